@@ -1,0 +1,40 @@
+using BenchmarkDotNet.Attributes;
+using SixRooms.Desktop.Platform;
+
+namespace SixRooms.Bench;
+
+/// <summary>A room's save: about 120 key writes in a row on the real save file.</summary>
+[MemoryDiagnoser]
+public class SaveBurstBench
+{
+    private string folder = "";
+    private SqliteStore store = null!;
+    private string[] keys = Array.Empty<string>();
+    private int round;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        folder = Path.Combine(Path.GetTempPath(), "six-rooms-bench-" + Guid.NewGuid().ToString("N"));
+        store = new SqliteStore(folder);
+        keys = Enumerable.Range(0, 120).Select(i => i < 60 ? "FLAG" + i : "INT" + i).ToArray();
+    }
+
+    [Benchmark(Description = "save burst: 120 key writes")]
+    public void SaveBurst()
+    {
+        round++;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (i % 2 == 0) store.SetString(keys[i], (round + i) % 2 == 0 ? "True" : "False");
+            else store.SetInt(keys[i], round + i);
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        store.Dispose();
+        Directory.Delete(folder, true);
+    }
+}

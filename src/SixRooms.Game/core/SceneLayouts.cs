@@ -1,0 +1,190 @@
+namespace SixRooms.Game.Core;
+
+/// <summary>Where everything of every scene sits, in the 720 x 1280 reference frame (y up).
+/// The one place that lays scenes out: hosts draw from it, the pictures of buttons and panels
+/// are drawn to its sizes, and the headless host clicks its buttons at their centres.</summary>
+public static class SceneLayouts
+{
+    public const string DarkBlue = "ETC/DARKBLUE";
+    public const string Blank = "BLANK";
+
+    // Room scenes: the picture area lies above y 370; the bar and the buttons below it.
+    public static readonly RefRect ItemBar = new(0, 0, 720, ReferenceFrame.BarHeight);
+    public static RefRect ItemBox(int index) => new(10 + 100 * (index - 1), 262, 100, 100);
+    public static readonly RefRect TurnLeft = new(15, 60, 150, 160);
+    public static readonly RefRect Tips = new(180, 85, 100, 110);
+    public static readonly RefRect GoBack = new(285, 60, 150, 160);
+    public static readonly RefRect Information = new(440, 85, 100, 110);
+    public static readonly RefRect TurnRight = new(555, 60, 150, 160);
+    public static readonly RefRect AlertPanel = new(60, 470, 600, 540);
+    public static readonly RefRect AlertYes = new(105, 500, 230, 120);
+    public static readonly RefRect AlertNo = new(385, 500, 230, 120);
+
+    // Screens.
+    public static readonly RefRect Banner = new(0, 0, 720, 110);
+    public static readonly RefRect InfoHome = new(20, 1110, 170, 150);
+    public static readonly RefRect InfoReturn = new(530, 1110, 170, 150);
+    public static readonly RefRect TipsReturn = new(275, 1120, 170, 150);
+    public static readonly RefRect EndInformation = new(275, 125, 170, 150);
+
+    /// <summary>Names of the room objects.</summary>
+    public static class Room
+    {
+        public const string Base = "BASE";
+        public static string Overlay(int i) => "OL" + i;
+        public const string Mask = "FADE";
+        public static string ItemBox(int i) => "ITEMBOX" + i;
+        public static string ItemImage(int i) => "ITEMIMAGE" + i;
+        public const string TurnLeft = "TURNLEFT";
+        public const string TurnRight = "TURNRIGHT";
+        public const string GoBack = "GOBACK";
+        public const string Tips = "TIPS";
+        public const string Information = "INFO";
+        public const string Alert = "ALERT";
+        public const string Yes = "YES";
+        public const string No = "NO";
+    }
+
+    /// <summary>Pictures of the room's own UI.</summary>
+    public static class UiPictures
+    {
+        public const string TurnLeft = "UI/TURN_LEFT";
+        public const string TurnRight = "UI/TURN_RIGHT";
+        public const string GoBack = "UI/BACK";
+        public const string Tips = "UI/HINT";
+        public const string Information = "UI/INFO";
+        public const string ItemBox = "UI/ITEMBOX";
+        public const string ItemBoxSelected = "UI/ITEMBOX_SELECTED";
+        public const string ArrowLeft = "UI/ARROW_LEFT";
+        public const string ArrowRight = "UI/ARROW_RIGHT";
+        public const string EmptyItem = "Basic/Blank";
+        public const string Home = "UI/HOME";
+        public const string Return = "UI/RETURN";
+        public const string ToMenu = "UI/TO_MENU";
+        public const string Bar = "UI/BAR";
+        public const string FinalEnding = "ETC/ENDING5";
+    }
+
+    /// <summary>The sound slots every room of chapters 1 to 4 starts with.</summary>
+    public static readonly string[] CommonRoomSounds =
+    {
+        "search", "getItem", "clickBtn", "unlock", "unlock2", "drop", "shelfOpen", "paper", "locked",
+        "bearVoice", "karakuri", "lever", "doormat", "autoDoor", "closeDoor", "cashier", "camera", "boxOpen",
+    };
+
+    /// <summary>The full sound list of each room, by chapter. A chapter's own slots follow the common ones.</summary>
+    public static IReadOnlyList<string> RoomSounds(int chapter) => chapter switch
+    {
+        1 => CommonRoomSounds.Concat(Chapter1Sounds).ToArray(),
+        2 => CommonRoomSounds.Concat(Chapter2Sounds).ToArray(),
+        3 => CommonRoomSounds.Concat(Chapter3Sounds).ToArray(),
+        4 => CommonRoomSounds.Concat(Chapter4Sounds).ToArray(),
+        5 => Chapter5Sounds,
+        6 => Chapter6Sounds,
+        _ => CommonRoomSounds,
+    };
+
+    // Each chapter's own slots (chapters 5 and 6 have orders of their own).
+    public static string[] Chapter1Sounds = Array.Empty<string>();
+    public static string[] Chapter2Sounds = Array.Empty<string>();
+    public static string[] Chapter3Sounds = Array.Empty<string>();
+    public static string[] Chapter4Sounds = Array.Empty<string>();
+    public static string[] Chapter5Sounds = { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" };
+    public static string[] Chapter6Sounds = CommonRoomSounds;
+
+    public static string RoomSceneName(int chapter) => chapter == 1 ? "Main" : "Main" + chapter;
+
+    /// <summary>The room scene for a chapter number, or null outside 1 to 6.</summary>
+    public static string? RoomSceneFor(int chapter) => chapter is >= 1 and <= 6 ? RoomSceneName(chapter) : null;
+
+    public static readonly string[] AllSceneNames =
+        { "Title", "Info", "Tips", "End", "End2", "Main", "Main2", "Main3", "Main4", "Main5", "Main6" };
+
+    public static SceneLayout Get(string sceneName) => sceneName switch
+    {
+        "Title" => Screen("Title", new[] { "search", "titleTheme" }, false, "BASE", "OW", "OW2"),
+        "Info" => new SceneLayout("Info", Layers("BASE", "OW", "OW2").Concat(new[]
+        {
+            Btn("HOME", InfoHome, UiPictures.Home),
+            Btn("RETURN", InfoReturn, UiPictures.Return),
+            new ElementSpec("ALERT", ElementKind.Picture, AlertPanel, null, false),
+            Btn("YES", AlertYes, null, false),
+            Btn("NO", AlertNo, null, false),
+        }).ToArray(), new[] { "search", "reset" }, Banner: true),
+        "Tips" => new SceneLayout("Tips", Layers("BASE").Append(Btn("RETURN", TipsReturn, UiPictures.Return)).ToArray(),
+            new[] { "search" }),
+        "End" => EndScreen("End", new[] { "search" }, null),
+        "End2" => EndScreen("End2", new[] { "search", "endingTheme" }, UiPictures.FinalEnding),
+        _ when sceneName.StartsWith("Main", StringComparison.Ordinal) => RoomLayout(sceneName),
+        _ => throw new ArgumentException("unknown scene " + sceneName, nameof(sceneName)),
+    };
+
+    private static SceneLayout EndScreen(string name, string[] sounds, string? endingPicture) =>
+        new(name, new[]
+        {
+            new ElementSpec("BASE", ElementKind.Layer, RefRect.FullScreen),
+            new ElementSpec("Ending", ElementKind.Layer, RefRect.FullScreen, endingPicture),
+            new ElementSpec("Congrats", ElementKind.Layer, RefRect.FullScreen),
+            Btn("INFO", EndInformation, UiPictures.ToMenu),
+        }, sounds, Banner: true);
+
+    private static SceneLayout Screen(string name, string[] sounds, bool banner, params string[] layers) =>
+        new(name, Layers(layers).ToArray(), sounds, banner);
+
+    private static IEnumerable<ElementSpec> Layers(params string[] names) =>
+        names.Select(n => new ElementSpec(n, ElementKind.Layer, RefRect.FullScreen));
+
+    private static ElementSpec Btn(string name, RefRect rect, string? picture, bool visible = true) =>
+        new(name, ElementKind.Button, rect, picture, visible);
+
+    private static SceneLayout RoomLayout(string sceneName)
+    {
+        int chapter = sceneName == "Main" ? 1 : int.Parse(sceneName.AsSpan(4));
+        bool full = chapter != 5;
+        var e = new List<ElementSpec> { new(Room.Base, ElementKind.Layer, RefRect.FullScreen) };
+        for (int i = 1; i <= 11; i++) e.Add(new ElementSpec(Room.Overlay(i), ElementKind.Layer, RefRect.FullScreen));
+        e.Add(new ElementSpec(Room.Mask, ElementKind.Layer, RefRect.FullScreen));
+        e.Add(new ElementSpec("BAR", ElementKind.Picture, ItemBar, UiPictures.Bar));
+        if (full)
+        {
+            for (int i = 1; i <= 7; i++)
+            {
+                e.Add(Btn(Room.ItemBox(i), ItemBox(i), UiPictures.ItemBox));
+                e.Add(new ElementSpec(Room.ItemImage(i), ElementKind.Picture, Inset(ItemBox(i), 10), UiPictures.EmptyItem));
+            }
+        }
+        e.Add(Btn(Room.TurnLeft, TurnLeft, UiPictures.TurnLeft));
+        e.Add(Btn(Room.TurnRight, TurnRight, UiPictures.TurnRight));
+        e.Add(Btn(Room.GoBack, GoBack, UiPictures.GoBack, false));
+        if (full) e.Add(Btn(Room.Tips, Tips, UiPictures.Tips));
+        e.Add(Btn(Room.Information, Information, UiPictures.Information));
+        if (full)
+        {
+            e.Add(new ElementSpec(Room.Alert, ElementKind.Picture, AlertPanel, null, false));
+            e.Add(Btn(Room.Yes, AlertYes, null, false));
+            e.Add(Btn(Room.No, AlertNo, null, false));
+        }
+        return new SceneLayout(sceneName, e, RoomSounds(chapter));
+    }
+
+    private static RefRect Inset(RefRect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
+
+    /// <summary>The size in reference units at which a UI picture is drawn; full-screen pictures are 720 x 1280.</summary>
+    public static (float Width, float Height) PictureSize(string path)
+    {
+        var p = path.ToUpperInvariant();
+        if (p.StartsWith("UI/ITEMBOX", StringComparison.Ordinal)) return (100, 100);
+        if (p.StartsWith("UI/ARROW", StringComparison.Ordinal) || p.StartsWith("ITEMSMALL/", StringComparison.Ordinal) || p == "BASIC/BLANK") return (80, 80);
+        return p switch
+        {
+            "UI/TURN_LEFT" or "UI/TURN_RIGHT" or "UI/BACK" => (TurnLeft.Width, TurnLeft.Height),
+            "UI/HINT" or "UI/INFO" => (Tips.Width, Tips.Height),
+            "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" => (InfoHome.Width, InfoHome.Height),
+            "UI/BAR" => (ItemBar.Width, ItemBar.Height),
+            "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" => (AlertYes.Width, AlertYes.Height),
+            "ETC/CHANGE" or "ETC/CHANGE_J" or "ETC/RESET" or "ETC/RESET_J" or "ETC/TIPSSELECT" or "ETC/TIPSSELECT_J"
+                or "ETC/TIPSERROR" or "ETC/TIPSERROR_J" => (AlertPanel.Width, AlertPanel.Height),
+            _ => (ReferenceFrame.refWidth, ReferenceFrame.refHeight),
+        };
+    }
+}
