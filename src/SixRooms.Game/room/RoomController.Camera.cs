@@ -1,0 +1,49 @@
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
+
+namespace SixRooms.Game.Room;
+
+// The camera: the flash that takes a photo, the five kept photos, leafing through them.
+public abstract partial class RoomController
+{
+    public IEnumerator<Wait?> CameraFlashAnime()
+    {
+        disabledUI = true;
+        Play(cameraSound);
+        float time = 0.5f;
+        float fadetime = 0.5f;
+        fadingSprite?.SetPicture("ETC/WHITE");
+        SetMask(1);
+        while (fadingAlpha >= 0)
+        {
+            time -= Clock.DeltaTime;
+            yield return Wait.Frame;
+            SetMask(time / fadetime);
+        }
+        if (!leaving) disabledUI = false;
+        for (int i = 0; i <= 10; i++)
+        {
+            for (int n = 4; n >= 1; n--) photos[n][i] = photos[n - 1][i];
+        }
+        for (int i = 0; i <= 10; i++) photos[0][i] = layerStr[i];
+        ClearSelectedItemBox();
+        SavePhotoData();
+        SetScene();
+    }
+
+    private void ComposePhoto()
+    {
+        if (nowPhoto is < 1 or > 5) return;
+        var photo = photos[nowPhoto - 1];
+        for (int i = 0; i <= 10; i++) layerStr[i] = photo[i];
+        ol11Str = "Item/PHOTOFRAME" + nowPhoto;
+        if (nowPhoto == 1 && photo[0] == BLANK) baseStr = "ITEM/PHOTOBLACK";
+    }
+
+    private void BrowsePhotos()
+    {
+        nowPhoto++;
+        if (nowPhoto > 5) nowPhoto = 0;
+        else if (nowPhoto >= 2 && photos[nowPhoto - 1][0] == BLANK) nowPhoto = 0;
+    }
+}

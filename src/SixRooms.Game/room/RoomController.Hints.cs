@@ -1,0 +1,138 @@
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
+
+namespace SixRooms.Game.Room;
+
+// The hint question, the alert, the rewarded advertisement, and the hand-overs to the hint and menu screens.
+public abstract partial class RoomController
+{
+    /// <summary>The chapter's rule that turns its progress into a hint number (1 for no progress).</summary>
+    protected virtual int HintNumber() => 1;
+
+    public void CreateAndLoadRewardedAd()
+    {
+        rewardedAd = Platform.Ads.CreateRewarded(adUnitId);
+        rewardedAd.Load(AdRequest.Empty());
+        rewardedAd.EarnedReward += HandleUserEarnedReward;
+    }
+
+    public void HandleUserEarnedReward() => watchedAD = true;
+
+    public void OnTipsButtonClicked()
+    {
+        if (InputLocked || !Options.HasHints) return;
+        tipsNum = HintNumber();
+        Play(searchSound);
+        watchedAD = false;
+        tipsError = false;
+        disabledUI = true;
+        ShowAlert(true);
+    }
+
+    public void ShowAlert(bool onOff)
+    {
+        if (onOff)
+        {
+            SetShown(rightButton, true);
+            SetShown(leftButton, true);
+            SetShown(alert, true);
+            string j = japanMode ? "_J" : "";
+            alertImage?.SetPicture((tipsError ? "ETC/TIPSERROR" : "ETC/TIPSSELECT") + j);
+            leftButtonImage?.SetPicture(tipsError ? "Basic/Blank" : "ETC/YES" + j);
+            rightButtonImage?.SetPicture(tipsError ? "Basic/Blank" : "ETC/NO" + j);
+        }
+        else
+        {
+            StartCoroutine(DelayFalse());
+            SetShown(rightButton, false);
+            SetShown(leftButton, false);
+            SetShown(alert, false);
+        }
+    }
+
+    public void OnLeftButtonClicked()
+    {
+        // A second YES while the first still waits would turn an earned reward into the error picture.
+        if (goTipsPending) return;
+        Play(searchSound);
+        if (!tipsError)
+        {
+            goTipsPending = true;
+            StartCoroutine(GoTips());
+        }
+        else
+        {
+            ShowAlert(false);
+            itemMode = false;
+            SetScene();
+        }
+    }
+
+    public void OnRightButtonClicked()
+    {
+        if (goTipsPending) return;
+        Play(searchSound);
+        ShowAlert(false);
+        itemMode = false;
+        SetScene();
+    }
+
+    public IEnumerator<Wait?> GoTips()
+    {
+        if (rewardedAd is { IsLoaded: true }) rewardedAd.Show();
+        else tipsError = true;
+        yield return Wait.Seconds(0.5f);
+        goTipsPending = false;
+        if (tipsError)
+        {
+            ShowAlert(true);
+        }
+        else if (watchedAD)
+        {
+            leaving = true;
+            ShowAlert(false);
+            itemMode = false;
+            BeforeTipsHandOver();
+            SaveData();
+            AllImageClear();
+            CoverWithDarkBlue();
+            LoadScene("Tips");
+        }
+    }
+
+    /// <summary>The chapter's step just before the hint hand-over saves.</summary>
+    protected virtual void BeforeTipsHandOver() { }
+
+    public void OnInformationButtonClicked()
+    {
+        if (InputLocked) return;
+        // Lock at once: the half second of the hand-over must not take other taps.
+        disabledUI = true;
+        leaving = true;
+        Play(searchSound);
+        SaveData();
+        StartCoroutine(GoInfo());
+    }
+
+    public IEnumerator<Wait?> GoInfo()
+    {
+        SwitchButtons(false);
+        yield return Wait.Seconds(0.5f);
+        AllImageClear();
+        CoverWithDarkBlue();
+        LoadScene("Info");
+    }
+
+    public IEnumerator<Wait?> DelayFalse()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (!leaving) disabledUI = false;
+    }
+
+    private void CoverWithDarkBlue()
+    {
+        maskSequence?.Stop();
+        fadingSprite?.SetPicture(SceneLayouts.DarkBlue);
+        SetMask(1);
+    }
+}

@@ -1,0 +1,165 @@
+using SixRooms.Game.Core;
+
+namespace SixRooms.Game.Room;
+
+// Room state in the store: the fresh-or-resume rule, the keys in their order, the photos.
+public abstract partial class RoomController
+{
+    public const string CHAPTERNUM = "CHAPTERNUM";
+    public const string CHAPTERSELECT = "CHAPTERSELECT";
+    public const string TIPSNUM = "TIPSNUM";
+    public const string BUTTONSTAT = "BUTTONSTAT";
+    public const string ENTRYFLAG = "ENTRYFLAG";
+    public const string DIRECTION = "DIRECTION";
+    public const string SCENE = "SCENE";
+    public static string SceneStockKey(int i) => "SCENESTOCK" + i;
+    public static string PhotoKey(int photo, int layer) => "PHOTO" + photo + "_" + layer;
+
+    /// <summary>Whether the last <see cref="LoadData"/> resumed a game in progress.</summary>
+    public bool Resumed { get; private set; }
+
+    /// <summary>Decide between starting the chapter afresh and resuming it, and load or initialise the state.</summary>
+    public void LoadData()
+    {
+        chapterNum = Store.GetInt(CHAPTERNUM, 0);
+        chapterSelect = Store.GetInt(CHAPTERSELECT, 0);
+        LoadExtraKeys(resuming: false);
+        Resumed = chapterSelect == chapterNum && chapterNum != 0;
+        if (Resumed)
+        {
+            foreach (var name in Keys.ItemKeys) LoadItemData(name);
+            for (int k = 0; k < Keys.Flags.Count; k++) Keys.Flags[k].Set(StrToBool(Store.GetString(RoomKeys.FlagKey(k))));
+            for (int k = 0; k < Keys.Ints.Count; k++) Keys.Ints[k].Set(Store.GetInt(RoomKeys.IntKey(k)));
+            if (Options.HasSceneStock)
+            {
+                sceneStock1 = Store.GetString(SceneStockKey(1));
+                sceneStock2 = Store.GetString(SceneStockKey(2));
+                sceneStock3 = Store.GetString(SceneStockKey(3));
+                sceneStock4 = Store.GetString(SceneStockKey(4));
+            }
+            directionName = Store.GetString(DIRECTION);
+            sceneName = Store.GetString(SCENE);
+            chapterNum = Store.GetInt(CHAPTERNUM);
+            chapterSelect = Store.GetInt(CHAPTERSELECT);
+            tipsNum = Store.GetInt(TIPSNUM);
+            buttonStat = StrToBool(Store.GetString(BUTTONSTAT));
+            entryFlag = StrToBool(Store.GetString(ENTRYFLAG));
+            LoadExtraKeys(resuming: true);
+            RepairResumedView();
+            RepairResumedState();
+            return;
+        }
+
+        disabledUI = false;
+        chapterNum = ChapterNumber;
+        // The room now owns the save slot; the chosen chapter must be this one, or a later start from the
+        // title would find the two numbers apart and wipe this game again.
+        chapterSelect = ChapterNumber;
+        if (Options.HasPhotos)
+        {
+            foreach (var p in photos) Array.Fill(p, BLANK);
+        }
+        entryFlag = true;
+        SaveData();
+        if (Options.HasPhotos) SavePhotoData();
+    }
+
+    /// <summary>Chapter keys outside the FLAG/INT lists (read once before the rule and again on resume).</summary>
+    protected virtual void LoadExtraKeys(bool resuming) { }
+
+    /// <summary>Chapter keys outside the FLAG/INT lists, written after the framework's keys.</summary>
+    protected virtual void SaveExtraKeys() { }
+
+    /// <summary>Bring resumed chapter values that index pictures or arrays back into range.</summary>
+    protected virtual void RepairResumedState() { }
+
+    /// <summary>A stored view becomes part of resource paths and of turning: accept only this chapter's own
+    /// directions and close-ups, otherwise start from the chapter's first view with an empty stock.</summary>
+    private void RepairResumedView()
+    {
+        bool ok = IsOwnDirection(directionName) && (sceneName == BLANK || CloseUpNames.Contains(sceneName));
+        if (Options.HasSceneStock)
+        {
+            foreach (var s in new[] { sceneStock1, sceneStock2, sceneStock3, sceneStock4 })
+            {
+                ok &= s == BLANK || CloseUpNames.Contains(s);
+            }
+        }
+        if (ok) return;
+        Log($"stored view {directionName}/{sceneName} is not a view of this chapter; starting at {StartDirection}");
+        directionName = StartDirection;
+        sceneName = BLANK;
+        ClearSceneStock();
+    }
+
+    public bool IsOwnDirection(string d) =>
+        d.Length == 2 && Areas.Contains(d[0]) && "NESW".Contains(d[1]);
+
+    /// <summary>Write every persisted field of the room, each write at once.</summary>
+    public void SaveData()
+    {
+        foreach (var name in Keys.ItemKeys) SaveItemData(name);
+        for (int k = 0; k < Keys.Flags.Count; k++) Store.SetString(RoomKeys.FlagKey(k), FlagText.Format(Keys.Flags[k].Get()));
+        for (int k = 0; k < Keys.Ints.Count; k++) Store.SetInt(RoomKeys.IntKey(k), Keys.Ints[k].Get());
+        if (Options.HasSceneStock)
+        {
+            Store.SetString(SceneStockKey(1), sceneStock1);
+            Store.SetString(SceneStockKey(2), sceneStock2);
+            Store.SetString(SceneStockKey(3), sceneStock3);
+            Store.SetString(SceneStockKey(4), sceneStock4);
+        }
+        Store.SetString(DIRECTION, directionName);
+        Store.SetString(SCENE, sceneName);
+        Store.SetInt(CHAPTERNUM, chapterNum);
+        Store.SetInt(CHAPTERSELECT, chapterSelect);
+        if (Options.SavesTipsNum) Store.SetInt(TIPSNUM, tipsNum);
+        Store.SetString(BUTTONSTAT, FlagText.Format(buttonStat));
+        Store.SetString(ENTRYFLAG, FlagText.Format(entryFlag));
+        SaveExtraKeys();
+    }
+
+    public void LoadItemData(string str)
+    {
+        foreach (var it in item)
+        {
+            if (it.itemName == str) it.itemStatus = Store.GetInt(str, 0);
+        }
+    }
+
+    public void SaveItemData(string str)
+    {
+        var it = Array.Find(item, i => i.itemName == str);
+        if (it != null) Store.SetInt(str, it.itemStatus);
+    }
+
+    public void LoadPhotoData()
+    {
+        for (int n = 0; n < 5; n++)
+        {
+            for (int i = 0; i < 11; i++) photos[n][i] = AcceptPhotoPath(Store.GetString(PhotoKey(n + 1, i), BLANK));
+        }
+    }
+
+    public void SavePhotoData()
+    {
+        for (int n = 0; n < 5; n++)
+        {
+            for (int i = 0; i < 11; i++) Store.SetString(PhotoKey(n + 1, i), photos[n][i]);
+        }
+    }
+
+    private static readonly string[] PictureFolders =
+        { "Room", "Room2", "Room3", "Room4", "Room5", "Room6", "CloseUp", "CloseUp2", "CloseUp3", "CloseUp4", "CloseUp5", "CloseUp6", "Item", "Anime", "ETC", "Tips", "Basic" };
+
+    /// <summary>A stored photo entry becomes a picture path: accept "BLANK" or a path under one of the
+    /// game's picture folders, without "..", backslashes or a leading "/"; anything else is an empty layer.</summary>
+    public static string AcceptPhotoPath(string stored)
+    {
+        if (stored == BLANK) return BLANK;
+        if (stored.Length == 0 || stored.Length > 200 || stored.Contains("..") || stored.Contains('\\') || stored.StartsWith('/')) return BLANK;
+        int slash = stored.IndexOf('/');
+        if (slash <= 0 || slash == stored.Length - 1) return BLANK;
+        var folder = stored[..slash];
+        return PictureFolders.Any(f => string.Equals(f, folder, StringComparison.OrdinalIgnoreCase)) ? stored : BLANK;
+    }
+}

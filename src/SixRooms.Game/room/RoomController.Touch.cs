@@ -1,0 +1,49 @@
+namespace SixRooms.Game.Room;
+
+// What a tap on the picture does: the framework's order of tests, the chapter's tests in between.
+public abstract partial class RoomController
+{
+    /// <summary>Handle one tap: item close-up tests (photo browsing first), the camera, the standing view's
+    /// tests, the close-up's tests, and the fall-through that clicks and re-composes.</summary>
+    public void CheckAction()
+    {
+        if (itemMode)
+        {
+            if (Options.HasPhotos && currentItemName == "CAMERA" && CheckTouchPos(allPos)) BrowsePhotos();
+            if (CheckItemCloseUpAction()) return;
+        }
+        else if (Options.HasPhotos && IsCamera(hotItemName) && CheckTouchPos(allPos))
+        {
+            StartMaskSequence(CameraFlashAnime());
+            return;
+        }
+        else if (sceneName == BLANK)
+        {
+            if (CheckStandingViewAction()) return;
+        }
+        else
+        {
+            if (CheckCloseUpAction()) return;
+        }
+        FallThrough();
+    }
+
+    /// <summary>The end of every tap that no test finished: click when on the picture, then compose.</summary>
+    protected void FallThrough()
+    {
+        if (CheckTouchPos(allPos)) Play(searchSound);
+        SetScene();
+    }
+
+    /// <summary>The chapter's tests in the item close-up. Return true when a test finished the tap.</summary>
+    protected virtual bool CheckItemCloseUpAction() => false;
+
+    /// <summary>The chapter's tests of the standing view <see cref="directionName"/>. Return true when finished.</summary>
+    protected virtual bool CheckStandingViewAction() => false;
+
+    /// <summary>The chapter's tests of the close-up <see cref="sceneName"/>. Return true when finished.</summary>
+    protected virtual bool CheckCloseUpAction() => false;
+
+    /// <summary>Whether the selected item takes photos.</summary>
+    protected virtual bool IsCamera(string itemName) => itemName == "CAMERA";
+}
