@@ -20,6 +20,7 @@ public sealed class HeadlessHost
         Runtime = new GameRuntime(Platform, scenes ?? GameScenes.Create());
         Runtime.PictureRequested += p => RequestedPictures.Add(p);
         Runtime.SceneLoaded += s => LoadedScenes.Add(s.Name);
+        Runtime.SceneRequested += s => RequestedScenes.Add(s);
     }
 
     public HeadlessPlatform Platform { get; }
@@ -28,6 +29,9 @@ public sealed class HeadlessHost
     public IKeyValueStore Store => Platform.Store;
 
     public List<string> LoadedScenes { get; } = new();
+
+    /// <summary>Every scene a controller asked to load, in order, whether or not it is built.</summary>
+    public List<string> RequestedScenes { get; } = new();
     public HashSet<string> RequestedPictures { get; } = new(StringComparer.Ordinal);
     public IReadOnlyList<string> LogLines => Platform.LogLines;
     public IReadOnlyList<string> OpenedUrls => Platform.OpenedUrls;

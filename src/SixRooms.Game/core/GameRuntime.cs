@@ -31,7 +31,14 @@ public sealed class GameRuntime : ISceneLoader
 
     public bool LoadPending => pendingScene != null;
 
-    public void LoadScene(string sceneName) => pendingScene = sceneName;
+    /// <summary>A controller asked for a scene (built or not).</summary>
+    public event Action<string>? SceneRequested;
+
+    public void LoadScene(string sceneName)
+    {
+        pendingScene = sceneName;
+        SceneRequested?.Invoke(sceneName);
+    }
 
     /// <summary>One frame. While <paramref name="paused"/> (an advertisement covers the screen)
     /// the game's clock stands still and no input reaches the game.</summary>
