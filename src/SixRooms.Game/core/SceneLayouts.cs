@@ -85,7 +85,8 @@ public static class SceneLayouts
     };
 
     // Each chapter's own slots (chapters 5 and 6 have orders of their own).
-    public static string[] Chapter1Sounds = Array.Empty<string>();
+    public static string[] Chapter1Sounds =
+        { "screw", "short", "drawer", "coolerLever", "water", "bubble", "brush", "pingpong", "success" };
     public static string[] Chapter2Sounds = Array.Empty<string>();
     public static string[] Chapter3Sounds = Array.Empty<string>();
     public static string[] Chapter4Sounds = Array.Empty<string>();
