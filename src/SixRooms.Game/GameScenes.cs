@@ -1,4 +1,5 @@
 using SixRooms.Game.Core;
+using SixRooms.Game.Screens;
 
 namespace SixRooms.Game;
 
@@ -12,6 +13,11 @@ public static class GameScenes
     {
         var d = new SceneDirectory();
         // screens
+        d.Register("Title", c => new TitleController(c));
+        d.Register("Info", c => new InfoController(c));
+        d.Register("Tips", c => new TipsController(c));
+        d.Register("End", c => new EndController(c));
+        d.Register("End2", c => new EndController2(c));
         // rooms
         return d;
     }

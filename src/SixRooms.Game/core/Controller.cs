@@ -70,10 +70,15 @@ public abstract class Controller : IControllerLifecycle
 
     /// <summary>The hand-over every screen uses: cover the given layers with the plain dark picture,
     /// wait half a second, load the next scene.</summary>
-    protected IEnumerator<Wait?> HandOver(string sceneName, params IPictureRenderer[] layers)
+    protected IEnumerator<Wait?> HandOver(string sceneName, params IPictureRenderer[] layers) =>
+        HandOver(sceneName, null, layers);
+
+    /// <summary>The hand-over with a last step (a save) between the wait and the load.</summary>
+    protected IEnumerator<Wait?> HandOver(string sceneName, Action? beforeLoad, params IPictureRenderer[] layers)
     {
         foreach (var l in layers) l.SetPicture(SceneLayouts.DarkBlue);
         yield return Wait.Seconds(0.5f);
+        beforeLoad?.Invoke();
         LoadScene(sceneName);
     }
 

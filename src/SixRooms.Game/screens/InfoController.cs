@@ -1,0 +1,361 @@
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
+
+namespace SixRooms.Game.Screens;
+
+/// <summary>The menu: the six chapters with their locks, entering a chapter by two taps, the question before
+/// another chapter's progress is given up, reset, the privacy page, the way back to the title and to the room
+/// in progress. An interstitial may be shown on the way into a room; the screen carries the banner.</summary>
+public sealed class InfoController : Controller
+{
+    public const int COVER = 0;
+    public const int CHANGE = 1;
+    public const int RESET = 2;
+
+    public IInterstitialAd? interstitial;
+    public AdRequest? request;
+    public bool is_close_interstitial;
+    public IPictureRenderer baseSprite = null!, owSprite = null!, ow2Sprite = null!;
+    public bool japanMode;
+    public bool disabledUI;
+    public bool entryFlag;
+    public bool fromTitle;
+    public int chapterNum;
+    public int chapterSelect;
+    public int stageCleared;
+    public int infoMode;
+    public IUiElement alert = null!;
+    public IButton leftButton = null!, rightButton = null!;
+    public IButton homeButton = null!, returnButton = null!;
+    public IUiPicture leftButtonImage = null!, rightButtonImage = null!, alertImage = null!;
+    public string adUnitId = AdSettings.InterstitialUnitId;
+    public int nowSelect;
+    public IAudioSource searchSound = null!, resetSound = null!;
+    public TouchPoint allPos = TouchPoint.Nowhere, resetPos = TouchPoint.Nowhere, policyPos = TouchPoint.Nowhere;
+    public TouchPoint select1Pos = TouchPoint.Nowhere, select2Pos = TouchPoint.Nowhere, select3Pos = TouchPoint.Nowhere;
+    public TouchPoint select4Pos = TouchPoint.Nowhere, select5Pos = TouchPoint.Nowhere, select6Pos = TouchPoint.Nowhere;
+
+    /// <summary>A hand-over to a room or the title has begun: input stays locked until the scene goes.</summary>
+    private bool leaving;
+    private bool interstitialDestroyed;
+    private readonly BannerAdManager banner;
+
+    public InfoController(ControllerContext context) : base(context)
+    {
+        banner = new BannerAdManager(Platform.Ads);
+    }
+
+    /// <summary>The chapter panels in the order they are tested.</summary>
+    public IReadOnlyList<TouchPoint> SelectPositions => new[] { select1Pos, select2Pos, select3Pos, select4Pos, select5Pos, select6Pos };
+
+    public override void Awake() => RequestInterstitial();
+
+    public void RequestInterstitial()
+    {
+        if (is_close_interstitial) DestroyInterstitial();
+        interstitial = Platform.Ads.CreateInterstitial(adUnitId);
+        interstitialDestroyed = false;
+        request = AdRequest.Empty();
+        interstitial.Load(request);
+        interstitial.Closed += HandleAdClosed;
+        is_close_interstitial = false;
+    }
+
+    /// <summary>The interstitial's closed notification only sets a flag; the next frame destroys it.</summary>
+    public void HandleAdClosed() => is_close_interstitial = true;
+
+    private void DestroyInterstitial()
+    {
+        if (interstitial == null || interstitialDestroyed) return;
+        interstitial.Closed -= HandleAdClosed;
+        interstitial.Destroy();
+        interstitialDestroyed = true;
+    }
+
+    public override void Start()
+    {
+        baseSprite = Scene.Layer("BASE");
+        owSprite = Scene.Layer("OW");
+        ow2Sprite = Scene.Layer("OW2");
+        leftButton = Scene.Button("YES");
+        rightButton = Scene.Button("NO");
+        homeButton = Scene.Button("HOME");
+        returnButton = Scene.Button("RETURN");
+        var alertPicture = Scene.Picture("ALERT");
+        alert = alertPicture;
+        alertImage = alertPicture;
+        leftButtonImage = leftButton.Face;
+        rightButtonImage = rightButton.Face;
+        leftButton.Clicked += OnLeftButtonClicked;
+        rightButton.Clicked += OnRightButtonClicked;
+        homeButton.Clicked += OnHomeButtonClicked;
+        returnButton.Clicked += OnReturnButtonClicked;
+
+        baseSprite.SetPicture("ETC/INFOLIST");
+        owSprite.RemovePicture();
+        ow2Sprite.RemovePicture();
+
+        SetSound();
+        AdjustTouchPoint();
+        SetPos();
+        LoadData();
+
+        japanMode = Platform.Device.IsJapanese;
+        homeButton.Show();
+        if (chapterNum == 0 || fromTitle)
+        {
+            fromTitle = false;
+            returnButton.Hide();
+        }
+        else
+        {
+            returnButton.Show();
+        }
+        infoMode = COVER;
+        nowSelect = chapterSelect;
+        SaveData();
+        SetScene();
+
+        banner.Start();
+    }
+
+    public void SetSound()
+    {
+        searchSound = Scene.AudioSources[0];
+        resetSound = Scene.AudioSources[1];
+    }
+
+    public void SetPos()
+    {
+        allPos = new TouchPoint(0, 0, 720, 1280);
+        resetPos = new TouchPoint(240, 300, 480, 390);
+        policyPos = new TouchPoint(240, 200, 480, 300);
+        select1Pos = new TouchPoint(110, 815, 360, 1080);
+        select2Pos = new TouchPoint(360, 815, 610, 1080);
+        select3Pos = new TouchPoint(110, 545, 360, 815);
+        select4Pos = new TouchPoint(360, 545, 610, 815);
+        select5Pos = new TouchPoint(110, 390, 360, 545);
+        select6Pos = new TouchPoint(360, 390, 610, 545);
+    }
+
+    public void LoadData()
+    {
+        chapterNum = Store.GetInt("CHAPTERNUM", 0);
+        chapterSelect = Store.GetInt("CHAPTERSELECT", 0);
+        stageCleared = Store.GetInt("STAGECLEARED", 0);
+        entryFlag = StrToBool(Store.GetString("ENTRYFLAG"));
+        fromTitle = StrToBool(Store.GetString("FROMTITLE"));
+    }
+
+    public void SaveData()
+    {
+        Store.SetInt("CHAPTERNUM", chapterNum);
+        Store.SetInt("CHAPTERSELECT", chapterSelect);
+        Store.SetString("ENTRYFLAG", FlagText.Format(entryFlag));
+        Store.SetString("FROMTITLE", FlagText.Format(fromTitle));
+    }
+
+    /// <summary>The lock picture for the chapters finished so far.</summary>
+    public static string LockPicture(int stageCleared) =>
+        stageCleared is >= 0 and <= 3 ? "ETC/LOCK" + (stageCleared + 1) : "ETC/LOCK5";
+
+    /// <summary>Whether chapter <paramref name="chapter"/> can be chosen with <paramref name="stageCleared"/> finished.</summary>
+    public static bool IsOpen(int chapter, int stageCleared) => chapter switch
+    {
+        2 => stageCleared >= 1,
+        3 => stageCleared >= 2,
+        4 => stageCleared >= 3,
+        _ => true,
+    };
+
+    public void SetScene()
+    {
+        homeButton.Show();
+        switch (infoMode)
+        {
+            case COVER:
+                baseSprite.SetPicture("ETC/INFOLIST");
+                owSprite.SetPicture(LockPicture(stageCleared));
+                if (nowSelect is >= 1 and <= 6) ow2Sprite.SetPicture("ETC/SELECT" + nowSelect);
+                else ow2Sprite.RemovePicture();
+                ShowAlert(false);
+                break;
+            case CHANGE:
+            case RESET:
+                string question = infoMode == CHANGE ? "ETC/CHANGE" : "ETC/RESET";
+                alertImage.SetPicture(japanMode ? question + "_J" : question);
+                rightButtonImage.SetPicture(japanMode ? "ETC/NO_J" : "ETC/NO");
+                leftButtonImage.SetPicture(japanMode ? "ETC/YES_J" : "ETC/YES");
+                ShowAlert(true);
+                break;
+        }
+    }
+
+    public void ShowAlert(bool onOff)
+    {
+        if (onOff)
+        {
+            disabledUI = true;
+            rightButton.Show();
+            leftButton.Show();
+            alert.Show();
+        }
+        else
+        {
+            StartCoroutine(DelayFalse());
+            rightButton.Hide();
+            leftButton.Hide();
+            alert.Hide();
+        }
+    }
+
+    public override void Update()
+    {
+        if (is_close_interstitial) DestroyInterstitial();
+        if (TakeTap()) CheckAction();
+    }
+
+    public void CheckAction()
+    {
+        if (disabledUI || leaving || infoMode != COVER || !CheckTouchPos(allPos)) return;
+
+        var panels = SelectPositions;
+        for (int k = 1; k <= panels.Count; k++)
+        {
+            if (!IsOpen(k, stageCleared) || !CheckTouchPos(panels[k - 1])) continue;
+            searchSound.Play();
+            if (nowSelect == k)
+            {
+                StartGame();
+            }
+            else
+            {
+                nowSelect = k;
+                SetScene();
+            }
+            return;
+        }
+
+        if (CheckTouchPos(resetPos))
+        {
+            searchSound.Play();
+            infoMode = RESET;
+            SetScene();
+            return;
+        }
+
+        searchSound.Play();
+        if (CheckTouchPos(policyPos)) StartCoroutine(GoPrivacy());
+    }
+
+    public void StartGame()
+    {
+        if (chapterNum != 0 && chapterNum != nowSelect)
+        {
+            infoMode = CHANGE;
+            SetScene();
+        }
+        else
+        {
+            chapterSelect = nowSelect;
+            StartCoroutine(GoRoom());
+        }
+    }
+
+    public void OnLeftButtonClicked()
+    {
+        searchSound.Play();
+        if (infoMode == RESET)
+        {
+            ResetGame();
+        }
+        else if (infoMode == CHANGE)
+        {
+            chapterSelect = nowSelect;
+            StartCoroutine(GoRoom());
+        }
+        ShowAlert(false);
+    }
+
+    public void ResetGame()
+    {
+        chapterNum = 0;
+        chapterSelect = 0;
+        resetSound.Play();
+        returnButton.Hide();
+        infoMode = COVER;
+        SaveData();
+        SetScene();
+    }
+
+    public void OnRightButtonClicked()
+    {
+        searchSound.Play();
+        infoMode = COVER;
+        ShowAlert(false);
+    }
+
+    public void OnHomeButtonClicked()
+    {
+        if (disabledUI || leaving) return;
+        searchSound.Play();
+        SaveData();
+        StartCoroutine(GoTitle());
+    }
+
+    /// <summary>Back to the room in progress: always the chapter that is in progress, whatever is highlighted.</summary>
+    public void OnReturnButtonClicked()
+    {
+        if (disabledUI || leaving) return;
+        searchSound.Play();
+        chapterSelect = chapterNum;
+        SaveData();
+        StartCoroutine(GoRoom());
+    }
+
+    public IEnumerator<Wait?> GoRoom()
+    {
+        // Only a real chapter is entered; anything else keeps the player on the menu.
+        var room = SceneLayouts.RoomSceneFor(chapterSelect);
+        if (room == null) yield break;
+        leaving = true;
+        disabledUI = true;
+        if (interstitial is { IsLoaded: true } && chapterNum != 0) interstitial.Show();
+        entryFlag = true;
+        SaveData();
+        homeButton.Hide();
+        returnButton.Hide();
+        var handOver = HandOver(room, ow2Sprite, owSprite, baseSprite);
+        while (handOver.MoveNext()) yield return handOver.Current;
+    }
+
+    public IEnumerator<Wait?> GoTitle()
+    {
+        leaving = true;
+        disabledUI = true;
+        homeButton.Hide();
+        returnButton.Hide();
+        var handOver = HandOver("Title", ow2Sprite, owSprite, baseSprite);
+        while (handOver.MoveNext()) yield return handOver.Current;
+    }
+
+    public IEnumerator<Wait?> GoPrivacy()
+    {
+        yield return Wait.Seconds(0.5f);
+        Platform.Device.OpenUrl(japanMode ? AdSettings.PrivacyPolicyJapanese : AdSettings.PrivacyPolicyEnglish);
+    }
+
+    public IEnumerator<Wait?> DelayFalse()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (!leaving) disabledUI = false;
+    }
+
+    public override void OnApplicationQuit() => SaveData();
+
+    public override void OnDestroy()
+    {
+        DestroyInterstitial();
+        banner.Destroy();
+    }
+}

@@ -1,0 +1,143 @@
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
+
+namespace SixRooms.Game.Screens;
+
+/// <summary>The title screen: the logo animation over the base picture, then a flickering start caption;
+/// a tap anywhere goes straight back into the chapter in progress, or to the menu when there is none.</summary>
+public sealed class TitleController : Controller
+{
+    public const string BasePicture = "ETC/COPYRIGHT";
+    public const string LogoFrame = "Anime/LOGOANIME";
+    public const int LogoFrames = 30;
+    public const string StartCaption = "ETC/START";
+
+    public IAudioSource searchSound = null!, themeSound = null!;
+    public IPictureRenderer baseSprite = null!, owSprite = null!, ow2Sprite = null!;
+    public int chapterNum;
+    public int chapterSelect;
+    public bool entryFlag;
+    public bool fromTitle;
+    public bool stopTouch;
+    public float time;
+    public float flickerAlpha;
+    public bool flicker;
+    public bool flickerOn;
+    public TouchPoint allPos = TouchPoint.Nowhere;
+
+    public TitleController(ControllerContext context) : base(context) { }
+
+    public override void Start()
+    {
+        baseSprite = Scene.Layer("BASE");
+        owSprite = Scene.Layer("OW");
+        ow2Sprite = Scene.Layer("OW2");
+
+        baseSprite.SetPicture(BasePicture);
+        owSprite.SetPicture(LogoFrame + 1);
+        ow2Sprite.SetPicture(StartCaption);
+        ow2Sprite.SetWhiteTint(0);
+
+        SetSound();
+        AdjustTouchPoint();
+        SetPos();
+        LoadData();
+
+        stopTouch = false;
+        entryFlag = true;
+        time = 2;
+        flickerAlpha = 0;
+        flicker = false;
+        flickerOn = false;
+
+        themeSound.Play();
+        StartCoroutine(OpeningProcedure());
+    }
+
+    public void SetSound()
+    {
+        searchSound = Scene.AudioSources[0];
+        themeSound = Scene.AudioSources[1];
+    }
+
+    public void SetPos() => allPos = new TouchPoint(0, 0, ReferenceFrame.refWidth, ReferenceFrame.refHeight);
+
+    public void LoadData()
+    {
+        chapterNum = Store.GetInt("CHAPTERNUM", 0);
+        chapterSelect = Store.GetInt("CHAPTERSELECT", 0);
+        entryFlag = StrToBool(Store.GetString("ENTRYFLAG"));
+        fromTitle = StrToBool(Store.GetString("FROMTITLE"));
+    }
+
+    public void SaveData()
+    {
+        Store.SetInt("CHAPTERNUM", chapterNum);
+        Store.SetInt("CHAPTERSELECT", chapterSelect);
+        Store.SetString("ENTRYFLAG", FlagText.Format(entryFlag));
+        Store.SetString("FROMTITLE", FlagText.Format(fromTitle));
+    }
+
+    public override void Update()
+    {
+        if (flickerOn) FlickerStep(Clock.DeltaTime);
+        if (!stopTouch && TakeTap()) CheckAction();
+    }
+
+    private void FlickerStep(float dt)
+    {
+        if (flicker)
+        {
+            time -= dt;
+            flickerAlpha = time * 0.25f;
+            ow2Sprite.SetWhiteTint(flickerAlpha);
+            if (flickerAlpha <= 0) flicker = false;
+        }
+        else
+        {
+            time += dt;
+            flickerAlpha = time * 0.25f;
+            ow2Sprite.SetWhiteTint(flickerAlpha);
+            if (flickerAlpha >= 1) flicker = true;
+        }
+    }
+
+    public void CheckAction()
+    {
+        if (stopTouch || !CheckTouchPos(allPos)) return;
+        searchSound.Play();
+        StartCoroutine(LoadingGame());
+    }
+
+    public IEnumerator<Wait?> OpeningProcedure()
+    {
+        stopTouch = true;
+        themeSound.Play();
+        StartCoroutine(OpeningAnime());
+        yield return Wait.Seconds(3.5f);
+        stopTouch = false;
+        flickerOn = true;
+    }
+
+    public IEnumerator<Wait?> OpeningAnime()
+    {
+        for (int k = 1; k <= LogoFrames; k++)
+        {
+            owSprite.SetPicture(LogoFrame + k);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    public IEnumerator<Wait?> LoadingGame() =>
+        HandOver(RoomOrInfo(chapterNum), () =>
+        {
+            fromTitle = true;
+            SaveData();
+        }, ow2Sprite, owSprite, baseSprite);
+
+    public override void OnApplicationQuit()
+    {
+        themeSound.Stop();
+        SaveData();
+    }
+}
