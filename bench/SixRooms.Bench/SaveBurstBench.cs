@@ -5,6 +5,7 @@ namespace SixRooms.Bench;
 
 /// <summary>A room's save: about 120 key writes in a row on the real save file.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SaveBurstBench
 {
     private string folder = "";
