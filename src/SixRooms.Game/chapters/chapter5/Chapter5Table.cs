@@ -1,0 +1,78 @@
+using SixRooms.Game.Core;
+
+namespace SixRooms.Game.Chapters.Chapter5;
+
+/// <summary>The four fruit statues of the garden.</summary>
+public enum Statue { Pear, Grape, Apple, Mikan }
+
+/// <summary>The garden's one table: its hotspots, where each statue stands, and the statue order.
+/// The controller builds its hotspots from it and the pictures draw the statues, the gate and the
+/// fountain's clue from it, so what is drawn always sits under its hotspot and the clue always agrees
+/// with the order.</summary>
+public static class Chapter5Table
+{
+    public const string North = "AN";
+    public const string East = "AE";
+    public const string South = "AS";
+    public const string West = "AW";
+
+    /// <summary>The left statue of the east and west views (pear on the east, apple on the west).</summary>
+    public static TouchPoint statueLeftPos => new(40, 550, 200, 1000);
+
+    /// <summary>The right statue of the east and west views (grape on the east, mikan on the west).</summary>
+    public static TouchPoint statueRightPos => new(520, 550, 680, 1000);
+
+    /// <summary>The gate on the south view.</summary>
+    public static TouchPoint gatePos => new(220, 640, 500, 1100);
+
+    /// <summary>The order in which the statues must be turned to open the gate. The fountain tells it:
+    /// each fruit on its basin pours as many streams of water as its place in this order.</summary>
+    public static readonly IReadOnlyList<Statue> StatueOrder = new[] { Statue.Apple, Statue.Pear, Statue.Mikan, Statue.Grape };
+
+    /// <summary>The statue's place in the order, 1 to 4.</summary>
+    public static int Place(Statue s)
+    {
+        for (int i = 0; i < StatueOrder.Count; i++)
+        {
+            if (StatueOrder[i] == s) return i + 1;
+        }
+        throw new ArgumentOutOfRangeException(nameof(s), s, "not in the statue order");
+    }
+
+    /// <summary>The view a statue stands in.</summary>
+    public static string ViewOf(Statue s) => s is Statue.Pear or Statue.Grape ? East : West;
+
+    /// <summary>Whether the statue stands on the left of its view (else on the right).</summary>
+    public static bool StandsLeft(Statue s) => s is Statue.Pear or Statue.Apple;
+
+    public static TouchPoint HotspotOf(Statue s) => StandsLeft(s) ? statueLeftPos : statueRightPos;
+
+    /// <summary>The layer the statue is shown on (1 on the left, 2 on the right).</summary>
+    public static int LayerOf(Statue s) => StandsLeft(s) ? 1 : 2;
+
+    /// <summary>The picture of a statue turning, frame 0 (at rest) to 5 (turned), without folder.</summary>
+    public static string StatueFrame(Statue s, int frame) =>
+        "STATUE_" + (ViewOf(s) == East ? "EAST" : "WEST") + "_" + (StandsLeft(s) ? "L" : "R") + "_" + frame;
+
+    public const int TurnedFrame = 5;
+
+    /// <summary>The lowest finished chapter ("STAGECLEARED") at which the statue stands.</summary>
+    public static int StandsFrom(Statue s) => s switch
+    {
+        Statue.Pear => 1,
+        Statue.Mikan => 2,
+        Statue.Grape => 3,
+        _ => 4,
+    };
+
+    /// <summary>From this many finished chapters on, the gate stands on the south view.</summary>
+    public const int GateFrom = 4;
+
+    /// <summary>The fountain's frames "AN_1" to "AN_8" and the time each is shown.</summary>
+    public const int FountainFrames = 8;
+    public const float FountainFrameSeconds = 0.125f;
+    public static string FountainFrame(int k) => "AN_" + k;
+
+    /// <summary>The time each frame of a turning statue is shown.</summary>
+    public const float StatueFrameSeconds = 0.08f;
+}

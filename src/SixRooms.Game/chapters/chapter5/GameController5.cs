@@ -1,0 +1,264 @@
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
+using static SixRooms.Game.Chapters.Chapter5.Chapter5Table;
+
+namespace SixRooms.Game.Chapters.Chapter5;
+
+/// <summary>The closing chapter: a garden with a fountain, two trees, four fruit statues and a gate.
+/// The statues that stand depend on the chapters already finished; turning all four in the statue order
+/// opens the gate, and a tap on the open gate ends the game. No items, close-ups or hints.</summary>
+public sealed class GameController5 : RoomController
+{
+    public GameController5(ControllerContext context) : base(context, RoomOptions.Reduced) { }
+
+    public override int ChapterNumber => 5;
+    protected override string StartDirection => North;
+    protected override string Areas => "A";
+    protected override IReadOnlySet<string> CloseUpNames { get; } = new HashSet<string>();
+    protected override string EndScene => "End2";
+    protected override int DISPOSED_STATUS => 0;
+    protected override IReadOnlyList<string> ItemsDisposedAtEnd => Array.Empty<string>();
+    protected override Item[] CreateItems() => Array.Empty<Item>();
+
+    public const string STAGECLEARED = "STAGECLEARED";
+
+    // ---- The garden's state ----
+
+    /// <summary>The highest chapter finished, read at start-up.</summary>
+    public int stageCleared;
+    public bool pearStatue, grapeStatue, appleStatue, mikanStatue;
+    public bool pearOn, grapeOn, appleOn, mikanOn;
+
+    /// <summary>How many statues have been turned in the statue order so far, 0 to 4.</summary>
+    public int statueStat;
+
+    /// <summary>The fountain's endless sequence, created once at start-up; stopping pauses it.</summary>
+    public ISequenceHandle? FTAnime;
+    public bool nowFountain;
+
+    /// <summary>The fountain frame on screen, 1 to 8 (a composition on the north view keeps showing it).</summary>
+    public int fountainFrame = FountainFrames;
+
+    public TouchPoint statueLeftPos = null!, statueRightPos = null!, gatePos = null!;
+
+    public IAudioSource? rockwallSound, themeSound, streamSound, gateSound;
+
+    private RoomKeys? keys;
+
+    protected override RoomKeys Keys => keys ??= new RoomKeys()
+        .Flag(() => pearStatue, v => pearStatue = v)
+        .Flag(() => grapeStatue, v => grapeStatue = v)
+        .Flag(() => appleStatue, v => appleStatue = v)
+        .Flag(() => mikanStatue, v => mikanStatue = v)
+        .Flag(() => pearOn, v => pearOn = v)
+        .Flag(() => grapeOn, v => grapeOn = v)
+        .Flag(() => appleOn, v => appleOn = v)
+        .Flag(() => mikanOn, v => mikanOn = v)
+        .Int(() => statueStat, v => statueStat = v);
+
+    protected override void SetPos()
+    {
+        statueLeftPos = Chapter5Table.statueLeftPos;
+        statueRightPos = Chapter5Table.statueRightPos;
+        gatePos = Chapter5Table.gatePos;
+    }
+
+    /// <summary>The garden has a sound order of its own.</summary>
+    protected override void SetSound()
+    {
+        searchSound = Slot(0);
+        lockedSound = Slot(1);
+        rockwallSound = Slot(2);
+        themeSound = Slot(3);
+        streamSound = Slot(4);
+        closeDoorSound = Slot(5);
+        gateSound = Slot(6);
+    }
+
+    protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(STAGECLEARED, 0);
+
+    protected override void ChapterStartUp()
+    {
+        FTAnime = Context.Scheduler.Create(FountainAnime(), endless: true);
+        nowFountain = false;
+        foreach (var s in Enum.GetValues<Statue>())
+        {
+            if (stageCleared >= StandsFrom(s)) SetStanding(s);
+        }
+        pearOn = grapeOn = appleOn = mikanOn = false;
+        statueStat = 0;
+    }
+
+    // ---- The statues' fields by statue ----
+
+    public bool IsStanding(Statue s) => s switch
+    {
+        Statue.Pear => pearStatue, Statue.Grape => grapeStatue, Statue.Apple => appleStatue, _ => mikanStatue,
+    };
+
+    private void SetStanding(Statue s)
+    {
+        switch (s)
+        {
+            case Statue.Pear: pearStatue = true; break;
+            case Statue.Grape: grapeStatue = true; break;
+            case Statue.Apple: appleStatue = true; break;
+            default: mikanStatue = true; break;
+        }
+    }
+
+    public bool IsTurned(Statue s) => s switch
+    {
+        Statue.Pear => pearOn, Statue.Grape => grapeOn, Statue.Apple => appleOn, _ => mikanOn,
+    };
+
+    private void SetTurned(Statue s)
+    {
+        switch (s)
+        {
+            case Statue.Pear: pearOn = true; break;
+            case Statue.Grape: grapeOn = true; break;
+            case Statue.Apple: appleOn = true; break;
+            default: mikanOn = true; break;
+        }
+    }
+
+    // ---- Composition ----
+
+    protected override void ComposeStandingView()
+    {
+        switch (directionName)
+        {
+            case North:
+                baseStr = FountainFrame(FountainFrames);
+                if (nowFountain) ol3Str = FountainFrame(fountainFrame);
+                break;
+            case East:
+                ComposeStatue(Statue.Pear);
+                ComposeStatue(Statue.Grape);
+                ol5Str = "AE_TREE";
+                break;
+            case West:
+                ComposeStatue(Statue.Apple);
+                ComposeStatue(Statue.Mikan);
+                ol5Str = "AW_TREE";
+                break;
+            case South:
+                baseStr = stageCleared >= GateFrom ? (sceneLook ? "AS_OPEN" : "AS_BEAR") : "AS";
+                break;
+        }
+    }
+
+    private void ComposeStatue(Statue s)
+    {
+        if (IsStanding(s)) layerStr[LayerOf(s)] = StatueFrame(s, IsTurned(s) ? TurnedFrame : 0);
+    }
+
+    protected override void ComposeSounds()
+    {
+        if (themeSound != null) themeSound.Volume = 0.2f;
+        if (directionName == North && !itemMode && sceneName == BLANK)
+        {
+            if (FTAnime is { IsRunning: false }) FTAnime.Resume();
+            nowFountain = true;
+            if (streamSound != null) streamSound.Volume = 0.1f;
+            if (themeSound is { IsPlaying: false }) themeSound.Play();
+            if (streamSound is { IsPlaying: false }) streamSound.Play();
+        }
+        else
+        {
+            nowFountain = false;
+            FTAnime?.Stop();
+            if (themeSound is { IsPlaying: false }) themeSound.Play();
+            streamSound?.Stop();
+        }
+    }
+
+    // ---- Taps ----
+
+    protected override bool CheckStandingViewAction()
+    {
+        switch (directionName)
+        {
+            case East:
+                return TryTurn(Statue.Pear) || TryTurn(Statue.Grape);
+            case West:
+                return TryTurn(Statue.Apple) || TryTurn(Statue.Mikan);
+            case South when CheckTouchPos(gatePos):
+                TapGate();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool TryTurn(Statue s)
+    {
+        if (!CheckTouchPos(HotspotOf(s)) || !IsStanding(s) || IsTurned(s)) return false;
+        StartCoroutine(StatueAnime(s));
+        return true;
+    }
+
+    private void TapGate()
+    {
+        if (sceneLook)
+        {
+            Play(searchSound);
+            EndAnime();
+        }
+        else if (statueStat == StatueOrder.Count)
+        {
+            Play(gateSound);
+            sceneLook = true;
+            SetScene();
+        }
+        else
+        {
+            pearOn = grapeOn = appleOn = mikanOn = false;
+            statueStat = 0;
+            Play(lockedSound);
+            SaveData();
+        }
+    }
+
+    // ---- Timed sequences ----
+
+    public void PearAnime() => StartCoroutine(StatueAnime(Statue.Pear));
+    public void GrapeAnime() => StartCoroutine(StatueAnime(Statue.Grape));
+    public void AppleAnime() => StartCoroutine(StatueAnime(Statue.Apple));
+    public void MikanAnime() => StartCoroutine(StatueAnime(Statue.Mikan));
+
+    /// <summary>A statue turns on its pedestal, frame 0 to 5; turned in its place of the order it advances
+    /// the progress, out of order it leaves it where it is.</summary>
+    private IEnumerator<Wait?> StatueAnime(Statue s)
+    {
+        LockSequence();
+        Play(rockwallSound);
+        int layer = LayerOf(s);
+        for (int frame = 0; frame <= TurnedFrame; frame++)
+        {
+            SetSceneImage(RoomFolder + StatueFrame(s, frame), layer);
+            yield return Wait.Seconds(StatueFrameSeconds);
+        }
+        SetTurned(s);
+        UnlockSequence();
+        if (statueStat == Place(s) - 1) statueStat++;
+        SaveData();
+        SetScene();
+    }
+
+    /// <summary>The fountain runs: frames 1 to 8 in turn, for ever. It never locks input.</summary>
+    private IEnumerator<Wait?> FountainAnime()
+    {
+        while (true)
+        {
+            for (int k = 1; k <= FountainFrames; k++)
+            {
+                fountainFrame = k;
+                SetSceneImage(RoomFolder + FountainFrame(k), 3);
+                yield return Wait.Seconds(FountainFrameSeconds);
+            }
+        }
+    }
+}
