@@ -12,11 +12,35 @@ internal sealed class Garden : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public Garden(int stageCleared)
+    public Garden(int stageCleared, bool open = true)
     {
         Store = new SqliteStore(folder.Path);
         Store.SetInt("STAGECLEARED", stageCleared);
-        Host = Open();
+        Host = open ? Open() : new HeadlessHost(Store);
+    }
+
+    /// <summary>From the title screen, as a player: the tap after the opening, then the garden's panel
+    /// of the menu twice (or straight into the garden when it is the chapter in progress).</summary>
+    public void EnterFromTitle()
+    {
+        Host = new HeadlessHost(Store);
+        Host.Start("Title");
+        Host.Advance(3.6);
+        Host.Tap(360, 640);
+        Assert.True(Host.RunUntilIdle());
+        if (Host.SceneName == "Info")
+        {
+            var menu = (SixRooms.Game.Screens.InfoController)Host.Controller;
+            Host.Tap(menu.SelectPositions[4]);
+            Host.Tap(menu.SelectPositions[4]);
+            for (int i = 0; i < 600 && Host.Ads.ActiveCard != null; i++)
+            {
+                if (!Host.Ads.CloseCard()) Host.Step();
+            }
+            Assert.True(Host.RunUntilIdle());
+        }
+        Assert.Equal("Main5", Host.SceneName);
+        Assert.True(Host.RunUntilIdle());
     }
 
     public SqliteStore Store { get; }

@@ -79,18 +79,50 @@ public class GardenTests
         Assert.Equal("Room5/AS_OPEN", g.Layer(0));
         g.Host.Tap(gatePos);
         Assert.True(g.Room.InputLocked);
+        g.Host.Advance(5.5);
+        Assert.Equal("Main5", g.Host.SceneName);
+        Assert.Equal("ETC/DARKBLUE", g.Host.LayerPicture("FADE"));
         Assert.True(g.Host.RunUntilIdle());
         Assert.Contains("Main5:closeDoor", g.Host.SoundsPlayed);
-        Assert.Equal("End2", g.Host.RequestedScenes.Last());
+        Assert.Equal("End2", g.Host.SceneName);
 
         // What the room wrote on its way out.
         for (int k = 0; k < 8; k++) Assert.Equal("True", g.Store.GetString("FLAG" + k));
         Assert.Equal(4, g.Store.GetInt("INT0"));
         Assert.Equal(South, g.Store.GetString("DIRECTION"));
         Assert.Equal("BLANK", g.Store.GetString("SCENE"));
-        Assert.Equal(5, g.Store.GetInt("CHAPTERSELECT"));
-        Assert.Equal(stageCleared, g.Store.GetInt("STAGECLEARED"));
         Assert.False(g.Store.HasKey("TIPSNUM"));
+        // The ending closed the chapter and recorded nothing more as finished.
+        Assert.Equal(0, g.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(stageCleared, g.Store.GetInt("STAGECLEARED"));
+    }
+
+    [Fact]
+    public void From_the_title_through_the_menu_to_the_final_ending_with_a_restart_halfway()
+    {
+        using var g = new Garden(4, open: false);
+        g.EnterFromTitle();
+        Assert.False(g.Room.Resumed);
+        Assert.Equal(5, g.Store.GetInt("CHAPTERNUM"));
+        g.TurnStatue(StatueOrder[0]);
+        g.TurnStatue(StatueOrder[1]);
+        g.Host.Quit();
+
+        // Back from the title straight into the garden, where the order starts afresh.
+        g.EnterFromTitle();
+        Assert.True(g.Room.Resumed);
+        Assert.Equal(ViewOf(StatueOrder[1]), g.Room.directionName);
+        Assert.Equal(0, g.Room.statueStat);
+        foreach (var s in StatueOrder) g.TurnStatue(s);
+        g.TapGate();
+        g.Host.Tap(gatePos);
+        Assert.True(g.Host.RunUntilIdle());
+
+        Assert.Equal("End2", g.Host.SceneName);
+        Assert.Equal(0, g.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(0, g.Store.GetInt("CHAPTERSELECT"));
+        Assert.Equal(4, g.Store.GetInt("STAGECLEARED"));
+        Assert.Contains("End2:endingTheme", g.Host.SoundsPlayed);
     }
 
     [Fact]
