@@ -32,7 +32,8 @@ public sealed class ScreenWorld : IDisposable
     public ScreenWorld(bool withRooms = true, bool adFill = true, bool japanese = false)
     {
         Store = new SqliteStore(folder.Path);
-        var scenes = GameScenes.Create();
+        // Without rooms: the screens alone, as before any chapter was built.
+        var scenes = withRooms ? GameScenes.Create() : ScreensOnly();
         if (withRooms)
         {
             for (int k = 1; k <= 6; k++)
@@ -44,6 +45,13 @@ public sealed class ScreenWorld : IDisposable
         Host = new HeadlessHost(Store, adFill: adFill, scenes: scenes);
         Host.Platform.IsJapanese = japanese;
     }
+
+    private static SceneDirectory ScreensOnly() => new SceneDirectory()
+        .Register("Title", c => new TitleController(c))
+        .Register("Info", c => new InfoController(c))
+        .Register("Tips", c => new TipsController(c))
+        .Register("End", c => new EndController(c))
+        .Register("End2", c => new EndController2(c));
 
     public SqliteStore Store { get; }
     public HeadlessHost Host { get; }
