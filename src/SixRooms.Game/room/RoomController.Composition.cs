@@ -202,6 +202,7 @@ public abstract partial class RoomController
         }
         else
         {
+            OnLeavingCloseUp(sceneName);
             sceneName = sceneStock1;
             sceneStock1 = sceneStock2;
             sceneStock2 = sceneStock3;
@@ -219,6 +220,9 @@ public abstract partial class RoomController
 
     /// <summary>The chapter's extra steps when the item close-up is closed.</summary>
     protected virtual void OnGoBackFromItemCloseUp() { }
+
+    /// <summary>The chapter's step just before the close-up it names is left by going back.</summary>
+    protected virtual void OnLeavingCloseUp(string closeUp) { }
 
     /// <summary>Whether going back to this view keeps its first two sub-states (a locker left open).</summary>
     protected virtual bool KeepsLooksWhenReturningTo(string view) => false;
