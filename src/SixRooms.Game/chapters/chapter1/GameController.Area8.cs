@@ -1,0 +1,138 @@
+namespace SixRooms.Game.Chapters.Chapter1;
+
+// Taps in the close-ups of the shop (area 8): the register, the counter, the bear, the doormat and the displays.
+public sealed partial class GameController
+{
+    private bool TapClosedCashier()
+    {
+        var buttons = new[] { cashier1Pos, cashier2Pos, cashier3Pos };
+        for (int b = 1; b <= 3; b++)
+        {
+            if (!Hit(buttons[b - 1])) continue;
+            gimmickTrigger = Advance(gimmickTrigger, Chapter1Table.RegisterCode, b);
+            Play(clickBtnSound);
+            MomentAnime("CloseUp/CASHIER_STA_ON_" + b, 0.1f);
+            return true;
+        }
+        if (!Hit(cashierLeverPos)) return false;
+        if (gimmickTrigger == Chapter1Table.RegisterCode.Length) StartCoroutine(CashierAnime());
+        else MomentAnime("CloseUp/CASHIER_STA_LEVER_ON", 0.2f);
+        gimmickTrigger = 0;
+        Play(leverSound);
+        return true;
+    }
+
+    private bool TapOpenCashier()
+    {
+        if (!Hit(allPos)) return false;
+        if (Hit(cashierGetPos))
+        {
+            if (Is(METER, ORIGIN))
+            {
+                GotItemProcedure(METER, true);
+                return true;
+            }
+            if (Is(STICKEY_M, ORIGIN))
+            {
+                GotItemProcedure(STICKEY_M, true);
+                return true;
+            }
+            Play(paperSound);
+            sceneLook = !sceneLook;
+            SetScene();
+            return true;
+        }
+        if (!sceneLook) return false;
+        Play(paperSound);
+        sceneLook = false;
+        SetScene();
+        return true;
+    }
+
+    private bool TapCounter()
+    {
+        if (!Hit(keyGetPos)) return false;
+        if (Is(PEAR, DISPOSED) && Is(KEY, ORIGIN)) return PickUpAndReturn(KEY);
+        return true;
+    }
+
+    private bool TapBear()
+    {
+        if (!Hit(bearBubblePos)) return false;
+        if (hotItemName == PEAR) StartCoroutine(BearPearAnime());
+        else if (!sceneLook) StartCoroutine(BearBubble());
+        return true;
+    }
+
+    private bool TapDoormat()
+    {
+        if (!Hit(doormatUpPos)) return false;
+        Play(doormatSound);
+        sceneLook = !sceneLook;
+        SetScene();
+        return true;
+    }
+
+    private bool TapDisplayNote()
+    {
+        if (!(sceneLook ? Hit(allPos) : Hit(displayGetPos))) return false;
+        Play(paperSound);
+        sceneLook = !sceneLook;
+        SetScene();
+        return true;
+    }
+
+    private bool TapDisplayStickey()
+    {
+        if (!Hit(displayGetPos) || !Is(STICKEY_G, ORIGIN)) return false;
+        SetStatus(STICKEY_Y, OWNED);
+        return PickUpAndReturn(STICKEY_G);
+    }
+
+    private bool TapDisplayPencil()
+    {
+        if (!Hit(displayGetPos)) return false;
+        if (Is(PENCIL_HB, ORIGIN)) return PickUpAndReturn(PENCIL_HB);
+        if (Is(PEAR, ORIGIN)) sceneName = "PENCILPUZZLE";
+        return false;
+    }
+
+    private bool TapPencilPuzzle()
+    {
+        if (!sceneLook && !pencilGimmick) return TapPencils();
+        if (!Hit(pencilGetPos)) return false;
+        if (pencilGimmick && sceneLook)
+        {
+            if (!Is(PEAR, ORIGIN)) return false;
+            sceneLook = false;
+            return PickUpAndReturn(PEAR);
+        }
+        if (pencilGimmick)
+        {
+            Play(shelfOpenSound);
+            sceneLook = true;
+            SetScene();
+            return true;
+        }
+        return false;
+    }
+
+    private bool TapScissorPuzzle()
+    {
+        if (!sceneLook && !scissorGimmick) return TapScissors();
+        if (scissorGimmick && sceneLook)
+        {
+            if (!Hit(scissorGetPos) || !Is(HANDLE, ORIGIN)) return false;
+            sceneLook = false;
+            return PickUpAndReturn(HANDLE);
+        }
+        if (scissorGimmick && Hit(pencilGetPos))
+        {
+            Play(shelfOpenSound);
+            sceneLook = true;
+            SetScene();
+            return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,185 @@
+namespace SixRooms.Game.Chapters.Chapter1;
+
+// Taps in the close-ups of the back room (area 9): the cooler, the table, the lockers and the calendar.
+public sealed partial class GameController
+{
+    private bool TapCooler()
+    {
+        if (Hit(coolerLeverPos)) return Deeper("COOLERLEVER");
+        if ((Hit(coolerSideLPos) || Hit(coolerSideRPos)) && !coolerReset) return Deeper("INSTRUCTION");
+        return false;
+    }
+
+    private bool TapCoolerLever()
+    {
+        if (Hit(coolerMagPos))
+        {
+            PlaceOrTakeMug();
+            return true;
+        }
+        if (Hit(leverBPos))
+        {
+            PullLever(Chapter1Table.ColdLever);
+            return true;
+        }
+        if (Hit(leverRPos))
+        {
+            PullLever(Chapter1Table.HotLever);
+            return true;
+        }
+        return false;
+    }
+
+    private void PlaceOrTakeMug()
+    {
+        if (hotItemName == MAG)
+        {
+            if (magWater > 0)
+            {
+                magWater = 0;
+                StartCoroutine(MagDropAnime());
+                return;
+            }
+            SetStatus(MAG, PLACED1);
+            Play(dropSound);
+            SaveData();
+            SetScene();
+        }
+        else if (Is(MAG, PLACED1))
+        {
+            SetStatus(MAG, OWNED);
+            SaveData();
+            Play(dropSound);
+            SetScene();
+        }
+    }
+
+    private bool TapTable()
+    {
+        if (Hit(sharpnerPos)) return Deeper("SHARPENER");
+        if (!Hit(allPos)) return false;
+        if (sceneLook || sceneLook2)
+        {
+            Play(paperSound);
+            sceneLook = sceneLook2 = false;
+            SetScene();
+            return true;
+        }
+        if (Hit(noteYogiPos) && !calendarGimmick)
+        {
+            Play(paperSound);
+            sceneLook = true;
+            SetScene();
+            return true;
+        }
+        if (Hit(noteTedPos) && !scissorGimmick)
+        {
+            Play(paperSound);
+            sceneLook2 = true;
+            SetScene();
+            return true;
+        }
+        return false;
+    }
+
+    private bool TapLockers()
+    {
+        if (Hit(lockerTeddyPos)) return TapLeftLocker();
+        if (Hit(lockerYogiPos)) return TapRightLocker();
+        return false;
+    }
+
+    private bool TapLeftLocker()
+    {
+        if (sceneLook)
+        {
+            if (Hit(magPos) && Is(MAG, ORIGIN))
+            {
+                GotItemProcedure(MAG, true);
+                return true;
+            }
+            Play(shelfOpenSound);
+            sceneLook = false;
+            SetScene();
+            return true;
+        }
+        if (Hit(plateTeddyPos) && !coolerReset) return Deeper("PLATE_TEDDY");
+        if (lockerOpen)
+        {
+            Play(shelfOpenSound);
+            sceneLook = true;
+            sceneLook2 = false;
+            SetScene();
+            return true;
+        }
+        Play(lockedSound);
+        SceneStock();
+        sceneName = "LOCKER_TEDDY_LOCK";
+        SetScene();
+        return true;
+    }
+
+    private bool TapRightLocker()
+    {
+        if (sceneLook2)
+        {
+            if (Hit(plateYogiPos) && !calendarGimmick) return Deeper("LOCKER_STICKEY");
+            Play(shelfOpenSound);
+            sceneLook2 = false;
+            SetScene();
+            return true;
+        }
+        if (Hit(plateYogiPos) && !coolerReset) return Deeper("PLATE_YOGI");
+        Play(shelfOpenSound);
+        sceneLook2 = true;
+        sceneLook = false;
+        SetScene();
+        return true;
+    }
+
+    private bool TapLockerNotes()
+    {
+        if (!sceneLook3 && Hit(stickey1Pos))
+        {
+            Play(paperSound);
+            sceneLook3 = true;
+            SetScene();
+            return true;
+        }
+        if (sceneLook3 && !sceneLook4 && Hit(stickey2Pos))
+        {
+            Play(paperSound);
+            sceneLook4 = true;
+            SetScene();
+            return true;
+        }
+        return false;
+    }
+
+    private bool TapCalendar()
+    {
+        if (calendarGimmick)
+        {
+            if (sceneLook)
+            {
+                if (Hit(allPos))
+                {
+                    Play(paperSound);
+                    sceneLook = false;
+                }
+            }
+            else if (Hit(calendarPhotoPos))
+            {
+                Play(paperSound);
+                sceneLook = true;
+            }
+            return false;
+        }
+        if (sceneLook) return TapCalendarCells();
+        if (!Hit(calendarUpPos)) return false;
+        Play(paperSound);
+        sceneLook = true;
+        SetScene();
+        return true;
+    }
+}

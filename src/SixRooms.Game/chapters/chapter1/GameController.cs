@@ -1,0 +1,201 @@
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
+
+namespace SixRooms.Game.Chapters.Chapter1;
+
+/// <summary>Chapter 1's room: a shop (area 8) with the exit, and a back room (area 9) behind a locked door.
+/// This file holds the chapter's state, keys, items, sounds and its start-up and go-back steps.</summary>
+public sealed partial class GameController : RoomController
+{
+    public GameController(ControllerContext context) : base(context, RoomOptions.Full)
+    {
+        Keys = new RoomKeys()
+            .Flag(() => calendarGimmick, v => calendarGimmick = v)
+            .Flag(() => cashierGimmick, v => cashierGimmick = v)
+            .Flag(() => pencilGimmick, v => pencilGimmick = v)
+            .Flag(() => colorPensilGimmick, v => colorPensilGimmick = v)
+            .Flag(() => doorOpen, v => doorOpen = v)
+            .Flag(() => sensorOn, v => sensorOn = v)
+            .Flag(() => coolerReset, v => coolerReset = v)
+            .Flag(() => lockerOpen, v => lockerOpen = v)
+            .Flag(() => bearGimmick, v => bearGimmick = v)
+            .Flag(() => scissorGimmick, v => scissorGimmick = v)
+            .Flag(() => lookPaper, v => lookPaper = v)
+            .Flag(() => lookHint, v => lookHint = v)
+            .Flag(() => firstHB, v => firstHB = v)
+            .Flag(() => firstColorPencil, v => firstColorPencil = v)
+            .Flag(() => firstStickey, v => firstStickey = v)
+            .Int(() => magWater, v => magWater = v)
+            .Int(() => pencilLength, v => pencilLength = v)
+            .IntArray(magTemp)
+            .IntArray(colorLength)
+            .Items(ItemKeyOrder);
+    }
+
+    public const int PLACED1 = 2;
+    public const int PLACED19 = 20;
+    public const int DISPOSED = 21;
+
+    public const string PEAR = "PEAR", STICKEY_Y = "STICKEY_Y", STICKEY_M = "STICKEY_M", STICKEY_G = "STICKEY_G",
+        DISPENSER = "DISPENSER", HANDLE = "HANDLE", RULER15 = "RULER15", PAPER = "PAPER", PAPER2 = "PAPER2",
+        MAG = "MAG", METER = "METER", KEY = "KEY", PENCIL_HB = "PENCIL_HB", COLORPENCIL = "COLORPENCIL",
+        BATTERY = "BATTERY", CAMERA = "CAMERA";
+
+    /// <summary>The items with a key in the store, in the store's order (the camera has none).</summary>
+    public static readonly string[] ItemKeyOrder =
+    {
+        PEAR, STICKEY_Y, STICKEY_M, STICKEY_G, DISPENSER, HANDLE, RULER15, PAPER, PAPER2, MAG, METER, KEY,
+        PENCIL_HB, COLORPENCIL, BATTERY,
+    };
+
+    // ---- The chapter's fields ----
+
+    public bool calendarGimmick, cashierGimmick, pencilGimmick, colorPensilGimmick, doorOpen, sensorOn,
+        coolerReset, lockerOpen, bearGimmick, scissorGimmick, lookPaper, lookHint, firstHB, firstColorPencil,
+        firstStickey;
+
+    public int magWater;
+    public int pencilLength;
+    public readonly int[] magTemp = new int[6];
+    public readonly int[] colorLength = new int[5];
+
+    /// <summary>The sharpener's colour choice is shown; not persisted.</summary>
+    public bool nowSelect;
+
+    /// <summary>Items of the scene that only carry the small pictures of the mug with 1 to 6 fills.</summary>
+    public readonly Item[] mag_w = Enumerable.Range(1, 6).Select(n => new Item("MAG_W" + n, 0)).ToArray();
+    public Item mag_w1 => mag_w[0];
+    public Item mag_w6 => mag_w[5];
+
+    public IAudioSource? screwSound, shortSound, drawerSound, coolerLeverSound, waterSound, bubbleSound,
+        brushSound, pingpongSound, successSound;
+
+    // ---- What the framework asks of the chapter ----
+
+    public override int ChapterNumber => 1;
+    protected override RoomKeys Keys { get; }
+    protected override string StartDirection => "8N";
+    protected override string Areas => "89";
+    protected override int DISPOSED_STATUS => DISPOSED;
+    protected override IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CAMERA, MAG, METER, PENCIL_HB, RULER15 };
+
+    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "BIRD_STA", "COUNTER_STA", "BEAR_STA", "COOLER", "TABLE_STA", "DISPLAY_NOTE", "DISPLAY_PENCIL",
+        "CASHIER_STA", "DOORMAT_STA", "CALENDAR", "PENCILPUZZLE", "SCISSORPUZZLE", "DOORPUZZLE", "LOCKER_STA",
+        "LOCKER_STICKEY", "INSTRUCTION", "COOLERLEVER", "SHARPENER", "DISPLAY_COLOR", "DISPLAY_STICKEY",
+        "DISPLAY_TAPE", "DISPLAY_RULER", "DISPLAY_SCISSOR", "TENKEY_STA", "CORK", "DUSTBOX", "CINEMA_POSTER",
+        "PLATE_TEDDY", "PLATE_YOGI", "LOCKER_TEDDY_LOCK",
+    };
+
+    protected override IReadOnlySet<string> CloseUpNames => CloseUps;
+
+    protected override Item[] CreateItems() =>
+        ItemKeyOrder.Select(n => new Item(n, ORIGIN)).Append(new Item(CAMERA, OWNED)).ToArray();
+
+    protected override void SetSound()
+    {
+        base.SetSound();
+        screwSound = Slot(18); shortSound = Slot(19); drawerSound = Slot(20); coolerLeverSound = Slot(21);
+        waterSound = Slot(22); bubbleSound = Slot(23); brushSound = Slot(24); pingpongSound = Slot(25);
+        successSound = Slot(26);
+    }
+
+    protected override void EntryLogLine() => Log("ENTRY1=" + FlagText.Format(entryFlag));
+
+    protected override void ChapterStartUp()
+    {
+        nowSelect = false;
+        ReturnPlacedNotes();
+    }
+
+    /// <summary>Sticky notes left in calendar cells go back to the bar.</summary>
+    private void ReturnPlacedNotes()
+    {
+        bool changed = false;
+        if (IsPlacedOrOwned(STICKEY_M))
+        {
+            SetStatus(STICKEY_M, OWNED);
+            changed = true;
+        }
+        if (IsPlacedOrOwned(STICKEY_G))
+        {
+            SetStatus(STICKEY_G, OWNED);
+            SetStatus(STICKEY_Y, OWNED);
+            changed = true;
+        }
+        if (changed) SaveData();
+    }
+
+    private bool IsPlacedOrOwned(string name) => GetItemStatus(name) is not ORIGIN and not DISPOSED;
+
+    /// <summary>Set a status without composing; an item that leaves the bar stops being selected.</summary>
+    private void SetStatus(string name, int status)
+    {
+        var it = Array.Find(item, i => i.itemName == name);
+        if (it != null) it.itemStatus = status;
+        if (status != OWNED && hotItemName == name) ClearSelectedItemBox();
+    }
+
+    private bool Is(string name, int status) => GetItemStatus(name) == status;
+
+    protected override void RepairResumedState()
+    {
+        if (magWater is < 0 or > 6)
+        {
+            magWater = 0;
+            Array.Clear(magTemp);
+        }
+        if (pencilLength is < 0 or > 5) pencilLength = 0;
+        for (int i = 0; i < colorLength.Length; i++) colorLength[i] = Math.Clamp(colorLength[i], 0, 5);
+    }
+
+    // ---- Going back ----
+
+    protected override void OnGoBackFromItemCloseUp()
+    {
+        if (!firstHB && Is(PENCIL_HB, OWNED))
+        {
+            firstHB = true;
+            SaveData();
+        }
+        if (!firstColorPencil && Is(COLORPENCIL, OWNED))
+        {
+            firstColorPencil = true;
+            SaveData();
+        }
+    }
+
+    protected override void OnLeavingCloseUp(string closeUp)
+    {
+        if (closeUp == "CALENDAR") ClearSelectedItemBox();
+    }
+
+    protected override bool KeepsLooksWhenReturningTo(string view) => view == "LOCKER_STA";
+
+    protected override void OnGoBackReset()
+    {
+        // The lockers stay open; the notes in the right locker are put back.
+        if (sceneName == "LOCKER_STA") sceneLook3 = sceneLook4 = false;
+        ReturnPlacedNotes();
+    }
+
+    protected override void OnGoBackChecks()
+    {
+        if (coolerReset && colorPensilGimmick && !Is(KEY, ORIGIN) && !bearGimmick)
+        {
+            bearGimmick = true;
+            SaveData();
+        }
+    }
+
+    protected override void CheckSelect()
+    {
+        if (hotItemName != COLORPENCIL && nowSelect)
+        {
+            nowSelect = false;
+            SetScene();
+        }
+    }
+}
