@@ -1,0 +1,157 @@
+using SixRooms.Game.Chapters.Chapter1;
+using T = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
+using G = SixRooms.Game.Chapters.Chapter1.GameController;
+
+namespace SixRooms.Tests.Chapter1;
+
+/// <summary>The whole chapter, step by step, by taps at hotspot centres. The puzzles' inputs come from the
+/// chapter table, so the walkthrough follows the answers the pictures give.</summary>
+public static class Chapter1Walkthrough
+{
+    public static readonly (string Name, Action<Chapter1Driver> Do)[] Steps =
+    {
+        ("the displays of the shop", d =>
+        {
+            d.Face("8E").Tap(T.centerPos).Tap(T.displayGetPos).Back();
+            d.Tap(T.leftPos).Tap(T.displayGetPos).Back();
+            d.Face("8W").Tap(T.rightPos).Tap(T.displayGetPos).Back();
+            d.Tap(T.leftPos).Tap(T.displayGetPos).Back();
+            d.Face("8S").Tap(T.rightPos).Tap(T.displayGetPos).Back();
+            Assert.All(new[] { G.PENCIL_HB, G.COLORPENCIL, G.DISPENSER, G.RULER15, G.STICKEY_G, G.STICKEY_Y },
+                n => Assert.Equal(G.OWNED, d.Status(n)));
+        }),
+        ("the back door's dials", d =>
+        {
+            d.Face("8N").Tap(T.backDoorPos);
+            Assert.Equal("DOORPUZZLE", d.Room.sceneName);
+            var dials = new[] { T.doorPuzzle1Pos, T.doorPuzzle2Pos, T.doorPuzzle3Pos, T.doorPuzzle4Pos };
+            for (int k = 0; k < 4; k++) d.Tap(dials[k], T.DoorDials[k]);
+            d.Tap(T.doorPuzzleOnPos);
+            Assert.True(d.Room.doorOpen);
+            Assert.Equal("BLANK", d.Room.sceneName);
+            d.Tap(T.backDoorPos);
+            Assert.Equal("9N", d.Room.directionName);
+        }),
+        ("the paper in the dust box, taped", d =>
+        {
+            d.Face("9N").Tap(T.dustBoxPos).Tap(T.getPaperPos).Back();
+            d.Examine(G.DISPENSER).Select(G.PAPER).Tap(Chapter1Driver.PictureArea).Back();
+            Assert.Equal(G.OWNED, d.Status(G.PAPER2));
+            Assert.Equal(G.DISPOSED, d.Status(G.PAPER));
+        }),
+        ("the pencil puzzle gives the pear", d =>
+        {
+            d.Face("9S").Tap(T.backDoor9Pos);
+            Assert.Equal("8S", d.Room.directionName);
+            d.Face("8E").Tap(T.centerPos).Tap(T.displayGetPos);
+            Assert.Equal("PENCILPUZZLE", d.Room.sceneName);
+            var left = new[] { T.pencil1LPos, T.pencil2LPos, T.pencil3LPos, T.pencil4LPos, T.pencil5LPos };
+            var right = new[] { T.pencil1RPos, T.pencil2RPos, T.pencil3RPos, T.pencil4RPos, T.pencil5RPos };
+            foreach (int k in T.PencilOrder) d.Tap(T.PencilSides[k - 1] == 1 ? left[k - 1] : right[k - 1]);
+            Assert.True(d.Room.pencilGimmick);
+            d.Tap(T.pencilGetPos).Back();
+            Assert.Equal(G.OWNED, d.Status(G.PEAR));
+        }),
+        ("the bear takes the pear and leaves the key", d =>
+        {
+            d.Face("8N").Tap(T.bearPos).Use(G.PEAR, T.bearBubblePos);
+            Assert.Equal("COUNTER_STA", d.Room.sceneName);
+            d.Tap(T.keyGetPos).Back();
+            Assert.Equal(G.OWNED, d.Status(G.KEY));
+        }),
+        ("the key opens the left locker with the mug", d =>
+        {
+            d.Face("8N").Tap(T.backDoorPos).Face("9W").Tap(T.lockerPos).Tap(T.lockerTeddyPos);
+            Assert.Equal("LOCKER_TEDDY_LOCK", d.Room.sceneName);
+            d.Use(G.KEY, T.lockerLockPos);
+            Assert.True(d.Room.lockerOpen);
+            d.Tap(T.magPos).Back();
+            Assert.Equal(G.OWNED, d.Status(G.MAG));
+        }),
+        ("the cooler's levers reset it", d =>
+        {
+            d.Face("9N").Tap(T.coolerPos).Tap(T.coolerLeverPos);
+            Assert.Equal("COOLERLEVER", d.Room.sceneName);
+            foreach (int pull in T.LeverSequence) d.Tap(pull == T.ColdLever ? T.leverBPos : T.leverRPos);
+            Assert.True(d.Room.coolerReset);
+            d.Use(G.MAG, T.coolerMagPos).Tap(T.leverBPos).Tap(T.leverRPos).Tap(T.coolerMagPos);
+            Assert.Equal(2, d.Room.magWater);
+            Assert.Equal(G.OWNED, d.Status(G.MAG));
+        }),
+        ("the scissor puzzle gives the handle", d =>
+        {
+            d.Face("9S").Tap(T.backDoor9Pos).Face("8W").Tap(T.centerPos).Tap(T.displayGetPos);
+            Assert.Equal("SCISSORPUZZLE", d.Room.sceneName);
+            var pieces = new[] { T.scissor1Pos, T.scissor2Pos, T.scissor3Pos, T.scissor4Pos, T.scissor5Pos };
+            for (int k = 0; k < 5; k++) d.Tap(pieces[k], T.ScissorSetting[k]);
+            Assert.True(d.Room.scissorGimmick);
+            d.Tap(T.scissorGetPos).Back();
+            Assert.Equal(G.OWNED, d.Status(G.HANDLE));
+        }),
+        ("the sharpener gives the battery", d =>
+        {
+            d.Face("8N").Tap(T.backDoorPos).Face("9E").Tap(T.tablePos).Tap(T.sharpnerPos);
+            Assert.Equal("SHARPENER", d.Room.sceneName);
+            d.Tap(T.sharpenerUpPos).Use(G.HANDLE, T.sharpenerUpPos).Tap(T.sharpenerUpPos);
+            Assert.Equal(G.DISPOSED, d.Status(G.HANDLE));
+            var colours = new[] { T.color1Pos, T.color2Pos, T.color3Pos, T.color4Pos, T.color5Pos };
+            d.Select(G.COLORPENCIL);
+            for (int k = 0; k < 5; k++)
+            {
+                for (int n = 0; n < T.SharpeningTarget[k]; n++) d.Tap(T.sharpenerUpPos).Tap(colours[k]);
+            }
+            Assert.True(d.Room.colorPensilGimmick);
+            d.Tap(T.getBatteryPos).Back();
+            Assert.Equal(G.OWNED, d.Status(G.BATTERY));
+            Assert.True(d.Room.bearGimmick);
+        }),
+        ("the register opens", d =>
+        {
+            d.Face("9S").Tap(T.backDoor9Pos).Face("8N").Tap(T.cashierPos);
+            Assert.Equal("CASHIER_STA", d.Room.sceneName);
+            var buttons = new[] { T.cashier1Pos, T.cashier2Pos, T.cashier3Pos };
+            foreach (int b in T.RegisterCode) d.Tap(buttons[b - 1]);
+            d.Tap(T.cashierLeverPos);
+            Assert.True(d.Room.cashierGimmick);
+            d.Tap(T.cashierGetPos).Back().Tap(T.cashierGetPos).Back();
+            Assert.Equal(G.OWNED, d.Status(G.METER));
+            Assert.Equal(G.OWNED, d.Status(G.STICKEY_M));
+        }),
+        ("the battery goes into the meter", d =>
+        {
+            d.BackToStanding().Examine(G.METER).Tap(Chapter1Driver.PictureArea).Tap(T.meterLidPos).Use(G.BATTERY, T.meterLidPos);
+            Assert.Equal(G.DISPOSED, d.Status(G.BATTERY));
+            d.BackToStanding();
+        }),
+        ("the sticky notes solve the calendar", d =>
+        {
+            d.Face("8N").Tap(T.backDoorPos).Face("9W").Tap(T.posterPos).Tap(T.calendarUpPos);
+            var notes = new[] { G.STICKEY_M, G.STICKEY_G, G.STICKEY_Y };
+            for (int i = 0; i < 3; i++) d.Use(notes[i], Chapter1Driver.CalendarCell(T.CalendarCells[i]));
+            Assert.True(d.Room.calendarGimmick);
+            Assert.All(notes, n => Assert.Equal(G.DISPOSED, d.Status(n)));
+        }),
+        ("the keypad switches the exit on", d =>
+        {
+            d.Face("9S").Tap(T.backDoor9Pos).Face("8S").Tap(T.tenkeyPos);
+            var keys = new[] { T.tenkey0Pos, T.tenkey1Pos, T.tenkey2Pos, T.tenkey3Pos, T.tenkey4Pos, T.tenkey5Pos, T.tenkey6Pos, T.tenkey7Pos, T.tenkey8Pos, T.tenkey9Pos };
+            foreach (int k in T.KeypadCode) d.Tap(keys[k]);
+            d.Tap(T.tenkeyOnPos);
+            Assert.True(d.Room.sensorOn);
+            Assert.Equal("BLANK", d.Room.sceneName);
+        }),
+        ("out through the exit", d =>
+        {
+            d.Face("8S").Tap(T.doorPos);
+            Assert.Equal("Room/8S_OPEN", d.Host.LayerPicture("BASE"));
+            d.Host.Tap(T.doorPos);
+            Assert.True(d.Host.RunUntilIdle());
+            Assert.Contains("End", d.Host.RequestedScenes);
+        }),
+    };
+
+    public static void Run(Chapter1Driver d, int from = 0, int to = int.MaxValue)
+    {
+        for (int i = from; i < Math.Min(to, Steps.Length); i++) Steps[i].Do(d);
+    }
+}
