@@ -26,6 +26,37 @@ public sealed class Chapter1Driver
     public HeadlessHost Host { get; }
     public GameController Room => (GameController)Host.Controller;
 
+    /// <summary>From the title screen, as a player: the tap after the opening, then chapter 1's panel of the
+    /// menu twice (or straight into the room when chapter 1 is in progress), through any advertisement card.</summary>
+    public static Chapter1Driver FromTitle(IKeyValueStore store)
+    {
+        var d = new Chapter1Driver(store, start: false);
+        var host = d.Host;
+        host.Start("Title");
+        host.Advance(3.6);
+        host.Tap(360, 640);
+        Assert.True(host.RunUntilIdle());
+        if (host.SceneName == "Info")
+        {
+            var menu = (SixRooms.Game.Screens.InfoController)host.Controller;
+            host.Tap(menu.SelectPositions[0]);
+            host.Tap(menu.SelectPositions[0]);
+            d.CloseAdCards();
+        }
+        Assert.Equal("Main", host.SceneName);
+        d.Settle();
+        return d;
+    }
+
+    public void CloseAdCards()
+    {
+        for (int i = 0; i < 600 && Host.Ads.ActiveCard != null; i++)
+        {
+            if (!Host.Ads.CloseCard()) Host.Step();
+        }
+        Settle();
+    }
+
     public void Settle() => Assert.True(Host.RunUntilIdle(), "the room never became idle");
 
     public Chapter1Driver Tap(TouchPoint p)
@@ -111,9 +142,7 @@ public sealed class Chapter1Driver
     /// <summary>The centre of a calendar cell (2 to 20).</summary>
     public static TouchPoint CalendarCell(int cell)
     {
-        int r = (cell - 2) / 5, c = (cell - 2) % 5;
-        var row = new[] { T.yoko1Pos, T.yoko2Pos, T.yoko3Pos, T.yoko4Pos }[r];
-        var column = new[] { T.tate1Pos, T.tate2Pos, T.tate3Pos, T.tate4Pos, T.tate5Pos }[c];
-        return new TouchPoint(column.CenterX - 1, row.CenterY - 1, column.CenterX + 1, row.CenterY + 1);
+        var (x, y) = T.CalendarCellCentre(cell);
+        return new TouchPoint(x - 1, y - 1, x + 1, y + 1);
     }
 }

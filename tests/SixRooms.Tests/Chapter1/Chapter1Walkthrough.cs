@@ -1,5 +1,6 @@
 using SixRooms.Game.Chapters.Chapter1;
 using T = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
+using A = SixRooms.Game.Chapters.Chapter1.Chapter1Answers;
 using G = SixRooms.Game.Chapters.Chapter1.GameController;
 
 namespace SixRooms.Tests.Chapter1;
@@ -25,7 +26,7 @@ public static class Chapter1Walkthrough
             d.Face("8N").Tap(T.backDoorPos);
             Assert.Equal("DOORPUZZLE", d.Room.sceneName);
             var dials = new[] { T.doorPuzzle1Pos, T.doorPuzzle2Pos, T.doorPuzzle3Pos, T.doorPuzzle4Pos };
-            for (int k = 0; k < 4; k++) d.Tap(dials[k], T.DoorDials[k]);
+            for (int k = 0; k < 4; k++) d.Tap(dials[k], A.DoorDialSetting[k]);
             d.Tap(T.doorPuzzleOnPos);
             Assert.True(d.Room.doorOpen);
             Assert.Equal("BLANK", d.Room.sceneName);
@@ -47,7 +48,7 @@ public static class Chapter1Walkthrough
             Assert.Equal("PENCILPUZZLE", d.Room.sceneName);
             var left = new[] { T.pencil1LPos, T.pencil2LPos, T.pencil3LPos, T.pencil4LPos, T.pencil5LPos };
             var right = new[] { T.pencil1RPos, T.pencil2RPos, T.pencil3RPos, T.pencil4RPos, T.pencil5RPos };
-            foreach (int k in T.PencilOrder) d.Tap(T.PencilSides[k - 1] == 1 ? left[k - 1] : right[k - 1]);
+            foreach (int k in A.PencilOrder) d.Tap(A.PencilSide[k - 1] == 1 ? left[k - 1] : right[k - 1]);
             Assert.True(d.Room.pencilGimmick);
             d.Tap(T.pencilGetPos).Back();
             Assert.Equal(G.OWNED, d.Status(G.PEAR));
@@ -72,7 +73,7 @@ public static class Chapter1Walkthrough
         {
             d.Face("9N").Tap(T.coolerPos).Tap(T.coolerLeverPos);
             Assert.Equal("COOLERLEVER", d.Room.sceneName);
-            foreach (int pull in T.LeverSequence) d.Tap(pull == T.ColdLever ? T.leverBPos : T.leverRPos);
+            foreach (int pull in A.LeverSequence) d.Tap(pull == A.COLD ? T.leverBPos : T.leverRPos);
             Assert.True(d.Room.coolerReset);
             d.Use(G.MAG, T.coolerMagPos).Tap(T.leverBPos).Tap(T.leverRPos).Tap(T.coolerMagPos);
             Assert.Equal(2, d.Room.magWater);
@@ -83,7 +84,7 @@ public static class Chapter1Walkthrough
             d.Face("9S").Tap(T.backDoor9Pos).Face("8W").Tap(T.centerPos).Tap(T.displayGetPos);
             Assert.Equal("SCISSORPUZZLE", d.Room.sceneName);
             var pieces = new[] { T.scissor1Pos, T.scissor2Pos, T.scissor3Pos, T.scissor4Pos, T.scissor5Pos };
-            for (int k = 0; k < 5; k++) d.Tap(pieces[k], T.ScissorSetting[k]);
+            for (int k = 0; k < 5; k++) d.Tap(pieces[k], A.ScissorSetting[k]);
             Assert.True(d.Room.scissorGimmick);
             d.Tap(T.scissorGetPos).Back();
             Assert.Equal(G.OWNED, d.Status(G.HANDLE));
@@ -98,7 +99,7 @@ public static class Chapter1Walkthrough
             d.Select(G.COLORPENCIL);
             for (int k = 0; k < 5; k++)
             {
-                for (int n = 0; n < T.SharpeningTarget[k]; n++) d.Tap(T.sharpenerUpPos).Tap(colours[k]);
+                for (int n = 0; n < A.SharpeningTarget[k]; n++) d.Tap(T.sharpenerUpPos).Tap(colours[k]);
             }
             Assert.True(d.Room.colorPensilGimmick);
             d.Tap(T.getBatteryPos).Back();
@@ -110,7 +111,7 @@ public static class Chapter1Walkthrough
             d.Face("9S").Tap(T.backDoor9Pos).Face("8N").Tap(T.cashierPos);
             Assert.Equal("CASHIER_STA", d.Room.sceneName);
             var buttons = new[] { T.cashier1Pos, T.cashier2Pos, T.cashier3Pos };
-            foreach (int b in T.RegisterCode) d.Tap(buttons[b - 1]);
+            foreach (int b in A.RegisterCode) d.Tap(buttons[b - 1]);
             d.Tap(T.cashierLeverPos);
             Assert.True(d.Room.cashierGimmick);
             d.Tap(T.cashierGetPos).Back().Tap(T.cashierGetPos).Back();
@@ -127,7 +128,7 @@ public static class Chapter1Walkthrough
         {
             d.Face("8N").Tap(T.backDoorPos).Face("9W").Tap(T.posterPos).Tap(T.calendarUpPos);
             var notes = new[] { G.STICKEY_M, G.STICKEY_G, G.STICKEY_Y };
-            for (int i = 0; i < 3; i++) d.Use(notes[i], Chapter1Driver.CalendarCell(T.CalendarCells[i]));
+            for (int i = 0; i < 3; i++) d.Use(notes[i], Chapter1Driver.CalendarCell(A.CalendarCells[notes[i]]));
             Assert.True(d.Room.calendarGimmick);
             Assert.All(notes, n => Assert.Equal(G.DISPOSED, d.Status(n)));
         }),
@@ -135,7 +136,7 @@ public static class Chapter1Walkthrough
         {
             d.Face("9S").Tap(T.backDoor9Pos).Face("8S").Tap(T.tenkeyPos);
             var keys = new[] { T.tenkey0Pos, T.tenkey1Pos, T.tenkey2Pos, T.tenkey3Pos, T.tenkey4Pos, T.tenkey5Pos, T.tenkey6Pos, T.tenkey7Pos, T.tenkey8Pos, T.tenkey9Pos };
-            foreach (int k in T.KeypadCode) d.Tap(keys[k]);
+            foreach (int k in A.KeypadCode) d.Tap(keys[k]);
             d.Tap(T.tenkeyOnPos);
             Assert.True(d.Room.sensorOn);
             Assert.Equal("BLANK", d.Room.sceneName);

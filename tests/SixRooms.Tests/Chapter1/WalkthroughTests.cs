@@ -1,18 +1,31 @@
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter1;
+using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Chapter1;
 
 public class WalkthroughTests
 {
     [Fact]
-    public void The_chapter_is_played_from_a_fresh_save_to_its_exit()
+    public void The_chapter_is_played_from_an_empty_save_through_the_menu_to_the_ending_and_unlocks_chapter_2()
     {
         using var dir = new TempFolder();
         using var store = new SqliteStore(dir.Path);
-        var d = new Chapter1Driver(store);
+        var d = Chapter1Driver.FromTitle(store);
+        Assert.False(d.Room.Resumed);
         Chapter1Walkthrough.Run(d);
-        Assert.Equal(1, store.GetInt("CHAPTERNUM"));
+
+        Assert.Equal("End", d.Host.SceneName);
+        Assert.Equal(1, store.GetInt("STAGECLEARED"));
+        Assert.Equal(0, store.GetInt("CHAPTERNUM"));
+        Assert.Equal(2, store.GetInt("CHAPTERSELECT"));
+
+        d.Host.Click("INFO");
+        Assert.True(d.Host.RunUntilIdle());
+        Assert.Equal("Info", d.Host.SceneName);
+        var menu = (InfoController)d.Host.Controller;
+        Assert.True(InfoController.IsOpen(2, menu.stageCleared));
+        Assert.False(InfoController.IsOpen(3, menu.stageCleared));
     }
 
     [Fact]
@@ -20,20 +33,24 @@ public class WalkthroughTests
     {
         using var dir = new TempFolder();
         int half = Chapter1Walkthrough.Steps.Length / 2;
+        string view;
         using (var store = new SqliteStore(dir.Path))
         {
-            var first = new Chapter1Driver(store);
+            var first = Chapter1Driver.FromTitle(store);
             Chapter1Walkthrough.Run(first, 0, half);
+            view = first.Room.directionName + "/" + first.Room.sceneName;
             first.Host.Quit();
         }
         using (var store = new SqliteStore(dir.Path))
         {
-            var second = new Chapter1Driver(store);
+            var second = Chapter1Driver.FromTitle(store);
             Assert.True(second.Room.Resumed);
+            Assert.Equal(view, second.Room.directionName + "/" + second.Room.sceneName);
             Assert.True(second.Room.doorOpen && second.Room.pencilGimmick && second.Room.coolerReset);
-            Assert.Equal(2, second.Room.magWater);
             Assert.Equal(GameController.OWNED, second.Status(GameController.MAG));
             Chapter1Walkthrough.Run(second, half);
+            Assert.Equal("End", second.Host.SceneName);
+            Assert.Equal(1, store.GetInt("STAGECLEARED"));
         }
     }
 }

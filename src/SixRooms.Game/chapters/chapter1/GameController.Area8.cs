@@ -9,13 +9,13 @@ public sealed partial class GameController
         for (int b = 1; b <= 3; b++)
         {
             if (!Hit(buttons[b - 1])) continue;
-            gimmickTrigger = Advance(gimmickTrigger, Chapter1Table.RegisterCode, b);
+            gimmickTrigger = Advance(gimmickTrigger, Chapter1Answers.RegisterCode, b);
             Play(clickBtnSound);
             MomentAnime("CloseUp/CASHIER_STA_ON_" + b, 0.1f);
             return true;
         }
         if (!Hit(cashierLeverPos)) return false;
-        if (gimmickTrigger == Chapter1Table.RegisterCode.Length) StartCoroutine(CashierAnime());
+        if (gimmickTrigger == Chapter1Answers.RegisterCode.Length) StartCoroutine(CashierAnime());
         else MomentAnime("CloseUp/CASHIER_STA_LEVER_ON", 0.2f);
         gimmickTrigger = 0;
         Play(leverSound);

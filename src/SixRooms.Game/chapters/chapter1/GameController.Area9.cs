@@ -19,12 +19,12 @@ public sealed partial class GameController
         }
         if (Hit(leverBPos))
         {
-            PullLever(Chapter1Table.ColdLever);
+            PullLever(Chapter1Answers.COLD);
             return true;
         }
         if (Hit(leverRPos))
         {
-            PullLever(Chapter1Table.HotLever);
+            PullLever(Chapter1Answers.HOT);
             return true;
         }
         return false;

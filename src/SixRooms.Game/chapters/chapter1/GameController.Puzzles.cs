@@ -22,13 +22,13 @@ public sealed partial class GameController
         for (int k = 0; k <= 9; k++)
         {
             if (!Hit(keys[k])) continue;
-            gimmickTrigger = Advance(gimmickTrigger, Chapter1Table.KeypadCode, k);
+            gimmickTrigger = Advance(gimmickTrigger, Chapter1Answers.KeypadCode, k);
             PushTenkey(k);
             return true;
         }
         if (!Hit(tenkeyOnPos)) return false;
         bool exitReady = (calendarGimmick && cashierGimmick && Is(BATTERY, DISPOSED)) || lookHint;
-        if (gimmickTrigger == Chapter1Table.KeypadCode.Length && exitReady) StartCoroutine(SensorOnAnime());
+        if (gimmickTrigger == Chapter1Answers.KeypadCode.Length && exitReady) StartCoroutine(SensorOnAnime());
         else PushTenkey(10);
         gimmickTrigger = 0;
         return true;
@@ -60,7 +60,7 @@ public sealed partial class GameController
         }
         if (!Hit(doorPuzzleOnPos)) return false;
         Play(clickBtnSound);
-        if (NumsEqual(Chapter1Table.DoorDials)) StartCoroutine(DoorAnime());
+        if (NumsEqual(Chapter1Answers.DoorDialSetting)) StartCoroutine(DoorAnime());
         else MomentAnime("CloseUp/DOORPUZZLE_ON", 0.1f);
         num1 = num2 = num3 = num4 = 0;
         return true;
@@ -86,7 +86,7 @@ public sealed partial class GameController
             if (side == 0) continue;
             if (Num(k) != 0) return false;
             SetNum(k, side);
-            if (side == Chapter1Table.PencilSides[k - 1] && gimmickTrigger == Array.IndexOf(Chapter1Table.PencilOrder, k)) gimmickTrigger++;
+            if (side == Chapter1Answers.PencilSide[k - 1] && gimmickTrigger == Chapter1Answers.PencilStepsBefore(k)) gimmickTrigger++;
             Play(boxOpenSound);
             SetScene();
             if (num1 != 0 && num2 != 0 && num3 != 0 && num4 != 0 && num5 != 0) StartCoroutine(PencilAnime());
@@ -95,7 +95,7 @@ public sealed partial class GameController
         return false;
     }
 
-    private bool PencilsRight => NumsEqual(Chapter1Table.PencilSides) && gimmickTrigger == 5;
+    private bool PencilsRight => NumsEqual(Chapter1Answers.PencilSide) && gimmickTrigger == 5;
 
     // ---- Scissors ----
 
@@ -108,7 +108,7 @@ public sealed partial class GameController
             SetNum(k, (Num(k) + 1) % 8);
             Play(boxOpenSound);
             SetScene();
-            if (NumsEqual(Chapter1Table.ScissorSetting) && (Is(PAPER2, OWNED) || lookPaper)) StartCoroutine(ScissorAnime());
+            if (NumsEqual(Chapter1Answers.ScissorSetting) && (Is(PAPER2, OWNED) || lookPaper)) StartCoroutine(ScissorAnime());
             return true;
         }
         return false;
@@ -124,10 +124,9 @@ public sealed partial class GameController
         for (int r = 0; r < 4; r++)
         {
             if (!Hit(rows[r])) continue;
-            int count = r == 3 ? 4 : 5;
-            for (int c = 0; c < count; c++)
+            for (int c = 0; c < Chapter1Table.CalendarRowLength(r + 1); c++)
             {
-                if (Hit(columns[c])) return PLACED1 + r * 5 + c;
+                if (Hit(columns[c])) return Chapter1Table.CalendarCell(r + 1, c + 1);
             }
             return 0;
         }
@@ -142,7 +141,7 @@ public sealed partial class GameController
         return true;
     }
 
-    private static readonly string[] Notes = { STICKEY_M, STICKEY_G, STICKEY_Y };
+    private static readonly string[] Notes = Chapter1Items.StickyNotes;
 
     /// <summary>Stick the selected note on a cell (a note already there goes back to the bar), or with
     /// nothing selected take the note of that cell back.</summary>
@@ -181,9 +180,9 @@ public sealed partial class GameController
     {
         get
         {
-            for (int i = 0; i < Notes.Length; i++)
+            foreach (var note in Notes)
             {
-                if (!Is(Notes[i], Chapter1Table.CalendarCells[i])) return false;
+                if (!Is(note, Chapter1Answers.CalendarCells[note])) return false;
             }
             return true;
         }
@@ -193,7 +192,7 @@ public sealed partial class GameController
 
     private void PullLever(int lever)
     {
-        var sequence = Chapter1Table.LeverSequence;
+        var sequence = Chapter1Answers.LeverSequence;
         if (!coolerReset)
         {
             bool inRange = gimmickTrigger >= 0 && gimmickTrigger < sequence.Length;
@@ -214,9 +213,9 @@ public sealed partial class GameController
         if (Is(MAG, PLACED1) && magWater < 6)
         {
             Play(waterSound);
-            magTemp[magWater] = lever == Chapter1Table.ColdLever ? 4 : 98;
+            magTemp[magWater] = Chapter1Answers.Temperature(lever);
             magWater++;
-            MomentAnime(lever == Chapter1Table.ColdLever ? "CloseUp/COOLERLEVER_COLDWATER" : "CloseUp/COOLERLEVER_HOTWATER", 0.3f);
+            MomentAnime(lever == Chapter1Answers.COLD ? "CloseUp/COOLERLEVER_COLDWATER" : "CloseUp/COOLERLEVER_HOTWATER", 0.3f);
             StartCoroutine(CoolerBubble());
             SaveData();
             return;
@@ -232,7 +231,7 @@ public sealed partial class GameController
 
     private string LeverPicture(int lever)
     {
-        var picture = lever == Chapter1Table.ColdLever ? "CloseUp/COOLERLEVER_COLD" : "CloseUp/COOLERLEVER_HOT";
+        var picture = lever == Chapter1Answers.COLD ? "CloseUp/COOLERLEVER_COLD" : "CloseUp/COOLERLEVER_HOT";
         if (!Is(MAG, PLACED1)) return picture;
         return picture + (magWater == 6 ? "_FULL" : "_MAG");
     }
@@ -315,5 +314,5 @@ public sealed partial class GameController
         return true;
     }
 
-    private bool SharpeningDone => colorLength.AsSpan().SequenceEqual(Chapter1Table.SharpeningTarget);
+    private bool SharpeningDone => colorLength.AsSpan().SequenceEqual(Chapter1Answers.SharpeningTarget);
 }

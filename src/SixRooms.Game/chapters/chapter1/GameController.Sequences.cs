@@ -91,12 +91,7 @@ public sealed partial class GameController
     }
 
     /// <summary>The bottle after the latest fill; always the small one once the register is open.</summary>
-    public string BottlePicture()
-    {
-        var clue = Chapter1Table.BubbleClue;
-        if (cashierGimmick || magWater < 1 || magWater > clue.Length) return "CloseUp/WATERBOTTLE_SMALL";
-        return "CloseUp/WATERBOTTLE_" + clue[magWater - 1];
-    }
+    public string BottlePicture() => Chapter1Answers.BottlePicture(magWater, cashierGimmick);
 
     public IEnumerator<Wait?> CoolerResetAnime()
     {

@@ -183,10 +183,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The pencil lengths, measured with the ruler, for 0 to 5 sharpenings.</summary>
-    public static readonly string[] MeasuredPencil =
-        { "Item/PENCIL140", "Item/PENCIL138", "Item/PENCIL113", "Item/PENCIL87", "Item/PENCIL62", "Item/PENCIL35" };
-
     protected override void ComposeItemCloseUp()
     {
         switch (currentItemName)
@@ -218,7 +214,7 @@ public sealed partial class GameController
                 {
                     ol1Str = "Item/RESET_BUTTON";
                     ol2Str = "Item/PENCIL_HB_" + pencilLength;
-                    if (itemLook) ol3Str = MeasuredPencil[Math.Clamp(pencilLength, 0, 5)];
+                    if (itemLook) ol3Str = Chapter1Answers.PencilMeasurePicture(pencilLength);
                 }
                 break;
             case COLORPENCIL:
@@ -232,14 +228,7 @@ public sealed partial class GameController
     }
 
     /// <summary>The integer mean of the poured temperatures, 0 for an empty mug.</summary>
-    public int MugTemperature()
-    {
-        int fills = Math.Clamp(magWater, 0, magTemp.Length);
-        if (fills == 0) return 0;
-        long sum = 0;
-        for (int i = 0; i < fills; i++) sum += magTemp[i];
-        return (int)(sum / fills);
-    }
+    public int MugTemperature() => Chapter1Answers.ThermometerReading(magTemp, magWater);
 
     protected override void AfterDisplayItems()
     {

@@ -33,9 +33,9 @@ public sealed partial class GameController : RoomController
             .Items(ItemKeyOrder);
     }
 
-    public const int PLACED1 = 2;
-    public const int PLACED19 = 20;
-    public const int DISPOSED = 21;
+    public const int PLACED1 = Chapter1Items.PLACED1;
+    public const int PLACED19 = Chapter1Items.PLACED19;
+    public const int DISPOSED = Chapter1Items.DISPOSED;
 
     public const string PEAR = "PEAR", STICKEY_Y = "STICKEY_Y", STICKEY_M = "STICKEY_M", STICKEY_G = "STICKEY_G",
         DISPENSER = "DISPENSER", HANDLE = "HANDLE", RULER15 = "RULER15", PAPER = "PAPER", PAPER2 = "PAPER2",
@@ -43,11 +43,7 @@ public sealed partial class GameController : RoomController
         BATTERY = "BATTERY", CAMERA = "CAMERA";
 
     /// <summary>The items with a key in the store, in the store's order (the camera has none).</summary>
-    public static readonly string[] ItemKeyOrder =
-    {
-        PEAR, STICKEY_Y, STICKEY_M, STICKEY_G, DISPENSER, HANDLE, RULER15, PAPER, PAPER2, MAG, METER, KEY,
-        PENCIL_HB, COLORPENCIL, BATTERY,
-    };
+    public static readonly string[] ItemKeyOrder = Chapter1Items.PersistedNames;
 
     // ---- The chapter's fields ----
 
@@ -64,7 +60,7 @@ public sealed partial class GameController : RoomController
     public bool nowSelect;
 
     /// <summary>Items of the scene that only carry the small pictures of the mug with 1 to 6 fills.</summary>
-    public readonly Item[] mag_w = Enumerable.Range(1, 6).Select(n => new Item("MAG_W" + n, 0)).ToArray();
+    public readonly Item[] mag_w = Chapter1Items.CreateMagWaterItems();
     public Item mag_w1 => mag_w[0];
     public Item mag_w6 => mag_w[5];
 
@@ -75,24 +71,17 @@ public sealed partial class GameController : RoomController
 
     public override int ChapterNumber => 1;
     protected override RoomKeys Keys { get; }
-    protected override string StartDirection => "8N";
-    protected override string Areas => "89";
+    protected override string StartDirection => Chapter1Views.StartDirection;
+    protected override string Areas => Chapter1Views.Areas;
     protected override int DISPOSED_STATUS => DISPOSED;
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CAMERA, MAG, METER, PENCIL_HB, RULER15 };
 
-    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(StringComparer.Ordinal)
-    {
-        "BIRD_STA", "COUNTER_STA", "BEAR_STA", "COOLER", "TABLE_STA", "DISPLAY_NOTE", "DISPLAY_PENCIL",
-        "CASHIER_STA", "DOORMAT_STA", "CALENDAR", "PENCILPUZZLE", "SCISSORPUZZLE", "DOORPUZZLE", "LOCKER_STA",
-        "LOCKER_STICKEY", "INSTRUCTION", "COOLERLEVER", "SHARPENER", "DISPLAY_COLOR", "DISPLAY_STICKEY",
-        "DISPLAY_TAPE", "DISPLAY_RULER", "DISPLAY_SCISSOR", "TENKEY_STA", "CORK", "DUSTBOX", "CINEMA_POSTER",
-        "PLATE_TEDDY", "PLATE_YOGI", "LOCKER_TEDDY_LOCK",
-    };
+    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(Chapter1Views.CloseUps, StringComparer.Ordinal);
 
     protected override IReadOnlySet<string> CloseUpNames => CloseUps;
 
     protected override Item[] CreateItems() =>
-        ItemKeyOrder.Select(n => new Item(n, ORIGIN)).Append(new Item(CAMERA, OWNED)).ToArray();
+        Chapter1Items.BarOrder.Select(n => new Item(n, n == CAMERA ? OWNED : ORIGIN)).ToArray();
 
     protected override void SetSound()
     {
