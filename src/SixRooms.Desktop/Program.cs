@@ -1,10 +1,62 @@
+using System.Diagnostics;
+using SixRooms.Desktop.Host;
+using SixRooms.Desktop.Pictures;
+using SixRooms.Desktop.Platform;
+using SixRooms.Desktop.Sound;
+using SixRooms.Game;
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform.House;
+
 namespace SixRooms.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Six Rooms: the window host is being built.");
-        return 0;
+        var sinceStart = Stopwatch.StartNew();
+        Options o;
+        try
+        {
+            o = Options.Parse(args);
+        }
+        catch (OptionsException e)
+        {
+            Console.Error.WriteLine("six-rooms: " + e.Message);
+            return 2;
+        }
+        if (o.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+
+        string saveDir = SaveFolder.Resolve(o.SaveDir);
+        using var logFile = new LogFile(saveDir, o.Verbose);
+        Action<string> log = logFile.Write;
+        try
+        {
+            ReplayCheck(o);
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("six-rooms: " + e.Message);
+            return 2;
+        }
+
+        using var store = new SqliteStore(saveDir, log);
+        var ads = new HouseAdKit(o.AdsOn);
+        bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
+        using var worker = new PictureWorker(PictureSources.Create(japanese));
+        using var audio = new DesktopAudio(PictureSources.Sounds(), log);
+        var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
+        var runtime = new GameRuntime(platform, GameScenes.Create());
+        log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
+        var window = new GameWindow(o, platform, runtime, ads, worker, audio, saveDir, log);
+        return window.Run(sinceStart);
+    }
+
+    private static void ReplayCheck(Options o)
+    {
+        if (o.ReplayFile != null) ReplayScript.Load(o.ReplayFile);
     }
 }

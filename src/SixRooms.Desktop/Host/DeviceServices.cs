@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace SixRooms.Desktop.Host;
+
+/// <summary>The desktop's language and browser.</summary>
+public static class DeviceServices
+{
+    /// <summary>Japanese when the option says so, or without the option when the first of LC_ALL,
+    /// LC_MESSAGES and LANG that is set starts with "ja".</summary>
+    public static bool IsJapanese(string? languageOption, Func<string, string?> env)
+    {
+        if (languageOption != null) return languageOption == "ja";
+        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
+        {
+            var v = env(name);
+            if (!string.IsNullOrEmpty(v)) return v.StartsWith("ja", StringComparison.OrdinalIgnoreCase);
+        }
+        return false;
+    }
+
+    /// <summary>The address when it is an absolute http or https address, otherwise null.</summary>
+    public static Uri? OpenableAddress(string? url)
+    {
+        if (string.IsNullOrWhiteSpace(url)) return null;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return null;
+        if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps) return null;
+        if (string.IsNullOrEmpty(uri.Host)) return null;
+        return uri;
+    }
+
+    /// <summary>How the browser is started for an address: the opener with the address as its one argument.</summary>
+    public static ProcessStartInfo BrowserStart(Uri address)
+    {
+        var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        psi.ArgumentList.Add(address.AbsoluteUri);
+        return psi;
+    }
+}

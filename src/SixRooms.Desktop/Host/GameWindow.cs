@@ -1,0 +1,446 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SixRooms.Desktop.Pictures;
+using SixRooms.Desktop.Sound;
+using SixRooms.Game;
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform.House;
+
+namespace SixRooms.Desktop.Host;
+
+/// <summary>The game in a native window: runs the scenes frame by frame, draws the scene model when it
+/// changed, turns mouse releases into taps, plays the sounds, and saves when the window closes or the
+/// process is asked to stop.</summary>
+public sealed class GameWindow
+{
+    public const string Title = "Six Rooms";
+    private const double FrameSeconds = 1.0 / 60;
+    // Redraw now and then even when nothing changed, in case the desktop lost the window's contents.
+    private const double RefreshSeconds = 1.0;
+
+    private readonly Options options;
+    private readonly DesktopPlatform platform;
+    private readonly GameRuntime runtime;
+    private readonly HouseAdKit ads;
+    private readonly PictureWorker worker;
+    private readonly TextureCache textures;
+    private readonly DesktopAudio audio;
+    private readonly string saveDir;
+    private readonly Action<string> log;
+    private readonly ReplayScript? replay;
+    private readonly StreamWriter? frameLog;
+    private volatile bool quitRequested;
+    private string? quitReason;
+    private GameArea area;
+    private object? lastDrawnKey;
+    private double lastDrawTime = double.NegativeInfinity;
+    private int screenshotIndex;
+    private double nextScreenshot;
+    private string? shownSignature;
+    private string[] wantedNext = Array.Empty<string>();
+    private bool firstFrameDrawn;
+
+    public GameWindow(Options options, DesktopPlatform platform, GameRuntime runtime, HouseAdKit ads,
+        PictureWorker worker, DesktopAudio audio, string saveDir, Action<string> log)
+    {
+        this.options = options;
+        this.platform = platform;
+        this.runtime = runtime;
+        this.ads = ads;
+        this.worker = worker;
+        this.audio = audio;
+        this.saveDir = saveDir;
+        this.log = log;
+        textures = new TextureCache(worker);
+        if (options.ReplayFile != null) replay = ReplayScript.Load(options.ReplayFile);
+        if (options.FrameLog != null)
+        {
+            frameLog = new StreamWriter(options.FrameLog, false) { AutoFlush = false };
+            frameLog.WriteLine("# time_s work_ms drew scene");
+        }
+        if (options.ScreenshotEvery is { } every) nextScreenshot = every;
+        runtime.SceneLoaded += OnSceneLoaded;
+    }
+
+    /// <summary>Open the window and play until it closes; returns the exit code.</summary>
+    public int Run(Stopwatch sinceStart)
+    {
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; RequestQuit("SIGTERM"); });
+        using var intr = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; RequestQuit("Ctrl+C"); });
+
+        var (w, h) = options.Window ?? (540, 960);
+        // The first scene loads while the window opens, so that its pictures render in the meantime.
+        area = GameArea.Fit(w, h);
+        platform.Width = area.Width;
+        platform.Height = area.Height;
+        textures.SetArea(area.Width, area.Height);
+        runtime.LoadScene(GameScenes.First);
+        runtime.Frame(0f, false);
+        AskAhead(force: true);
+
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(w, h, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(90, 160);
+        if (options.Window == null) FitToMonitor();
+        audio.Open();
+        if (runtime.Scene != null) audio.Prepare(runtime.Scene.Layout.Sounds);
+
+        var clock = Stopwatch.StartNew();
+        double last = 0, gameTime = 0;
+        int exitCode = 0;
+        try
+        {
+            while (!quitRequested)
+            {
+                double now = clock.Elapsed.TotalSeconds;
+                float realDt = (float)Math.Clamp(now - last, 0, 0.1);
+                last = now;
+                gameTime += realDt;
+                long workStart = Stopwatch.GetTimestamp();
+
+                if (Raylib.WindowShouldClose()) RequestQuit("window closed");
+                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+                UpdateArea();
+
+                ReadInput(gameTime);
+                ads.Update(realDt);
+                runtime.Frame(realDt, ads.IsCovering);
+                audio.Update();
+                AskAhead(force: false);
+
+                if (platform.ReleaseRequested)
+                {
+                    platform.ReleaseRequested = false;
+                    textures.ReleaseExcept(Shown().Concat(wantedNext));
+                }
+
+                bool screenshot = TakeScreenshotNow(gameTime, out var shotPath);
+                var key = DrawKey();
+                bool drew = false;
+                if (screenshot || !Equals(key, lastDrawnKey) || now - lastDrawTime >= RefreshSeconds)
+                {
+                    Draw(shotPath);
+                    lastDrawnKey = key;
+                    lastDrawTime = now;
+                    drew = true;
+                    if (!firstFrameDrawn)
+                    {
+                        firstFrameDrawn = true;
+                        log($"first frame drawn {sinceStart.Elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after start " +
+                            $"(unix ms {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()})");
+                    }
+                }
+                else if (textures.UploadOneAhead(wantedNext))
+                {
+                    // a picture rendered ahead went to the graphics memory during a quiet frame
+                }
+
+                double work = Stopwatch.GetElapsedTime(workStart).TotalMilliseconds;
+                frameLog?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {work:0.000} {(drew ? 1 : 0)} {runtime.SceneName}"));
+
+                if (options.ExitAfter is { } exitAfter && gameTime >= exitAfter) RequestQuit("--exit-after");
+
+                double sleep = FrameSeconds - (clock.Elapsed.TotalSeconds - now);
+                if (sleep > 0.001) Thread.Sleep(TimeSpan.FromSeconds(sleep));
+                if (!drew) Raylib.PollInputEvents();
+            }
+        }
+        catch (Exception e)
+        {
+            log("the game stopped on an error: " + e);
+            Console.Error.WriteLine("six-rooms: " + e.Message);
+            exitCode = 1;
+        }
+
+        log($"quitting ({quitReason ?? "error"}): saving");
+        try
+        {
+            runtime.Quit();
+        }
+        catch (Exception e)
+        {
+            log("saving on quit failed: " + e);
+            exitCode = 1;
+        }
+        frameLog?.Dispose();
+        textures.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+        return exitCode;
+    }
+
+    public void RequestQuit(string reason)
+    {
+        quitReason ??= reason;
+        quitRequested = true;
+    }
+
+    private void FitToMonitor()
+    {
+        int m = Raylib.GetCurrentMonitor();
+        var (w, h) = GameArea.InitialWindow(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight()) Raylib.SetWindowSize(w, h);
+    }
+
+    private void UpdateArea()
+    {
+        var a = GameArea.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (a == area) return;
+        bool sizeChanged = a.Width != area.Width || a.Height != area.Height;
+        area = a;
+        platform.Width = a.Width;
+        platform.Height = a.Height;
+        if (sizeChanged)
+        {
+            textures.SetArea(a.Width, a.Height);
+            AskAhead(force: true);
+        }
+    }
+
+    private void ReadInput(double gameTime)
+    {
+        bool released = false;
+        Vector3 pos = platform.Position;
+        bool s = Raylib.IsKeyPressed(KeyboardKey.S);
+
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            var m = Raylib.GetMousePosition();
+            var p = area.ToGamePixels(m.X, m.Y);
+            if (p is { } gp)
+            {
+                if (ads.IsCovering)
+                {
+                    var (rx, ry) = area.GamePixelsToRef(gp.X, gp.Y);
+                    ads.Tap(rx, ry);
+                }
+                else
+                {
+                    released = true;
+                    pos = new Vector3(gp.X, gp.Y, 0);
+                }
+            }
+        }
+
+        if (!released && replay?.TakeDue(gameTime) is { } step)
+        {
+            switch (step.Action)
+            {
+                case ReplayAction.Tap:
+                    released = ReplayTap(step.X, step.Y, ref pos);
+                    break;
+                case ReplayAction.Click:
+                    var b = runtime.Scene?.Find(step.Name) as UiButton;
+                    if (b is { Visible: true }) released = ReplayTap(b.Rect.CenterX, b.Rect.CenterY, ref pos);
+                    else log($"replay: no button {step.Name} shown in {runtime.SceneName}");
+                    break;
+                case ReplayAction.Key:
+                    s = true;
+                    break;
+                case ReplayAction.Quit:
+                    RequestQuit("replay");
+                    break;
+            }
+        }
+        platform.SetInput(released, pos, s);
+    }
+
+    private bool ReplayTap(float refX, float refY, ref Vector3 pos)
+    {
+        if (ads.IsCovering)
+        {
+            ads.Tap(refX, refY);
+            return false;
+        }
+        var (x, y) = area.RefToGamePixels(refX, refY);
+        pos = new Vector3(x, y, 0);
+        return true;
+    }
+
+    private void OnSceneLoaded(SceneModel scene)
+    {
+        log($"scene {scene.Name}");
+        audio.Prepare(scene.Layout.Sounds);
+        foreach (var other in SceneLayouts.AllSceneNames)
+        {
+            if (other != scene.Name) audio.ReleaseScene(other);
+        }
+        shownSignature = null;
+    }
+
+    private IEnumerable<string> Shown()
+    {
+        var scene = runtime.Scene;
+        if (scene == null) yield break;
+        foreach (var p in scene.ShownPictures()) yield return p;
+        if (scene.Layout.Banner && ads.ShownBanners.Count > 0) yield return HouseAdKit.BannerPicture;
+        if (ads.ActiveCard is { } card) yield return card.Picture;
+    }
+
+    /// <summary>When the shown pictures change, ask the worker for the ones the view can lead to next.</summary>
+    private void AskAhead(bool force)
+    {
+        var shown = Shown().ToArray();
+        string sig = string.Join('|', shown);
+        if (!force && sig == shownSignature) return;
+        shownSignature = sig;
+        var all = worker.AllPaths;
+        wantedNext = RenderAhead.Candidates(shown, all).ToArray();
+        // The shown ones first (their own view draws them at once if they are not ready), then the next ones.
+        worker.RenderAheadOf(shown.Concat(wantedNext).Select(textures.KeyFor));
+    }
+
+    private object DrawKey()
+    {
+        var card = ads.ActiveCard;
+        return (runtime.Scene, runtime.Scene?.Version ?? -1, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
+            ads.ShownBanners.Count);
+    }
+
+    private bool TakeScreenshotNow(double gameTime, out string? path)
+    {
+        path = null;
+        if (platform.ScreenshotRequested is { } requested)
+        {
+            platform.ScreenshotRequested = null;
+            path = Path.Combine(saveDir, Path.GetFileName(requested));
+            return true;
+        }
+        if (options.ScreenshotEvery is { } every && options.ScreenshotDir is { } dir && gameTime >= nextScreenshot)
+        {
+            nextScreenshot += every;
+            screenshotIndex++;
+            Directory.CreateDirectory(dir);
+            path = Path.Combine(dir, $"shot-{screenshotIndex:0000}-{runtime.SceneName ?? "none"}.png");
+            return true;
+        }
+        return false;
+    }
+
+    private void Draw(string? screenshotPath)
+    {
+        textures.NextFrame();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var scene = runtime.Scene;
+        if (scene != null)
+        {
+            foreach (var o in scene.DrawOrder)
+            {
+                if (!o.Visible) continue;
+                switch (o)
+                {
+                    case PictureLayer l:
+                        if (l.PicturePath != null && l.Alpha > 0) DrawPicture(l.PicturePath, l.Rect, l.Alpha);
+                        break;
+                    case UiPicture p:
+                        if (p.PicturePath != null) DrawPicture(p.PicturePath, p.Rect, 1f);
+                        break;
+                    case UiButton b:
+                        if (b.FacePicture.PicturePath != null) DrawPicture(b.FacePicture.PicturePath, b.Rect, 1f);
+                        break;
+                }
+            }
+            if (scene.Layout.Banner && ads.ShownBanners.Count > 0) DrawPicture(HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f);
+            if (options.DebugHotspots) DrawHotspots();
+        }
+        if (ads.ActiveCard is { } card) DrawCard(card);
+        Raylib.EndBlendMode();
+        if (screenshotPath != null) SaveScreenshot(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    private void DrawPicture(string path, RefRect rect, float alpha)
+    {
+        var tex = textures.Get(path);
+        if (tex == null) return;
+        var t = tex.Value;
+        var (x, y, w, h) = area.RefRectToWindow(rect.X, rect.Y, rect.Width, rect.Height);
+        byte a = (byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255);
+        // Premultiplied pictures: the opacity scales every channel.
+        var tint = new Color(a, a, a, a);
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x, y, w, h), Vector2.Zero, 0, tint);
+    }
+
+    private void DrawCard(AdCard card)
+    {
+        var (x, y, w, h) = area.RefRectToWindow(0, 0, 720, 1280);
+        Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), Color.Black);
+        DrawPicture(card.Picture, RefRect.FullScreen, 1f);
+        var cb = HouseAdKit.CloseButton;
+        var (bx, by, bw, bh) = area.RefRectToWindow(cb.X, cb.Y, cb.Width, cb.Height);
+        var centre = new Vector2(bx + bw / 2, by + bh / 2);
+        float r = Math.Min(bw, bh) * 0.38f;
+        var face = card.CanClose ? new Color(255, 255, 255, 230) : new Color(120, 120, 120, 160);
+        Raylib.DrawCircleV(centre, r, new Color(20, 20, 30, 200));
+        float d = r * 0.45f, thick = Math.Max(2, r * 0.16f);
+        Raylib.DrawLineEx(centre - new Vector2(d, d), centre + new Vector2(d, d), thick, face);
+        Raylib.DrawLineEx(centre + new Vector2(-d, d), centre + new Vector2(d, -d), thick, face);
+        if (card.SecondsLeft > 0)
+        {
+            string text = card.SecondsLeft.ToString(CultureInfo.InvariantCulture);
+            int size = (int)(h * 0.05f);
+            var (tx, ty, _, _) = area.RefRectToWindow(40, 1160, 100, 100);
+            Raylib.DrawCircleV(new Vector2(tx + size * 0.6f, ty + size * 0.75f), size * 0.9f, new Color(20, 20, 30, 200));
+            Raylib.DrawText(text, (int)(tx + size * 0.6f - Raylib.MeasureText(text, size) / 2f), (int)(ty + size * 0.25f), size, Color.White);
+        }
+    }
+
+    private void DrawHotspots()
+    {
+        var controller = runtime.Controller;
+        if (controller == null) return;
+        foreach (var (name, tp) in Hotspots(controller))
+        {
+            var (x, y, w, h) = area.RefRectToWindow(tp.X1, tp.Y1, tp.X2 - tp.X1, tp.Y2 - tp.Y1);
+            if (w <= 0 || h <= 0) continue;
+            var c = new Color(255, 40, 120, 220);
+            Raylib.DrawRectangleLinesEx(new Rectangle(x, y, w, h), 2, c);
+            Raylib.DrawText(name, (int)x + 3, (int)y + 3, 10, c);
+        }
+    }
+
+    /// <summary>The controller's hotspots: its fields that hold a <see cref="TouchPoint"/>, but the whole-screen one.</summary>
+    public static IEnumerable<(string Name, TouchPoint Point)> Hotspots(object controller)
+    {
+        for (var t = controller.GetType(); t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (f.Name == "allPos") continue;
+                switch (f.GetValue(controller))
+                {
+                    case TouchPoint tp: yield return (f.Name, tp); break;
+                    case TouchPoint?[] arr:
+                        for (int i = 0; i < arr.Length; i++)
+                        {
+                            if (arr[i] is { } a) yield return ($"{f.Name}[{i}]", a);
+                        }
+                        break;
+                }
+            }
+        }
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (image.Width != area.Width || image.Height != area.Height)
+                Raylib.ImageCrop(ref image, new Rectangle(area.X, area.Y, area.Width, area.Height));
+            if (!Raylib.ExportImage(image, path)) log("could not save the screenshot " + path);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace SixRooms.Desktop;
+
+/// <summary>The command line of the game.</summary>
+public sealed class Options
+{
+    public string? SaveDir { get; private set; }
+    public string? Language { get; private set; }
+    public (int Width, int Height)? Window { get; private set; }
+    public bool AdsOn { get; private set; } = true;
+    public bool DebugHotspots { get; private set; }
+    public string? ReplayFile { get; private set; }
+    public double? ExitAfter { get; private set; }
+    public double? ScreenshotEvery { get; private set; }
+    public string? ScreenshotDir { get; private set; }
+    public string? FrameLog { get; private set; }
+    public bool Verbose { get; private set; }
+    public bool Help { get; private set; }
+    public string? RenderPicturesDir { get; private set; }
+    public string? Only { get; private set; }
+    public bool ListPictures { get; private set; }
+
+    public const string Usage = """
+        Usage: six-rooms [options]
+
+          --save-dir DIR              keep the save and the log in DIR
+          --lang ja|en                play in Japanese or English (default: the system language)
+          --window WxH                open the window at this size, e.g. 540x960
+          --ads on|off                house advertisements available (on) or never filled (off)
+          --verbose                   also print the diagnostic log on the console
+          --help                      show this text
+
+        For developers:
+          --debug-hotspots            outline the room's hotspots over the picture
+          --replay FILE               play the taps and clicks listed in FILE (see README)
+          --exit-after SECONDS        quit (and save) after this many seconds
+          --screenshot-every SECONDS DIR
+                                      save a screenshot of the game area into DIR at this interval
+          --frame-log FILE            write every frame's time to FILE (for the benchmarks)
+          --render-pictures DIR [--only PREFIX]
+                                      render every picture of the picture book into DIR
+          --list-pictures             list the pictures the game asks for and whether the book has them
+        """;
+
+    /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message for the player.</summary>
+    public static Options Parse(IReadOnlyList<string> args)
+    {
+        var o = new Options();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Next()
+            {
+                if (i + 1 >= args.Count) throw new OptionsException($"{a} needs a value");
+                return args[++i];
+            }
+            switch (a)
+            {
+                case "--save-dir": o.SaveDir = Next(); break;
+                case "--lang":
+                    o.Language = Next() switch
+                    {
+                        "ja" => "ja",
+                        "en" => "en",
+                        var v => throw new OptionsException($"--lang takes ja or en, not '{v}'"),
+                    };
+                    break;
+                case "--window": o.Window = ParseSize(Next()); break;
+                case "--ads":
+                    o.AdsOn = Next() switch
+                    {
+                        "on" => true,
+                        "off" => false,
+                        var v => throw new OptionsException($"--ads takes on or off, not '{v}'"),
+                    };
+                    break;
+                case "--debug-hotspots": o.DebugHotspots = true; break;
+                case "--replay": o.ReplayFile = Next(); break;
+                case "--exit-after": o.ExitAfter = ParseSeconds(a, Next()); break;
+                case "--screenshot-every":
+                    o.ScreenshotEvery = ParseSeconds(a, Next());
+                    if (o.ScreenshotEvery <= 0) throw new OptionsException("--screenshot-every needs a positive interval");
+                    o.ScreenshotDir = Next();
+                    break;
+                case "--frame-log": o.FrameLog = Next(); break;
+                case "--verbose": o.Verbose = true; break;
+                case "--help" or "-h": o.Help = true; break;
+                case "--render-pictures": o.RenderPicturesDir = Next(); break;
+                case "--only": o.Only = Next(); break;
+                case "--list-pictures": o.ListPictures = true; break;
+                default: throw new OptionsException($"unknown option '{a}' (try --help)");
+            }
+        }
+        return o;
+    }
+
+    private static double ParseSeconds(string option, string text)
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) || s < 0 || double.IsNaN(s) || double.IsInfinity(s))
+            throw new OptionsException($"{option} takes a number of seconds, not '{text}'");
+        return s;
+    }
+
+    private static (int, int) ParseSize(string text)
+    {
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is >= 90 and <= 8000 && h is >= 160 and <= 8000)
+            return (w, h);
+        throw new OptionsException($"--window takes WIDTHxHEIGHT (at least 90x160), not '{text}'");
+    }
+}
+
+public sealed class OptionsException(string message) : Exception(message);

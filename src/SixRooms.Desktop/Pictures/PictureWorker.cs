@@ -1,0 +1,175 @@
+using SkiaSharp;
+
+namespace SixRooms.Desktop.Pictures;
+
+/// <summary>Draws pictures off the main thread. One worker thread renders the pictures a view can lead
+/// to next; the main thread can also ask for a picture at once. Every call into the picture source is
+/// serialised by one lock, so the source never runs on two threads at the same time. Finished
+/// pictures come back as premultiplied RGBA bitmaps.</summary>
+public sealed class PictureWorker : IDisposable
+{
+    private readonly IPictureSource source;
+    private readonly object sourceLock = new();
+    private readonly object queueLock = new();
+    private readonly Queue<PictureKey> ahead = new();
+    private readonly Dictionary<PictureKey, SKBitmap?> ready = new();
+    private readonly LinkedList<PictureKey> readyOrder = new();
+    private readonly Thread thread;
+    private readonly int readyLimit;
+    private bool stopping;
+    private HashSet<string>? allPaths;
+
+    public PictureWorker(IPictureSource source, int readyLimit = 16)
+    {
+        this.source = source;
+        this.readyLimit = readyLimit;
+        thread = new Thread(Run) { IsBackground = true, Name = "picture worker", Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+    }
+
+    /// <summary>Pictures rendered ahead so far (for the log and the benchmarks).</summary>
+    public int RenderedAhead { get; private set; }
+
+    /// <summary>Every path the source has, read once.</summary>
+    public IReadOnlySet<string> AllPaths
+    {
+        get
+        {
+            if (allPaths != null) return allPaths;
+            lock (sourceLock) allPaths ??= new HashSet<string>(source.AllPaths(), StringComparer.OrdinalIgnoreCase);
+            return allPaths;
+        }
+    }
+
+    public bool Has(string path)
+    {
+        lock (sourceLock) return source.Has(path);
+    }
+
+    /// <summary>The picture now: taken from the pictures rendered ahead, or rendered on the calling thread
+    /// (waiting at most for the one picture the worker is drawing).</summary>
+    public SKBitmap? Take(PictureKey key)
+    {
+        lock (queueLock)
+        {
+            if (ready.Remove(key, out var done))
+            {
+                readyOrder.Remove(key);
+                return done;
+            }
+        }
+        return RenderLocked(key);
+    }
+
+    /// <summary>Whether a picture rendered ahead is waiting to be taken.</summary>
+    public bool IsReady(PictureKey key)
+    {
+        lock (queueLock) return ready.ContainsKey(key);
+    }
+
+    /// <summary>Replace the pictures to render ahead (the earlier wishes are dropped).</summary>
+    public void RenderAheadOf(IEnumerable<PictureKey> keys)
+    {
+        lock (queueLock)
+        {
+            ahead.Clear();
+            foreach (var k in keys)
+            {
+                if (!ready.ContainsKey(k)) ahead.Enqueue(k);
+            }
+            Monitor.PulseAll(queueLock);
+        }
+    }
+
+    /// <summary>Drop every picture rendered ahead (the game area changed size).</summary>
+    public void DropReady()
+    {
+        lock (queueLock)
+        {
+            ahead.Clear();
+            foreach (var b in ready.Values) b?.Dispose();
+            ready.Clear();
+            readyOrder.Clear();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (queueLock)
+        {
+            stopping = true;
+            Monitor.PulseAll(queueLock);
+        }
+        thread.Join(2000);
+        DropReady();
+    }
+
+    private void Run()
+    {
+        while (true)
+        {
+            PictureKey key;
+            lock (queueLock)
+            {
+                while (!stopping && ahead.Count == 0) Monitor.Wait(queueLock);
+                if (stopping) return;
+                key = ahead.Dequeue();
+                if (ready.ContainsKey(key)) continue;
+            }
+            SKBitmap? bmp;
+            try
+            {
+                bmp = RenderLocked(key);
+            }
+            catch (Exception)
+            {
+                // A picture that fails here fails again, visibly, when the view asks for it.
+                continue;
+            }
+            lock (queueLock)
+            {
+                if (stopping || ready.ContainsKey(key))
+                {
+                    bmp?.Dispose();
+                    continue;
+                }
+                ready[key] = bmp;
+                readyOrder.AddLast(key);
+                RenderedAhead++;
+                while (readyOrder.Count > readyLimit)
+                {
+                    var oldest = readyOrder.First!.Value;
+                    readyOrder.RemoveFirst();
+                    if (ready.Remove(oldest, out var old)) old?.Dispose();
+                }
+            }
+        }
+    }
+
+    private SKBitmap? RenderLocked(PictureKey key)
+    {
+        SKBitmap? bmp;
+        lock (sourceLock)
+        {
+            if (!source.Has(key.Path)) return null;
+            bmp = source.Render(key.Path, key.Width, key.Height);
+        }
+        return bmp == null ? null : AsRgba(bmp);
+    }
+
+    /// <summary>The bitmap as premultiplied RGBA, the layout a texture is made from.</summary>
+    public static SKBitmap AsRgba(SKBitmap bmp)
+    {
+        if (bmp.ColorType == SKColorType.Rgba8888 && bmp.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque) return bmp;
+        var rgba = new SKBitmap(new SKImageInfo(bmp.Width, bmp.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var pixels = bmp.PeekPixels())
+        {
+            if (pixels == null || !pixels.ReadPixels(rgba.Info, rgba.GetPixels(), rgba.RowBytes)) rgba.Erase(SKColors.Transparent);
+        }
+        bmp.Dispose();
+        return rgba;
+    }
+}
+
+/// <summary>A picture at a pixel size.</summary>
+public readonly record struct PictureKey(string Path, int Width, int Height);

@@ -1,0 +1,157 @@
+using System.Collections.Concurrent;
+using Raylib_cs;
+using SixRooms.Game.Platform;
+
+namespace SixRooms.Desktop.Sound;
+
+/// <summary>Plays the scene's audio sources through raylib. Each (scene, slot) has its own voice on
+/// its clip; a clip is synthesised off the main thread the first time it is wanted and plays as soon
+/// as it is ready. Without a sound device nothing is played; the game's sources still report playing
+/// for their clip's length.</summary>
+public sealed class DesktopAudio : IDisposable
+{
+    public const int SampleRate = 44100;
+    private readonly ISoundSource source;
+    private readonly Action<string> log;
+    private readonly ConcurrentDictionary<string, Task<short[]?>> synth = new();
+    private readonly Dictionary<string, Raylib_cs.Sound?> clips = new();
+    private readonly Dictionary<(string Scene, int Slot), Voice> voices = new();
+    private readonly List<(Voice Voice, float Volume)> waiting = new();
+
+    public DesktopAudio(ISoundSource source, Action<string> log)
+    {
+        this.source = source;
+        this.log = log;
+    }
+
+    /// <summary>A sound device was opened.</summary>
+    public bool Ready { get; private set; }
+
+    public void Open()
+    {
+        Raylib.InitAudioDevice();
+        Ready = Raylib.IsAudioDeviceReady();
+        if (!Ready) log("no sound device: the game runs silently");
+    }
+
+    public float Length(string clip) => source.Length(clip);
+
+    /// <summary>Start synthesising clips in the background (the scene's list, so its first sounds are ready).</summary>
+    public void Prepare(IEnumerable<string> clipNames)
+    {
+        if (!Ready) return;
+        foreach (var c in clipNames) Synth(c);
+    }
+
+    public void OnAudio(AudioEvent e)
+    {
+        if (!Ready) return;
+        var key = (e.SceneName, e.Slot);
+        if (!voices.TryGetValue(key, out var v))
+        {
+            v = new Voice(e.ClipName);
+            voices[key] = v;
+        }
+        switch (e.Action)
+        {
+            case AudioAction.Play:
+                waiting.RemoveAll(w => w.Voice == v);
+                waiting.Add((v, e.Volume));
+                Update();
+                break;
+            case AudioAction.Stop:
+                waiting.RemoveAll(w => w.Voice == v);
+                if (v.Sound.HasValue) Raylib.StopSound(v.Sound.Value);
+                break;
+            case AudioAction.Volume:
+                v.Volume = e.Volume;
+                if (v.Sound.HasValue) Raylib.SetSoundVolume(v.Sound.Value, e.Volume);
+                break;
+        }
+    }
+
+    /// <summary>Once per frame: start the voices whose clip has become ready.</summary>
+    public void Update()
+    {
+        if (!Ready || waiting.Count == 0) return;
+        for (int i = waiting.Count - 1; i >= 0; i--)
+        {
+            var (v, volume) = waiting[i];
+            if (!TryClip(v.ClipName, out var clip)) continue;
+            waiting.RemoveAt(i);
+            if (clip == null) continue;
+            v.Sound ??= Raylib.LoadSoundAlias(clip.Value);
+            Raylib.SetSoundVolume(v.Sound.Value, volume);
+            Raylib.PlaySound(v.Sound.Value);
+        }
+    }
+
+    /// <summary>A scene went away: its voices stop and are released.</summary>
+    public void ReleaseScene(string sceneName)
+    {
+        if (!Ready) return;
+        foreach (var key in voices.Keys.Where(k => k.Scene == sceneName).ToArray())
+        {
+            var v = voices[key];
+            waiting.RemoveAll(w => w.Voice == v);
+            if (v.Sound.HasValue)
+            {
+                Raylib.StopSound(v.Sound.Value);
+                Raylib.UnloadSoundAlias(v.Sound.Value);
+            }
+            voices.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!Ready) return;
+        foreach (var v in voices.Values)
+        {
+            if (v.Sound.HasValue) Raylib.UnloadSoundAlias(v.Sound.Value);
+        }
+        foreach (var c in clips.Values)
+        {
+            if (c.HasValue) Raylib.UnloadSound(c.Value);
+        }
+        Raylib.CloseAudioDevice();
+        Ready = false;
+    }
+
+    /// <summary>False while the clip is being synthesised; then the loaded clip, or null when it has no samples.</summary>
+    private bool TryClip(string name, out Raylib_cs.Sound? clip)
+    {
+        if (clips.TryGetValue(name, out clip)) return true;
+        var task = Synth(name);
+        if (!task.IsCompleted) return false;
+        var pcm = task.IsCompletedSuccessfully ? task.Result : null;
+        clip = pcm == null || pcm.Length == 0 ? null : Load(pcm);
+        clips[name] = clip;
+        return true;
+    }
+
+    private Task<short[]?> Synth(string name) => synth.GetOrAdd(name, n => Task.Run(() => source.Pcm(n)));
+
+    private static unsafe Raylib_cs.Sound Load(short[] pcm)
+    {
+        fixed (short* p = pcm)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)pcm.Length,
+                SampleRate = SampleRate,
+                SampleSize = 16,
+                Channels = 1,
+                Data = p,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
+    }
+
+    private sealed class Voice(string clipName)
+    {
+        public string ClipName { get; } = clipName;
+        public Raylib_cs.Sound? Sound { get; set; }
+        public float Volume { get; set; } = 1f;
+    }
+}
