@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using SixRooms.Game;
+using Xunit.Abstractions;
+
+namespace SixRooms.EndToEnd;
+
+/// <summary>The built game in a real window under Xvfb, driven by a replay: the title, a tap, the menu,
+/// chapter 1 chosen and entered. The screenshots must show pictures, and different ones.</summary>
+public class WindowRunTests(ITestOutputHelper output)
+{
+    private const string Replay = """
+        # After the opening (3.5 s) a tap leaves the title for the menu.
+        4.5 tap 360 640
+        # Chapter 1's panel: the first tap highlights it, the second enters it.
+        6.5 tap 235 947
+        7.5 tap 235 947
+        """;
+
+    private static readonly string[] Scenes = { "Title", "Info", "Main" };
+
+    [Fact]
+    public void Title_menu_and_first_room_show_their_pictures()
+    {
+        var xvfb = VirtualDisplay.FindXvfb();
+        if (xvfb == null)
+        {
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "Xvfb is missing: install the xvfb package to run the window test");
+            output.WriteLine("Xvfb is not installed: the window test did not run");
+            return;
+        }
+        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        Assert.True(File.Exists(exe), "build the game in Release first: " + exe);
+
+        string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(work);
+        try
+        {
+            string replay = Path.Combine(work, "replay.txt");
+            File.WriteAllText(replay, Replay);
+            string saves = Path.Combine(work, "save"), shots = Path.Combine(work, "shots");
+            using var display = VirtualDisplay.Start(xvfb);
+            int code = RunGame(exe, display.Name, "--save-dir", saves, "--window", "540x960", "--lang", "en",
+                "--replay", replay, "--screenshot-every", "0.5", shots, "--exit-after", "13");
+            string log = File.ReadAllText(Path.Combine(saves, "six-rooms.log"));
+            output.WriteLine(log);
+            Assert.Equal(0, code);
+            Assert.Contains("first frame drawn", log);
+            Assert.Contains("quitting (--exit-after): saving", log);
+            Assert.True(File.Exists(Path.Combine(saves, "save.db")));
+
+            var frames = Directory.GetFiles(shots, "shot-*.png").Order().Select(p => new Frame(p)).ToList();
+            Assert.InRange(frames.Count, 20, 30);
+            Assert.All(frames, f => Assert.Equal((540, 960), (f.Width, f.Height)));
+
+            var built = GameScenes.Create();
+            var best = new Dictionary<string, Frame>();
+            foreach (var scene in Scenes.Where(built.IsBuilt))
+            {
+                var ofScene = frames.Where(f => SceneOf(f.Path) == scene).ToList();
+                Assert.True(ofScene.Count > 0, $"no screenshot of {scene}; the run went through: " +
+                    string.Join(", ", frames.Select(f => SceneOf(f.Path)).Distinct()));
+                var frame = ofScene.MaxBy(f => f.Spread)!;
+                output.WriteLine($"{scene}: {Path.GetFileName(frame.Path)} colours {frame.Colours} spread {frame.Spread:0.0}");
+                Assert.True(frame.ShowsAPicture, $"{scene} shows a blank or uniform frame ({Path.GetFileName(frame.Path)})");
+                best[scene] = frame;
+            }
+            var shown = best.ToList();
+            for (int i = 0; i < shown.Count; i++)
+            {
+                for (int j = i + 1; j < shown.Count; j++)
+                {
+                    double d = shown[i].Value.DifferenceTo(shown[j].Value);
+                    Assert.True(d > 4, $"{shown[i].Key} and {shown[j].Key} look the same (difference {d:0.0})");
+                }
+            }
+        }
+        finally
+        {
+            try { Directory.Delete(work, true); } catch (IOException) { }
+        }
+    }
+
+    private static string SceneOf(string shot) => Regex.Match(Path.GetFileNameWithoutExtension(shot), @"^shot-\d+-(.+)$").Groups[1].Value;
+
+    private int RunGame(string exe, string display, params string[] args)
+    {
+        var psi = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = display;
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        using var p = Process.Start(psi)!;
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        if (!p.WaitForExit(90_000))
+        {
+            p.Kill(true);
+            Assert.Fail("the game did not exit within 90 s");
+        }
+        return p.ExitCode;
+    }
+
+    private static string RepoRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            if (File.Exists(Path.Combine(d.FullName, "SixRooms.slnx"))) return d.FullName;
+        }
+        throw new InvalidOperationException("the repository root was not found");
+    }
+}
