@@ -6,6 +6,7 @@ namespace SixRooms.EndToEnd;
 public sealed class Frame
 {
     private readonly byte[] grey;
+    private readonly byte[] rgb;
 
     public Frame(string path)
     {
@@ -15,6 +16,7 @@ public sealed class Frame
         Height = bmp.Height;
         // Sampled on a 90 x 160 grid: enough to tell pictures apart.
         grey = new byte[90 * 160];
+        rgb = new byte[90 * 160 * 3];
         var colours = new HashSet<uint>();
         for (int gy = 0; gy < 160; gy++)
         {
@@ -22,6 +24,9 @@ public sealed class Frame
             {
                 var c = bmp.GetPixel(gx * bmp.Width / 90, gy * bmp.Height / 160);
                 grey[gy * 90 + gx] = (byte)((c.Red * 30 + c.Green * 59 + c.Blue * 11) / 100);
+                rgb[(gy * 90 + gx) * 3] = c.Red;
+                rgb[(gy * 90 + gx) * 3 + 1] = c.Green;
+                rgb[(gy * 90 + gx) * 3 + 2] = c.Blue;
                 colours.Add((uint)c >> 2 & 0x3F3F3F3F);
             }
         }
@@ -43,6 +48,6 @@ public sealed class Frame
     /// <summary>A picture, not a blank or one-colour frame.</summary>
     public bool ShowsAPicture => Colours >= 8 && Spread >= 8;
 
-    /// <summary>Mean absolute brightness difference to another frame, 0 to 255.</summary>
-    public double DifferenceTo(Frame other) => grey.Zip(other.grey, (a, b) => Math.Abs(a - b)).Average();
+    /// <summary>Mean absolute difference of the colour channels to another frame, 0 to 255.</summary>
+    public double DifferenceTo(Frame other) => rgb.Zip(other.rgb, (a, b) => Math.Abs(a - b)).Average();
 }

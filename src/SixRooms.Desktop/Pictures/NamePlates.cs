@@ -15,6 +15,12 @@ public sealed class NamePlates : IPictureSource
         if (!Has(path)) return null;
         var bmp = new SKBitmap(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bmp);
+        if (path.Equals("ETC/DARKBLUE", StringComparison.OrdinalIgnoreCase))
+        {
+            // The hand-over picture is plain dark.
+            canvas.Clear(new SKColor(12, 18, 44));
+            return bmp;
+        }
         uint hash = 2166136261;
         foreach (char c in path) hash = (hash ^ c) * 16777619;
         var tint = SKColor.FromHsv(hash % 360, 35, 80);
