@@ -17,6 +17,7 @@ public sealed class PictureWorker : IDisposable
     private readonly Thread thread;
     private readonly int readyLimit;
     private bool stopping;
+    private bool drawing;
     private HashSet<string>? allPaths;
 
     public PictureWorker(IPictureSource source, int readyLimit = 16)
@@ -57,8 +58,21 @@ public sealed class PictureWorker : IDisposable
                 readyOrder.Remove(key);
                 return done;
             }
+            // Drawn here now, so the worker need not draw it again.
+            if (ahead.Contains(key))
+            {
+                var rest = ahead.Where(k => !k.Equals(key)).ToArray();
+                ahead.Clear();
+                foreach (var k in rest) ahead.Enqueue(k);
+            }
         }
         return RenderLocked(key);
+    }
+
+    /// <summary>The worker has nothing queued and is not drawing.</summary>
+    public bool Idle
+    {
+        get { lock (queueLock) return ahead.Count == 0 && !drawing; }
     }
 
     /// <summary>Whether a picture rendered ahead is waiting to be taken.</summary>
@@ -115,6 +129,7 @@ public sealed class PictureWorker : IDisposable
                 if (stopping) return;
                 key = ahead.Dequeue();
                 if (ready.ContainsKey(key)) continue;
+                drawing = true;
             }
             SKBitmap? bmp;
             try
@@ -124,10 +139,12 @@ public sealed class PictureWorker : IDisposable
             catch (Exception)
             {
                 // A picture that fails here fails again, visibly, when the view asks for it.
+                lock (queueLock) drawing = false;
                 continue;
             }
             lock (queueLock)
             {
+                drawing = false;
                 if (stopping || ready.ContainsKey(key))
                 {
                     bmp?.Dispose();

@@ -67,7 +67,7 @@ public class PictureTests
         // The main thread asks for some of them meanwhile.
         for (int i = 11; i >= 6; i--) worker.Take(keys[i])?.Dispose();
         var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!keys.Take(6).All(worker.IsReady) && DateTime.UtcNow < deadline) Thread.Sleep(5);
+        while (!(worker.Idle && keys.Take(6).All(worker.IsReady)) && DateTime.UtcNow < deadline) Thread.Sleep(5);
         Assert.All(keys.Take(6), k => Assert.True(worker.IsReady(k)));
         int before = source.Renders;
         foreach (var k in keys.Take(6)) worker.Take(k)?.Dispose();
