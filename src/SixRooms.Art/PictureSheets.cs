@@ -1,0 +1,107 @@
+using SixRooms.Game.Core;
+using SkiaSharp;
+
+namespace SixRooms.Art;
+
+/// <summary>The review sheets: every picture of the book written as a PNG (full-screen pictures at 720 x 1280,
+/// UI pictures at their size in reference units) plus one contact sheet per folder.</summary>
+public static class PictureSheets
+{
+    /// <summary>Renders into <paramref name="folder"/>; <paramref name="onlyPrefix"/> keeps paths that start with it
+    /// (case-insensitive); <paramref name="lang"/> "ja" leaves out the English variants of pictures that have a Japanese
+    /// one, "en" the Japanese ones, null keeps both. Returns the number of pictures written.</summary>
+    public static int Render(string folder, string? onlyPrefix = null, string? lang = null, PictureBook? book = null, TextWriter? log = null)
+    {
+        book ??= new PictureBook();
+        var all = book.AllPaths().ToHashSet(StringComparer.Ordinal);
+        var paths = all
+            .Where(p => onlyPrefix == null || p.StartsWith(onlyPrefix, StringComparison.OrdinalIgnoreCase))
+            .Where(p => KeepForLanguage(p, lang, all))
+            .OrderBy(p => p, StringComparer.Ordinal)
+            .ToList();
+        Directory.CreateDirectory(folder);
+        var byFolder = new Dictionary<string, List<(string Name, SKBitmap Bitmap)>>(StringComparer.OrdinalIgnoreCase);
+        foreach (var path in paths)
+        {
+            var size = book.SizeOf(path)!.Value;
+            int w = Math.Max(1, (int)MathF.Round(size.Width)), h = Math.Max(1, (int)MathF.Round(size.Height));
+            var bitmap = book.Render(path, w, h)!;
+            var (dir, name) = Split(path);
+            var outDir = Path.Combine(folder, dir);
+            Directory.CreateDirectory(outDir);
+            Save(bitmap, Path.Combine(outDir, name + ".png"));
+            if (!byFolder.TryGetValue(dir, out var list)) byFolder[dir] = list = new();
+            list.Add((name, bitmap));
+        }
+        foreach (var (dir, list) in byFolder)
+        {
+            using var sheet = ContactSheet(list);
+            Save(sheet, Path.Combine(folder, "sheet-" + dir.ToUpperInvariant() + ".png"));
+            foreach (var (_, b) in list) b.Dispose();
+        }
+        log?.WriteLine($"{paths.Count} pictures written to {folder}");
+        return paths.Count;
+    }
+
+    /// <summary>Whether a path belongs to the chosen language's set.</summary>
+    public static bool KeepForLanguage(string path, string? lang, ISet<string> all)
+    {
+        if (lang == null) return true;
+        bool japanese = path.EndsWith("_J", StringComparison.Ordinal) || path.EndsWith("_JP", StringComparison.Ordinal)
+                        || (path.StartsWith("Tips/", StringComparison.OrdinalIgnoreCase) && path.EndsWith("J", StringComparison.Ordinal));
+        if (lang == "ja")
+        {
+            if (japanese) return true;
+            if (path.EndsWith("_E", StringComparison.Ordinal)) return false;
+            return !(all.Contains(path + "_J") || all.Contains(path + "J") || all.Contains(path + "_JP"));
+        }
+        return !japanese;
+    }
+
+    private static (string Dir, string Name) Split(string path)
+    {
+        int slash = path.IndexOf('/');
+        return slash < 0 ? ("_", path) : (path.Substring(0, slash), path.Substring(slash + 1).Replace('/', '_'));
+    }
+
+    private static void Save(SKBitmap bitmap, string file)
+    {
+        using var image = SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 90);
+        using var stream = File.Create(file);
+        data.SaveTo(stream);
+    }
+
+    private static SKBitmap ContactSheet(List<(string Name, SKBitmap Bitmap)> pictures)
+    {
+        const int cellW = 180, cellH = 340, thumbH = 300, cols = 8;
+        int rows = (pictures.Count + cols - 1) / cols;
+        var sheet = new SKBitmap(cols * cellW, Math.Max(1, rows) * cellH);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(new SKColor(0x50, 0x50, 0x58));
+        using var font = new SKFont(Fonts.Regular, 14);
+        using var text = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var checker = new SKPaint { Color = new SKColor(0x68, 0x68, 0x70) };
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            var (name, bmp) = pictures[i];
+            int x = i % cols * cellW, y = i / cols * cellH;
+            float scale = Math.Min((cellW - 10f) / bmp.Width, (float)thumbH / bmp.Height);
+            float w = bmp.Width * scale, h = bmp.Height * scale;
+            var dest = new SKRect(x + (cellW - w) / 2, y + 5 + (thumbH - h) / 2, x + (cellW + w) / 2, y + 5 + (thumbH + h) / 2);
+            for (float cy = dest.Top; cy < dest.Bottom; cy += 10)
+                for (float cx = dest.Left + ((int)((cy - dest.Top) / 10) % 2) * 10; cx < dest.Right; cx += 20)
+                    canvas.DrawRect(new SKRect(cx, cy, Math.Min(cx + 10, dest.Right), Math.Min(cy + 10, dest.Bottom)), checker);
+            using var image = SKImage.FromBitmap(bmp);
+            canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            canvas.DrawText(name, x + cellW / 2f, y + thumbH + 28, SKTextAlign.Center, font, text);
+        }
+        return sheet;
+    }
+
+    /// <summary>Prints every path of the book, one a line, sorted.</summary>
+    public static void List(TextWriter output, PictureBook? book = null)
+    {
+        foreach (var p in (book ?? new PictureBook()).AllPaths().OrderBy(p => p, StringComparer.Ordinal)) output.WriteLine(p);
+    }
+}

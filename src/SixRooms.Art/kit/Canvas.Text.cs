@@ -1,0 +1,128 @@
+using SixRooms.Game.Core;
+using SkiaSharp;
+
+namespace SixRooms.Art;
+
+public sealed partial class Canvas
+{
+    private static SKFont Font(float size, bool bold) => new(bold ? Fonts.Bold : Fonts.Regular, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+
+    /// <summary>Width of a text line in reference units.</summary>
+    public float MeasureText(string text, float size, bool bold = false)
+    {
+        using var f = Font(size, bold);
+        return f.MeasureText(text);
+    }
+
+    /// <summary>One line of text whose vertical middle sits at y (y up), aligned on x. An outline (drawn under
+    /// the fill) keeps light text readable over pictures.</summary>
+    public void Text(string text, float x, float y, float size, SKColor color, Align align = Align.Center, bool bold = false,
+        SKColor? outline = null, float outlineWidth = 4)
+    {
+        using var f = Font(size, bold);
+        var m = f.Metrics;
+        float baseline = Y(y) - (m.Ascent + m.Descent) / 2;
+        var a = align switch { Align.Left => SKTextAlign.Left, Align.Right => SKTextAlign.Right, _ => SKTextAlign.Center };
+        if (outline is { } o)
+        {
+            using var sp = StrokePaint(o, outlineWidth);
+            Skia.DrawText(text, x, baseline, a, f, sp);
+        }
+        using var p = FillPaint(color);
+        Skia.DrawText(text, x, baseline, a, f, p);
+    }
+
+    /// <summary>Text wrapped into a rectangle and centred in it vertically. Lines break at spaces, or between
+    /// any two characters of Japanese text; explicit newlines are kept. The size shrinks until the text fits.</summary>
+    public void TextBox(RefRect r, string text, float size, SKColor color, Align align = Align.Center, bool bold = false,
+        float lineSpacing = 1.3f, SKColor? outline = null)
+    {
+        List<string> lines;
+        float s = size;
+        while (true)
+        {
+            lines = Wrap(text, r.Width, s, bold);
+            if (lines.Count * s * lineSpacing <= r.Height || s <= 8) break;
+            s *= 0.92f;
+        }
+        float total = lines.Count * s * lineSpacing;
+        float y = r.CenterY + total / 2 - s * lineSpacing / 2;
+        float x = align switch { Align.Left => r.X, Align.Right => r.Right, _ => r.CenterX };
+        foreach (var line in lines)
+        {
+            Text(line, x, y, s, color, align, bold, outline);
+            y -= s * lineSpacing;
+        }
+    }
+
+    /// <summary>Breaks text into lines no wider than width at the given size.</summary>
+    public List<string> Wrap(string text, float width, float size, bool bold = false)
+    {
+        using var f = Font(size, bold);
+        var result = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var token in Tokens(paragraph))
+            {
+                var candidate = line + token;
+                if (line.Length > 0 && f.MeasureText(candidate.TrimEnd()) > width)
+                {
+                    result.Add(line.TrimEnd());
+                    line = token.TrimStart();
+                }
+                else line = candidate;
+            }
+            result.Add(line.TrimEnd());
+        }
+        return result;
+    }
+
+    private static IEnumerable<string> Tokens(string text)
+    {
+        int i = 0;
+        while (i < text.Length)
+        {
+            char ch = text[i];
+            if (IsWide(ch))
+            {
+                // Keep closing punctuation with the character before it.
+                int j = i + 1;
+                while (j < text.Length && "、。，．！？」』）ー".Contains(text[j])) j++;
+                yield return text.Substring(i, j - i);
+                i = j;
+                continue;
+            }
+            int k = i;
+            while (k < text.Length && text[k] == ' ') k++;
+            while (k < text.Length && text[k] != ' ' && !IsWide(text[k])) k++;
+            yield return text.Substring(i, k - i);
+            i = k;
+        }
+    }
+
+    private static bool IsWide(char c) => c >= 0x2E80;
+
+    /// <summary>A speech bubble filling r with a tail pointing at (tailX, tailY), and its text.</summary>
+    public void SpeechBubble(RefRect r, float tailX, float tailY, string text, float size = 30, SKColor? fill = null)
+    {
+        var bg = fill ?? SKColors.White;
+        float tx = Math.Clamp(tailX, r.X + 30, r.Right - 30);
+        bool below = tailY < r.Y;
+        float baseY = below ? r.Y + 2 : r.Top - 2;
+        var tail = NewShape().MoveTo(tx - 20, baseY).LineTo(tailX, tailY).LineTo(tx + 20, baseY).Close();
+        var body = NewShape().AddRect(r, Math.Min(40, r.Height / 2));
+        Shadow(body, 8, 4, -5, 0.2f);
+        Draw(tail, bg, Ink);
+        Draw(body, bg, Ink);
+        Draw(NewShape().MoveTo(tx - 17, baseY + (below ? 4 : -4)).LineTo(tailX, tailY + (below ? 6 : -6)).LineTo(tx + 17, baseY + (below ? 4 : -4)).Close(), bg);
+        TextBox(r.Inset(24, 14), text, size, Palette.Screens.Text, bold: true);
+    }
+
+    /// <summary>A rounded label plate with centred text.</summary>
+    public void Label(RefRect r, string text, float size, SKColor plate, SKColor textColor, bool bold = true)
+    {
+        Box(r, plate, Math.Min(r.Height / 2, 18));
+        TextBox(r.Inset(10, 4), text, size, textColor, bold: bold, lineSpacing: 1.15f);
+    }
+}

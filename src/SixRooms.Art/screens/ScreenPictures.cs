@@ -1,0 +1,123 @@
+using SixRooms.Game.Core;
+using SkiaSharp;
+
+namespace SixRooms.Art.Screens;
+
+/// <summary>The pictures of the title, menu, hint and ending screens.</summary>
+public sealed partial class ScreenPictures : IPictureSet
+{
+    /// <summary>Each chapter's door colour, used wherever the six chapters appear together.</summary>
+    public static readonly SKColor[] ChapterColors =
+    {
+        new(0xd9, 0x4f, 0x3d), new(0x4f, 0x8a, 0x3c), new(0x7b, 0x4f, 0xb0),
+        new(0x2f, 0x5d, 0x8a), new(0xe0, 0x9a, 0x2a), new(0x3f, 0x8f, 0x8c),
+    };
+
+    public static readonly string[] ChapterNames =
+        { "The Little Shop", "The Backyard Shop", "The Game Room", "The Bookshop", "The Garden", "The Winter Room" };
+
+    public static readonly string[] ChapterNamesJa =
+        { "小さなお店", "裏庭のあるお店", "ゲームルーム", "本屋さん", "庭園", "冬の部屋" };
+
+    public static readonly Palette[] ChapterPalettes =
+        { Palette.Shop, Palette.Backyard, Palette.GameRoom, Palette.Bookshop, Palette.Garden, Palette.Winter };
+
+    public static readonly SKColor Cream = new(0xff, 0xf3, 0xd6);
+    public static readonly SKColor Gold = new(0xf2, 0xa6, 0x3b);
+    public static readonly SKColor Brown = new(0x5a, 0x3a, 0x22);
+
+    public void Register(PictureBook book)
+    {
+        book.Add("ETC/COPYRIGHT", Copyright);
+        book.AddFamily("Anime/LOGOANIME", 1, 30, Logo);
+        book.Add("ETC/START", Start);
+        book.AddFamily("ETC/EP", 1, 6, EntranceCard);
+        book.Add("Tips/TIPS0", c => TipsCover(c, "Tap to see the hint", "Tap anywhere on the picture"));
+        book.Add("Tips/TIPS0J", c => TipsCover(c, "タップしてヒントを見る", "画面のどこかをタップしてください"));
+        RegisterMenu(book);
+        RegisterEndings(book);
+    }
+
+    /// <summary>The night sky behind the title and the menu.</summary>
+    public static void NightSky(Canvas c)
+    {
+        c.Gradient(c.Bounds, new SKColor(0x1b, 0x25, 0x4a), new SKColor(0x3b, 0x2f, 0x5a));
+        var r = new Random(42);
+        for (int i = 0; i < 70; i++)
+        {
+            float x = (float)r.NextDouble() * c.Width, y = 500 + (float)r.NextDouble() * (c.Height - 500);
+            c.Circle(x, y, 1 + (float)r.NextDouble() * 2.2f, SKColors.White.WithAlpha(0.35f + (float)r.NextDouble() * 0.5f));
+        }
+        c.Circle(600, 1150, 46, new SKColor(0xff, 0xf3, 0xc8));
+        c.Circle(622, 1166, 40, new SKColor(0x24, 0x2c, 0x52));
+        c.Glow(600, 1150, 160, new SKColor(0xff, 0xf3, 0xc8, 0x30));
+    }
+
+    private static void Copyright(Canvas c)
+    {
+        NightSky(c);
+        // A street of little shop fronts along the bottom, under the logo.
+        Street(c, 1f);
+        c.Text("© Six Rooms studio", c.Width / 2, 60, 24, Cream.WithAlpha(0.8f));
+    }
+
+    /// <summary>The row of six shop fronts on the title; lit 0..1.</summary>
+    public static void Street(Canvas c, float lit)
+    {
+        c.Rect(new RefRect(0, 0, c.Width, 260), new SKColor(0x2a, 0x22, 0x30));
+        c.Rect(new RefRect(0, 250, c.Width, 14), new SKColor(0x4a, 0x3c, 0x48));
+        for (int i = 0; i < 6; i++)
+        {
+            float x = 12 + i * 118;
+            var front = new RefRect(x, 262, 110, 150 + (i % 3) * 24);
+            c.Rect(front, ChapterColors[i].Darker(0.45f), c.Ink, 2, 4);
+            c.Polygon(ChapterColors[i].Darker(0.2f), c.Ink, front.X - 6, front.Top, front.Right + 6, front.Top, front.Right - 6, front.Top + 26, front.X + 6, front.Top + 26);
+            var win = new RefRect(front.X + 14, front.Y + 16, 40, 60);
+            c.Rect(win, Colors.Mix(new SKColor(0x30, 0x30, 0x40), new SKColor(0xff, 0xd8, 0x8a), lit), c.Ink, 2, 3);
+            if (lit > 0) c.Glow(win.CenterX, win.CenterY, 70, new SKColor(0xff, 0xd8, 0x8a).WithAlpha(0.25f * lit));
+            c.Rect(new RefRect(front.X + 64, front.Y, 32, 70), ChapterColors[i].Darker(0.1f), c.Ink, 2, 3);
+        }
+    }
+
+    private static void Start(Canvas c)
+    {
+        var r = new RefRect(160, 430, 400, 84);
+        c.Rect(r, new SKColor(0x00, 0x00, 0x00, 0x70), null, 0, 42);
+        c.Text("TAP TO START", c.Width / 2, r.CenterY + 12, 40, Cream, bold: true, outline: Brown, outlineWidth: 6);
+        c.Text("タップしてスタート", c.Width / 2, r.CenterY - 24, 22, Cream);
+    }
+
+    private static void EntranceCard(Canvas c, int chapter)
+    {
+        var p = ChapterPalettes[chapter - 1];
+        var color = ChapterColors[chapter - 1];
+        c.Gradient(c.Bounds, color.Darker(0.55f), color.Darker(0.75f));
+        c.Glow(c.Width / 2, 760, 520, color.Lighter(0.2f).WithAlpha(0.35f));
+        // The chapter's door, slightly open with light behind it.
+        var door = Rects.Centered(c.Width / 2, 620, 260, 400);
+        c.Rect(new RefRect(0, 0, c.Width, 420), color.Darker(0.65f));
+        c.Door(door.Move(0, 40 - door.Y + 420), p.Wood, 0.2f, new SKColor(0xff, 0xe9, 0xb8));
+        c.Text("CHAPTER " + chapter, c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
+        c.Text(ChapterNames[chapter - 1], c.Width / 2, 1000, 62, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
+        c.Text("第" + chapter + "話  " + ChapterNamesJa[chapter - 1], c.Width / 2, 920, 38, Cream, bold: true);
+        c.Bear(c.Width / 2 + 190, 260, 190, BearPose.Wave);
+    }
+
+    private static void TipsCover(Canvas c, string title, string line)
+    {
+        c.Gradient(c.Bounds, new SKColor(0x2b, 0x3d, 0x6e), new SKColor(0x1b, 0x25, 0x44));
+        // The strip above 1100 holds the return button; the cover fills the picture area below it.
+        c.Rect(new RefRect(0, 1100, c.Width, 180), new SKColor(0x14, 0x1c, 0x36));
+        var card = new RefRect(70, 300, 580, 680);
+        c.Shadow(card, 30, 20, 0, -12, 0.45f);
+        c.Rect(card, new SKColor(0xff, 0xfb, 0xf0), c.Ink, 4, 30);
+        c.Glow(c.Width / 2, 760, 160, new SKColor(0xff, 0xe0, 0x82, 0xa0));
+        c.Circle(c.Width / 2, 770, 90, new SKColor(0xff, 0xe0, 0x82), c.Ink, 4);
+        c.Rect(new RefRect(c.Width / 2 - 40, 640, 80, 40), new SKColor(0xb8, 0xbf, 0xc9), c.Ink, 3, 8);
+        c.Text("?", c.Width / 2, 770, 110, Brown, bold: true);
+        c.TextBox(new RefRect(100, 460, 520, 110), title, 46, Brown, bold: true);
+        c.TextBox(new RefRect(100, 360, 520, 80), line, 28, Brown.Lighter(0.2f));
+        // a finger tapping
+        c.Circle(540, 380, 26, new SKColor(0xf2, 0xa6, 0x3b, 0x90));
+    }
+}
