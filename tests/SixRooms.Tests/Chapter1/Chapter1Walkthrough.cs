@@ -106,17 +106,38 @@ public static class Chapter1Walkthrough
             Assert.Equal(G.OWNED, d.Status(G.BATTERY));
             Assert.True(d.Room.bearGimmick);
         }),
-        ("the register opens", d =>
+        ("six fills show the register code in bubbles; the register opens", d =>
         {
+            d.Face("9N").Tap(T.coolerPos);
+            Assert.Equal("COOLERLEVER", d.Room.sceneName);
+            d.Use(G.MAG, T.coolerMagPos); // the water in it is poured away, the mug stays on the cooler
+            Assert.Equal(0, d.Room.magWater);
+            var seen = new List<int>();
+            for (int fill = 1; fill <= 6; fill++)
+            {
+                d.Host.Tap(T.leverBPos);
+                d.Host.Advance(1.2);
+                seen.Add(d.Host.LayerPicture("OL10") switch
+                {
+                    "CloseUp/WATERBOTTLE_SMALL" => A.SMALL,
+                    "CloseUp/WATERBOTTLE_MEDIUM" => A.MEDIUM,
+                    "CloseUp/WATERBOTTLE_BIG" => A.BIG,
+                    var other => throw new InvalidOperationException("no bottle after a fill: " + other),
+                });
+                d.Settle();
+            }
+
             d.Face("9S").Tap(T.backDoor9Pos).Face("8N").Tap(T.cashierPos);
             Assert.Equal("CASHIER_STA", d.Room.sceneName);
             var buttons = new[] { T.cashier1Pos, T.cashier2Pos, T.cashier3Pos };
-            foreach (int b in A.RegisterCode) d.Tap(buttons[b - 1]);
+            foreach (int b in seen) d.Tap(buttons[b - 1]);
             d.Tap(T.cashierLeverPos);
             Assert.True(d.Room.cashierGimmick);
             d.Tap(T.cashierGetPos).Back().Tap(T.cashierGetPos).Back();
             Assert.Equal(G.OWNED, d.Status(G.METER));
             Assert.Equal(G.OWNED, d.Status(G.STICKEY_M));
+            d.Tap(T.cashierGetPos);
+            Assert.Equal("CloseUp/PHOTO_S", d.Host.LayerPicture("OL1"));
         }),
         ("the battery goes into the meter", d =>
         {
@@ -132,11 +153,23 @@ public static class Chapter1Walkthrough
             Assert.True(d.Room.calendarGimmick);
             Assert.All(notes, n => Assert.Equal(G.DISPOSED, d.Status(n)));
         }),
-        ("the keypad switches the exit on", d =>
+        ("the meter reads the two teas of the photos: the keypad code", d =>
         {
+            d.Face("9N").Tap(T.coolerPos);
+            d.Tap(T.coolerMagPos); // take the full mug off the cooler
+            var code = new List<int>();
+            foreach (var tea in new[] { A.RegisterPhotoFills, A.CalendarPhotoFills })
+            {
+                d.Use(G.MAG, T.coolerMagPos);
+                foreach (int pull in tea) d.Tap(pull == A.COLD ? T.leverBPos : T.leverRPos);
+                d.Tap(T.coolerMagPos).Examine(G.MAG).Select(G.METER).Tap(Chapter1Driver.PictureArea);
+                code.Add(Digit(d.Host.LayerPicture("OL3"), "Item/THERMO2_"));
+                code.Add(Digit(d.Host.LayerPicture("OL2"), "Item/THERMO1_"));
+                d.Back();
+            }
+
             d.Face("9S").Tap(T.backDoor9Pos).Face("8S").Tap(T.tenkeyPos);
-            var keys = new[] { T.tenkey0Pos, T.tenkey1Pos, T.tenkey2Pos, T.tenkey3Pos, T.tenkey4Pos, T.tenkey5Pos, T.tenkey6Pos, T.tenkey7Pos, T.tenkey8Pos, T.tenkey9Pos };
-            foreach (int k in A.KeypadCode) d.Tap(keys[k]);
+            foreach (int k in code) d.Tap(T.TenkeyPos[k]);
             d.Tap(T.tenkeyOnPos);
             Assert.True(d.Room.sensorOn);
             Assert.Equal("BLANK", d.Room.sceneName);
@@ -150,6 +183,13 @@ public static class Chapter1Walkthrough
             Assert.Contains("End", d.Host.RequestedScenes);
         }),
     };
+
+    private static int Digit(string? picture, string prefix)
+    {
+        Assert.NotNull(picture);
+        Assert.StartsWith(prefix, picture);
+        return int.Parse(picture![prefix.Length..]);
+    }
 
     public static void Run(Chapter1Driver d, int from = 0, int to = int.MaxValue)
     {
