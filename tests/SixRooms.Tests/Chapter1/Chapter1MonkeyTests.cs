@@ -24,6 +24,7 @@ public class Chapter1MonkeyTests
     [InlineData(22, 4)]
     [InlineData(33, 8)]
     [InlineData(44, 11)]
+    [InlineData(55, 13)]
     public void Random_play_never_breaks_the_room(int seed, int walkthroughSteps)
     {
         var d = new Chapter1Driver();
