@@ -1,0 +1,111 @@
+using SixRooms.Art.Chapters.Chapter5;
+using SixRooms.Game.Chapters.Chapter5;
+using SkiaSharp;
+using static SixRooms.Game.Chapters.Chapter5.Chapter5Table;
+
+namespace SixRooms.Tests.Chapter5;
+
+public class GardenPictureTests
+{
+    private static SKBitmap Draw(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(720, 1280, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+        return bitmap;
+    }
+
+    /// <summary>Water is the only blue thing on the fountain's wall.</summary>
+    private static bool IsWater(SKColor p) => p.Alpha > 200 && p.Blue - p.Red > 20;
+
+    /// <summary>The streams under one spout, counted along a row as a player counts them.</summary>
+    private static int StreamsUnder(SKBitmap bitmap, float spoutX, int y)
+    {
+        int runs = 0;
+        bool inside = false;
+        for (int x = (int)spoutX - 60; x <= spoutX + 60; x++)
+        {
+            bool water = IsWater(bitmap.GetPixel(x, y));
+            if (water && !inside) runs++;
+            inside = water;
+        }
+        return runs;
+    }
+
+    [Fact]
+    public void In_every_frame_each_fruit_of_the_fountain_pours_as_many_streams_as_its_place_in_the_order()
+    {
+        for (int frame = 1; frame <= FountainFrames; frame++)
+        {
+            using var bitmap = Draw(c => GardenDrawing.North(c, frame));
+            for (int i = 0; i < GardenDrawing.FountainFruits.Length; i++)
+            {
+                var fruit = GardenDrawing.FountainFruits[i];
+                Assert.Equal(Place(fruit), StreamsUnder(bitmap, GardenDrawing.SpoutX(i), 625));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_fountain_runs_every_frame_differs_from_the_next()
+    {
+        var frames = Enumerable.Range(1, FountainFrames).Select(k => Draw(c => GardenDrawing.North(c, k))).ToList();
+        try
+        {
+            for (int k = 0; k < frames.Count; k++)
+            {
+                Assert.NotEqual(frames[k].Bytes, frames[(k + 1) % frames.Count].Bytes);
+                Assert.Equal(255, frames[k].GetPixel(5, 5).Alpha);
+            }
+        }
+        finally
+        {
+            foreach (var f in frames) f.Dispose();
+        }
+    }
+
+    /// <summary>Each statue is drawn inside the hotspot that turns it, on an otherwise clear layer, and
+    /// every frame of its turn shows it a little further round.</summary>
+    [Fact]
+    public void The_statues_stay_inside_their_hotspots_and_every_frame_turns_them_further()
+    {
+        foreach (var s in Enum.GetValues<Statue>())
+        {
+            var hotspot = GardenDrawing.Rect(HotspotOf(s));
+            byte[]? previous = null;
+            for (int f = 0; f <= TurnedFrame; f++)
+            {
+                using var bitmap = Draw(c => GardenDrawing.StatueOnPedestal(c, s, f));
+                int inside = 0;
+                for (int y = 0; y < 1280; y += 2)
+                for (int x = 0; x < 720; x += 2)
+                {
+                    if (bitmap.GetPixel(x, y).Alpha < 128) continue;
+                    Assert.True(hotspot.Contains(x, y), $"{s} frame {f} draws at ({x}, {y}) outside {hotspot}");
+                    inside++;
+                }
+                Assert.True(inside > 2000, $"{s} frame {f} is nearly empty");
+                if (previous != null) Assert.NotEqual(previous, bitmap.Bytes);
+                previous = bitmap.Bytes;
+            }
+        }
+    }
+
+    [Fact]
+    public void The_trees_leave_the_statues_and_the_rest_of_the_view_clear()
+    {
+        foreach (var draw in new Action<SKCanvas>[] { GardenDrawing.EastTree, GardenDrawing.WestTree })
+        {
+            using var bitmap = Draw(draw);
+            foreach (var hotspot in new[] { statueLeftPos, statueRightPos })
+            {
+                var r = GardenDrawing.Rect(hotspot);
+                for (int y = (int)r.Top; y < r.Bottom; y += 3)
+                for (int x = (int)r.Left; x < r.Right; x += 3)
+                    Assert.Equal(0, bitmap.GetPixel(x, y).Alpha);
+            }
+            Assert.True(bitmap.GetPixel(360, 400).Alpha > 200);
+        }
+    }
+}
