@@ -16,14 +16,14 @@ internal sealed class Garden : IDisposable
     {
         Store = new SqliteStore(folder.Path);
         Store.SetInt("STAGECLEARED", stageCleared);
-        Host = open ? Open() : new HeadlessHost(Store);
+        Host = open ? Open() : NewHost();
     }
 
     /// <summary>From the title screen, as a player: the tap after the opening, then the garden's panel
     /// of the menu twice (or straight into the garden when it is the chapter in progress).</summary>
     public void EnterFromTitle()
     {
-        Host = new HeadlessHost(Store);
+        Host = NewHost();
         Host.Start("Title");
         Host.Advance(3.6);
         Host.Tap(360, 640);
@@ -44,16 +44,29 @@ internal sealed class Garden : IDisposable
     }
 
     public SqliteStore Store { get; }
+
+    /// <summary>Every picture asked for while the garden was on screen, over every host of this garden.</summary>
+    public HashSet<string> RequestedInGarden { get; } = new(StringComparer.Ordinal);
     public HeadlessHost Host { get; private set; }
     public GameController5 Room => (GameController5)Host.Controller;
 
     /// <summary>Start the room on the store (the entrance fade runs out).</summary>
     public HeadlessHost Open()
     {
-        Host = new HeadlessHost(Store);
+        Host = NewHost();
         Host.Start("Main5");
         Assert.True(Host.RunUntilIdle());
         return Host;
+    }
+
+    private HeadlessHost NewHost()
+    {
+        var host = new HeadlessHost(Store);
+        host.Runtime.PictureRequested += p =>
+        {
+            if (host.SceneName == "Main5") RequestedInGarden.Add(p);
+        };
+        return host;
     }
 
     /// <summary>Turn right until facing the view.</summary>

@@ -15,7 +15,6 @@ public class GardenMonkeyTests
     {
         using var g = new Garden(stageCleared);
         var random = new Random(seed);
-        var pictures = new HashSet<string>(g.Host.RequestedPictures);
         for (int i = 0; i < 3000; i++)
         {
             int roll = random.Next(100);
@@ -30,7 +29,6 @@ public class GardenMonkeyTests
             {
                 // The room has handed over (to the menu or the ending): come back as a player would.
                 Assert.True(g.Host.RunUntilIdle());
-                pictures.UnionWith(g.Host.RequestedPictures);
                 g.Open();
                 continue;
             }
@@ -42,8 +40,7 @@ public class GardenMonkeyTests
         }
         Assert.True(g.Host.RunUntilIdle());
         if (g.Host.RequestedScenes.Count == 1) Assert.False(g.Room.InputLocked);
-        pictures.UnionWith(g.Host.RequestedPictures);
-        GardenPictures.AssertAllDrawn(pictures);
+        GardenPictures.AssertAllDrawn(g.RequestedInGarden);
     }
 
     private static TouchPoint HotspotNear(Random random) => random.Next(3) switch

@@ -33,6 +33,20 @@ public class GardenPictureTests
         return runs;
     }
 
+    /// <summary>The whole set is in the book: bases opaque, overlays clear around what they add.</summary>
+    [Fact]
+    public void Every_garden_picture_is_in_the_book_bases_opaque_overlays_clear()
+    {
+        var paths = Chapter5Pictures.Paths().Append("ETC/EP5").ToList();
+        GardenPictures.AssertAllDrawn(paths);
+        foreach (var path in paths)
+        {
+            using var bitmap = GardenPictures.Book.Render(path, 180, 320)!;
+            bool overlay = path.Contains("STATUE") || path.Contains("TREE");
+            Assert.Equal(overlay ? 0 : 255, bitmap.GetPixel(90, 2).Alpha);
+        }
+    }
+
     [Fact]
     public void In_every_frame_each_fruit_of_the_fountain_pours_as_many_streams_as_its_place_in_the_order()
     {

@@ -84,8 +84,10 @@ public static class GardenDrawing
             return;
         }
         Gate(c, open);
-        Bear(c, 590, 700, open);
     }
+
+    /// <summary>Where the bear who keeps the gate sits (beside it, outside its hotspot): his middle and his feet (Skia y).</summary>
+    public const float BearX = 595, BearFeet = 715;
 
     // ---- Shared pieces ----
 
@@ -766,44 +768,5 @@ public static class GardenDrawing
         p.CubicTo(x - size, y + size, x - size, y - size * 0.2f, x, y - size * 1.6f);
         p.Close();
         FillOutlined(c, p, Water, 2);
-    }
-
-    /// <summary>The bear who keeps the gate: sitting by it, or waving once it is open.</summary>
-    private static void Bear(SKCanvas c, float x, float bottom, bool waving)
-    {
-        var fur = new SKColor(0xa8, 0x70, 0x42);
-        var light = new SKColor(0xe8, 0xc4, 0x94);
-        // Body and legs.
-        OvalOutlined(c, new SKRect(x - 62, bottom - 150, x + 62, bottom - 10), fur);
-        OvalOutlined(c, new SKRect(x - 34, bottom - 120, x + 34, bottom - 40), light, 3);
-        OvalOutlined(c, new SKRect(x - 70, bottom - 40, x - 18, bottom + 4), fur);
-        OvalOutlined(c, new SKRect(x + 18, bottom - 40, x + 70, bottom + 4), fur);
-        // Arms: the left one rests, the right one waves when the gate is open.
-        OvalOutlined(c, new SKRect(x - 78, bottom - 130, x - 44, bottom - 60), fur);
-        if (waving) OvalOutlined(c, new SKRect(x + 40, bottom - 230, x + 76, bottom - 150), fur);
-        else OvalOutlined(c, new SKRect(x + 44, bottom - 130, x + 78, bottom - 60), fur);
-        // Head.
-        float hy = bottom - 190;
-        OvalOutlined(c, new SKRect(x - 56, hy - 60, x - 20, hy - 24), fur);
-        OvalOutlined(c, new SKRect(x + 20, hy - 60, x + 56, hy - 24), fur);
-        OvalOutlined(c, new SKRect(x - 58, hy - 50, x + 58, hy + 50), fur);
-        OvalOutlined(c, new SKRect(x - 24, hy + 2, x + 24, hy + 38), light, 3);
-        using var dark = Fill(Outline);
-        c.DrawOval(new SKRect(x - 9, hy + 6, x + 9, hy + 18), dark);
-        c.DrawCircle(x - 22, hy - 8, 6, dark);
-        c.DrawCircle(x + 22, hy - 8, 6, dark);
-        using var mouth = Stroke(Outline, 3);
-        c.DrawArc(new SKRect(x - 10, hy + 14, x + 10, hy + 32), 20, 140, false, mouth);
-        // A bow tie.
-        using var bow = new SKPathBuilder();
-        bow.MoveTo(x, hy + 58);
-        bow.LineTo(x - 22, hy + 46);
-        bow.LineTo(x - 22, hy + 70);
-        bow.Close();
-        bow.MoveTo(x, hy + 58);
-        bow.LineTo(x + 22, hy + 46);
-        bow.LineTo(x + 22, hy + 70);
-        bow.Close();
-        FillOutlined(c, bow, new SKColor(0xd9, 0x4f, 0x3d), 3);
     }
 }

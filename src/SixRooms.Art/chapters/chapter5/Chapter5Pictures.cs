@@ -1,0 +1,44 @@
+using SixRooms.Game.Chapters.Chapter5;
+using static SixRooms.Game.Chapters.Chapter5.Chapter5Table;
+
+namespace SixRooms.Art.Chapters.Chapter5;
+
+/// <summary>Every picture of the garden: the fountain's eight frames (the last is also the north view's
+/// base), the east, west and south views, the two trees, and the four statues' six turning frames.</summary>
+public sealed class Chapter5Pictures : IPictureSet
+{
+    public const string Folder = "Room5/";
+
+    public void Register(PictureBook book)
+    {
+        book.AddFamily(Folder + "AN_", 1, FountainFrames, (c, n) => GardenDrawing.North(c.Skia, n));
+        book.Add(Folder + East, c => GardenDrawing.East(c.Skia));
+        book.Add(Folder + West, c => GardenDrawing.West(c.Skia));
+        book.Add(Folder + "AE_TREE", c => GardenDrawing.EastTree(c.Skia));
+        book.Add(Folder + "AW_TREE", c => GardenDrawing.WestTree(c.Skia));
+        book.Add(Folder + South, c => GardenDrawing.South(c.Skia, gate: false, open: false));
+        book.Add(Folder + "AS_BEAR", c => SouthWithBear(c, open: false));
+        book.Add(Folder + "AS_OPEN", c => SouthWithBear(c, open: true));
+        foreach (var s in Enum.GetValues<Statue>())
+        {
+            var statue = s;
+            book.AddFamily(Folder + StatueFrame(statue, 0)[..^1], 0, TurnedFrame, (c, n) => GardenDrawing.StatueOnPedestal(c.Skia, statue, n));
+        }
+    }
+
+    /// <summary>The gate with the bear who keeps it: sitting by the shut gate, waving the player through the open one.</summary>
+    private static void SouthWithBear(Canvas c, bool open)
+    {
+        GardenDrawing.South(c.Skia, gate: true, open);
+        c.Bear(GardenDrawing.BearX, GardenDrawing.Y(GardenDrawing.BearFeet), 250, open ? BearPose.Wave : BearPose.Sit, apron: false);
+    }
+
+    /// <summary>Every path of the garden, for checks.</summary>
+    public static IEnumerable<string> Paths()
+    {
+        for (int n = 1; n <= FountainFrames; n++) yield return Folder + FountainFrame(n);
+        foreach (var name in new[] { East, West, South, "AS_BEAR", "AS_OPEN", "AE_TREE", "AW_TREE" }) yield return Folder + name;
+        foreach (var s in Enum.GetValues<Statue>())
+            for (int f = 0; f <= TurnedFrame; f++) yield return Folder + StatueFrame(s, f);
+    }
+}
