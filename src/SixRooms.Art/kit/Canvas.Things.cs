@@ -174,9 +174,10 @@ public sealed partial class Canvas
         return back;
     }
 
-    /// <summary>A door in its frame. open 0 (shut) .. 1 (wide open, showing what lies behind as a dark opening or
-    /// the given colour).</summary>
-    public void Door(RefRect r, SKColor color, float open = 0, SKColor? behind = null, bool windowed = false, bool knobLeft = false)
+    /// <summary>A door in its frame. open 0 (shut) .. 1 (wide open, showing what lies behind as a dark opening, the
+    /// given colour, or whatever <paramref name="beyond"/> draws into the opening).</summary>
+    public void Door(RefRect r, SKColor color, float open = 0, SKColor? behind = null, bool windowed = false, bool knobLeft = false,
+        Action<RefRect>? beyond = null)
     {
         var frame = new RefRect(r.X - 12, r.Y, r.Width + 24, r.Height + 12);
         Shadow(frame, 4, 12, 0, -4, 0.25f);
@@ -185,7 +186,8 @@ public sealed partial class Canvas
         Rect(r, gap);
         if (open > 0)
         {
-            Glow(r.CenterX, r.Y + r.Height * 0.4f, r.Width, gap.Lighter(0.25f).WithAlpha(0.6f));
+            if (beyond != null) Clipped(r, () => beyond(r));
+            else Glow(r.CenterX, r.Y + r.Height * 0.4f, r.Width, gap.Lighter(0.25f).WithAlpha(0.6f));
         }
         float leaf = r.Width * (1 - 0.85f * Math.Clamp(open, 0, 1));
         float hingeX = knobLeft ? r.Right : r.X;

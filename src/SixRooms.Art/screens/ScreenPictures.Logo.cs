@@ -10,19 +10,20 @@ public sealed partial class ScreenPictures
     {
         // Transparent: it lies over the copyright picture.
         float t = (frame - 1) / 29f;
-        const float doorsY = 760;
+        const float doorsY = 590;
         for (int i = 0; i < 6; i++)
         {
             float appear = Math.Clamp((frame - 1 - i * 2) / 3f, 0, 1);   // frames 1..14: doors pop up
             float open = Math.Clamp((frame - 6 - i * 2) / 4f, 0, 1);     // frames 6..20: doors open
             if (appear <= 0) continue;
-            float x = 95 + i * 106;
-            float h = 170 * Ease(appear);
-            var d = new SixRooms.Game.Core.RefRect(x - 40, doorsY, 80, h);
+            float x = 80 + i * 112;
+            float h = 200 * Ease(appear);
+            var d = new SixRooms.Game.Core.RefRect(x - 38, doorsY, 76, h);
             if (h < 8) continue;
-            c.Door(d, ChapterColors[i], open, new SKColor(0xff, 0xe9, 0xb8));
+            int chapter = i + 1;
+            c.Door(d, ChapterColors[i], open, new SKColor(0xff, 0xe9, 0xb8), beyond: inside => ChapterScenes.Vignette(c, chapter, inside));
             if (open > 0) c.Glow(d.CenterX, d.CenterY, 90, new SKColor(0xff, 0xe0, 0x90).WithAlpha(0.5f * open));
-            c.Text((i + 1).ToString(), d.CenterX, d.Top + 26, 24, SKColors.White.WithAlpha(appear), bold: true, outline: c.Ink.WithAlpha(appear), outlineWidth: 3);
+            c.Text((i + 1).ToString(), d.CenterX, d.Top + 30, 24, SKColors.White.WithAlpha(appear), bold: true, outline: c.Ink.WithAlpha(appear), outlineWidth: 3);
         }
 
         // The name drops from above between frames 16 and 26 and bounces into place.
@@ -39,11 +40,11 @@ public sealed partial class ScreenPictures
         if (frame >= 25)
         {
             float sx = 140 + (frame - 25) / 5f * 440;
-            c.Star(sx, 1040, 22, SKColors.White.WithAlpha(0.9f), null, frame * 12);
-            c.Glow(sx, 1040, 50, SKColors.White.WithAlpha(0.5f));
+            c.Star(sx, 1045, 22, SKColors.White.WithAlpha(0.9f), null, frame * 12);
+            c.Glow(sx, 1045, 50, SKColors.White.WithAlpha(0.5f));
         }
         if (frame >= 27)
-            c.Text("ろくつのへや", c.Width / 2, 905, 34, Cream.WithAlpha(Math.Clamp((frame - 26) / 3f, 0, 1)), bold: true);
+            c.Text("むっつのへや", c.Width / 2, 880, 34, Cream.WithAlpha(Math.Clamp((frame - 26) / 3f, 0, 1)), bold: true);
         _ = t;
     }
 
