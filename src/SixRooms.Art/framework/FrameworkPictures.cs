@@ -234,11 +234,12 @@ public sealed class FrameworkPictures : IPictureSet
         var paper = new SKColor(0xfa, 0xf7, 0xf0);
         var outer = new RefRect(40, 390, 640, 860);
         var hole = new RefRect(70, 470, 580, 750);
-        var frame = c.NewShape().AddRect(outer, 8);
         var inner = c.NewShape().AddRect(hole);
         c.Skia.Save();
         c.Skia.ClipPath(inner.Path, SKClipOperation.Difference, true);
-        c.Shadow(frame, 14, 0, -6, 0.4f);
+        c.Fill(new SKColor(0x10, 0x0c, 0x0a, 0xd8));   // the photo is seen only through the frame
+        var frame = c.NewShape().AddRect(outer, 8);
+        c.Shadow(frame, 14, 0, -6, 0.5f);
         c.Draw(frame, paper, c.Ink);
         c.Skia.Restore();
         c.StrokeRect(hole, new SKColor(0x9a, 0x90, 0x80), 2);
@@ -251,17 +252,17 @@ public sealed class FrameworkPictures : IPictureSet
     {
         c.Gradient(c.Bounds, new SKColor(0x2b, 0x3d, 0x6e), new SKColor(0x15, 0x1c, 0x36));
         c.Glow(c.Width / 2, 760, 520, new SKColor(0xf2, 0xa6, 0x3b, 0x55));
-        c.Text("SIX ROOMS", c.Width / 2, 1060, 70, new SKColor(0xff, 0xe6, 0x9c), bold: true, outline: new SKColor(0x5a, 0x3a, 0x22), outlineWidth: 8);
-        c.Text(rewarded ? "A word from the shopkeepers" : "From our shops", c.Width / 2, 980, 34, SKColors.White);
+        c.Text("SIX ROOMS", c.Width / 2, 1110, 70, new SKColor(0xff, 0xe6, 0x9c), bold: true, outline: new SKColor(0x5a, 0x3a, 0x22), outlineWidth: 8);
+        c.Text(rewarded ? "A word from the shopkeepers" : "From our shops", c.Width / 2, 1030, 34, SKColors.White);
         // Six little doors, one per chapter.
         for (int i = 0; i < 6; i++)
         {
-            var d = Rects.Centered(130 + (i % 3) * 230, 760 - (i / 3) * 260, 150, 210);
+            var d = Rects.Centered(130 + (i % 3) * 230, 830 - (i / 3) * 250, 150, 200);
             c.Door(d, Screens.ScreenPictures.ChapterColors[i], open: 0.15f * (i % 2), behind: new SKColor(0xff, 0xe9, 0xb8));
             c.Text((i + 1).ToString(), d.CenterX, d.Top + 40, 30, SKColors.White, bold: true, outline: c.Ink);
         }
-        c.Bear(c.Width / 2, 300, 170, BearPose.Wave);
-        c.TextBox(new RefRect(60, 130, 600, 120), rewarded ? "Watch to the end to earn your hint.\n最後まで見るとヒントがもらえます。" : "Thank you for playing!\n遊んでくれてありがとう！",
+        c.Bear(c.Width / 2, 240, 190, BearPose.Wave);
+        c.TextBox(new RefRect(60, 70, 600, 120), rewarded ? "Watch to the end to earn your hint.\n最後まで見るとヒントがもらえます。" : "Thank you for playing!\n遊んでくれてありがとう！",
             30, SKColors.White, bold: true);
         // The close button's place, top right; the host draws the countdown over the card.
         var close = HouseAdKit.CloseButton;

@@ -117,7 +117,5 @@ public sealed partial class ScreenPictures : IPictureSet
         c.Text("?", c.Width / 2, 770, 110, Brown, bold: true);
         c.TextBox(new RefRect(100, 460, 520, 110), title, 46, Brown, bold: true);
         c.TextBox(new RefRect(100, 360, 520, 80), line, 28, Brown.Lighter(0.2f));
-        // a finger tapping
-        c.Circle(540, 380, 26, new SKColor(0xf2, 0xa6, 0x3b, 0x90));
     }
 }

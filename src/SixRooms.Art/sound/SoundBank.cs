@@ -24,6 +24,9 @@ public sealed class SoundBank
         return cache.GetOrAdd(clip, name => new Lazy<short[]>(() => Make(name), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
+    /// <summary>Synthesises every clip now, on all cores (a host calls it at start-up, off the main thread).</summary>
+    public void WarmUp() => Parallel.ForEach(Names.ToArray(), name => Pcm(name));
+
     /// <summary>The clip's length in seconds.</summary>
     public float Length(string clip) => Pcm(clip).Length / (float)SampleRate;
 

@@ -51,15 +51,26 @@ public sealed class Synth
     {
         float end = f1 ?? f0;
         int i0 = Index(at), i1 = Index(at + dur);
+        int n = i1 - i0;
+        if (n <= 0) return this;
+        // Frequency glide and decay advance by a constant factor per sample.
+        double f = f0, glide = end == f0 ? 1 : Math.Pow(end / f0, 1.0 / n);
+        double fall = decay > 0 ? Math.Exp(-1.0 / (decay * Rate)) : 1, level = 1;
+        int attackSamples = (int)(attack * Rate), tailSamples = (int)(0.004f * Rate);
         double phase = 0;
-        for (int i = i0; i < i1; i++)
+        for (int k = 0; k < n; k++)
         {
-            float t = (i - i0) / (float)Rate;
-            float k = dur > 0 ? t / dur : 0;
-            float f = f0 * MathF.Pow(end / f0, k);
-            if (vibrato > 0) f *= 1 + vibrato * MathF.Sin(2 * MathF.PI * vibratoRate * t);
-            phase += f / Rate;
-            data[i] += amp * Envelope(t, dur, attack, decay) * Osc(wave, (float)phase);
+            double ff = f;
+            if (vibrato > 0) ff *= 1 + vibrato * Math.Sin(2 * Math.PI * vibratoRate * k / Rate);
+            phase += ff / Rate;
+            if (phase >= 1) phase -= Math.Floor(phase);
+            float env;
+            if (k < attackSamples) env = k / (float)attackSamples;
+            else { env = (float)level; level *= fall; }
+            int left = n - k;
+            if (left < tailSamples) env *= left / (float)tailSamples;
+            data[i0 + k] += amp * env * Osc(wave, (float)phase);
+            f *= glide;
         }
         return this;
     }
