@@ -81,6 +81,85 @@ public class WindowRunTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void A_real_click_reaches_the_game_and_a_stop_signal_saves_before_exit()
+    {
+        var xvfb = VirtualDisplay.FindXvfb();
+        var xdotool = Which("xdotool");
+        if (xvfb == null || xdotool == null)
+        {
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "Xvfb and xdotool are needed for the window test");
+            output.WriteLine("Xvfb or xdotool is not installed: the window test did not run");
+            return;
+        }
+        if (!GameScenes.Create().IsBuilt("Title")) return;
+        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(work);
+        try
+        {
+            using var display = VirtualDisplay.Start(xvfb);
+            var psi = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in new[] { "--save-dir", work, "--window", "540x960", "--exit-after", "60" }) psi.ArgumentList.Add(a);
+            psi.Environment["DISPLAY"] = display.Name;
+            using var game = Process.Start(psi)!;
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            string logPath = Path.Combine(work, "six-rooms.log");
+            WaitFor(() => File.Exists(logPath) && ReadShared(logPath).Contains("first frame drawn"), 20, "the first frame");
+            // The title takes taps after its opening.
+            Thread.Sleep(4500);
+            string id = Xdo(xdotool, display.Name, "search", "--name", "^Six Rooms$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+            var geometry = Xdo(xdotool, display.Name, "getwindowgeometry", "--shell", id);
+            int wx = int.Parse(Regex.Match(geometry, @"X=(\d+)").Groups[1].Value), wy = int.Parse(Regex.Match(geometry, @"Y=(\d+)").Groups[1].Value);
+            Xdo(xdotool, display.Name, "mousemove", (wx + 270).ToString(), (wy + 480).ToString());
+            Xdo(xdotool, display.Name, "mousedown", "1");
+            Thread.Sleep(80);
+            Xdo(xdotool, display.Name, "mouseup", "1");
+            WaitFor(() => ReadShared(logPath).Contains("scene Info"), 10, "the menu after a real click");
+
+            Process.Start("kill", new[] { "-TERM", game.Id.ToString() })!.WaitForExit();
+            Assert.True(game.WaitForExit(15_000), "the game did not stop on SIGTERM");
+            Assert.Equal(0, game.ExitCode);
+            Assert.Contains("quitting (SIGTERM): saving", ReadShared(logPath));
+        }
+        finally
+        {
+            try { Directory.Delete(work, true); } catch (IOException) { }
+        }
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(s).ReadToEnd();
+    }
+
+    private static void WaitFor(Func<bool> condition, double seconds, string what)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < until)
+        {
+            if (condition()) return;
+            Thread.Sleep(50);
+        }
+        Assert.Fail($"waited {seconds} s for {what}");
+    }
+
+    private static string Xdo(string xdotool, string display, params string[] args)
+    {
+        var psi = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = display;
+        using var p = Process.Start(psi)!;
+        string o = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return o;
+    }
+
+    private static string? Which(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "/usr/bin").Split(':').Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
+
     private static string SceneOf(string shot) => Regex.Match(Path.GetFileNameWithoutExtension(shot), @"^shot-\d+-(.+)$").Groups[1].Value;
 
     private int RunGame(string exe, string display, params string[] args)
