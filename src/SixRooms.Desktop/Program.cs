@@ -43,16 +43,26 @@ public static class Program
             return 2;
         }
 
-        using var store = new SqliteStore(saveDir, log);
-        var ads = new HouseAdKit(o.AdsOn);
         bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
-        using var worker = new PictureWorker(PictureSources.Create(japanese));
+        using var worker = new PictureWorker(() => PictureSources.Create(japanese));
         using var audio = new DesktopAudio(PictureSources.Sounds(), log);
-        var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
-        var runtime = new GameRuntime(platform, GameScenes.Create());
-        log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
-        var window = new GameWindow(o, platform, runtime, ads, worker, audio, saveDir, log);
-        return window.Run(sinceStart);
+        SqliteStore? store = null;
+        try
+        {
+            var window = new GameWindow(o, worker, audio, saveDir, log);
+            return window.Run(sinceStart, () =>
+            {
+                store = new SqliteStore(saveDir, log);
+                var ads = new HouseAdKit(o.AdsOn);
+                var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
+                log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
+                return new GameSession(platform, new GameRuntime(platform, GameScenes.Create()), ads);
+            });
+        }
+        finally
+        {
+            store?.Dispose();
+        }
     }
 
     private static void ReplayCheck(Options o)

@@ -15,6 +15,9 @@ namespace SixRooms.Desktop.Host;
 /// <summary>The game in a native window: runs the scenes frame by frame, draws the scene model when it
 /// changed, turns mouse releases into taps, plays the sounds, and saves when the window closes or the
 /// process is asked to stop.</summary>
+/// <summary>The game as the window runs it.</summary>
+public sealed record GameSession(DesktopPlatform Platform, GameRuntime Runtime, HouseAdKit Ads);
+
 public sealed class GameWindow
 {
     public const string Title = "Six Rooms";
@@ -23,9 +26,9 @@ public sealed class GameWindow
     private const double RefreshSeconds = 1.0;
 
     private readonly Options options;
-    private readonly DesktopPlatform platform;
-    private readonly GameRuntime runtime;
-    private readonly HouseAdKit ads;
+    private DesktopPlatform platform = null!;
+    private GameRuntime runtime = null!;
+    private HouseAdKit ads = null!;
     private readonly PictureWorker worker;
     private readonly TextureCache textures;
     private readonly DesktopAudio audio;
@@ -44,13 +47,9 @@ public sealed class GameWindow
     private string[] wantedNext = Array.Empty<string>();
     private bool firstFrameDrawn;
 
-    public GameWindow(Options options, DesktopPlatform platform, GameRuntime runtime, HouseAdKit ads,
-        PictureWorker worker, DesktopAudio audio, string saveDir, Action<string> log)
+    public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, Action<string> log)
     {
         this.options = options;
-        this.platform = platform;
-        this.runtime = runtime;
-        this.ads = ads;
         this.worker = worker;
         this.audio = audio;
         this.saveDir = saveDir;
@@ -63,24 +62,32 @@ public sealed class GameWindow
             frameLog.WriteLine("# time_s work_ms drew scene");
         }
         if (options.ScreenshotEvery is { } every) nextScreenshot = every;
-        runtime.SceneLoaded += OnSceneLoaded;
     }
 
-    /// <summary>Open the window and play until it closes; returns the exit code.</summary>
-    public int Run(Stopwatch sinceStart)
+    /// <summary>Open the window and play until it closes; returns the exit code. <paramref name="boot"/> makes
+    /// the game (the save store, the platform, the runtime); it runs while the window opens.</summary>
+    public int Run(Stopwatch sinceStart, Func<GameSession> boot)
     {
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; RequestQuit("SIGTERM"); });
         using var intr = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; RequestQuit("Ctrl+C"); });
 
         var (w, h) = options.Window ?? (540, 960);
-        // The first scene loads while the window opens, so that its pictures render in the meantime.
         area = GameArea.Fit(w, h);
-        platform.Width = area.Width;
-        platform.Height = area.Height;
         textures.SetArea(area.Width, area.Height);
-        runtime.LoadScene(GameScenes.First);
-        runtime.Frame(0f, false);
-        AskAhead(force: true);
+        // The game and its first scene start while the window opens, so that the first pictures render meanwhile.
+        var booting = Task.Run(() =>
+        {
+            var session = boot();
+            platform = session.Platform;
+            runtime = session.Runtime;
+            ads = session.Ads;
+            platform.Width = area.Width;
+            platform.Height = area.Height;
+            runtime.SceneLoaded += OnSceneLoaded;
+            runtime.LoadScene(GameScenes.First);
+            runtime.Frame(0f, false);
+            AskAhead(force: true);
+        });
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -89,6 +96,18 @@ public sealed class GameWindow
         Raylib.SetWindowMinSize(90, 160);
         if (options.Window == null) FitToMonitor();
         audio.Open();
+        try
+        {
+            booting.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            log("the game could not start: " + e);
+            Console.Error.WriteLine("six-rooms: the game could not start: " + e.Message);
+            audio.Dispose();
+            Raylib.CloseWindow();
+            return 1;
+        }
         if (runtime.Scene != null) audio.Prepare(runtime.Scene.Layout.Sounds);
 
         var clock = Stopwatch.StartNew();

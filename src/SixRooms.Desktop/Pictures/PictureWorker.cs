@@ -8,7 +8,10 @@ namespace SixRooms.Desktop.Pictures;
 /// pictures come back as premultiplied RGBA bitmaps.</summary>
 public sealed class PictureWorker : IDisposable
 {
-    private readonly IPictureSource source;
+    private readonly Func<IPictureSource> makeSource;
+    private readonly ManualResetEventSlim sourceMade = new();
+    private IPictureSource? made;
+    private Exception? makeError;
     private readonly object sourceLock = new();
     private readonly object queueLock = new();
     private readonly Queue<PictureKey> ahead = new();
@@ -20,9 +23,14 @@ public sealed class PictureWorker : IDisposable
     private bool drawing;
     private HashSet<string>? allPaths;
 
-    public PictureWorker(IPictureSource source, int readyLimit = 16)
+    public PictureWorker(IPictureSource source, int readyLimit = 16) : this(() => source, readyLimit)
     {
-        this.source = source;
+    }
+
+    /// <summary>The source is made on the worker thread, so that a window can open meanwhile.</summary>
+    public PictureWorker(Func<IPictureSource> makeSource, int readyLimit = 16)
+    {
+        this.makeSource = makeSource;
         this.readyLimit = readyLimit;
         thread = new Thread(Run) { IsBackground = true, Name = "picture worker", Priority = ThreadPriority.BelowNormal };
         thread.Start();
@@ -118,8 +126,26 @@ public sealed class PictureWorker : IDisposable
         DropReady();
     }
 
+    private IPictureSource source
+    {
+        get
+        {
+            sourceMade.Wait();
+            return made ?? throw new InvalidOperationException("the picture source could not be made", makeError);
+        }
+    }
+
     private void Run()
     {
+        try
+        {
+            made = makeSource();
+        }
+        catch (Exception e)
+        {
+            makeError = e;
+        }
+        sourceMade.Set();
         while (true)
         {
             PictureKey key;
