@@ -1,0 +1,77 @@
+#!/usr/bin/env bash
+# Measures the desktop game under Xvfb: start-up to the first drawn frame, resident memory after touring
+# chapter 1, CPU while a view stands still, and frame times during a replay.
+# Usage: bench/desktop/measure.sh [display-number]   (default 72; the window is 540 x 960)
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+num="${1:-72}"
+exe=src/SixRooms.Desktop/bin/Release/net10.0/six-rooms
+dotnet build src/SixRooms.Desktop -c Release --nologo -v quiet -clp:NoSummary >/dev/null
+work="$(mktemp -d)"
+Xvfb ":$num" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+xvfb=$!
+trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$num" ] && break; sleep 0.1; done
+export DISPLAY=":$num"
+clk=$(getconf CLK_TCK)
+
+percentile() { # p file(one number a line)
+  sort -n "$2" | awk -v p="$1" '{a[NR]=$1} END {if (NR==0) {print "n/a"; exit} i=int(NR*p/100+0.999999); if (i<1) i=1; if (i>NR) i=NR; printf "%.2f", a[i]}'
+}
+
+echo "== start-up: process start to the first drawn title frame (5 runs)"
+: > "$work/startup"
+for i in 1 2 3 4 5; do
+  rm -rf "$work/s"
+  t0=$(date +%s%3N)
+  "$exe" --window 540x960 --save-dir "$work/s" --exit-after 0.3 >/dev/null 2>&1
+  t1=$(sed -n 's/.*first frame drawn.*unix ms \([0-9]*\).*/\1/p' "$work/s/six-rooms.log")
+  echo $((t1 - t0)) >> "$work/startup"
+done
+echo "runs (ms): $(tr '\n' ' ' < "$work/startup")  median: $(percentile 50 "$work/startup") ms"
+
+# The tour: the title, the menu, chapter 1, then in each direction taps over the picture, each followed
+# by the back button (logged and skipped when there is none), and a turn to the right.
+tour="$work/tour.txt"
+{
+  echo "4.5 tap 360 640"
+  echo "6.5 tap 235 947"
+  echo "7.5 tap 235 947"
+  t=11
+  for dir in 1 2 3 4; do
+    for y in 1150 950 750 550; do
+      for x in 120 360 600; do
+        echo "$t tap $x $y"; t=$(awk -v t="$t" 'BEGIN{print t+0.6}')
+        echo "$t click GOBACK"; t=$(awk -v t="$t" 'BEGIN{print t+0.6}')
+      done
+    done
+    echo "$t click TURNRIGHT"; t=$(awk -v t="$t" 'BEGIN{print t+1.0}')
+  done
+  echo "# tour ends at $t"
+} > "$tour"
+end=$(sed -n 's/# tour ends at //p' "$tour")
+stand=12
+total=$(awk -v e="$end" -v s="$stand" 'BEGIN{print int(e+s+2)}')
+
+echo "== tour of chapter 1 (${end} s), then ${stand} s standing still"
+rm -rf "$work/t"
+"$exe" --window 540x960 --save-dir "$work/t" --replay "$tour" --exit-after "$total" --frame-log "$work/frames.txt" >/dev/null 2>&1 &
+pid=$!
+sleep "$(awk -v e="$end" 'BEGIN{print e+2}')"
+rss=$(awk '/VmRSS/ {print $2}' "/proc/$pid/status")
+hwm=$(awk '/VmHWM/ {print $2}' "/proc/$pid/status")
+c0=$(awk '{print $14+$15}' "/proc/$pid/stat"); s0=$(date +%s%N)
+sleep $((stand - 2))
+c1=$(awk '{print $14+$15}' "/proc/$pid/stat"); s1=$(date +%s%N)
+wait $pid || true
+echo "resident after the tour: $((rss / 1024)) MB (peak $((hwm / 1024)) MB)"
+awk -v c0="$c0" -v c1="$c1" -v s0="$s0" -v s1="$s1" -v hz="$clk" \
+  'BEGIN {printf "CPU standing still: %.1f%% of one core\n", 100 * (c1 - c0) / hz / ((s1 - s0) / 1e9)}'
+echo "scenes: $(grep -o 'scene [A-Za-z0-9]*$' "$work/t/six-rooms.log" | tr '\n' ' ')"
+
+grep -v '^#' "$work/frames.txt" | awk '$1 > 1 {print $2}' > "$work/work"
+grep -v '^#' "$work/frames.txt" | awk '$1 > 1 && $3 == 1 {print $2}' > "$work/drawn"
+echo "== frame times during the replay (work per frame, after the first second)"
+echo "frames: $(wc -l < "$work/work")  drawn: $(wc -l < "$work/drawn")"
+echo "all frames  p50 $(percentile 50 "$work/work") ms  p99 $(percentile 99 "$work/work") ms  max $(percentile 100 "$work/work") ms"
+echo "drawn frames p50 $(percentile 50 "$work/drawn") ms  p99 $(percentile 99 "$work/drawn") ms  max $(percentile 100 "$work/drawn") ms"
