@@ -45,6 +45,7 @@ public sealed class GameWindow
     private double nextScreenshot;
     private string? shownSignature;
     private string[] wantedNext = Array.Empty<string>();
+    private string[]? uiPictures;
     private bool firstFrameDrawn;
 
     public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, Action<string> log)
@@ -59,7 +60,7 @@ public sealed class GameWindow
         if (options.FrameLog != null)
         {
             frameLog = new StreamWriter(options.FrameLog, false) { AutoFlush = false };
-            frameLog.WriteLine("# time_s work_ms drew scene");
+            frameLog.WriteLine("# time_s work_ms drew scene rendered_on_main");
         }
         if (options.ScreenshotEvery is { } every) nextScreenshot = every;
     }
@@ -122,6 +123,7 @@ public sealed class GameWindow
                 last = now;
                 gameTime += realDt;
                 long workStart = Stopwatch.GetTimestamp();
+                int onDemandBefore = textures.RenderedOnDemand;
 
                 if (Raylib.WindowShouldClose()) RequestQuit("window closed");
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
@@ -136,7 +138,7 @@ public sealed class GameWindow
                 if (platform.ReleaseRequested)
                 {
                     platform.ReleaseRequested = false;
-                    textures.ReleaseExcept(Shown().Concat(wantedNext));
+                    if (textures.ReleaseExcept(Shown().Concat(wantedNext)) > 0) MemoryTrim.Soon();
                 }
 
                 bool screenshot = TakeScreenshotNow(gameTime, out var shotPath);
@@ -155,13 +157,14 @@ public sealed class GameWindow
                             $"(unix ms {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()})");
                     }
                 }
-                else if (textures.UploadOneAhead(wantedNext))
+                else if (!textures.UploadOneAhead(wantedNext))
                 {
-                    // a picture rendered ahead went to the graphics memory during a quiet frame
+                    // A quiet frame with nothing to upload: give freed memory back to the system.
+                    MemoryTrim.RunIfDue(now);
                 }
 
                 double work = Stopwatch.GetElapsedTime(workStart).TotalMilliseconds;
-                frameLog?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {work:0.000} {(drew ? 1 : 0)} {runtime.SceneName}"));
+                frameLog?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {work:0.000} {(drew ? 1 : 0)} {runtime.SceneName} {textures.RenderedOnDemand - onDemandBefore}"));
 
                 if (options.ExitAfter is { } exitAfter && gameTime >= exitAfter) RequestQuit("--exit-after");
 
@@ -310,7 +313,10 @@ public sealed class GameWindow
         if (!force && sig == shownSignature) return;
         shownSignature = sig;
         var all = worker.AllPaths;
-        wantedNext = RenderAhead.Candidates(shown, all).ToArray();
+        // The small pictures of the buttons and the bar are wanted by every room.
+        uiPictures ??= all.Where(p => p.StartsWith("UI/", StringComparison.OrdinalIgnoreCase)
+            || p.Equals(SceneLayouts.UiPictures.EmptyItem, StringComparison.OrdinalIgnoreCase)).ToArray();
+        wantedNext = RenderAhead.Candidates(shown, all).Concat(uiPictures.Except(shown)).ToArray();
         // The shown ones first (their own view draws them at once if they are not ready), then the next ones.
         worker.RenderAheadOf(shown.Concat(wantedNext).Select(textures.KeyFor));
     }
@@ -374,19 +380,30 @@ public sealed class GameWindow
         Raylib.EndBlendMode();
         if (screenshotPath != null) SaveScreenshot(screenshotPath);
         Raylib.EndDrawing();
+        if (textures.TrimToBudget() > 0) MemoryTrim.Soon();
     }
 
     private void DrawPicture(string path, RefRect rect, float alpha)
     {
-        var tex = textures.Get(path);
-        if (tex == null) return;
-        var t = tex.Value;
+        var pic = textures.Get(path);
+        if (pic == null) return;
         var (x, y, w, h) = area.RefRectToWindow(rect.X, rect.Y, rect.Width, rect.Height);
-        byte a = (byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255);
-        // Premultiplied pictures: the opacity scales every channel.
-        var tint = new Color(a, a, a, a);
-        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x, y, w, h), Vector2.Zero, 0, tint);
+        float a = Math.Clamp(alpha, 0f, 1f);
+        if (pic.Fill is { } fill)
+        {
+            // Premultiplied colour: the opacity scales every channel.
+            var c = new Color(Scale(fill, 0, a), Scale(fill, 8, a), Scale(fill, 16, a), Scale(fill, 24, a));
+            Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), c);
+            return;
+        }
+        if (pic.Texture is not { } t) return;
+        byte ab = (byte)MathF.Round(a * 255);
+        float sx = w / pic.FullWidth, sy = h / pic.FullHeight;
+        var dest = new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy);
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), dest, Vector2.Zero, 0, new Color(ab, ab, ab, ab));
     }
+
+    private static byte Scale(uint rgba, int shift, float a) => (byte)MathF.Round(((rgba >> shift) & 0xFF) * a);
 
     private void DrawCard(AdCard card)
     {

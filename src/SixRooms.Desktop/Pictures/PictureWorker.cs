@@ -5,7 +5,7 @@ namespace SixRooms.Desktop.Pictures;
 /// <summary>Draws pictures off the main thread. One worker thread renders the pictures a view can lead
 /// to next; the main thread can also ask for a picture at once. Every call into the picture source is
 /// serialised by one lock, so the source never runs on two threads at the same time. Finished
-/// pictures come back as premultiplied RGBA bitmaps.</summary>
+/// pictures come back as premultiplied RGBA, trimmed.</summary>
 public sealed class PictureWorker : IDisposable
 {
     private readonly Func<IPictureSource> makeSource;
@@ -15,7 +15,7 @@ public sealed class PictureWorker : IDisposable
     private readonly object sourceLock = new();
     private readonly object queueLock = new();
     private readonly Queue<PictureKey> ahead = new();
-    private readonly Dictionary<PictureKey, SKBitmap?> ready = new();
+    private readonly Dictionary<PictureKey, Trimmed?> ready = new();
     private readonly LinkedList<PictureKey> readyOrder = new();
     private readonly Thread thread;
     private readonly int readyLimit;
@@ -23,12 +23,12 @@ public sealed class PictureWorker : IDisposable
     private bool drawing;
     private HashSet<string>? allPaths;
 
-    public PictureWorker(IPictureSource source, int readyLimit = 16) : this(() => source, readyLimit)
+    public PictureWorker(IPictureSource source, int readyLimit = 8) : this(() => source, readyLimit)
     {
     }
 
     /// <summary>The source is made on the worker thread, so that a window can open meanwhile.</summary>
-    public PictureWorker(Func<IPictureSource> makeSource, int readyLimit = 16)
+    public PictureWorker(Func<IPictureSource> makeSource, int readyLimit = 8)
     {
         this.makeSource = makeSource;
         this.readyLimit = readyLimit;
@@ -57,7 +57,7 @@ public sealed class PictureWorker : IDisposable
 
     /// <summary>The picture now: taken from the pictures rendered ahead, or rendered on the calling thread
     /// (waiting at most for the one picture the worker is drawing).</summary>
-    public SKBitmap? Take(PictureKey key)
+    public Trimmed? Take(PictureKey key)
     {
         lock (queueLock)
         {
@@ -157,7 +157,7 @@ public sealed class PictureWorker : IDisposable
                 if (ready.ContainsKey(key)) continue;
                 drawing = true;
             }
-            SKBitmap? bmp;
+            Trimmed? bmp;
             try
             {
                 bmp = RenderLocked(key);
@@ -189,7 +189,7 @@ public sealed class PictureWorker : IDisposable
         }
     }
 
-    private SKBitmap? RenderLocked(PictureKey key)
+    private Trimmed? RenderLocked(PictureKey key)
     {
         SKBitmap? bmp;
         lock (sourceLock)
@@ -197,7 +197,7 @@ public sealed class PictureWorker : IDisposable
             if (!source.Has(key.Path)) return null;
             bmp = source.Render(key.Path, key.Width, key.Height);
         }
-        return bmp == null ? null : AsRgba(bmp);
+        return bmp == null ? null : Trimmed.From(AsRgba(bmp));
     }
 
     /// <summary>The bitmap as premultiplied RGBA, the layout a texture is made from.</summary>

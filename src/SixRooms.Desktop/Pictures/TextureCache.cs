@@ -1,16 +1,39 @@
 using Raylib_cs;
 using SixRooms.Game.Core;
-using SkiaSharp;
 
 namespace SixRooms.Desktop.Pictures;
 
+/// <summary>A picture as the window draws it: a texture of its kept part, or one colour, or nothing.</summary>
+public sealed class DrawablePicture
+{
+    internal DrawablePicture(Texture2D? texture, int x, int y, int fullWidth, int fullHeight, uint? fill)
+    {
+        Texture = texture;
+        X = x;
+        Y = y;
+        FullWidth = fullWidth;
+        FullHeight = fullHeight;
+        Fill = fill;
+    }
+
+    public Texture2D? Texture { get; }
+    public int X { get; }
+    public int Y { get; }
+    public int FullWidth { get; }
+    public int FullHeight { get; }
+    public uint? Fill { get; }
+    public long Bytes => Texture is { } t ? 4L * t.Width * t.Height : 0;
+    internal long LastUsed { get; set; }
+}
+
 /// <summary>The pictures of the window as textures, by path, at the game area's pixel size. A picture
 /// is drawn at most once per size: rendered ahead by the worker or at once when a view needs it,
-/// uploaded, and kept until the game releases the pictures no layer shows.</summary>
+/// uploaded, and kept while memory allows (the least recently shown go first) or until the game
+/// releases the pictures no layer shows.</summary>
 public sealed class TextureCache : IDisposable
 {
     private readonly PictureWorker worker;
-    private readonly Dictionary<string, Entry> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, DrawablePicture?> textures = new(StringComparer.Ordinal);
     private int areaWidth, areaHeight;
     private long frame;
 
@@ -19,7 +42,10 @@ public sealed class TextureCache : IDisposable
     public int Count => textures.Count;
 
     /// <summary>Bytes of picture memory held as textures.</summary>
-    public long Bytes => textures.Values.Sum(e => e.Texture.HasValue ? 4L * e.Texture.Value.Width * e.Texture.Value.Height : 0);
+    public long Bytes { get; private set; }
+
+    /// <summary>Pictures not shown are let go beyond this many full-screen pictures' worth of texture memory.</summary>
+    public int BudgetScreens { get; set; } = 3;
 
     /// <summary>Pictures drawn on the main thread because nothing had rendered them ahead.</summary>
     public int RenderedOnDemand { get; private set; }
@@ -45,21 +71,20 @@ public sealed class TextureCache : IDisposable
 
     public void NextFrame() => frame++;
 
-    /// <summary>The texture of a picture, or null when the path has no picture.</summary>
-    public Texture2D? Get(string path)
+    /// <summary>The picture to draw, or null when the path has no picture.</summary>
+    public DrawablePicture? Get(string path)
     {
         if (textures.TryGetValue(path, out var e))
         {
-            e.LastUsed = frame;
-            return e.Texture;
+            if (e != null) e.LastUsed = frame;
+            return e;
         }
         var key = KeyFor(path);
         if (!worker.IsReady(key)) RenderedOnDemand++;
-        var bmp = worker.Take(key);
-        var tex = bmp == null ? (Texture2D?)null : Upload(bmp);
-        bmp?.Dispose();
-        textures[path] = new Entry(tex) { LastUsed = frame };
-        return tex;
+        e = Upload(worker.Take(key));
+        if (e != null) e.LastUsed = frame;
+        Add(path, e);
+        return e;
     }
 
     /// <summary>Upload one picture that the worker rendered ahead, so that entering its view costs only a draw.</summary>
@@ -70,12 +95,29 @@ public sealed class TextureCache : IDisposable
             if (textures.ContainsKey(p)) continue;
             var key = KeyFor(p);
             if (!worker.IsReady(key)) continue;
-            var bmp = worker.Take(key);
-            textures[p] = new Entry(bmp == null ? null : Upload(bmp)) { LastUsed = frame };
-            bmp?.Dispose();
+            var e = Upload(worker.Take(key));
+            if (e != null) e.LastUsed = frame - 1;
+            Add(p, e);
+            TrimToBudget();
             return true;
         }
         return false;
+    }
+
+    /// <summary>Let the least recently shown pictures go until the ones not shown in this frame fit the budget.</summary>
+    public int TrimToBudget()
+    {
+        long budget = (long)BudgetScreens * 4 * areaWidth * areaHeight;
+        if (Bytes <= budget) return 0;
+        int n = 0;
+        foreach (var (path, e) in textures.Where(kv => kv.Value != null && kv.Value.LastUsed < frame)
+                     .OrderBy(kv => kv.Value!.LastUsed).ToArray())
+        {
+            if (Bytes <= budget) break;
+            Unload(path);
+            n++;
+        }
+        return n;
     }
 
     /// <summary>Release every picture but the ones given (those shown now and those wanted next).</summary>
@@ -99,29 +141,40 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose() => Clear();
 
+    private void Add(string path, DrawablePicture? e)
+    {
+        textures[path] = e;
+        if (e != null) Bytes += e.Bytes;
+    }
+
     private void Unload(string path)
     {
-        if (textures.Remove(path, out var e) && e.Texture.HasValue) Raylib.UnloadTexture(e.Texture.Value);
+        if (!textures.Remove(path, out var e) || e == null) return;
+        Bytes -= e.Bytes;
+        if (e.Texture is { } t) Raylib.UnloadTexture(t);
     }
 
-    private static unsafe Texture2D Upload(SKBitmap bmp)
+    private static unsafe DrawablePicture? Upload(Trimmed? picture)
     {
-        var image = new Image
+        if (picture == null) return null;
+        using (picture)
         {
-            Data = (void*)bmp.GetPixels(),
-            Width = bmp.Width,
-            Height = bmp.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var tex = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-        return tex;
-    }
-
-    private sealed class Entry(Texture2D? texture)
-    {
-        public Texture2D? Texture { get; } = texture;
-        public long LastUsed { get; set; }
+            Texture2D? tex = null;
+            if (picture.Bitmap is { } bmp)
+            {
+                var image = new Image
+                {
+                    Data = (void*)bmp.GetPixels(),
+                    Width = bmp.Width,
+                    Height = bmp.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                var t = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
+                tex = t;
+            }
+            return new DrawablePicture(tex, picture.X, picture.Y, picture.FullWidth, picture.FullHeight, picture.Fill);
+        }
     }
 }

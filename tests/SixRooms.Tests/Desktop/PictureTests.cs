@@ -40,11 +40,19 @@ public class PictureTests
     public void A_picture_comes_back_as_rgba_with_its_colours_in_place()
     {
         using var worker = new PictureWorker(new CountingSource("Room/8N"));
-        using var bmp = worker.Take(new PictureKey("Room/8N", 4, 3))!;
+        using var bgra = new SKBitmap(new SKImageInfo(4, 3, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bgra.Erase(new SKColor(200, 10, 30));
+        bgra.SetPixel(1, 1, new SKColor(1, 2, 3));
+        using var bmp = PictureWorker.AsRgba(bgra.Copy());
         Assert.Equal(SKColorType.Rgba8888, bmp.ColorType);
         Assert.Equal((4, 3), (bmp.Width, bmp.Height));
         var bytes = bmp.GetPixelSpan();
         Assert.Equal(new byte[] { 200, 10, 30, 255 }, bytes[..4].ToArray());
+        Assert.Equal(new byte[] { 1, 2, 3, 255 }, bytes.Slice((1 * 4 + 1) * 4, 4).ToArray());
+        // Through the worker a one-colour picture keeps only its colour, R in the lowest byte.
+        using var plain = worker.Take(new PictureKey("Room/8N", 4, 3))!;
+        Assert.Null(plain.Bitmap);
+        Assert.Equal(0xFF1E0AC8u, plain.Fill);
     }
 
     [Fact]
@@ -61,7 +69,8 @@ public class PictureTests
     {
         var paths = Enumerable.Range(0, 12).Select(i => "CloseUp/P" + i).ToArray();
         var source = new CountingSource(paths);
-        using var worker = new PictureWorker(source);
+        // Room for all twelve, so that none is let go when the worker outruns the main thread.
+        using var worker = new PictureWorker(source, readyLimit: 16);
         var keys = paths.Select(p => new PictureKey(p, 8, 8)).ToArray();
         worker.RenderAheadOf(keys);
         // The main thread asks for some of them meanwhile.
@@ -86,6 +95,36 @@ public class PictureTests
         while (worker.RenderedAhead < keys.Length && DateTime.UtcNow < deadline) Thread.Sleep(5);
         Assert.Equal(3, keys.Count(worker.IsReady));
         Assert.True(worker.IsReady(keys[^1]));
+    }
+
+    [Fact]
+    public void An_overlay_keeps_only_its_drawn_part_with_its_place()
+    {
+        var full = new SKBitmap(new SKImageInfo(100, 80, SKColorType.Rgba8888, SKAlphaType.Premul));
+        full.Erase(SKColors.Transparent);
+        using (var c = new SKCanvas(full)) c.DrawRect(30, 20, 10, 5, new SKPaint { Color = SKColors.Red });
+        full.SetPixel(45, 40, new SKColor(0, 0, 255, 128));
+        using var t = Trimmed.From(full);
+        Assert.Equal((30, 20, 100, 80), (t.X, t.Y, t.FullWidth, t.FullHeight));
+        Assert.Equal((16, 21), (t.Bitmap!.Width, t.Bitmap.Height));
+        Assert.Equal(SKColors.Red, t.Bitmap.GetPixel(0, 0));
+        Assert.Equal(0, t.Bitmap.GetPixel(15, 0).Alpha);
+        Assert.Equal(128, t.Bitmap.GetPixel(15, 20).Alpha);
+    }
+
+    [Fact]
+    public void Empty_one_colour_and_nearly_full_pictures()
+    {
+        var empty = new SKBitmap(new SKImageInfo(10, 10, SKColorType.Rgba8888, SKAlphaType.Premul));
+        empty.Erase(SKColors.Transparent);
+        using (var t = Trimmed.From(empty)) Assert.True(t.IsEmpty);
+
+        var full = new SKBitmap(new SKImageInfo(10, 10, SKColorType.Rgba8888, SKAlphaType.Premul));
+        full.Erase(SKColors.Green);
+        full.SetPixel(0, 0, SKColors.White);
+        using var whole = Trimmed.From(full);
+        Assert.Same(full, whole.Bitmap);
+        Assert.Equal((0, 0), (whole.X, whole.Y));
     }
 
     [Fact]

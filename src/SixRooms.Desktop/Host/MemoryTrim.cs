@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace SixRooms.Desktop.Host;
+
+/// <summary>Hands memory freed by released pictures back to the system (the C allocator keeps it otherwise).</summary>
+public static partial class MemoryTrim
+{
+    private static bool due;
+    private static double last = double.NegativeInfinity;
+    private static bool unavailable;
+
+    public static void Soon() => due = true;
+
+    /// <summary>Trim at most once a second, and only when pictures were let go.</summary>
+    public static void RunIfDue(double now)
+    {
+        if (!due || unavailable || now - last < 1.0) return;
+        due = false;
+        last = now;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unavailable = true;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+}
