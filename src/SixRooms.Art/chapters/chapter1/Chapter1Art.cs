@@ -1,40 +1,23 @@
 using SkiaSharp;
-using SixRooms.Game.Core;
 
 namespace SixRooms.Art.Chapters.Chapter1;
 
-/// <summary>Every picture of chapter 1 by resource path. Each drawing paints into a canvas laid out in reference
-/// units (720 x 1280 for full-screen pictures, the size <see cref="SceneLayouts.PictureSize"/> gives for the rest).</summary>
-public static class Chapter1Art
+/// <summary>Chapter 1's pictures in the picture book: the shop and the back room, their close-ups and puzzles, the
+/// items and the hints. The drawings paint into the book's canvas in reference units with y pointing down.</summary>
+public sealed class Chapter1PictureSet : IPictureSet
+{
+    public void Register(PictureBook book)
+    {
+        foreach (var (path, draw) in Chapter1Art.Pictures) book.Add(path, c => draw(c.Skia));
+    }
+}
+
+/// <summary>Every drawing of chapter 1 by resource path.</summary>
+internal static class Chapter1Art
 {
     private static readonly Lazy<Dictionary<string, Action<SKCanvas>>> pictures = new(Build);
 
-    /// <summary>Every path of the chapter's pictures.</summary>
-    public static IEnumerable<string> Paths => pictures.Value.Keys;
-
-    public static bool Has(string path) => pictures.Value.ContainsKey(path);
-
-    /// <summary>Paint the picture at <paramref name="path"/> into a canvas already scaled to reference units.</summary>
-    public static bool TryDraw(string path, SKCanvas canvas)
-    {
-        if (!pictures.Value.TryGetValue(path, out var draw)) return false;
-        draw(canvas);
-        return true;
-    }
-
-    /// <summary>Draw the picture at a pixel size into a new premultiplied bitmap (null when there is none).</summary>
-    public static SKBitmap? Render(string path, int pixelWidth, int pixelHeight)
-    {
-        if (!pictures.Value.TryGetValue(path, out var draw)) return null;
-        var (w, h) = SceneLayouts.PictureSize(path);
-        var bmp = new SKBitmap(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bmp);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(pixelWidth / w, pixelHeight / h);
-        draw(canvas);
-        canvas.Flush();
-        return bmp;
-    }
+    public static IReadOnlyDictionary<string, Action<SKCanvas>> Pictures => pictures.Value;
 
     private static Dictionary<string, Action<SKCanvas>> Build()
     {
