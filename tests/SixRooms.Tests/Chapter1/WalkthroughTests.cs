@@ -26,6 +26,7 @@ public class WalkthroughTests
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(2, menu.stageCleared));
         Assert.False(InfoController.IsOpen(3, menu.stageCleared));
+        Chapter1Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]
