@@ -274,7 +274,7 @@ internal static class BackRoomCloseUps
         Box(c, new SKRect(frame.MidX - 25, frame.Bottom - 30, frame.MidX + 25, frame.Bottom - 6), Blue, 4, 3);
         if (size > 0)
         {
-            float r = size switch { A.SMALL => 14, A.MEDIUM => 26, _ => 40 };
+            float r = T.BubbleRadius(size) * 1.1f;
             T.Bubble(c, bottle.MidX, bottle.MidY, r);
             T.Bubble(c, bottle.MidX + 20, bottle.Bottom - 30, 5);
         }

@@ -267,6 +267,14 @@ internal static class T
         Flat(c, new SKRect(r.MidX + hole * 0.4f, r.Top + hole * 2, r.Right - hole, r.Bottom - hole * 2), Lighter(color, 0.6f), 3);
     }
 
+    /// <summary>The radius of a small, medium or big bubble, the same on the register's buttons as in the bottle.</summary>
+    public static float BubbleRadius(int size) => size switch
+    {
+        Game.Chapters.Chapter1.Chapter1Answers.SMALL => 10,
+        Game.Chapters.Chapter1.Chapter1Answers.MEDIUM => 22,
+        _ => 38,
+    };
+
     /// <summary>A bubble (a ring with a shine).</summary>
     public static void Bubble(SKCanvas c, float cx, float cy, float r)
     {

@@ -147,7 +147,7 @@ internal static class Hints
         for (int k = 1; k <= 3; k++)
         {
             float x = r.Left + 100 + (k - 1) * (r.Width - 200) / 2;
-            float br = k switch { A.SMALL => 12, A.MEDIUM => 22, _ => 34 };
+            float br = T.BubbleRadius(k);
             Box(c, new SKRect(x - 40, r.Top + 20, x + 40, r.Top + 170), new SKColor(0x9C, 0xD3, 0xEE), 20, 4);
             T.Bubble(c, x, r.Top + 95, br);
             T.Arrow(c, x, r.Top + 215, 2, 50, Yellow, 3);

@@ -102,20 +102,8 @@ internal static class Items
         c.Restore();
     }
 
-    public static void Backdrop(SKCanvas c)
-    {
-        using (var p = new SKPaint { IsAntialias = true })
-        {
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, H), new[] { new SKColor(0x3A, 0x2F, 0x2A), new SKColor(0x1E, 0x18, 0x16) }, SKShaderTileMode.Clamp);
-            c.DrawRect(0, 0, W, H, p);
-        }
-        using (var glow = new SKPaint { IsAntialias = true })
-        {
-            glow.Shader = SKShader.CreateRadialGradient(new SKPoint(CX, CY), 420, new[] { new SKColor(0xFF, 0xF0, 0xD0, 0x60), new SKColor(0xFF, 0xF0, 0xD0, 0) }, SKShaderTileMode.Clamp);
-            c.DrawRect(0, 0, W, H, glow);
-        }
-        FloorShadow(c, CX, 740, 230, 26);
-    }
+    /// <summary>The item close-up's backdrop, shared with the camera's: a dark cloth with a spot of light.</summary>
+    public static void Backdrop(SKCanvas c) => SixRooms.Art.Framework.FrameworkPictures.ItemCloseUp(new Canvas(c, W, H), () => { });
 
     /// <summary>The bar's small picture: the same drawing fitted into 80 x 80 units.</summary>
     private static void Small(SKCanvas c, Action<SKCanvas> draw, float reach, float tilt)

@@ -211,7 +211,7 @@ internal static class ShopCloseUps
         float cx = r.MidX, cy = r.MidY;
         Circle(c, cx, cy + 8, 56, Darker(Paper, 0.7f), 5);
         Circle(c, cx, cy + (lit ? 6 : 0), 56, lit ? new SKColor(0xFF, 0xF0, 0xA0) : Paper, 5);
-        float br = k switch { A.SMALL => 12, A.MEDIUM => 22, _ => 34 };
+        float br = T.BubbleRadius(k);
         Circle(c, cx, cy + (lit ? 6 : 0), br, new SKColor(0x9C, 0xD3, 0xEE), 4);
         Circle(c, cx - br * 0.35f, cy - br * 0.35f + (lit ? 6 : 0), br * 0.25f, White, 0);
     }
