@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SixRooms.Art;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Pictures;
 using SixRooms.Desktop.Platform;
@@ -29,6 +30,16 @@ public static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
+        if (o.ListPictures)
+        {
+            PictureSheets.List(Console.Out);
+            return 0;
+        }
+        if (o.RenderPicturesDir != null)
+        {
+            PictureSheets.Render(o.RenderPicturesDir, o.Only, o.Language, log: Console.Out);
+            return 0;
+        }
 
         string saveDir = SaveFolder.Resolve(o.SaveDir);
         using var logFile = new LogFile(saveDir, o.Verbose);
@@ -44,7 +55,7 @@ public static class Program
         }
 
         bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
-        using var worker = new PictureWorker(() => PictureSources.Create(japanese));
+        using var worker = new PictureWorker(PictureSources.Create);
         using var audio = new DesktopAudio(PictureSources.Sounds(), log);
         SqliteStore? store = null;
         try

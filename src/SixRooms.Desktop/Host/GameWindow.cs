@@ -74,6 +74,7 @@ public sealed class GameWindow
 
         var (w, h) = options.Window ?? (540, 960);
         area = GameArea.Fit(w, h);
+        audio.Prepare(SceneLayouts.Get(GameScenes.First).Sounds);
         textures.SetArea(area.Width, area.Height);
         // The game and its first scene start while the window opens, so that the first pictures render meanwhile.
         var booting = Task.Run(() =>
@@ -85,6 +86,8 @@ public sealed class GameWindow
             platform.Width = area.Width;
             platform.Height = area.Height;
             runtime.SceneLoaded += OnSceneLoaded;
+            // A picture a view asks for starts rendering at once, before the view has finished composing.
+            runtime.PictureRequested += path => worker.RenderSoon(textures.KeyFor(path));
             runtime.LoadScene(GameScenes.First);
             runtime.Frame(0f, false);
             AskAhead(force: true);
@@ -153,6 +156,7 @@ public sealed class GameWindow
                     if (!firstFrameDrawn)
                     {
                         firstFrameDrawn = true;
+                        audio.WarmUpInBackground();
                         log($"first frame drawn {sinceStart.Elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after start " +
                             $"(unix ms {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()})");
                     }

@@ -21,6 +21,7 @@ public sealed class PictureWorker : IDisposable
     private readonly int readyLimit;
     private bool stopping;
     private bool drawing;
+    private PictureKey drawingKey;
     private HashSet<string>? allPaths;
 
     public PictureWorker(IPictureSource source, int readyLimit = 8) : this(() => source, readyLimit)
@@ -61,6 +62,8 @@ public sealed class PictureWorker : IDisposable
     {
         lock (queueLock)
         {
+            // The worker is drawing this very picture: wait for it rather than draw it twice.
+            while (drawing && drawingKey.Equals(key)) Monitor.Wait(queueLock);
             if (ready.Remove(key, out var done))
             {
                 readyOrder.Remove(key);
@@ -99,6 +102,20 @@ public sealed class PictureWorker : IDisposable
             {
                 if (!ready.ContainsKey(k)) ahead.Enqueue(k);
             }
+            Monitor.PulseAll(queueLock);
+        }
+    }
+
+    /// <summary>Render this picture next (a view has just asked for it), keeping the other wishes.</summary>
+    public void RenderSoon(PictureKey key)
+    {
+        lock (queueLock)
+        {
+            if (ready.ContainsKey(key) || ahead.Contains(key)) return;
+            var rest = ahead.ToArray();
+            ahead.Clear();
+            ahead.Enqueue(key);
+            foreach (var k in rest) ahead.Enqueue(k);
             Monitor.PulseAll(queueLock);
         }
     }
@@ -156,6 +173,7 @@ public sealed class PictureWorker : IDisposable
                 key = ahead.Dequeue();
                 if (ready.ContainsKey(key)) continue;
                 drawing = true;
+                drawingKey = key;
             }
             Trimmed? bmp;
             try
@@ -165,12 +183,17 @@ public sealed class PictureWorker : IDisposable
             catch (Exception)
             {
                 // A picture that fails here fails again, visibly, when the view asks for it.
-                lock (queueLock) drawing = false;
+                lock (queueLock)
+                {
+                    drawing = false;
+                    Monitor.PulseAll(queueLock);
+                }
                 continue;
             }
             lock (queueLock)
             {
                 drawing = false;
+                Monitor.PulseAll(queueLock);
                 if (stopping || ready.ContainsKey(key))
                 {
                     bmp?.Dispose();

@@ -36,10 +36,23 @@ public sealed class DesktopAudio : IDisposable
 
     public float Length(string clip) => source.Length(clip);
 
-    /// <summary>Start synthesising clips in the background (the scene's list, so its first sounds are ready).</summary>
+    /// <summary>Synthesise every clip in the background, so that no sound waits for its synthesis later.</summary>
+    public void WarmUpInBackground() => new Thread(() =>
+    {
+        try
+        {
+            source.WarmUp();
+        }
+        catch (Exception e)
+        {
+            log("sound synthesis failed: " + e.Message);
+        }
+    }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "sound warm-up" }.Start();
+
+    /// <summary>Start synthesising clips in the background (a scene's list, so that its first sounds, and the
+    /// lengths its sources report, are ready), with or without a sound device.</summary>
     public void Prepare(IEnumerable<string> clipNames)
     {
-        if (!Ready) return;
         foreach (var c in clipNames) Synth(c);
     }
 
