@@ -62,6 +62,10 @@ public sealed partial class GameController : RoomController
     /// <summary>Items of the scene that only carry the small pictures of the mug with 1 to 6 fills.</summary>
     public readonly Item[] mag_w = Chapter1Items.CreateMagWaterItems();
     public Item mag_w1 => mag_w[0];
+    public Item mag_w2 => mag_w[1];
+    public Item mag_w3 => mag_w[2];
+    public Item mag_w4 => mag_w[3];
+    public Item mag_w5 => mag_w[4];
     public Item mag_w6 => mag_w[5];
 
     public IAudioSource? screwSound, shortSound, drawerSound, coolerLeverSound, waterSound, bubbleSound,
