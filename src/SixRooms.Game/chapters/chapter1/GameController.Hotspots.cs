@@ -2,27 +2,35 @@ using SixRooms.Game.Core;
 
 namespace SixRooms.Game.Chapters.Chapter1;
 
-// The room's hotspots, taken from the chapter table.
+// The room's hotspots, taken from the chapter table (where the pictures are drawn to the same rectangles).
 public sealed partial class GameController
 {
-    public TouchPoint doorPos = TouchPoint.Nowhere, doormatPos = TouchPoint.Nowhere, tenkey0Pos = TouchPoint.Nowhere, tenkey1Pos = TouchPoint.Nowhere, tenkey2Pos = TouchPoint.Nowhere, tenkey3Pos = TouchPoint.Nowhere;
-    public TouchPoint tenkey4Pos = TouchPoint.Nowhere, tenkey5Pos = TouchPoint.Nowhere, tenkey6Pos = TouchPoint.Nowhere, tenkey7Pos = TouchPoint.Nowhere, tenkey8Pos = TouchPoint.Nowhere, tenkey9Pos = TouchPoint.Nowhere;
-    public TouchPoint tenkeyOnPos = TouchPoint.Nowhere, bearBubblePos = TouchPoint.Nowhere, cashier1Pos = TouchPoint.Nowhere, cashier2Pos = TouchPoint.Nowhere, cashier3Pos = TouchPoint.Nowhere, cashierLeverPos = TouchPoint.Nowhere;
-    public TouchPoint cashierGetPos = TouchPoint.Nowhere, doormatUpPos = TouchPoint.Nowhere, centerPos = TouchPoint.Nowhere, leftPos = TouchPoint.Nowhere, rightPos = TouchPoint.Nowhere, bearPos = TouchPoint.Nowhere;
-    public TouchPoint backDoorPos = TouchPoint.Nowhere, cashierPos = TouchPoint.Nowhere, corkPos = TouchPoint.Nowhere, bird8Pos = TouchPoint.Nowhere, tenkeyPos = TouchPoint.Nowhere, displayGetPos = TouchPoint.Nowhere;
-    public TouchPoint pencil1LPos = TouchPoint.Nowhere, pencil2LPos = TouchPoint.Nowhere, pencil3LPos = TouchPoint.Nowhere, pencil4LPos = TouchPoint.Nowhere, pencil5LPos = TouchPoint.Nowhere, pencil1RPos = TouchPoint.Nowhere;
-    public TouchPoint pencil2RPos = TouchPoint.Nowhere, pencil3RPos = TouchPoint.Nowhere, pencil4RPos = TouchPoint.Nowhere, pencil5RPos = TouchPoint.Nowhere, scissor1Pos = TouchPoint.Nowhere, scissor2Pos = TouchPoint.Nowhere;
-    public TouchPoint scissor3Pos = TouchPoint.Nowhere, scissor4Pos = TouchPoint.Nowhere, scissor5Pos = TouchPoint.Nowhere, pencilGetPos = TouchPoint.Nowhere, scissorGetPos = TouchPoint.Nowhere, doorPuzzle1Pos = TouchPoint.Nowhere;
-    public TouchPoint doorPuzzle1_2Pos = TouchPoint.Nowhere, doorPuzzle2Pos = TouchPoint.Nowhere, doorPuzzle2_2Pos = TouchPoint.Nowhere, doorPuzzle3Pos = TouchPoint.Nowhere, doorPuzzle3_2Pos = TouchPoint.Nowhere, doorPuzzle4Pos = TouchPoint.Nowhere;
-    public TouchPoint doorPuzzle4_2Pos = TouchPoint.Nowhere, doorPuzzleOnPos = TouchPoint.Nowhere, coolerPos = TouchPoint.Nowhere, dustBoxPos = TouchPoint.Nowhere, backDoor9Pos = TouchPoint.Nowhere, lockerPos = TouchPoint.Nowhere;
-    public TouchPoint posterPos = TouchPoint.Nowhere, bird9Pos = TouchPoint.Nowhere, tablePos = TouchPoint.Nowhere, lockerTeddyPos = TouchPoint.Nowhere, lockerYogiPos = TouchPoint.Nowhere, plateTeddyPos = TouchPoint.Nowhere;
-    public TouchPoint plateYogiPos = TouchPoint.Nowhere, magPos = TouchPoint.Nowhere, tate1Pos = TouchPoint.Nowhere, tate2Pos = TouchPoint.Nowhere, tate3Pos = TouchPoint.Nowhere, tate4Pos = TouchPoint.Nowhere;
-    public TouchPoint tate5Pos = TouchPoint.Nowhere, yoko4Pos = TouchPoint.Nowhere, yoko3Pos = TouchPoint.Nowhere, yoko2Pos = TouchPoint.Nowhere, yoko1Pos = TouchPoint.Nowhere, keyGetPos = TouchPoint.Nowhere;
-    public TouchPoint lockerLockPos = TouchPoint.Nowhere, noteTedPos = TouchPoint.Nowhere, noteYogiPos = TouchPoint.Nowhere, sharpnerPos = TouchPoint.Nowhere, coolerLeverPos = TouchPoint.Nowhere, coolerSideLPos = TouchPoint.Nowhere;
-    public TouchPoint coolerSideRPos = TouchPoint.Nowhere, coolerMagPos = TouchPoint.Nowhere, leverBPos = TouchPoint.Nowhere, leverRPos = TouchPoint.Nowhere, getPaperPos = TouchPoint.Nowhere, sharpenerUpPos = TouchPoint.Nowhere;
-    public TouchPoint meterLidPos = TouchPoint.Nowhere, color1Pos = TouchPoint.Nowhere, color2Pos = TouchPoint.Nowhere, color3Pos = TouchPoint.Nowhere, color4Pos = TouchPoint.Nowhere, color5Pos = TouchPoint.Nowhere;
-    public TouchPoint pencilResetPos = TouchPoint.Nowhere, getBatteryPos = TouchPoint.Nowhere, calendarUpPos = TouchPoint.Nowhere, stickey1Pos = TouchPoint.Nowhere, stickey2Pos = TouchPoint.Nowhere, birdHintPos = TouchPoint.Nowhere;
-    public TouchPoint calendarPhotoPos = TouchPoint.Nowhere;
+    public TouchPoint doorPos = TouchPoint.Nowhere, doormatPos = TouchPoint.Nowhere, tenkey0Pos = TouchPoint.Nowhere, tenkey1Pos = TouchPoint.Nowhere;
+    public TouchPoint tenkey2Pos = TouchPoint.Nowhere, tenkey3Pos = TouchPoint.Nowhere, tenkey4Pos = TouchPoint.Nowhere, tenkey5Pos = TouchPoint.Nowhere;
+    public TouchPoint tenkey6Pos = TouchPoint.Nowhere, tenkey7Pos = TouchPoint.Nowhere, tenkey8Pos = TouchPoint.Nowhere, tenkey9Pos = TouchPoint.Nowhere;
+    public TouchPoint tenkeyOnPos = TouchPoint.Nowhere, bearBubblePos = TouchPoint.Nowhere, cashier1Pos = TouchPoint.Nowhere, cashier2Pos = TouchPoint.Nowhere;
+    public TouchPoint cashier3Pos = TouchPoint.Nowhere, cashierLeverPos = TouchPoint.Nowhere, cashierGetPos = TouchPoint.Nowhere, doormatUpPos = TouchPoint.Nowhere;
+    public TouchPoint centerPos = TouchPoint.Nowhere, leftPos = TouchPoint.Nowhere, rightPos = TouchPoint.Nowhere, bearPos = TouchPoint.Nowhere;
+    public TouchPoint backDoorPos = TouchPoint.Nowhere, cashierPos = TouchPoint.Nowhere, corkPos = TouchPoint.Nowhere, bird8Pos = TouchPoint.Nowhere;
+    public TouchPoint tenkeyPos = TouchPoint.Nowhere, displayGetPos = TouchPoint.Nowhere, pencil1LPos = TouchPoint.Nowhere, pencil2LPos = TouchPoint.Nowhere;
+    public TouchPoint pencil3LPos = TouchPoint.Nowhere, pencil4LPos = TouchPoint.Nowhere, pencil5LPos = TouchPoint.Nowhere, pencil1RPos = TouchPoint.Nowhere;
+    public TouchPoint pencil2RPos = TouchPoint.Nowhere, pencil3RPos = TouchPoint.Nowhere, pencil4RPos = TouchPoint.Nowhere, pencil5RPos = TouchPoint.Nowhere;
+    public TouchPoint scissor1Pos = TouchPoint.Nowhere, scissor2Pos = TouchPoint.Nowhere, scissor3Pos = TouchPoint.Nowhere, scissor4Pos = TouchPoint.Nowhere;
+    public TouchPoint scissor5Pos = TouchPoint.Nowhere, pencilGetPos = TouchPoint.Nowhere, scissorGetPos = TouchPoint.Nowhere, doorPuzzle1Pos = TouchPoint.Nowhere;
+    public TouchPoint doorPuzzle1_2Pos = TouchPoint.Nowhere, doorPuzzle2Pos = TouchPoint.Nowhere, doorPuzzle2_2Pos = TouchPoint.Nowhere, doorPuzzle3Pos = TouchPoint.Nowhere;
+    public TouchPoint doorPuzzle3_2Pos = TouchPoint.Nowhere, doorPuzzle4Pos = TouchPoint.Nowhere, doorPuzzle4_2Pos = TouchPoint.Nowhere, doorPuzzleOnPos = TouchPoint.Nowhere;
+    public TouchPoint coolerPos = TouchPoint.Nowhere, dustBoxPos = TouchPoint.Nowhere, backDoor9Pos = TouchPoint.Nowhere, lockerPos = TouchPoint.Nowhere;
+    public TouchPoint posterPos = TouchPoint.Nowhere, bird9Pos = TouchPoint.Nowhere, tablePos = TouchPoint.Nowhere, lockerTeddyPos = TouchPoint.Nowhere;
+    public TouchPoint lockerYogiPos = TouchPoint.Nowhere, plateTeddyPos = TouchPoint.Nowhere, plateYogiPos = TouchPoint.Nowhere, magPos = TouchPoint.Nowhere;
+    public TouchPoint tate1Pos = TouchPoint.Nowhere, tate2Pos = TouchPoint.Nowhere, tate3Pos = TouchPoint.Nowhere, tate4Pos = TouchPoint.Nowhere;
+    public TouchPoint tate5Pos = TouchPoint.Nowhere, yoko4Pos = TouchPoint.Nowhere, yoko3Pos = TouchPoint.Nowhere, yoko2Pos = TouchPoint.Nowhere;
+    public TouchPoint yoko1Pos = TouchPoint.Nowhere, keyGetPos = TouchPoint.Nowhere, lockerLockPos = TouchPoint.Nowhere, noteTedPos = TouchPoint.Nowhere;
+    public TouchPoint noteYogiPos = TouchPoint.Nowhere, sharpnerPos = TouchPoint.Nowhere, coolerLeverPos = TouchPoint.Nowhere, coolerSideLPos = TouchPoint.Nowhere;
+    public TouchPoint coolerSideRPos = TouchPoint.Nowhere, coolerMagPos = TouchPoint.Nowhere, leverBPos = TouchPoint.Nowhere, leverRPos = TouchPoint.Nowhere;
+    public TouchPoint getPaperPos = TouchPoint.Nowhere, sharpenerUpPos = TouchPoint.Nowhere, meterLidPos = TouchPoint.Nowhere, color1Pos = TouchPoint.Nowhere;
+    public TouchPoint color2Pos = TouchPoint.Nowhere, color3Pos = TouchPoint.Nowhere, color4Pos = TouchPoint.Nowhere, color5Pos = TouchPoint.Nowhere;
+    public TouchPoint pencilResetPos = TouchPoint.Nowhere, getBatteryPos = TouchPoint.Nowhere, calendarUpPos = TouchPoint.Nowhere, stickey1Pos = TouchPoint.Nowhere;
+    public TouchPoint stickey2Pos = TouchPoint.Nowhere, birdHintPos = TouchPoint.Nowhere, calendarPhotoPos = TouchPoint.Nowhere;
 
     protected override void SetPos()
     {
