@@ -1,19 +1,30 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using SixRooms.Art;
 using SixRooms.Art.Sound;
 
 namespace SixRooms.Bench;
 
-/// <summary>Drawing one picture of the book at 540 x 960 (a window of half the reference size), for every
-/// path the book has. The table gives each picture's time; docs/performance.md keeps the median and the slowest.</summary>
-[MemoryDiagnoser]
+/// <summary>Drawing one picture of the book at 540 x 960 (three quarters of the reference size), for every
+/// path the book has. The table gives each picture's time; docs/performance.md keeps the median and the slowest.
+/// Each picture is drawn cold a few times in the benchmark's own process, as a host draws it once and caches it.</summary>
+[Config(typeof(RenderBench.PerPicture))]
 [MedianColumn]
-[ShortRunJob]
+[MaxColumn]
 public class RenderBench
 {
     private static readonly PictureBook Book = new(assetsFolder: "");
 
     public static IEnumerable<string> Paths() => Book.AllPaths().OrderBy(p => p, StringComparer.Ordinal);
+
+    public sealed class PerPicture : ManualConfig
+    {
+        public PerPicture() => AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1)
+            .WithWarmupCount(2).WithIterationCount(9).WithToolchain(InProcessEmitToolchain.Instance));
+    }
 
     [ParamsSource(nameof(Paths))]
     public string Path { get; set; } = "";
@@ -41,6 +52,14 @@ public class SynthBench
         int total = 0;
         foreach (var name in bank.Names) total += bank.Pcm(name).Length;
         return total;
+    }
+
+    [Benchmark(Description = "warm-up: every clip on all cores")]
+    public int WarmUp()
+    {
+        var bank = new SoundBank();
+        bank.WarmUp();
+        return bank.Pcm("search").Length;
     }
 
     [Benchmark(Description = "synthesise the effects (no music)")]

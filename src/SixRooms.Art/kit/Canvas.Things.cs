@@ -134,16 +134,19 @@ public sealed partial class Canvas
                     break;
                 case FloorPattern.Carpet:
                     var rnd = new Random(7);
-                    for (int i = 0; i < 400; i++)
+                    for (int i = 0, n = (int)(r.Width * r.Height / 1000); i < n; i++)
                         Circle(r.X + (float)rnd.NextDouble() * r.Width, r.Y + (float)rnd.NextDouble() * r.Height, 1.5f, color.Darker(0.15f).WithAlpha(0.5f));
                     break;
                 case FloorPattern.Grass:
                     var g = new Random(11);
-                    for (int i = 0; i < 500; i++)
+                    // One path for all the blades: cheap at any size.
+                    var blades = NewShape();
+                    for (int i = 0, n = (int)(r.Width * r.Height / 800); i < n; i++)
                     {
                         float x = r.X + (float)g.NextDouble() * r.Width, y = r.Y + (float)g.NextDouble() * r.Height;
-                        Line(x, y, x + 2, y + 10, color.Darker(0.2f).WithAlpha(0.6f), 2);
+                        blades.MoveTo(x, y).LineTo(x + 2, y + 10);
                     }
+                    Stroke(blades, color.Darker(0.2f).WithAlpha(0.6f), 2);
                     break;
             }
         });

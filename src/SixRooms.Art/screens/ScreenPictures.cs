@@ -96,7 +96,7 @@ public sealed partial class ScreenPictures : IPictureSet
         // The chapter's door, slightly open with light behind it.
         var door = Rects.Centered(c.Width / 2, 620, 260, 400);
         c.Rect(new RefRect(0, 0, c.Width, 420), color.Darker(0.65f));
-        c.Door(door.Move(0, 40 - door.Y + 420), p.Wood, 0.2f, new SKColor(0xff, 0xe9, 0xb8));
+        c.Door(door.Move(0, 40 - door.Y + 420), p.Wood, 0.45f, new SKColor(0xff, 0xe9, 0xb8), beyond: inside => ChapterScenes.Vignette(c, chapter, inside));
         c.Text("CHAPTER " + chapter, c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
         c.Text(ChapterNames[chapter - 1], c.Width / 2, 1000, 62, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
         c.Text("第" + chapter + "話  " + ChapterNamesJa[chapter - 1], c.Width / 2, 920, 38, Cream, bold: true);

@@ -150,3 +150,40 @@ public class PictureBookTests
         Assert.DoesNotContain(ja, l => l.StartsWith('？'));
     }
 }
+
+public class PictureSheetsTests
+{
+    private static readonly HashSet<string> All = new(StringComparer.Ordinal)
+    {
+        "ETC/RESET", "ETC/RESET_J", "Tips/TIPS0", "Tips/TIPS0J", "Tips/TIPS2_5", "Tips/TIPS2_5J", "Room2/SIGN_E", "Room2/SIGN_JP", "Room/8N", "ETC/EP1",
+    };
+
+    [Theory]
+    [InlineData("ETC/RESET", null, true)]
+    [InlineData("ETC/RESET_J", null, true)]
+    [InlineData("ETC/RESET", "en", true)]
+    [InlineData("ETC/RESET_J", "en", false)]
+    [InlineData("Tips/TIPS2_5J", "en", false)]
+    [InlineData("Room2/SIGN_JP", "en", false)]
+    [InlineData("Room2/SIGN_E", "en", true)]
+    [InlineData("ETC/RESET", "ja", false)]
+    [InlineData("ETC/RESET_J", "ja", true)]
+    [InlineData("Tips/TIPS0", "ja", false)]
+    [InlineData("Tips/TIPS2_5J", "ja", true)]
+    [InlineData("Room2/SIGN_E", "ja", false)]
+    [InlineData("Room/8N", "ja", true)]
+    [InlineData("ETC/EP1", "en", true)]
+    public void A_language_keeps_its_own_variants_and_every_picture_without_variants(string path, string? lang, bool kept) =>
+        Assert.Equal(kept, PictureSheets.KeepForLanguage(path, lang, All));
+
+    [Fact]
+    public void Sheets_write_each_picture_at_its_size_and_a_contact_sheet_per_folder()
+    {
+        using var folder = new TempFolder();
+        int written = PictureSheets.Render(folder.Path, "etc/yes", "ja");
+        Assert.Equal(1, written);   // ETC/YES_J only: the English one has a Japanese variant
+        using var png = SkiaSharp.SKBitmap.Decode(Path.Combine(folder.Path, "ETC", "YES_J.png"));
+        Assert.Equal((230, 120), (png.Width, png.Height));
+        Assert.True(File.Exists(Path.Combine(folder.Path, "sheet-ETC.png")));
+    }
+}
