@@ -133,6 +133,14 @@ public class Chapter1PictureBookTests
             for (int p = 0; p <= 3; p++) yield return new object[] { "CloseUp/DOORPUZZLE" + k + "_" + p, union };
         }
         yield return new object[] { "CloseUp/DOORPUZZLE_ON", T.doorPuzzleOnPos };
+        // the things lying in the views until they are taken
+        yield return new object[] { "Room/8E_HB", T.centerPos };
+        yield return new object[] { "Room/8E_COLOR", T.leftPos };
+        yield return new object[] { "Room/8W_RULER", T.leftPos };
+        yield return new object[] { "Room/8W_TAPE", T.rightPos };
+        yield return new object[] { "Room/8S_STICKEY", T.rightPos };
+        yield return new object[] { "Room/9N_MAG", T.coolerPos };
+        yield return new object[] { "CloseUp/LOCKER_STA_OPEN_L_MAG", T.magPos };
         foreach (var (note, day) in new[] { ("M", 1), ("G", 8), ("Y", 19) })
         {
             var (row, column) = T.CalendarCellPlace(A.CalendarCellOfDay(day));
@@ -150,6 +158,21 @@ public class Chapter1PictureBookTests
         // the bitmap is half the reference size, y down; allow a few units of outline and shadow
         var allowed = new SKRect(hotspot.X1 / 2 - 6, (1280 - hotspot.Y2) / 2 - 6, hotspot.X2 / 2 + 6, (1280 - hotspot.Y1) / 2 + 6);
         Assert.True(allowed.Contains(drawn), $"{path} draws at {drawn}, its hotspot is {allowed}");
+    }
+
+    [Fact]
+    public void The_key_on_the_counter_lies_where_it_is_picked_up()
+    {
+        using var with = Book.Render("CloseUp/COUNTER_STA_KEY", 180, 320)!;
+        using var without = Book.Render("CloseUp/COUNTER_STA", 180, 320)!;
+        int inside = 0, outside = 0;
+        for (int y = 0; y < 320; y++)
+            for (int x = 0; x < 180; x++)
+            {
+                if (Distance(with.GetPixel(x, y), without.GetPixel(x, y)) < 40) continue;
+                if (T.keyGetPos.Holds(x * 4 + 2, 1280 - y * 4 - 2)) inside++; else outside++;
+            }
+        Assert.True(inside > 100 && outside == 0, $"the key differs in {inside} pixels inside its hotspot and {outside} outside");
     }
 
     [Fact]

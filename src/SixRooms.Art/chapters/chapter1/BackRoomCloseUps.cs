@@ -62,7 +62,7 @@ internal static class BackRoomCloseUps
         b.CloseUp("LOCKER_STA", c => Lockers(c, 0));
         b.CloseUp("LOCKER_STA_OPEN_L", c => Lockers(c, 1));
         b.CloseUp("LOCKER_STA_OPEN_R", c => Lockers(c, 2));
-        b.CloseUp("LOCKER_STA_OPEN_L_MAG", c => T.Mug(c, Inset(R(Tb.magPos), 8, 14), 0, null, 4));
+        b.CloseUp("LOCKER_STA_OPEN_L_MAG", c => { var m = R(Tb.magPos); T.Mug(c, new SKRect(m.Left + 8, m.Top + 20, m.Left + 90, m.Bottom - 12), 0, null, 4); });
         b.CloseUp("LOCKER_TEDDY_LOCK", LockerLock);
         b.CloseUp("PLATE_TEDDY", c => Plate(c, "TEDDY", A.TeddyPlateMarks, Blue));
         b.CloseUp("PLATE_YOGI", c => Plate(c, "YOGI", A.YogiPlateMarks, Green));
@@ -282,19 +282,17 @@ internal static class BackRoomCloseUps
 
     // ---- The dust box ----
 
+    /// <summary>Looking down into the dust box: the torn paper lies at the bottom, inside getPaperPos.</summary>
     private static void DustBox(SKCanvas c)
     {
         Background(c, BackFloor);
-        Poly(c, new SKColor(0x6F, 0x9E, 0x8C), 6, new(80, 260), new(640, 260), new(590, 1000), new(130, 1000));
-        Oval(c, new SKRect(80, 190, 640, 330), Darker(new SKColor(0x6F, 0x9E, 0x8C)), 6);
-        Oval(c, new SKRect(110, 210, 610, 315), new SKColor(0x33, 0x4A, 0x42), 0);
-        // the torn pieces of paper, inside getPaperPos
+        for (int i = 0; i < 10; i++) Line(c, 0, 80 + i * 110, W, 80 + i * 110, BackFloorLine, 3);
+        var bin = new SKColor(0x6F, 0x9E, 0x8C);
+        Oval(c, new SKRect(40, 250, 680, 950), bin, 6);
+        Oval(c, new SKRect(80, 290, 640, 910), Darker(bin, 0.7f), 5);
+        Oval(c, new SKRect(170, 400, 550, 800), new SKColor(0x2C, 0x40, 0x39), 0);
         var spot = R(Tb.getPaperPos); // 200..520, 490..710
-        c.Save();
-        c.ClipRect(new SKRect(0, 0, W, 320));
-        Items.TornPieces(c, new SKRect(spot.Left, spot.Top - 330, spot.Right, spot.Bottom - 330));
-        c.Restore();
-        Items.TornPieces(c, new SKRect(spot.Left + 20, 200, spot.Right - 20, 300));
+        Items.TornPieces(c, Inset(spot, 10, 6));
     }
 
     // ---- The table, the notebooks ----

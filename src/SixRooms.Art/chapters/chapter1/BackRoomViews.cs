@@ -183,16 +183,21 @@ internal static class BackRoomViews
         Circle(c, cal.MidX, cal.Top + 6, 5, MetalDark, 2);
     }
 
+    /// <summary>The calendar as the close-up shows it: a red top, a picture of a sunny day with a bear, the days below.</summary>
     private static void Calendar(SKCanvas c, SKRect cal)
     {
         var page = new SKRect(cal.Left + 14, cal.Top + 10, cal.Right - 14, cal.Bottom - 10);
         Box(c, page, Paper, 4, 4);
-        Flat(c, new SKRect(page.Left + 2, page.Top + 2, page.Right - 2, page.Top + 40), Red);
-        Line(c, page.MidX - 30, page.Top + 20, page.MidX + 30, page.Top + 20, Paper, 6);
-        float cw = (page.Width - 20) / 5, ch = (page.Height - 60) / 4;
+        Flat(c, new SKRect(page.Left + 2, page.Top + 2, page.Right - 2, page.Top + 28), Red);
+        var pic = new SKRect(page.Left + 10, page.Top + 36, page.Right - 10, page.Top + 110);
+        Flat(c, pic, new SKColor(0xB8, 0xE0, 0xF5), 3);
+        Flat(c, new SKRect(pic.Left, pic.Bottom - 18, pic.Right, pic.Bottom), new SKColor(0x8C, 0xC8, 0x78), 3);
+        Circle(c, pic.Right - 20, pic.Top + 18, 9, Yellow, 2);
+        T.Bear(c, pic.Left + 30, pic.Bottom - 26, 0.16f, body: false, happy: true, bowTie: false);
+        float cw = (page.Width - 20) / 5, ch = (page.Bottom - 8 - (pic.Bottom + 8)) / 4;
         for (int row = 0; row < 4; row++)
             for (int col = 0; col < Tb.CalendarRowLength(row + 1); col++)
-                Box(c, Rect(page.Left + 10 + col * cw + 2, page.Top + 50 + row * ch + 2, cw - 4, ch - 4), new SKColor(0xEE, 0xEA, 0xDD), 2, 1.5f, false);
+                Box(c, Rect(page.Left + 10 + col * cw + 2, pic.Bottom + 8 + row * ch + 2, cw - 4, ch - 4), new SKColor(0xEE, 0xEA, 0xDD), 2, 1.5f, false);
     }
 
     private static void Locker(SKCanvas c, SKRect r, SKColor plateColour)

@@ -126,20 +126,25 @@ internal static class ShopCloseUps
 
     // ---- Counter and bear ----
 
+    /// <summary>The counter's top seen from above the bear's place, the bear enjoying its pear behind it, and
+    /// the key lying on the counter inside keyGetPos.</summary>
     private static void Counter(SKCanvas c, bool key)
     {
-        ShopWallClose(c, 560, Wood);
-        // the bear sits behind, enjoying its pear
-        T.Bear(c, 360, 300, 1.5f, body: false, happy: true);
-        T.Pear(c, 470, 430, 0.9f);
-        Box(c, new SKRect(-6, 545, W + 6, 580), WoodDark, 0, 5);
-        Box(c, new SKRect(-6, 580, W + 6, H), Wood, 0, 5);
+        ShopWallClose(c, 330, Wood);
+        T.Bear(c, 360, 150, 1.1f, body: false, happy: true);
+        T.Pear(c, 445, 250, 0.7f);
+        // the counter's top, in perspective, and its front edge
+        Poly(c, Wood, 5, new(-10, 330), new(W + 10, 330), new(W + 10, 760), new(-10, 760));
+        for (int i = 0; i < 5; i++) Line(c, 0, 380 + i * 80, W, 380 + i * 80, Darker(Wood, 0.9f), 3);
+        Box(c, new SKRect(-6, 760, W + 6, 800), WoodDark, 0, 5);
+        Box(c, new SKRect(-6, 800, W + 6, H + 6), Darker(Wood, 0.9f), 0, 5);
         if (key)
         {
             var r = R(Tb.keyGetPos); // 120..600, 380..640
             c.Save();
-            c.RotateDegrees(-12, r.MidX, 740);
-            ShopViews.Key(c, r.MidX - 120, 740, 2.0f);
+            c.RotateDegrees(-10, r.MidX, r.MidY);
+            Flat(c, new SKRect(r.MidX - 130, r.MidY - 10, r.MidX + 140, r.MidY + 40), new SKColor(0, 0, 0, 40), 20);
+            ShopViews.Key(c, r.MidX - 110, r.MidY, 2.0f);
             c.Restore();
         }
     }
