@@ -22,6 +22,7 @@ internal static class BackRoomViews
     public static void BackRoom(SKCanvas c)
     {
         Background(c, BackWall);
+        WallShade(c, 44, FloorLine - 150);
         Box(c, new SKRect(-4, -4, W + 4, 44), MetalDark, 0, 4);
         // a tiled lower wall
         Flat(c, new SKRect(0, FloorLine - 150, W, FloorLine), BackWallLow);

@@ -192,6 +192,20 @@ internal static class K
         c.DrawRect(0, 0, W, H, veil);
     }
 
+    /// <summary>Soft shade in the corners of a room's wall and under its ceiling, so the wall reads as a space.</summary>
+    public static void WallShade(SKCanvas c, float top, float bottom)
+    {
+        var dark = new SKColor(0x3A, 0x2C, 0x24, 46);
+        var none = new SKColor(0x3A, 0x2C, 0x24, 0);
+        using var p = new SKPaint { IsAntialias = true };
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(90, 0), new[] { dark, none }, SKShaderTileMode.Clamp);
+        c.DrawRect(0, top, 90, bottom - top, p);
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(W, 0), new SKPoint(W - 90, 0), new[] { dark, none }, SKShaderTileMode.Clamp);
+        c.DrawRect(W - 90, top, 90, bottom - top, p);
+        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, top + 70), new[] { dark, none }, SKShaderTileMode.Clamp);
+        c.DrawRect(0, top, W, 70, p);
+    }
+
     // ---- Text ----
 
     public static void Text(SKCanvas c, string s, float x, float y, float size, SKColor color,

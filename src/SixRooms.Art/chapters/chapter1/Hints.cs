@@ -107,7 +107,7 @@ internal static class Hints
             Box(c, plate, Paper, 12, 4);
             Flat(c, new SKRect(plate.Left + 10, plate.Top + 10, plate.Left + 34, plate.Bottom - 10), colour, 6);
             Text(c, colour == Blue ? "TEDDY" : "YOGI", plate.Left + 60, y + 14, 40, Ink, true, SKTextAlign.Left);
-            for (int m = 0; m < marks.Length; m++) T.LeverMark(c, marks[m], plate.Left + 290 + m * 70, y, 26);
+            for (int m = 0; m < marks.Length; m++) T.LeverMark(c, marks[m], plate.Left + 270 + m * 64, y, 24);
         }
     }
 
@@ -116,8 +116,8 @@ internal static class Hints
         for (int k = 0; k < 5; k++)
         {
             float x = r.Left + 60 + k * (r.Width - 120) / 4;
-            Circle(c, x, r.MidY, 58, WoodLight, 4);
-            T.Scissors(c, x, r.MidY + 6, A.ScissorSetting[k], 0.5f, PencilColors[k]);
+            Circle(c, x, r.MidY, 50, WoodLight, 4);
+            T.Scissors(c, x, r.MidY + 6, A.ScissorSetting[k], 0.42f, PencilColors[k]);
         }
     }
 

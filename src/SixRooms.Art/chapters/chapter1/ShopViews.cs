@@ -36,6 +36,7 @@ internal static class ShopViews
     {
         Background(c, ShopWall);
         for (float x = 20; x < W; x += 60) Flat(c, new SKRect(x, 50, x + 22, FloorLine), ShopWallStripe);
+        WallShade(c, 50, FloorLine - 90);
         // ceiling with a trim and lamps
         Box(c, new SKRect(-4, -4, W + 4, 50), Trim, 0, 4);
         // wainscot
