@@ -66,13 +66,13 @@ public sealed class FrameworkPictures : IPictureSet
     public static readonly (string Name, string En, string Ja)[] AlertTexts =
     {
         ("CHANGE", "Another chapter is in progress.\nStart this chapter instead?\n(The progress of the other chapter will be lost.)",
-            "別のチャプターをプレイ中です。\nこのチャプターを始めますか？\n（プレイ中のチャプターの進行は消えます）"),
+            "別のチャプターをプレイ中です。\nこのチャプターを始めますか？\n（プレイ中の進行は消えます）"),
         ("RESET", "Reset the chapter in progress?\nIts progress will be lost.\n(Unlocked chapters stay unlocked.)",
-            "プレイ中のチャプターをリセットしますか？\n進行状況は消えます。\n（解放したチャプターはそのままです）"),
+            "プレイ中のチャプターを\nリセットしますか？\n進行状況は消えます。\n（解放したチャプターは\nそのまま残ります）"),
         ("TIPSSELECT", "Watch a short advertisement\nto see a hint?",
             "短い広告を見て\nヒントを見ますか？"),
         ("TIPSERROR", "No advertisement is available right now.\nPlease try again later.",
-            "現在、広告を表示できません。\nしばらくしてからもう一度お試しください。"),
+            "現在、広告を表示できません。\nしばらくしてから\nもう一度お試しください。"),
     };
 
     /// <summary>The opaque backdrop of an item close-up, with the item drawn on it.</summary>
@@ -264,12 +264,11 @@ public sealed class FrameworkPictures : IPictureSet
         c.Bear(c.Width / 2, 240, 190, BearPose.Wave);
         c.TextBox(new RefRect(60, 70, 600, 120), rewarded ? "Watch to the end to earn your hint.\n最後まで見るとヒントがもらえます。" : "Thank you for playing!\n遊んでくれてありがとう！",
             30, SKColors.White, bold: true);
-        // The close button's place, top right; the host draws the countdown over the card.
+        // The close button's place, top right (the host draws the button's cross and, top left, the countdown).
         var close = HouseAdKit.CloseButton;
-        c.Circle(close.CenterX, close.CenterY, close.Width / 2 - 8, new SKColor(0x00, 0x00, 0x00, 0x80), SKColors.White, 4);
-        c.Line(close.CenterX - 20, close.CenterY - 20, close.CenterX + 20, close.CenterY + 20, SKColors.White, 7);
-        c.Line(close.CenterX - 20, close.CenterY + 20, close.CenterX + 20, close.CenterY - 20, SKColors.White, 7);
-        if (rewarded) c.Text("REWARD", 100, 1205, 26, new SKColor(0xff, 0xe6, 0x9c), bold: true);
+        c.Circle(close.CenterX, close.CenterY, close.Width / 2 - 6, new SKColor(0x00, 0x00, 0x00, 0x60), SKColors.White.WithAlpha(0.8f), 4);
+        var count = Rects.FromCorners(30, 1150, 150, 1270);
+        if (rewarded) c.Circle(count.CenterX, count.CenterY, 52, new SKColor(0x00, 0x00, 0x00, 0x40), new SKColor(0xff, 0xe6, 0x9c), 3);
     }
 
     private static void Banner(Canvas c)

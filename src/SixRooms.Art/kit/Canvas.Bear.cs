@@ -61,7 +61,13 @@ public sealed partial class Canvas
             Ellipse(X(-23), Yb(legTop + 18 + armSwing), 8 * u, 14 * u, f, Ink);
             if (pose == BearPose.Wave)
             {
-                Rotated(-35, X(24), Yb(legTop + 30), () => Ellipse(X(28), Yb(legTop + 40), 8 * u, 15 * u, f, Ink));
+                // The raised arm swings from the shoulder, up and a little outward.
+                float ax = 29, ay = legTop + 44;
+                Rotated(-28, X(ax), Yb(ay), () =>
+                {
+                    Ellipse(X(ax), Yb(ay), 8 * u, 15 * u, f, Ink);
+                    Circle(X(ax), Yb(ay + 11), 6 * u, muzzle);
+                });
             }
             else Ellipse(X(23), Yb(legTop + 18 - armSwing), 8 * u, 14 * u, f, Ink);
 

@@ -16,13 +16,13 @@ internal static class Clips
         ["pingpong"] = () => new Synth(0.95f).Ring(0, 0.5f, Synth.Pitch(79), 0.5f, 0.35f, 1, 2.0f, 3.0f).Ring(0.32f, 0.6f, Synth.Pitch(76), 0.5f, 0.4f, 1, 2.0f, 3.0f).Normalize(0.7f),
         ["mystery"] = () => new Synth(0.95f).Pad(0, 63, 0.9f, 0.3f).Pad(0, 66, 0.9f, 0.25f).Tone(0, 0.9f, Synth.Pitch(82), null, Wave.Sine, 0.15f, 0.2f, 0.6f, 0.02f, 7).Normalize(0.6f),
         ["gameOver"] = () => new Synth(0.95f).Tone(0, 0.25f, Synth.Pitch(67), null, Wave.Square, 0.3f, 0.005f, 0.2f).Tone(0.25f, 0.25f, Synth.Pitch(63), null, Wave.Square, 0.3f, 0.005f, 0.2f)
-            .Tone(0.5f, 0.45f, Synth.Pitch(60), Synth.Pitch(58), Wave.Square, 0.3f, 0.005f, 0.4f).Normalize(0.6f),
+            .Tone(0.5f, 0.45f, Synth.Pitch(60), Synth.Pitch(58), Wave.Square, 0.3f, 0.005f, 0.4f).LowPass(4000).Normalize(0.45f),
         ["bearVoice"] = () => new Synth(0.5f).Tone(0, 0.22f, 180, 260, Wave.Saw, 0.35f, 0.02f, 0.2f, 0.03f, 9).Tone(0.22f, 0.26f, 240, 170, Wave.Saw, 0.35f, 0.02f, 0.2f, 0.03f, 9)
             .Noise(0, 0.48f, 0.05f, 1200).Normalize(0.55f).LowPass(1600),
         ["camera"] = () => new Synth(0.35f).Noise(0, 0.03f, 0.7f, 8000, 1500, 0.0005f, 0.01f).Tone(0.005f, 0.03f, 2200, 1400, Wave.Square, 0.15f, 0.0005f, 0.01f)
             .Noise(0.12f, 0.05f, 0.6f, 7000, 1000, 0.0005f, 0.015f).Noise(0.17f, 0.15f, 0.15f, 3000, 500, 0.01f, 0.05f).Normalize(0.7f),
         ["timer"] = () => new Synth(0.5f).Tone(0, 0.03f, 2400, null, Wave.Square, 0.2f, 0.001f, 0.01f).Tone(0.25f, 0.03f, 2000, null, Wave.Square, 0.2f, 0.001f, 0.01f).Normalize(0.5f),
-        ["alarm"] = () => Repeat(new Synth(0.95f), 4, 0.22f, (s, t, i) => s.Tone(t, 0.2f, i % 2 == 0 ? 1320 : 990, null, Wave.Square, 0.25f, 0.003f, 0)).Normalize(0.55f),
+        ["alarm"] = () => Repeat(new Synth(0.95f), 4, 0.22f, (s, t, i) => s.Tone(t, 0.2f, i % 2 == 0 ? 1320 : 990, null, Wave.Square, 0.25f, 0.003f, 0)).LowPass(5000).Normalize(0.35f),
 
         // ---- locks, doors and furniture ----
         ["unlock"] = () => new Synth(0.35f).Noise(0, 0.02f, 0.6f, 6000, 1200, 0.0005f, 0.005f).Ring(0.01f, 0.2f, 2600, 0.3f, 0.05f, 1, 1.7f)
