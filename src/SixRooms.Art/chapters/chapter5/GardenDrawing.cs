@@ -139,18 +139,15 @@ public static class GardenDrawing
     /// <summary>Dusk sky with the low sun (its place across the sky by <paramref name="sun"/>), far hedges and the lawn.</summary>
     private static void SkyAndLawn(SKCanvas c, float sun)
     {
-        using (var sky = new SKPaint())
-        {
-            sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 520),
-                new[] { SkyTop, SkyMid, SkyLow }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
-            c.DrawRect(0, 0, W, 540, sky);
-        }
+        Bands(c, 0, 540, new[] { SkyTop, SkyMid, SkyLow }, new[] { 0f, 0.55f / 540 * 520, 520f / 540 });
         float sx = 360 + sun * 330;
-        using (var glow = new SKPaint { IsAntialias = true })
+        // The low sun's glow: a few soft rings (flat fills draw far faster than a gradient over the sky).
+        using (var glow = Fill(new SKColor(0xff, 0xe6, 0xa8, 0x22)))
         {
-            glow.Shader = SKShader.CreateRadialGradient(new SKPoint(sx, 470), 260,
-                new[] { new SKColor(0xff, 0xe6, 0xa8, 0xc0), new SKColor(0xff, 0xe6, 0xa8, 0) }, SKShaderTileMode.Clamp);
-            c.DrawRect(0, 0, W, 540, glow);
+            c.Save();
+            c.ClipRect(new SKRect(0, 0, W, 540));
+            for (int k = 6; k >= 1; k--) c.DrawCircle(sx, 470, 50 + k * 36, glow);
+            c.Restore();
         }
         using (var sunPaint = Fill(new SKColor(0xff, 0xdc, 0x8a))) c.DrawCircle(sx, 470, 46, sunPaint);
         // A few stars high up.
@@ -174,12 +171,7 @@ public static class GardenDrawing
             p.Close();
             Draw(c, p, far);
         }
-        using (var lawn = new SKPaint())
-        {
-            lawn.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 520), new SKPoint(0, 1280),
-                new[] { LawnDark, Lawn, Mix(Lawn, LawnDark, 0.5f) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
-            c.DrawRect(0, 520, W, H - 520, lawn);
-        }
+        Bands(c, 520, H, new[] { LawnDark, Lawn, Mix(Lawn, LawnDark, 0.5f) }, new[] { 0f, 0.45f, 1f });
         // Near hedge: a trimmed band in front of the far trees.
         using var hedge = new SKPathBuilder();
         hedge.MoveTo(0, 545);
@@ -216,6 +208,23 @@ public static class GardenDrawing
             float x = (i * 137) % 700 + 10, y = 620 + (i * 71) % 620;
             c.DrawLine(x, y, x - 5, y - 12, tuft);
             c.DrawLine(x + 4, y, x + 6, y - 14, tuft);
+        }
+    }
+
+    /// <summary>A vertical gradient from <paramref name="top"/> to <paramref name="bottom"/> as thin flat bands:
+    /// it looks the same as a gradient shader at the game's sizes and draws many times faster.</summary>
+    private static void Bands(SKCanvas c, float top, float bottom, SKColor[] colors, float[] stops)
+    {
+        const float band = 4;
+        using var paint = new SKPaint { IsAntialias = false, Style = SKPaintStyle.Fill };
+        for (float y = top; y < bottom; y += band)
+        {
+            float t = (y + band / 2 - top) / (bottom - top);
+            int k = 0;
+            while (k < stops.Length - 2 && t > stops[k + 1]) k++;
+            float local = Math.Clamp((t - stops[k]) / Math.Max(1e-6f, stops[k + 1] - stops[k]), 0, 1);
+            paint.Color = Mix(colors[k], colors[k + 1], local);
+            c.DrawRect(new SKRect(0, y, W, Math.Min(bottom, y + band) + 0.5f), paint);
         }
     }
 
