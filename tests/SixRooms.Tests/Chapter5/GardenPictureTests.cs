@@ -106,6 +106,25 @@ public class GardenPictureTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gate_shut_or_open_is_drawn_inside_its_hotspot(bool open)
+    {
+        using var wall = Draw(c => GardenDrawing.South(c, gate: false, open: false));
+        using var gate = Draw(c => GardenDrawing.South(c, gate: true, open));
+        var hotspot = GardenDrawing.Rect(gatePos);
+        int changed = 0;
+        for (int y = 0; y < 1280; y += 2)
+        for (int x = 0; x < 720; x += 2)
+        {
+            if (wall.GetPixel(x, y) == gate.GetPixel(x, y)) continue;
+            Assert.True(hotspot.Contains(x, y), $"the gate draws at ({x}, {y}) outside {hotspot}");
+            changed++;
+        }
+        Assert.True(changed > 10000);
+    }
+
     [Fact]
     public void The_trees_leave_the_statues_and_the_rest_of_the_view_clear()
     {

@@ -690,7 +690,9 @@ public static class GardenDrawing
 
     private static void Gate(SKCanvas c, bool open)
     {
+        // Kept a little inside the hotspot, outlines included.
         var r = Rect(gatePos);
+        r.Inflate(-4, -4);
         // Beyond the gate: a lit path to the way home.
         var inner = new SKRect(r.Left + 40, r.Top + 110, r.Right - 40, r.Bottom);
         using (var beyond = new SKPaint())
@@ -743,8 +745,8 @@ public static class GardenDrawing
         else
         {
             // Swung open towards the viewer: narrow leaves against the pillars.
-            GateLeaf(c, new SKRect(leafArea.Left - 4, leafArea.Top + 10, leafArea.Left + half * 0.35f, leafArea.Bottom + 12));
-            GateLeaf(c, new SKRect(leafArea.Right - half * 0.35f, leafArea.Top + 10, leafArea.Right + 4, leafArea.Bottom + 12));
+            GateLeaf(c, new SKRect(leafArea.Left + 2, leafArea.Top + 14, leafArea.Left + half * 0.35f, leafArea.Bottom - 2));
+            GateLeaf(c, new SKRect(leafArea.Right - half * 0.35f, leafArea.Top + 14, leafArea.Right - 2, leafArea.Bottom - 2));
         }
     }
 
