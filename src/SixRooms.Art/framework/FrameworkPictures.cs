@@ -282,7 +282,7 @@ public sealed class FrameworkPictures : IPictureSet
             c.Circle(d.Right - 6, d.CenterY, 2.5f, new SKColor(0xe7, 0xc1, 0x5a));
         }
         c.Text("Six Rooms", 250, 70, 34, new SKColor(0xff, 0xe6, 0x9c), Align.Left, bold: true);
-        c.Text("six shops, six puzzles / 6つの部屋の脱出ゲーム", 250, 34, 20, SKColors.White, Align.Left);
+        c.Text("six shops to escape  脱出ゲーム", 250, 34, 20, SKColors.White, Align.Left);
         c.Label(new RefRect(590, 28, 110, 54), "AD", 26, new SKColor(0xf2, 0xa6, 0x3b), SKColors.White);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class ScreenPictures
 
     private static void InfoList(Canvas c)
     {
-        NightSky(c);
+        NightSky(c, moon: false);
         // The strip at the top holds the home and return buttons; the title sits between them.
         c.Text("CHAPTERS", c.Width / 2, 1205, 44, Cream, bold: true, outline: Brown, outlineWidth: 6);
         c.Text("チャプターをえらぶ", c.Width / 2, 1150, 24, Cream);

@@ -39,7 +39,7 @@ public sealed partial class ScreenPictures : IPictureSet
     }
 
     /// <summary>The night sky behind the title and the menu.</summary>
-    public static void NightSky(Canvas c)
+    public static void NightSky(Canvas c, bool moon = true)
     {
         c.Gradient(c.Bounds, new SKColor(0x1b, 0x25, 0x4a), new SKColor(0x3b, 0x2f, 0x5a));
         var r = new Random(42);
@@ -48,6 +48,7 @@ public sealed partial class ScreenPictures : IPictureSet
             float x = (float)r.NextDouble() * c.Width, y = 500 + (float)r.NextDouble() * (c.Height - 500);
             c.Circle(x, y, 1 + (float)r.NextDouble() * 2.2f, SKColors.White.WithAlpha(0.35f + (float)r.NextDouble() * 0.5f));
         }
+        if (!moon) return;
         c.Circle(600, 1150, 46, new SKColor(0xff, 0xf3, 0xc8));
         c.Circle(622, 1166, 40, new SKColor(0x24, 0x2c, 0x52));
         c.Glow(600, 1150, 160, new SKColor(0xff, 0xf3, 0xc8, 0x30));
