@@ -187,3 +187,28 @@ public class PictureSheetsTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "sheet-ETC.png")));
     }
 }
+
+public class RectsTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, 0, 100, 100, 100)]     // row 0 is the top row (y up)
+    [InlineData(2, 1, 0, 200, 0, 100, 100)]
+    [InlineData(1, 0, 10, 103.33f, 105, 93.33f, 95)]
+    public void Grid_cells_count_from_the_top_left(int col, int row, float gap, float x, float y, float w, float h)
+    {
+        var cell = new SixRooms.Game.Core.RefRect(0, 0, 300, 200).Cell(col, row, 3, 2, gap);
+        Assert.Equal(x, cell.X, 1);
+        Assert.Equal(y, cell.Y, 1);
+        Assert.Equal(w, cell.Width, 1);
+        Assert.Equal(h, cell.Height, 1);
+    }
+
+    [Fact]
+    public void Hotspot_rectangles_and_corners_agree()
+    {
+        var tp = new SixRooms.Game.Core.TouchPoint(110, 815, 360, 1080);
+        Assert.Equal(new SixRooms.Game.Core.RefRect(110, 815, 250, 265), tp.ToRect());
+        Assert.Equal(tp.ToRect(), Rects.FromCorners(360, 1080, 110, 815));
+        Assert.Equal(new SixRooms.Game.Core.RefRect(120, 825, 230, 245), tp.ToRect().Inset(10));
+    }
+}
