@@ -43,7 +43,10 @@ internal static class Items
         };
         foreach (var (name, draw, reach, tilt) in items)
         {
-            b.Item(name, c => Big(c, draw));
+            // the pencils' first close-up lies as their measured ones do, so nothing jumps once they are known
+            if (name == "PENCIL_HB") b.Item(name, c => { Backdrop(c); HbPencil(c, PencilBackX, 400, LengthUnits(0), 40, pointRight: true); });
+            else if (name == "COLORPENCIL") b.Item(name, c => { Backdrop(c); for (int k = 1; k <= 5; k++) ColourPencilRow(c, k, 0); });
+            else b.Item(name, c => Big(c, draw));
             b.Add("ItemSmall/" + name, c => Small(c, draw, reach, tilt));
         }
 
@@ -201,8 +204,8 @@ internal static class Items
     /// <summary>The ruler laid under the measured pencil, a mark at its point and the length read off.</summary>
     private static void RulerReading(SKCanvas c, int sharpenings)
     {
-        var ruler = new SKRect(PencilBackX - 4, 440, PencilBackX + 150 * MmUnits + 4, 520);
-        ShopViews.Ruler(c, ruler, 15, true);
+        var ruler = new SKRect(PencilBackX - 4, 440, PencilBackX + 150 * MmUnits + 24, 520);
+        ShopViews.Ruler(c, ruler, 15, true, tail: 20);
         float tipX = PencilBackX + LengthUnits(sharpenings);
         Line(c, tipX, 395, tipX, 540, Red, 5);
         var label = new SKRect(tipX - 110, 560, tipX + 110, 640);

@@ -293,11 +293,11 @@ internal static class ShopViews
         GlassShine(c, left);
     }
 
-    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked.</summary>
-    public static void Ruler(SKCanvas c, SKRect r, int cm, bool numbers = false)
+    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked; <paramref name="tail"/> units of it lie past the last mark.</summary>
+    public static void Ruler(SKCanvas c, SKRect r, int cm, bool numbers = false, float tail = 0)
     {
         Box(c, r, new SKColor(0xF6, 0xE2, 0x8A), 3, 3);
-        float step = (r.Width - 8) / (cm * 10f);
+        float step = (r.Width - 8 - tail) / (cm * 10f);
         for (int mm = 0; mm <= cm * 10; mm++)
         {
             float x = r.Left + 4 + mm * step;
