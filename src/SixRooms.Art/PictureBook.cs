@@ -103,7 +103,9 @@ public sealed class PictureBook
         {
             sk.Clear(SKColors.Transparent);
             sk.Scale(pixelWidth / entry.Width, pixelHeight / entry.Height);
-            entry.Draw(new Canvas(sk, entry.Width, entry.Height));
+            var canvas = new Canvas(sk, entry.Width, entry.Height);
+            try { entry.Draw(canvas); }
+            finally { canvas.ReleaseShapes(); }
         }
         return bitmap;
     }

@@ -57,7 +57,8 @@ public sealed partial class Canvas
     /// <summary>Runs a drawing with opacity 0..1 applied to all of it.</summary>
     public void WithOpacity(float opacity, Action draw)
     {
-        Skia.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha(opacity) });
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha(opacity) };
+        Skia.SaveLayer(layer);
         draw();
         Skia.Restore();
     }
@@ -142,7 +143,8 @@ public sealed partial class Canvas
         var sr = Sk(r);
         using (var p = FillPaint(SKColors.White))
         {
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, sr.Top), new SKPoint(0, sr.Bottom), new[] { top, bottom }, SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, sr.Top), new SKPoint(0, sr.Bottom), new[] { top, bottom }, SKShaderTileMode.Clamp);
+            p.Shader = shader;
             if (radius > 0) Skia.DrawRoundRect(sr, radius, radius, p); else Skia.DrawRect(sr, p);
         }
         if (outline is { } o) StrokeRect(r, o, stroke, radius);
@@ -153,7 +155,8 @@ public sealed partial class Canvas
     {
         var sr = Sk(r);
         using var p = FillPaint(SKColors.White);
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(sr.Left, 0), new SKPoint(sr.Right, 0), new[] { left, right }, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(sr.Left, 0), new SKPoint(sr.Right, 0), new[] { left, right }, SKShaderTileMode.Clamp);
+        p.Shader = shader;
         if (radius > 0) Skia.DrawRoundRect(sr, radius, radius, p); else Skia.DrawRect(sr, p);
     }
 
@@ -161,7 +164,8 @@ public sealed partial class Canvas
     public void Glow(float cx, float cy, float radius, SKColor color)
     {
         using var p = FillPaint(SKColors.White);
-        p.Shader = SKShader.CreateRadialGradient(Sk(cx, cy), radius, new[] { color, color.WithAlpha(0) }, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(Sk(cx, cy), radius, new[] { color, color.WithAlpha(0) }, SKShaderTileMode.Clamp);
+        p.Shader = shader;
         Skia.DrawCircle(Sk(cx, cy), radius, p);
     }
 
@@ -209,8 +213,23 @@ public sealed partial class Canvas
         Skia.DrawArc(new SKRect(cx - radius, Y(cy) - radius, cx + radius, Y(cy) + radius), -startDegrees, -sweepDegrees, true, p);
     }
 
-    /// <summary>A new shape to build with MoveTo/LineTo/CurveTo in reference units (y up).</summary>
-    public Shape NewShape() => new(this);
+    private readonly List<Shape> shapes = new();
+
+    /// <summary>A new shape to build with MoveTo/LineTo/CurveTo in reference units (y up). The canvas frees it
+    /// when the picture is done.</summary>
+    public Shape NewShape()
+    {
+        var s = new Shape(this);
+        shapes.Add(s);
+        return s;
+    }
+
+    /// <summary>Frees the native paths of the shapes made on this canvas.</summary>
+    internal void ReleaseShapes()
+    {
+        foreach (var s in shapes) s.Release();
+        shapes.Clear();
+    }
 
     public void Draw(Shape shape, SKColor fill, SKColor? outline = null, float stroke = OutlineWidth)
     {
@@ -234,7 +253,8 @@ public sealed partial class Canvas
     public void Shadow(RefRect r, float radius = 6, float blur = 10, float dx = 6, float dy = -8, float opacity = 0.3f)
     {
         using var p = FillPaint(SKColors.Black.WithAlpha(opacity));
-        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2);
+        using var softEdge = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2);
+        p.MaskFilter = softEdge;
         var sr = Sk(new RefRect(r.X + dx, r.Y + dy, r.Width, r.Height));
         Skia.DrawRoundRect(sr, radius, radius, p);
     }
@@ -243,7 +263,8 @@ public sealed partial class Canvas
     public void FloorShadow(float cx, float y, float rx, float ry, float opacity = 0.28f)
     {
         using var p = FillPaint(SKColors.Black.WithAlpha(opacity));
-        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ry / 2 + 2);
+        using var softEdge = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ry / 2 + 2);
+        p.MaskFilter = softEdge;
         Skia.DrawOval(new SKRect(cx - rx, Y(y) - ry, cx + rx, Y(y) + ry), p);
     }
 
@@ -251,7 +272,8 @@ public sealed partial class Canvas
     public void Shadow(Shape shape, float blur = 10, float dx = 6, float dy = -8, float opacity = 0.3f)
     {
         using var p = FillPaint(SKColors.Black.WithAlpha(opacity));
-        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2);
+        using var softEdge = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2);
+        p.MaskFilter = softEdge;
         Skia.Save();
         Skia.Translate(dx, -dy);
         Skia.DrawPath(shape.Path, p);
@@ -284,7 +306,15 @@ public sealed class Shape
     /// <summary>The Skia path (y down) as built so far.</summary>
     public SKPath Path => snapshot ??= builder.Snapshot();
 
-    private Shape Changed() { snapshot = null; return this; }
+    private readonly List<SKPath> older = new();
+
+    private Shape Changed()
+    {
+        // A path handed out earlier stays valid until the picture is done.
+        if (snapshot != null) older.Add(snapshot);
+        snapshot = null;
+        return this;
+    }
 
     public Shape MoveTo(float x, float y) { builder.MoveTo(canvas.Sk(x, y)); return Changed(); }
     public Shape LineTo(float x, float y) { builder.LineTo(canvas.Sk(x, y)); return Changed(); }
@@ -315,10 +345,19 @@ public sealed class Shape
         return Changed();
     }
 
+    internal void Release()
+    {
+        foreach (var p in older) p.Dispose();
+        older.Clear();
+        snapshot?.Dispose();
+        snapshot = null;
+        builder.Dispose();
+    }
+
     public static Shape Polygon(Canvas c, float[] xy)
     {
         if (xy.Length < 6 || xy.Length % 2 != 0) throw new ArgumentException("a polygon needs at least three x, y pairs");
-        var s = new Shape(c).MoveTo(xy[0], xy[1]);
+        var s = c.NewShape().MoveTo(xy[0], xy[1]);
         for (int i = 2; i < xy.Length; i += 2) s.LineTo(xy[i], xy[i + 1]);
         return s.Close();
     }
