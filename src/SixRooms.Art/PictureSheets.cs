@@ -27,6 +27,8 @@ public static class PictureSheets
             int w = Math.Max(1, (int)MathF.Round(size.Width)), h = Math.Max(1, (int)MathF.Round(size.Height));
             var bitmap = book.Render(path, w, h)!;
             var (dir, name) = Split(path);
+            // Folders differ only in case ("ITEM", "Item"): one folder on disk, named as first met.
+            dir = byFolder.Keys.FirstOrDefault(k => string.Equals(k, dir, StringComparison.OrdinalIgnoreCase)) ?? dir;
             var outDir = Path.Combine(folder, dir);
             Directory.CreateDirectory(outDir);
             Save(bitmap, Path.Combine(outDir, name + ".png"));
