@@ -79,6 +79,7 @@ public sealed class GameRuntime : ISceneLoader
             name = "Info";
         }
         Controller?.OnDestroy();
+        Scene?.StopAllAudio();
         Scheduler.Clear();
         Scheduler = new Scheduler();
         var scene = new SceneModel(SceneLayouts.Get(name), platform, Scheduler);

@@ -93,6 +93,10 @@ public static class SceneLayouts
     public static string[] Chapter5Sounds = { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" };
     public static string[] Chapter6Sounds = CommonRoomSounds;
 
+    /// <summary>Clips that repeat until their source is stopped: the tunes and the fountain's water.</summary>
+    public static readonly IReadOnlySet<string> LoopingClips =
+        new HashSet<string>(StringComparer.Ordinal) { "titleTheme", "endingTheme", "gardenTheme", "stream" };
+
     public static string RoomSceneName(int chapter) => chapter == 1 ? "Main" : "Main" + chapter;
 
     /// <summary>The room scene for a chapter number, or null outside 1 to 6.</summary>

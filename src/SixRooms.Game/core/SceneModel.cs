@@ -94,9 +94,12 @@ public sealed class UiButton : SceneObject, IButton
 }
 
 /// <summary>An audio source bound to one clip. It reports playing for the clip's length by the
-/// game's clock, so the logic behaves the same with or without a sound device.</summary>
+/// game's clock (a looping one until it is stopped), so the logic behaves the same with or without
+/// a sound device.</summary>
 public sealed class AudioSourceModel(SceneModel owner, int slot, string clipName) : IAudioSource
 {
+    public bool Loop { get; } = SceneLayouts.LoopingClips.Contains(clipName);
+
     private double playingUntil = double.NegativeInfinity;
     private float volume = 1f;
 
@@ -109,7 +112,7 @@ public sealed class AudioSourceModel(SceneModel owner, int slot, string clipName
         set
         {
             volume = value;
-            owner.Audio(new AudioEvent(AudioAction.Volume, owner.Name, Slot, ClipName, value));
+            owner.Audio(new AudioEvent(AudioAction.Volume, owner.Name, Slot, ClipName, value, Loop));
         }
     }
 
@@ -117,14 +120,14 @@ public sealed class AudioSourceModel(SceneModel owner, int slot, string clipName
 
     public void Play()
     {
-        playingUntil = owner.Clock.Time + owner.Platform.ClipLength(ClipName);
-        owner.Audio(new AudioEvent(AudioAction.Play, owner.Name, Slot, ClipName, volume));
+        playingUntil = Loop ? double.PositiveInfinity : owner.Clock.Time + owner.Platform.ClipLength(ClipName);
+        owner.Audio(new AudioEvent(AudioAction.Play, owner.Name, Slot, ClipName, volume, Loop));
     }
 
     public void Stop()
     {
         playingUntil = double.NegativeInfinity;
-        owner.Audio(new AudioEvent(AudioAction.Stop, owner.Name, Slot, ClipName, volume));
+        owner.Audio(new AudioEvent(AudioAction.Stop, owner.Name, Slot, ClipName, volume, Loop));
     }
 }
 
@@ -207,6 +210,15 @@ public sealed class SceneModel
             if (drawOrder[i] is UiButton b && b.Visible && b.Rect.Contains(x, y)) return b;
         }
         return null;
+    }
+
+    /// <summary>The scene goes away: its sources fall silent with it.</summary>
+    public void StopAllAudio()
+    {
+        foreach (var a in audio)
+        {
+            if (a.IsPlaying) a.Stop();
+        }
     }
 
     internal void Touch() => Version++;

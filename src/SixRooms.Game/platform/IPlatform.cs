@@ -25,4 +25,5 @@ public interface IPlatform
 
 public enum AudioAction { Play, Stop, Volume }
 
-public readonly record struct AudioEvent(AudioAction Action, string SceneName, int Slot, string ClipName, float Volume);
+/// <summary>A source's change; <paramref name="Loop"/> marks music and ambient sounds that repeat until stopped.</summary>
+public readonly record struct AudioEvent(AudioAction Action, string SceneName, int Slot, string ClipName, float Volume, bool Loop = false);
