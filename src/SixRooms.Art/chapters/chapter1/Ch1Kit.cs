@@ -82,12 +82,12 @@ internal static class K
     /// <summary>A filled rectangle with soft shading (lighter at the top) and an outline.</summary>
     public static void Box(SKCanvas c, SKRect r, SKColor fill, float radius = 0, float outline = 4, bool shade = true)
     {
+        using var shader = shade
+            ? SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom),
+                new[] { Lighter(fill, 0.12f), Darker(fill, 0.92f) }, SKShaderTileMode.Clamp)
+            : null;
         using var p = Fill(fill);
-        if (shade)
-        {
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom),
-                new[] { Lighter(fill, 0.12f), Darker(fill, 0.92f) }, SKShaderTileMode.Clamp);
-        }
+        p.Shader = shader;
         if (radius > 0) c.DrawRoundRect(r, radius, radius, p); else c.DrawRect(r, p);
         if (outline > 0)
         {
@@ -182,7 +182,8 @@ internal static class K
     /// <summary>Draw <paramref name="draw"/> blurred and darkened: the view behind an opened notebook or photo.</summary>
     public static void Blurred(SKCanvas c, Action<SKCanvas> draw, float sigma = 9)
     {
-        using (var p = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(sigma, sigma) })
+        using (var blur = SKImageFilter.CreateBlur(sigma, sigma))
+        using (var p = new SKPaint { ImageFilter = blur })
         {
             c.SaveLayer(p);
             draw(c);
@@ -197,13 +198,17 @@ internal static class K
     {
         var dark = new SKColor(0x3A, 0x2C, 0x24, 46);
         var none = new SKColor(0x3A, 0x2C, 0x24, 0);
+        using var left = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(90, 0), new[] { dark, none }, SKShaderTileMode.Clamp);
+        using var right = SKShader.CreateLinearGradient(new SKPoint(W, 0), new SKPoint(W - 90, 0), new[] { dark, none }, SKShaderTileMode.Clamp);
+        using var ceiling = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, top + 70), new[] { dark, none }, SKShaderTileMode.Clamp);
         using var p = new SKPaint { IsAntialias = true };
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(90, 0), new[] { dark, none }, SKShaderTileMode.Clamp);
+        p.Shader = left;
         c.DrawRect(0, top, 90, bottom - top, p);
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(W, 0), new SKPoint(W - 90, 0), new[] { dark, none }, SKShaderTileMode.Clamp);
+        p.Shader = right;
         c.DrawRect(W - 90, top, 90, bottom - top, p);
-        p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, top + 70), new[] { dark, none }, SKShaderTileMode.Clamp);
+        p.Shader = ceiling;
         c.DrawRect(0, top, W, 70, p);
+        p.Shader = null;
     }
 
     // ---- Text ----

@@ -65,9 +65,9 @@ internal static class Hints
 
     private static void Draw(SKCanvas c, int n, string[] lines, bool japanese, Action<SKCanvas, SKRect> drawing)
     {
-        using (var p = new SKPaint { IsAntialias = true })
+        using (var sky = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, H), new[] { new SKColor(0x1B, 0x25, 0x44), new SKColor(0x2B, 0x3D, 0x6E) }, SKShaderTileMode.Clamp))
+        using (var p = new SKPaint { IsAntialias = true, Shader = sky })
         {
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, H), new[] { new SKColor(0x1B, 0x25, 0x44), new SKColor(0x2B, 0x3D, 0x6E) }, SKShaderTileMode.Clamp);
             c.DrawRect(0, 0, W, H, p);
         }
         // the strip above the picture area holds the return button

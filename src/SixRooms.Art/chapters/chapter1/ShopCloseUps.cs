@@ -354,7 +354,12 @@ internal static class ShopCloseUps
         float top = page.Top + 90, rowH = (page.Height - 150) / 5;
         float left = page.Left + 70, right = page.Right - 30, mid = (left + right) / 2;
         for (int r = 0; r <= 5; r++) Line(c, left, top + r * rowH, right, top + r * rowH, PaperLine, 4);
-        using (var dash = Stroke(new SKColor(0xE0, 0x9A, 0x9A), 3)) { dash.PathEffect = SKPathEffect.CreateDash(new[] { 12f, 10f }, 0); c.DrawLine(mid, top, mid, top + 5 * rowH, dash); }
+        using (var dashes = SKPathEffect.CreateDash(new[] { 12f, 10f }, 0))
+        using (var dash = Stroke(new SKColor(0xE0, 0x9A, 0x9A), 3))
+        {
+            dash.PathEffect = dashes;
+            c.DrawLine(mid, top, mid, top + 5 * rowH, dash);
+        }
         // the points the line touches, in order; points on the same side sit at different depths so that
         // the line never runs through a point it does not touch
         var pts = new List<SKPoint>();
