@@ -67,7 +67,7 @@ wait $pid || true
 echo "resident after the tour: $((rss / 1024)) MB (peak $((hwm / 1024)) MB)"
 awk -v c0="$c0" -v c1="$c1" -v s0="$s0" -v s1="$s1" -v hz="$clk" \
   'BEGIN {printf "CPU standing still: %.1f%% of one core\n", 100 * (c1 - c0) / hz / ((s1 - s0) / 1e9)}'
-echo "scenes: $(grep -o 'scene [A-Za-z0-9]*$' "$work/t/six-rooms.log" | tr '\n' ' ')"
+echo "scenes: $(grep -o 'scene [A-Za-z0-9]* (' "$work/t/six-rooms.log" | tr -d '(' | tr '\n' ' ')"
 
 grep -v '^#' "$work/frames.txt" | awk '$1 > 1 {print $2}' > "$work/work"
 grep -v '^#' "$work/frames.txt" | awk '$1 > 1 && $3 == 1 {print $2}' > "$work/drawn"

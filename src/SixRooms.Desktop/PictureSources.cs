@@ -11,7 +11,7 @@ public static class PictureSources
 {
     public static IPictureSource Create() => new BookSource(new PictureBook());
 
-    public static ISoundSource Sounds() => new BankSource(new SoundBank());
+    public static ISoundSource Sounds() => new BankSource();
 
     private sealed class BookSource(PictureBook book) : IPictureSource
     {
@@ -20,16 +20,24 @@ public static class PictureSources
         public IEnumerable<string> AllPaths() => book.AllPaths();
     }
 
-    private sealed class BankSource(SoundBank bank) : ISoundSource
+    /// <summary>The sound bank without its cache: a clip's samples are made when asked for and not kept here
+    /// (the window keeps what it plays), its length is kept.</summary>
+    private sealed class BankSource : ISoundSource
     {
-        private int warming;
+        private readonly SoundBank names = new();
+        private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<float>> lengths = new(StringComparer.Ordinal);
 
-        public float Length(string clip) => bank.Has(clip) ? bank.Length(clip) : 0f;
-        public short[]? Pcm(string clip) => bank.Has(clip) ? bank.Pcm(clip) : null;
+        public float Length(string clip) =>
+            names.Has(clip)
+                ? lengths.GetOrAdd(clip, c => new Lazy<float>(() => new SoundBank().Pcm(c).Length / (float)SoundBank.SampleRate)).Value
+                : 0f;
 
-        public void WarmUp()
+        public short[]? Pcm(string clip)
         {
-            if (Interlocked.Exchange(ref warming, 1) == 0) bank.WarmUp();
+            if (!names.Has(clip)) return null;
+            var pcm = new SoundBank().Pcm(clip);
+            lengths.TryAdd(clip, new Lazy<float>(pcm.Length / (float)SoundBank.SampleRate));
+            return pcm;
         }
     }
 }

@@ -24,6 +24,10 @@ public sealed class GameWindow
     private const double FrameSeconds = 1.0 / 60;
     // Redraw now and then even when nothing changed, in case the desktop lost the window's contents.
     private const double RefreshSeconds = 1.0;
+    // The longest a changed frame waits for pictures still being rendered before it draws them itself.
+    private const double MaxPictureWait = 0.4;
+    // Uploads per frame stop after this much work, so that a view with many new pictures spreads them out.
+    private const double UploadBudgetMs = 9;
 
     private readonly Options options;
     private DesktopPlatform platform = null!;
@@ -47,6 +51,7 @@ public sealed class GameWindow
     private string[] wantedNext = Array.Empty<string>();
     private string[]? uiPictures;
     private bool firstFrameDrawn;
+    private double? waitingSince;
 
     public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, Action<string> log)
     {
@@ -147,8 +152,13 @@ public sealed class GameWindow
                 bool screenshot = TakeScreenshotNow(gameTime, out var shotPath);
                 var key = DrawKey();
                 bool drew = false;
-                if (screenshot || !Equals(key, lastDrawnKey) || now - lastDrawTime >= RefreshSeconds)
+                bool changed = !Equals(key, lastDrawnKey);
+                // A changed frame waits (a little) for its pictures to come from the worker, showing the last
+                // frame meanwhile, so that entering a view never stalls the window.
+                bool waiting = changed && !screenshot && !PicturesReady(workStart) && now - (waitingSince ??= now) < MaxPictureWait;
+                if (!waiting && (screenshot || changed || now - lastDrawTime >= RefreshSeconds))
                 {
+                    waitingSince = null;
                     Draw(shotPath);
                     lastDrawnKey = key;
                     lastDrawTime = now;
@@ -156,12 +166,11 @@ public sealed class GameWindow
                     if (!firstFrameDrawn)
                     {
                         firstFrameDrawn = true;
-                        audio.WarmUpInBackground();
                         log($"first frame drawn {sinceStart.Elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after start " +
                             $"(unix ms {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()})");
                     }
                 }
-                else if (!textures.UploadOneAhead(wantedNext))
+                else if (!waiting && !textures.UploadOneAhead(wantedNext))
                 {
                     // A quiet frame with nothing to upload: give freed memory back to the system.
                     MemoryTrim.RunIfDue(now);
@@ -291,7 +300,7 @@ public sealed class GameWindow
 
     private void OnSceneLoaded(SceneModel scene)
     {
-        log($"scene {scene.Name}");
+        log($"scene {scene.Name} ({Resident.Summary()})");
         audio.Prepare(scene.Layout.Sounds);
         foreach (var other in SceneLayouts.AllSceneNames)
         {
@@ -322,7 +331,27 @@ public sealed class GameWindow
             || p.Equals(SceneLayouts.UiPictures.EmptyItem, StringComparison.OrdinalIgnoreCase)).ToArray();
         wantedNext = RenderAhead.Candidates(shown, all).Concat(uiPictures.Except(shown)).ToArray();
         // The shown ones first (their own view draws them at once if they are not ready), then the next ones.
-        worker.RenderAheadOf(shown.Concat(wantedNext).Select(textures.KeyFor));
+        worker.RenderAheadOf(shown.Concat(wantedNext).Where(p => !textures.Has(p)).Select(textures.KeyFor));
+    }
+
+    /// <summary>Whether every picture of the frame is at hand: uploads the ones the worker has finished (within
+    /// the frame's budget) and asks it for the rest first.</summary>
+    private bool PicturesReady(long workStart)
+    {
+        bool all = true;
+        foreach (var path in Shown())
+        {
+            if (textures.Has(path)) continue;
+            var k = textures.KeyFor(path);
+            if (worker.IsReady(k) && Stopwatch.GetElapsedTime(workStart).TotalMilliseconds < UploadBudgetMs)
+            {
+                textures.Get(path);
+                continue;
+            }
+            if (!worker.IsReady(k)) worker.RenderSoon(k);
+            all = false;
+        }
+        return all;
     }
 
     private object DrawKey()

@@ -3,6 +3,10 @@ namespace SixRooms.Desktop.Host;
 /// <summary>The process's resident memory, for the log.</summary>
 public static class Resident
 {
+    /// <summary>"resident N kB, managed heap M kB".</summary>
+    public static string Summary() =>
+        $"resident {Text()}, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} kB, committed {GC.GetGCMemoryInfo().TotalCommittedBytes / 1024} kB";
+
     public static string Text()
     {
         try

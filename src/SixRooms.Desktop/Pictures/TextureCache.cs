@@ -71,6 +71,9 @@ public sealed class TextureCache : IDisposable
 
     public void NextFrame() => frame++;
 
+    /// <summary>The picture is uploaded (or known to be missing).</summary>
+    public bool Has(string path) => textures.ContainsKey(path);
+
     /// <summary>The picture to draw, or null when the path has no picture.</summary>
     public DrawablePicture? Get(string path)
     {

@@ -36,24 +36,15 @@ public sealed class DesktopAudio : IDisposable
 
     public float Length(string clip) => source.Length(clip);
 
-    /// <summary>Synthesise every clip in the background, so that no sound waits for its synthesis later.</summary>
-    public void WarmUpInBackground() => new Thread(() =>
-    {
-        try
-        {
-            source.WarmUp();
-        }
-        catch (Exception e)
-        {
-            log("sound synthesis failed: " + e.Message);
-        }
-    }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "sound warm-up" }.Start();
-
     /// <summary>Start synthesising clips in the background (a scene's list, so that its first sounds, and the
     /// lengths its sources report, are ready), with or without a sound device.</summary>
     public void Prepare(IEnumerable<string> clipNames)
     {
-        foreach (var c in clipNames) Synth(c);
+        foreach (var c in clipNames)
+        {
+            if (Ready) Synth(c);
+            else Task.Run(() => source.Length(c));
+        }
     }
 
     public void OnAudio(AudioEvent e)
@@ -140,6 +131,8 @@ public sealed class DesktopAudio : IDisposable
         var pcm = task.IsCompletedSuccessfully ? task.Result : null;
         clip = pcm == null || pcm.Length == 0 ? null : Load(pcm);
         clips[name] = clip;
+        // The device holds its own copy now.
+        synth.TryRemove(name, out _);
         return true;
     }
 

@@ -8,9 +8,6 @@ public interface ISoundSource
 
     /// <summary>The clip's samples, or null for an unknown clip.</summary>
     short[]? Pcm(string clip);
-
-    /// <summary>Synthesise every clip now (called off the main thread).</summary>
-    void WarmUp() { }
 }
 
 /// <summary>A stand-in without clips: every sound lasts half a second and is silent.</summary>
