@@ -59,11 +59,14 @@ public sealed class DesktopAudio : IDisposable
         switch (e.Action)
         {
             case AudioAction.Play:
+                v.Loop = e.Loop;
+                v.Wanted = true;
                 waiting.RemoveAll(w => w.Voice == v);
                 waiting.Add((v, e.Volume));
                 Update();
                 break;
             case AudioAction.Stop:
+                v.Wanted = false;
                 waiting.RemoveAll(w => w.Voice == v);
                 if (v.Sound.HasValue) Raylib.StopSound(v.Sound.Value);
                 break;
@@ -74,10 +77,15 @@ public sealed class DesktopAudio : IDisposable
         }
     }
 
-    /// <summary>Once per frame: start the voices whose clip has become ready.</summary>
+    /// <summary>Once per frame: start the voices whose clip has become ready, and start looping ones again.</summary>
     public void Update()
     {
-        if (!Ready || waiting.Count == 0) return;
+        if (!Ready) return;
+        foreach (var v in voices.Values)
+        {
+            if (v is { Loop: true, Wanted: true, Sound: { } snd } && !Raylib.IsSoundPlaying(snd)) Raylib.PlaySound(snd);
+        }
+        if (waiting.Count == 0) return;
         for (int i = waiting.Count - 1; i >= 0; i--)
         {
             var (v, volume) = waiting[i];
@@ -159,5 +167,9 @@ public sealed class DesktopAudio : IDisposable
         public string ClipName { get; } = clipName;
         public Raylib_cs.Sound? Sound { get; set; }
         public float Volume { get; set; } = 1f;
+        public bool Loop { get; set; }
+
+        /// <summary>Played and not stopped since.</summary>
+        public bool Wanted { get; set; }
     }
 }
