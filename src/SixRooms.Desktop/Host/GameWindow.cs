@@ -443,23 +443,40 @@ public sealed class GameWindow
         var (x, y, w, h) = area.RefRectToWindow(0, 0, 720, 1280);
         Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), Color.Black);
         DrawPicture(card.Picture, RefRect.FullScreen, 1f);
+        // The card's picture leaves room for the close button (top right) and the countdown (top left).
         var cb = HouseAdKit.CloseButton;
         var (bx, by, bw, bh) = area.RefRectToWindow(cb.X, cb.Y, cb.Width, cb.Height);
         var centre = new Vector2(bx + bw / 2, by + bh / 2);
-        float r = Math.Min(bw, bh) * 0.38f;
-        var face = card.CanClose ? new Color(255, 255, 255, 230) : new Color(120, 120, 120, 160);
-        Raylib.DrawCircleV(centre, r, new Color(20, 20, 30, 200));
-        float d = r * 0.45f, thick = Math.Max(2, r * 0.16f);
+        float d = Math.Min(bw, bh) * 0.2f, thick = Math.Max(2, bw * 0.07f);
+        var face = card.CanClose ? new Color(255, 255, 255, 255) : new Color(110, 110, 110, 110);
         Raylib.DrawLineEx(centre - new Vector2(d, d), centre + new Vector2(d, d), thick, face);
         Raylib.DrawLineEx(centre + new Vector2(-d, d), centre + new Vector2(d, -d), thick, face);
-        if (card.SecondsLeft > 0)
+        if (card.SecondsLeft > 0) DrawCountdown(card.SecondsLeft);
+    }
+
+    /// <summary>The seconds left, in the game's own bold face, in the circle at the card's top left.</summary>
+    private void DrawCountdown(int seconds)
+    {
+        var box = new RefRect(40, 1160, 100, 100);
+        var (_, _, pw, ph) = area.RefRectToWindow(box.X, box.Y, box.Width, box.Height);
+        int w = Math.Max(8, (int)pw), h = Math.Max(8, (int)ph);
+        string text = seconds.ToString(CultureInfo.InvariantCulture);
+        var pic = textures.GetOrMake($"#countdown{text}@{w}x{h}", () =>
         {
-            string text = card.SecondsLeft.ToString(CultureInfo.InvariantCulture);
-            int size = (int)(h * 0.05f);
-            var (tx, ty, _, _) = area.RefRectToWindow(40, 1160, 100, 100);
-            Raylib.DrawCircleV(new Vector2(tx + size * 0.6f, ty + size * 0.75f), size * 0.9f, new Color(20, 20, 30, 200));
-            Raylib.DrawText(text, (int)(tx + size * 0.6f - Raylib.MeasureText(text, size) / 2f), (int)(ty + size * 0.25f), size, Color.White);
-        }
+            var bmp = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(w, h, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul));
+            using var canvas = new SkiaSharp.SKCanvas(bmp);
+            canvas.Clear(SkiaSharp.SKColors.Transparent);
+            using var font = new SkiaSharp.SKFont(SixRooms.Art.Fonts.Bold, h * 0.62f);
+            using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xff, 0xe6, 0x9c), IsAntialias = true };
+            font.MeasureText(text, out var bounds);
+            canvas.DrawText(text, w / 2f, h / 2f - bounds.MidY, SkiaSharp.SKTextAlign.Center, font, paint);
+            return bmp;
+        });
+        if (pic?.Texture is not { } t) return;
+        var (x, y, dw, dh) = area.RefRectToWindow(box.X, box.Y, box.Width, box.Height);
+        float sx = dw / pic.FullWidth, sy = dh / pic.FullHeight;
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy),
+            Vector2.Zero, 0, Color.White);
     }
 
     private void DrawHotspots()

@@ -90,6 +90,21 @@ public sealed class TextureCache : IDisposable
         return e;
     }
 
+    /// <summary>A picture the window draws itself (not from the book), made once per name.</summary>
+    public DrawablePicture? GetOrMake(string name, Func<SkiaSharp.SKBitmap?> make)
+    {
+        if (textures.TryGetValue(name, out var e))
+        {
+            if (e != null) e.LastUsed = frame;
+            return e;
+        }
+        var bmp = make();
+        e = bmp == null ? null : Upload(Trimmed.From(PictureWorker.AsRgba(bmp)));
+        if (e != null) e.LastUsed = frame;
+        Add(name, e);
+        return e;
+    }
+
     /// <summary>Upload one picture that the worker rendered ahead, so that entering its view costs only a draw.</summary>
     public bool UploadOneAhead(IEnumerable<string> paths)
     {
