@@ -45,6 +45,9 @@ public sealed class HeadlessHost
     public Controller Controller => Runtime.Controller ?? throw new InvalidOperationException("no controller");
     public double Time { get; private set; }
 
+    /// <summary>Every tap and button click a test gives, at the time it is given (before its frame runs).</summary>
+    public event Action<HostInput>? Input;
+
     /// <summary>Load a scene and run its first frame.</summary>
     public HeadlessHost Start(string sceneName = GameScenes.First)
     {
@@ -90,6 +93,12 @@ public sealed class HeadlessHost
     /// it goes through screen pixels and reaches a button that lies under it as well as the controller.</summary>
     public void Tap(float x, float y)
     {
+        Input?.Invoke(new HostInput(Time, x, y, null));
+        TapAt(x, y);
+    }
+
+    private void TapAt(float x, float y)
+    {
         if (Ads.IsCovering)
         {
             Ads.Tap(x, y);
@@ -108,7 +117,8 @@ public sealed class HeadlessHost
     {
         var b = Scene.Button(buttonName);
         if (!b.Visible) throw new InvalidOperationException($"button {buttonName} of {SceneName} is hidden");
-        Tap(b.Rect.CenterX, b.Rect.CenterY);
+        Input?.Invoke(new HostInput(Time, b.Rect.CenterX, b.Rect.CenterY, buttonName));
+        TapAt(b.Rect.CenterX, b.Rect.CenterY);
     }
 
     public void PressKey(GameKey key)
@@ -122,3 +132,6 @@ public sealed class HeadlessHost
 
     public void Quit() => Runtime.Quit();
 }
+
+/// <summary>A tap at a point of the reference frame, or a click of the named button at its centre.</summary>
+public readonly record struct HostInput(double Time, float X, float Y, string? Button);

@@ -27,11 +27,13 @@ public sealed class Chapter1Driver
     public GameController Room => (GameController)Host.Controller;
 
     /// <summary>From the title screen, as a player: the tap after the opening, then chapter 1's panel of the
-    /// menu twice (or straight into the room when chapter 1 is in progress), through any advertisement card.</summary>
-    public static Chapter1Driver FromTitle(IKeyValueStore store)
+    /// menu twice (or straight into the room when chapter 1 is in progress), through any advertisement card.
+    /// <paramref name="watch"/> sees the host before the first frame (to record the inputs).</summary>
+    public static Chapter1Driver FromTitle(IKeyValueStore store, bool adFill = true, Action<HeadlessHost>? watch = null)
     {
-        var d = new Chapter1Driver(store, start: false);
+        var d = new Chapter1Driver(store, adFill, start: false);
         var host = d.Host;
+        watch?.Invoke(host);
         host.Start("Title");
         host.Advance(3.6);
         host.Tap(360, 640);
