@@ -22,7 +22,14 @@ public class WindowPictureBench
         worker = new PictureWorker(SixRooms.Desktop.PictureSources.Create());
     }
 
-    [Benchmark(Description = "trim a 540x960 overlay")]
+    [Benchmark(Baseline = true, Description = "copy a 540x960 overlay (what the trim below includes)")]
+    public long Copy()
+    {
+        using var b = overlay.Copy();
+        return b.ByteCount;
+    }
+
+    [Benchmark(Description = "copy and trim a 540x960 overlay")]
     public long Trim()
     {
         using var t = Trimmed.From(overlay.Copy());

@@ -44,21 +44,14 @@ public sealed class Trimmed : IDisposable
         uint first = pixels.Length > 0 ? pixels[0] : 0;
         bool uniform = true;
         int minX = w, minY = h, maxX = -1, maxY = -1;
+        // Premultiplied: a transparent pixel is all zero. The searches below run vectorised.
         for (int y = 0; y < h; y++)
         {
             var row = pixels.Slice(y * stride, w);
-            int left = -1, right = -1;
-            for (int x = 0; x < w; x++)
-            {
-                uint p = row[x];
-                if (p != first) uniform = false;
-                if ((p & 0xFF000000u) != 0)
-                {
-                    if (left < 0) left = x;
-                    right = x;
-                }
-            }
+            if (uniform && row.IndexOfAnyExcept(first) >= 0) uniform = false;
+            int left = row.IndexOfAnyExcept(0u);
             if (left < 0) continue;
+            int right = row.LastIndexOfAnyExcept(0u);
             if (left < minX) minX = left;
             if (right > maxX) maxX = right;
             if (minY == h) minY = y;
