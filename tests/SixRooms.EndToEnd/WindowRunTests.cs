@@ -129,6 +129,45 @@ public class WindowRunTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void With_a_sound_device_the_tunes_and_clicks_play_without_harm()
+    {
+        var xvfb = VirtualDisplay.FindXvfb();
+        if (xvfb == null)
+        {
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "Xvfb is missing: install the xvfb package to run the window test");
+            return;
+        }
+        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(work);
+        try
+        {
+            // A sound device that takes every sample and plays nothing: the ALSA null device, through a home of its own.
+            string home = Path.Combine(work, "home");
+            Directory.CreateDirectory(home);
+            File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default {\n    type null\n}\n");
+            string replay = Path.Combine(work, "replay.txt");
+            File.WriteAllText(replay, "4.5 tap 360 640\n6.5 tap 235 947\n7.5 tap 235 947\n");
+            string saves = Path.Combine(work, "save");
+            using var display = VirtualDisplay.Start(xvfb);
+            int code = RunGame(exe, display.Name, new Dictionary<string, string> { ["HOME"] = home },
+                "--save-dir", saves, "--window", "360x640", "--replay", replay, "--exit-after", "10");
+            string log = File.ReadAllText(Path.Combine(saves, "six-rooms.log"));
+            output.WriteLine(log);
+            Assert.Equal(0, code);
+            Assert.Contains("quitting (--exit-after): saving", log);
+            Assert.DoesNotContain("error", log, StringComparison.OrdinalIgnoreCase);
+            if (log.Contains("no sound device")) return; // this machine's sound library could not open even the null device
+            // The title's tune, asked for while the window was still opening, plays once the device is there.
+            Assert.Contains("sound: titleTheme playing", log);
+        }
+        finally
+        {
+            try { Directory.Delete(work, true); } catch (IOException) { }
+        }
+    }
+
     private static string ReadShared(string path)
     {
         using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -162,10 +201,13 @@ public class WindowRunTests(ITestOutputHelper output)
 
     private static string SceneOf(string shot) => Regex.Match(Path.GetFileNameWithoutExtension(shot), @"^shot-\d+-(.+)$").Groups[1].Value;
 
-    private int RunGame(string exe, string display, params string[] args)
+    private int RunGame(string exe, string display, params string[] args) => RunGame(exe, display, new Dictionary<string, string>(), args);
+
+    private int RunGame(string exe, string display, Dictionary<string, string> env, params string[] args)
     {
         var psi = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) psi.ArgumentList.Add(a);
+        foreach (var (k, v) in env) psi.Environment[k] = v;
         psi.Environment["DISPLAY"] = display;
         psi.Environment.Remove("WAYLAND_DISPLAY");
         using var p = Process.Start(psi)!;

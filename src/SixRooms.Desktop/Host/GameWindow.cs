@@ -118,6 +118,7 @@ public sealed class GameWindow
             return 1;
         }
         if (runtime.Scene != null) audio.Prepare(runtime.Scene.Layout.Sounds);
+        audio.Started();
 
         var clock = Stopwatch.StartNew();
         double last = 0, gameTime = 0;
@@ -306,6 +307,7 @@ public sealed class GameWindow
         {
             if (other != scene.Name) audio.ReleaseScene(other);
         }
+        audio.KeepOnly(scene.Layout.Sounds);
         shownSignature = null;
     }
 

@@ -17,6 +17,8 @@ public sealed class DesktopAudio : IDisposable
     private readonly Dictionary<string, Raylib_cs.Sound?> clips = new();
     private readonly Dictionary<(string Scene, int Slot), Voice> voices = new();
     private readonly List<(Voice Voice, float Volume)> waiting = new();
+    private readonly List<AudioEvent> beforeStart = new();
+    private volatile bool started;
 
     public DesktopAudio(ISoundSource source, Action<string> log)
     {
@@ -34,6 +36,20 @@ public sealed class DesktopAudio : IDisposable
         if (!Ready) log("no sound device: the game runs silently");
     }
 
+    /// <summary>After the device is open and the first scene has started (on the main thread): play what the
+    /// first scene asked for while the device was opening.</summary>
+    public void Started()
+    {
+        AudioEvent[] early;
+        lock (beforeStart)
+        {
+            started = true;
+            early = beforeStart.ToArray();
+            beforeStart.Clear();
+        }
+        foreach (var e in early) OnAudio(e);
+    }
+
     public float Length(string clip) => source.Length(clip);
 
     /// <summary>Start synthesising clips in the background (a scene's list, so that its first sounds, and the
@@ -49,6 +65,17 @@ public sealed class DesktopAudio : IDisposable
 
     public void OnAudio(AudioEvent e)
     {
+        if (!started)
+        {
+            lock (beforeStart)
+            {
+                if (!started)
+                {
+                    beforeStart.Add(e);
+                    return;
+                }
+            }
+        }
         if (!Ready) return;
         var key = (e.SceneName, e.Slot);
         if (!voices.TryGetValue(key, out var v))
@@ -95,6 +122,7 @@ public sealed class DesktopAudio : IDisposable
             v.Sound ??= Raylib.LoadSoundAlias(clip.Value);
             Raylib.SetSoundVolume(v.Sound.Value, volume);
             Raylib.PlaySound(v.Sound.Value);
+            if (v.Loop) log("sound: " + v.ClipName + " playing");
         }
     }
 
@@ -112,6 +140,19 @@ public sealed class DesktopAudio : IDisposable
                 Raylib.UnloadSoundAlias(v.Sound.Value);
             }
             voices.Remove(key);
+        }
+    }
+
+    /// <summary>Let go of the clips the current scene does not use (after its predecessors' voices were released).</summary>
+    public void KeepOnly(IEnumerable<string> clipNames)
+    {
+        if (!Ready) return;
+        var keep = new HashSet<string>(clipNames, StringComparer.Ordinal);
+        foreach (var v in voices.Values) keep.Add(v.ClipName);
+        foreach (var name in clips.Keys.Where(n => !keep.Contains(n)).ToArray())
+        {
+            if (clips[name] is { } snd) Raylib.UnloadSound(snd);
+            clips.Remove(name);
         }
     }
 
