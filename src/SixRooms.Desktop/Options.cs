@@ -32,7 +32,7 @@ public sealed class Options
           --help                      show this text
 
         For developers:
-          --debug-hotspots            outline the room's hotspots over the picture
+          --debug-hotspots            outline the room's hotspots; the ones under the mouse are named
           --replay FILE               play the taps and clicks listed in FILE (see README)
           --exit-after SECONDS        quit (and save) after this many seconds
           --screenshot-every SECONDS DIR

@@ -360,7 +360,7 @@ public sealed class GameWindow
     {
         var card = ads.ActiveCard;
         return (runtime.Scene, runtime.Scene?.Version ?? -1, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            ads.ShownBanners.Count);
+            ads.ShownBanners.Count, options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero);
     }
 
     private bool TakeScreenshotNow(double gameTime, out string? path)
@@ -481,18 +481,26 @@ public sealed class GameWindow
             Vector2.Zero, 0, Color.White);
     }
 
+    /// <summary>Every hotspot of the room faintly, and the ones under the mouse bright with their names.</summary>
     private void DrawHotspots()
     {
         var controller = runtime.Controller;
         if (controller == null) return;
+        var m = Raylib.GetMousePosition();
+        var under = area.ToGamePixels(m.X, m.Y) is { } gp ? area.GamePixelsToRef(gp.X, gp.Y) : ((float, float)?)null;
+        var names = new List<string>();
         foreach (var (name, tp) in Hotspots(controller))
         {
             var (x, y, w, h) = area.RefRectToWindow(tp.X1, tp.Y1, tp.X2 - tp.X1, tp.Y2 - tp.Y1);
             if (w <= 0 || h <= 0) continue;
-            var c = new Color(255, 40, 120, 220);
-            Raylib.DrawRectangleLinesEx(new Rectangle(x, y, w, h), 2, c);
-            Raylib.DrawText(name, (int)x + 3, (int)y + 3, 10, c);
+            bool hot = under is { } u && tp.Holds(u.Item1, u.Item2);
+            Raylib.DrawRectangleLinesEx(new Rectangle(x, y, w, h), hot ? 2 : 1, hot ? new Color(255, 40, 120, 255) : new Color(90, 14, 42, 90));
+            if (hot) names.Add($"{name} {tp}");
         }
+        if (names.Count == 0) return;
+        // The names of the hotspots under the mouse, on a dark panel at the top.
+        Raylib.DrawRectangle(area.X, area.Y, area.Width, 8 + 16 * names.Count, new Color(0, 0, 0, 190));
+        for (int i = 0; i < names.Count; i++) Raylib.DrawText(names[i], area.X + 6, area.Y + 5 + 16 * i, 14, new Color(255, 150, 190, 255));
     }
 
     /// <summary>The controller's hotspots: its fields that hold a <see cref="TouchPoint"/>, but the whole-screen one.</summary>
