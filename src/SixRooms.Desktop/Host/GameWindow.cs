@@ -100,7 +100,26 @@ public sealed class GameWindow
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(w, h, Title);
+        // Without a display the window library fails inside its start-up, so look first.
+        bool noDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (!noDisplay) Raylib.InitWindow(w, h, Title);
+        if (noDisplay || !Raylib.IsWindowReady())
+        {
+            const string why = "could not open a window (is there a display? DISPLAY is the X display to use)";
+            try
+            {
+                booting.GetAwaiter().GetResult();
+                runtime.Quit();
+            }
+            catch (Exception e)
+            {
+                log("the game could not start: " + e.Message);
+            }
+            log(why);
+            Console.Error.WriteLine("six-rooms: " + why);
+            return 1;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
         if (options.Window == null) FitToMonitor();
