@@ -575,7 +575,8 @@ internal static class BackRoomCloseUps
         Box(c, plate, Paper, 16, 6);
         Flat(c, new SKRect(plate.Left + 16, plate.Top + 16, plate.Left + 56, plate.Bottom - 16), colour, 8);
         foreach (var (x, y) in new[] { (plate.Left + 36, plate.Top + 30), (plate.Left + 36, plate.Bottom - 30) }) Circle(c, x, y, 8, MetalDark, 3);
-        Text(c, name, plate.MidX + 20, plate.Top + 130, 96, Ink, true);
+        // The name is centred between the coloured strip and the bear's head, clear of both.
+        Text(c, name, (plate.Left + 56 + plate.Right - 120) / 2, plate.Top + 130, 96, Ink, true);
         T.Bear(c, plate.Right - 70, plate.Top + 70, 0.4f, body: false, bowTie: false);
         for (int m = 0; m < marks.Length; m++) T.LeverMark(c, marks[m], plate.Left + 160 + m * 115, plate.Bottom - 100, 44);
     }
@@ -668,7 +669,8 @@ internal static class BackRoomCloseUps
         Flat(c, new SKRect(board.Left + 12, board.Top + 14, board.Right + 12, board.Bottom + 14), new SKColor(0, 0, 0, 70), 10);
         Box(c, board, Paper, 10, 5);
         Flat(c, new SKRect(board.Left + 4, board.Top + 4, board.Right - 4, board.Top + 90), Red, 8);
-        for (int i = 0; i < 10; i++) Circle(c, board.Left + 40 + i * 70, board.Top + 4, 9, MetalDark, 3);
+        // The binding rings, spread evenly over the board's top edge.
+        for (int i = 0; i < 9; i++) Circle(c, board.Left + 40 + i * (board.Width - 80) / 8, board.Top + 4, 9, MetalDark, 3);
         for (int cell = 2; cell <= 20; cell++)
         {
             var (row, col) = Tb.CalendarCellPlace(cell);

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace SixRooms.Tests.Chapter1;
+
+/// <summary>Faults seen when the chapter was played in the window: drawings that ran into each other or off
+/// the thing they belong to.</summary>
+public class Chapter1PictureLookTests
+{
+    private static readonly SixRooms.Art.PictureBook Book = Chapter1Pictures.Book;
+
+    [Theory]
+    [InlineData("CloseUp/PLATE_TEDDY")]
+    [InlineData("CloseUp/PLATE_YOGI")]
+    public void A_name_plate_leaves_paper_between_the_name_and_the_bear(string path)
+    {
+        using var bmp = Book.Render(path, 720, 1280)!;
+        // The rows of the name and the bear's head: between them some columns must be bare paper, like the
+        // paper just right of the plate's coloured strip.
+        bool Bare(int x) => Enumerable.Range(430, 90).All(y => Near(bmp.GetPixel(x, y), bmp.GetPixel(150, y)));
+        int bareRun = 0, best = 0;
+        for (int x = 400; x < 560; x++)
+        {
+            bareRun = Bare(x) ? bareRun + 1 : 0;
+            best = Math.Max(best, bareRun);
+        }
+        Assert.True(best >= 12, $"the name touches the bear ({best} px of paper between them)");
+    }
+
+    [Fact]
+    public void The_calendar_boards_rings_stay_on_the_board()
+    {
+        using var bmp = Book.Render("CloseUp/CALENDARPUZZLE", 720, 1280)!;
+        var outside = bmp.GetPixel(710, 1000);
+        for (int y = 0; y < 60; y++)
+        {
+            for (int x = 700; x < 720; x++) Assert.True(Near(bmp.GetPixel(x, y), outside), $"a ring hangs off the board at {x}, {y}");
+        }
+    }
+
+    private static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
+}
