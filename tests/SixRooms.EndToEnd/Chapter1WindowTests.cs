@@ -48,6 +48,10 @@ public class Chapter1WindowTests(ITestOutputHelper output)
             Assert.DoesNotContain("replay: no button", log);
             Assert.Equal(new[] { "Title", "Info", "Main", "End" }, scenes.Distinct());
             Assert.Contains("quitting (replay): saving", log);
+            // The room logs every tap it is given: each of the replay's taps and clicks but the three of the
+            // title and the menu reached it once, none lost in a slow frame, none twice.
+            int inputs = File.ReadLines(replay).Count(l => Regex.IsMatch(l, @"^\s*[\d.]+\s+(tap|click)\s"));
+            Assert.Equal(inputs - 3, Regex.Matches(log, @"X= [\d.]+ Y= [\d.]+").Count);
 
             var frames = Directory.GetFiles(shots, "shot-*.png").Order().ToList();
             var scenesShot = frames.Select(SceneOf).ToList();
