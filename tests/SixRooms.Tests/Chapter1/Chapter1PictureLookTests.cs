@@ -37,6 +37,19 @@ public class Chapter1PictureLookTests
         }
     }
 
+    [Theory]
+    [InlineData("CloseUp/NOTEBOOK_TEDDY")]
+    [InlineData("CloseUp/NOTEBOOK_TEDDY_JP")]
+    public void Teddys_notes_stop_short_of_the_notebooks_spine(string path)
+    {
+        using var bmp = Book.Render(path, 720, 1280)!;
+        // Left of the spine (x 360) the text rows must be bare paper, like the page's margin in the same row.
+        for (int y = 140; y < 680; y++)
+        {
+            for (int x = 344; x < 354; x++) Assert.True(Near(bmp.GetPixel(x, y), bmp.GetPixel(56, y)), $"the text runs into the spine at {x}, {y}");
+        }
+    }
+
     private static bool Near(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 }

@@ -386,8 +386,10 @@ internal static class BackRoomCloseUps
         string[] right = japanese
             ? new[] { "だいじょうぶ。", "テープで はれば", "もとどおり！" }
             : new[] { "Never mind:", "tape fixes", "everything!" };
-        Lines(c, left, book.Left + 34, book.Top + 60, 34, Ink, align: SKTextAlign.Left, spacing: 1.53f);
-        Lines(c, right, book.MidX + 40, book.Top + 60, 34, Ink, align: SKTextAlign.Left, spacing: 1.53f);
+        // The Japanese lines are wider: a little smaller, so that they stop short of the spine.
+        float size = japanese ? 31 : 34, spacing = 1.53f * 34 / size;
+        Lines(c, left, book.Left + 34, book.Top + 60, size, Ink, align: SKTextAlign.Left, spacing: spacing);
+        Lines(c, right, book.MidX + 40, book.Top + 60, size, Ink, align: SKTextAlign.Left, spacing: spacing);
         ShopViews.TapeDispenser(c, book.MidX + 150, book.Top + 400, 1.1f, false);
         T.Scissors(c, book.MidX + 120, book.Top + 640, 1, 0.9f, Blue);
         Items.TornPieces(c, new SKRect(book.MidX + 180, book.Top + 560, book.Right - 30, book.Top + 720));
