@@ -1,18 +1,17 @@
 #!/usr/bin/env bash
 # Measures the desktop game under Xvfb: start-up to the first drawn frame, resident memory after touring
 # chapter 1, CPU while a view stands still, and frame times during a replay.
-# Usage: bench/desktop/measure.sh [display-number]   (default 72; the window is 540 x 960)
+# Usage: bench/desktop/measure.sh   (the window is 540 x 960; Xvfb picks a free display)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
-num="${1:-72}"
 exe=src/SixRooms.Desktop/bin/Release/net10.0/six-rooms
 dotnet build src/SixRooms.Desktop -c Release --nologo -v quiet -clp:NoSummary >/dev/null
 work="$(mktemp -d)"
-Xvfb ":$num" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp > "$work/display" 2>/dev/null &
 xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
-for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$num" ] && break; sleep 0.1; done
-export DISPLAY=":$num"
+for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
+export DISPLAY=":$(head -1 "$work/display")"
 clk=$(getconf CLK_TCK)
 
 percentile() { # p file(one number a line)

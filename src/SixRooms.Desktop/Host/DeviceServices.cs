@@ -28,6 +28,16 @@ public static class DeviceServices
         return uri;
     }
 
+    /// <summary>Where a screenshot the game asks for is written: in the save folder under the requested file's
+    /// own name (a folder in the request is ignored), as a PNG.</summary>
+    public static string ScreenshotFile(string saveFolder, string requested)
+    {
+        string name = Path.GetFileName(requested.Replace('\\', '/'));
+        if (string.IsNullOrWhiteSpace(name) || name is "." or "..") name = "screenshot.png";
+        if (!name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) name += ".png";
+        return Path.Combine(saveFolder, name);
+    }
+
     /// <summary>How the browser is started for an address: the opener with the address as its one argument.</summary>
     public static ProcessStartInfo BrowserStart(Uri address)
     {

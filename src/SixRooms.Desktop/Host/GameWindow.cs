@@ -388,7 +388,7 @@ public sealed class GameWindow
         if (platform.ScreenshotRequested is { } requested)
         {
             platform.ScreenshotRequested = null;
-            path = Path.Combine(saveDir, Path.GetFileName(requested));
+            path = DeviceServices.ScreenshotFile(saveDir, requested);
             return true;
         }
         if (options.ScreenshotEvery is { } every && options.ScreenshotDir is { } dir && gameTime >= nextScreenshot)

@@ -55,6 +55,16 @@ public class DeviceTests
         Assert.Empty(psi.Arguments);
     }
 
+    [Theory]
+    [InlineData("episode6.png", "episode6.png")]
+    [InlineData("../../elsewhere/episode6.png", "episode6.png")]
+    [InlineData("/any/absolute/x.png", "x.png")]
+    [InlineData("..\\..\\win.png", "win.png")]
+    [InlineData("..", "screenshot.png")]
+    [InlineData("shot", "shot.png")]
+    public void A_screenshot_lands_in_the_save_folder(string requested, string file) =>
+        Assert.Equal(Path.Combine("saves", file), DeviceServices.ScreenshotFile("saves", requested));
+
     [Fact]
     public void A_browser_that_cannot_start_is_logged_not_thrown()
     {
