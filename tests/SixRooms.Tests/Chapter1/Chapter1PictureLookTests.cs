@@ -50,6 +50,21 @@ public class Chapter1PictureLookTests
         }
     }
 
+    /// <summary>The yellow note of the film and the days after it, in Yogi's locker and in hint 7: the note's
+    /// last columns, in the rows of the days, show only the note's yellow.</summary>
+    [Theory]
+    [InlineData("CloseUp/LOCKER_STICKEY2", 600, 380, 676, 694, 225, 335)]
+    [InlineData("Tips/TIPS1_7", 560, 1040, 620, 626, 950, 1000)]
+    public void The_days_on_the_yellow_note_stay_inside_the_note(string path, int noteX, int noteY, int x0, int x1, int y0, int y1)
+    {
+        using var bmp = Book.Render(path, 720, 1280)!;
+        var note = bmp.GetPixel(noteX, noteY);
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++) Assert.True(Near(bmp.GetPixel(x, y), note), $"the days run off the note at {x}, {y}");
+        }
+    }
+
     private static bool Near(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 }

@@ -600,8 +600,9 @@ internal static class BackRoomCloseUps
         {
             var yellow = Inset(second, 16, 20);
             T.StickyNote(c, yellow, Yellow, -3, 4);
-            T.FilmStrip(c, new SKRect(yellow.Left + 40, yellow.Top + 110, yellow.MidX + 40, yellow.Top + 220), Pink);
-            Text(c, "+" + A.YellowDaysAfterCinema, yellow.MidX + 110, yellow.Top + 200, 110, Ink, true);
+            // the film, then the days after it, both well inside the note
+            T.FilmStrip(c, new SKRect(yellow.Left + 30, yellow.Top + 110, yellow.MidX + 10, yellow.Top + 220), Pink);
+            Text(c, "+" + A.YellowDaysAfterCinema, yellow.MidX + 78, yellow.Top + 200, 96, Ink, true);
             Text(c, "=", yellow.MidX - 20, yellow.Bottom - 100, 80, Ink, true);
             T.StickyNote(c, new SKRect(yellow.MidX + 40, yellow.Bottom - 170, yellow.MidX + 150, yellow.Bottom - 60), Yellow, 6, 3);
         }

@@ -177,8 +177,8 @@ internal static class Hints
         // the yellow note
         var y = new SKRect(r.Right - w + 10, r.Top + 40, r.Right - 10, r.Top + 40 + w - 20);
         T.StickyNote(c, y, Yellow, 3, 3);
-        T.FilmStrip(c, new SKRect(y.Left + 14, y.Top + 40, y.MidX + 8, y.Top + 90), Pink);
-        Text(c, "+" + A.YellowDaysAfterCinema, y.MidX + 50, y.Top + 84, 50, Ink, true);
+        T.FilmStrip(c, new SKRect(y.Left + 12, y.Top + 40, y.MidX - 2, y.Top + 90), Pink);
+        Text(c, "+" + A.YellowDaysAfterCinema, y.MidX + 36, y.Top + 84, 44, Ink, true);
     }
 
     private static void TwoTeas(SKCanvas c, SKRect r)
