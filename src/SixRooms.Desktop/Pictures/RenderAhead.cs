@@ -26,12 +26,17 @@ public static class RenderAhead
             if (name.Length is >= 2 and <= 3 && Array.IndexOf(Compass, char.ToUpperInvariant(name[^1])) >= 0)
             {
                 string area = name[..^1];
+                // The other directions' own pictures first, then their overlays.
+                foreach (var c in Compass)
+                {
+                    if (allPaths.Contains(folder + area + c)) Add(folder + area + c);
+                }
                 foreach (var c in Compass)
                 {
                     string turned = folder + area + c;
                     foreach (var p in allPaths)
                     {
-                        if (p.StartsWith(turned, StringComparison.OrdinalIgnoreCase) ) Add(p);
+                        if (p.StartsWith(turned, StringComparison.OrdinalIgnoreCase)) Add(p);
                     }
                 }
             }

@@ -138,7 +138,8 @@ public class PictureTests
         var next = RenderAhead.Candidates(new[] { "Room/8N", "Anime/LOGOANIME1" }, all).ToHashSet();
         Assert.Equal(new HashSet<string> { "Room/8E", "Room/8S", "Room/8W", "Room/8E_DOOR", "Anime/LOGOANIME2", "Anime/LOGOANIME3", "Anime/LOGOANIME4" }, next);
         Assert.Empty(RenderAhead.Candidates(new[] { "ETC/INFOLIST" }, all));
-        Assert.Equal(2, RenderAhead.Candidates(new[] { "Room/8N" }, all, limit: 2).Count());
+        // With little room, the other directions' own pictures come before any overlay.
+        Assert.Equal(new[] { "Room/8E", "Room/8S", "Room/8W" }, RenderAhead.Candidates(new[] { "Room/8N" }, all, limit: 3));
     }
 
     [Fact]
