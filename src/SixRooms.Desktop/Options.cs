@@ -40,7 +40,7 @@ public sealed class Options
           --frame-log FILE            write every frame's time to FILE (for the benchmarks)
           --render-pictures DIR [--only PREFIX]
                                       render every picture of the picture book into DIR
-          --list-pictures             list the pictures the game asks for and whether the book has them
+          --list-pictures             list every path the picture book has
         """;
 
     /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message for the player.</summary>
