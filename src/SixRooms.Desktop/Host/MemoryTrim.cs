@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace SixRooms.Desktop.Host;
 
-/// <summary>Hands memory freed by released pictures back to the system (the C allocator keeps it otherwise).</summary>
+/// <summary>Hands memory freed by released pictures back to the system: the C allocator keeps it otherwise,
+/// and so does the garbage collector, whose first generation here is sized after the processor's large cache.</summary>
 public static partial class MemoryTrim
 {
     private static bool due;
@@ -17,6 +18,9 @@ public static partial class MemoryTrim
         if (!due || unavailable || now - last < 1.0) return;
         due = false;
         last = now;
+        // The managed heap is small (a few MB), so a full collection that also gives its free space back
+        // costs a few milliseconds, at most once a second.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         try
         {
             malloc_trim(0);
