@@ -85,6 +85,15 @@ public sealed class HeadlessHost
         return false;
     }
 
+    /// <summary>Close every advertisement card as soon as it may be closed, as a player would.</summary>
+    public void CloseAdCards()
+    {
+        for (int i = 0; i < 600 && Ads.ActiveCard != null; i++)
+        {
+            if (!Ads.CloseCard()) Step();
+        }
+    }
+
     /// <summary>Screen pixels (origin bottom-left) of a point in the reference frame.</summary>
     public Vector3 ToScreen(float x, float y) =>
         new(x * Platform.Width / ReferenceFrame.refWidth, y * Platform.Height / ReferenceFrame.refHeight, 0);

@@ -34,17 +34,7 @@ public sealed class Chapter1Driver
         var d = new Chapter1Driver(store, adFill, start: false);
         var host = d.Host;
         watch?.Invoke(host);
-        host.Start("Title");
-        host.Advance(3.6);
-        host.Tap(360, 640);
-        Assert.True(host.RunUntilIdle());
-        if (host.SceneName == "Info")
-        {
-            var menu = (SixRooms.Game.Screens.InfoController)host.Controller;
-            host.Tap(menu.SelectPositions[0]);
-            host.Tap(menu.SelectPositions[0]);
-            d.CloseAdCards();
-        }
+        PlayerPaths.EnterFromTitle(host, 1);
         Assert.Equal("Main", host.SceneName);
         d.Settle();
         return d;
@@ -52,10 +42,7 @@ public sealed class Chapter1Driver
 
     public void CloseAdCards()
     {
-        for (int i = 0; i < 600 && Host.Ads.ActiveCard != null; i++)
-        {
-            if (!Host.Ads.CloseCard()) Host.Step();
-        }
+        Host.CloseAdCards();
         Settle();
     }
 

@@ -24,21 +24,7 @@ internal sealed class Garden : IDisposable
     public void EnterFromTitle()
     {
         Host = NewHost();
-        Host.Start("Title");
-        Host.Advance(3.6);
-        Host.Tap(360, 640);
-        Assert.True(Host.RunUntilIdle());
-        if (Host.SceneName == "Info")
-        {
-            var menu = (SixRooms.Game.Screens.InfoController)Host.Controller;
-            Host.Tap(menu.SelectPositions[4]);
-            Host.Tap(menu.SelectPositions[4]);
-            for (int i = 0; i < 600 && Host.Ads.ActiveCard != null; i++)
-            {
-                if (!Host.Ads.CloseCard()) Host.Step();
-            }
-            Assert.True(Host.RunUntilIdle());
-        }
+        PlayerPaths.EnterFromTitle(Host, 5);
         Assert.Equal("Main5", Host.SceneName);
         Assert.True(Host.RunUntilIdle());
     }
