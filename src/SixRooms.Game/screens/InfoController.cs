@@ -140,19 +140,13 @@ public sealed class InfoController : Controller
 
     public void LoadData()
     {
-        chapterNum = Store.GetInt("CHAPTERNUM", 0);
-        chapterSelect = Store.GetInt("CHAPTERSELECT", 0);
+        HandOverKeys.Load(Store, out chapterNum, out chapterSelect, out entryFlag, out fromTitle);
         stageCleared = Store.GetInt("STAGECLEARED", 0);
-        entryFlag = StrToBool(Store.GetString("ENTRYFLAG"));
-        fromTitle = StrToBool(Store.GetString("FROMTITLE"));
     }
 
     public void SaveData()
     {
-        Store.SetInt("CHAPTERNUM", chapterNum);
-        Store.SetInt("CHAPTERSELECT", chapterSelect);
-        Store.SetString("ENTRYFLAG", FlagText.Format(entryFlag));
-        Store.SetString("FROMTITLE", FlagText.Format(fromTitle));
+        HandOverKeys.Save(Store, chapterNum, chapterSelect, entryFlag, fromTitle);
     }
 
     /// <summary>The lock picture for the chapters finished so far.</summary>

@@ -64,18 +64,12 @@ public sealed class TitleController : Controller
 
     public void LoadData()
     {
-        chapterNum = Store.GetInt("CHAPTERNUM", 0);
-        chapterSelect = Store.GetInt("CHAPTERSELECT", 0);
-        entryFlag = StrToBool(Store.GetString("ENTRYFLAG"));
-        fromTitle = StrToBool(Store.GetString("FROMTITLE"));
+        HandOverKeys.Load(Store, out chapterNum, out chapterSelect, out entryFlag, out fromTitle);
     }
 
     public void SaveData()
     {
-        Store.SetInt("CHAPTERNUM", chapterNum);
-        Store.SetInt("CHAPTERSELECT", chapterSelect);
-        Store.SetString("ENTRYFLAG", FlagText.Format(entryFlag));
-        Store.SetString("FROMTITLE", FlagText.Format(fromTitle));
+        HandOverKeys.Save(Store, chapterNum, chapterSelect, entryFlag, fromTitle);
     }
 
     public override void Update()
