@@ -267,8 +267,6 @@ public abstract partial class RoomController : Controller
         if (sequenceLocks > 0) sequenceLocks--;
         if (!leaving) disabledUI = false;
     }
-
-    protected bool IsStandingView => sceneName == BLANK;
 }
 
 /// <summary>A room's layer set: the base layer and overlays 1 to 11.</summary>
