@@ -41,10 +41,14 @@ public abstract partial class RoomController
     {
         LockSequence();
         leaving = true;
-        foreach (var name in ItemsDisposedAtEnd)
+        // The items go together: a save with only some of them used up is no state of the game.
+        Store.InOneCommit(() =>
         {
-            if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
-        }
+            foreach (var name in ItemsDisposedAtEnd)
+            {
+                if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
+            }
+        });
         float time = 0;
         const float fadetime = 5;
         fadingSprite?.SetPicture(SceneLayouts.DarkBlue);
