@@ -78,15 +78,20 @@ public sealed partial class SqliteStore
         try
         {
             c.Open();
+            // SQLite quietly opens a file it may not write for reading only; the game would then lose every save.
+            if (SQLitePCL.raw.sqlite3_db_readonly(c.Handle, "main") == 1) throw new SaveProblem($"the save {path} is read-only");
+            // Checked before anything is written, so that a file moved aside is the file as it was.
+            using (var check = c.CreateCommand())
+            {
+                check.CommandText = "PRAGMA quick_check";
+                var result = check.ExecuteScalar() as string;
+                if (result != "ok") throw new InvalidDataException("integrity check: " + result);
+            }
+            CheckShape(c);
             Exec(c, "PRAGMA journal_mode=WAL");
             // NORMAL in WAL mode keeps every committed write across a crash of the process.
             Exec(c, "PRAGMA synchronous=NORMAL");
             Exec(c, "CREATE TABLE IF NOT EXISTS kv(key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ivalue INTEGER, svalue TEXT)");
-            using var check = c.CreateCommand();
-            check.CommandText = "PRAGMA quick_check";
-            var result = check.ExecuteScalar() as string;
-            if (result != "ok") throw new InvalidDataException("integrity check: " + result);
-            CheckShape(c);
             return c;
         }
         catch
@@ -97,14 +102,15 @@ public sealed partial class SqliteStore
     }
 
     /// <summary>The reads and writes rely on "kv" being a table of exactly these columns, keyed by "key",
-    /// with a kind on every row.</summary>
+    /// with a kind on every row (a file without it gets it).</summary>
     private static void CheckShape(SqliteConnection c)
     {
         using (var type = c.CreateCommand())
         {
             type.CommandText = "SELECT type FROM sqlite_master WHERE name = 'kv'";
             var t = type.ExecuteScalar() as string;
-            if (t != "table") throw new InvalidDataException($"\"kv\" is a {t ?? "missing object"}, not a table");
+            if (t == null) return;
+            if (t != "table") throw new InvalidDataException($"\"kv\" is a {t}, not a table");
         }
         var found = new List<(string, string, bool, bool)>();
         using (var info = c.CreateCommand())

@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using SixRooms.Game.Platform;
+
+[assembly: InternalsVisibleTo("SixRooms.Tests")]
 
 namespace SixRooms.Desktop.Platform;
 
@@ -65,6 +68,9 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>A commit worked again after failing.</summary>
     public event Action? SavingResumed;
 
+    /// <summary>For tests: every commit fails as on a full disk, after its writes went into the transaction.</summary>
+    internal bool DiskFull { get; set; }
+
     public int GetInt(string key, int defaultValue = 0)
     {
         var v = Read(key);
@@ -123,13 +129,8 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
 
     private void Put(string key, Value v)
     {
-        if (depth > 0)
-        {
-            group[key] = v;
-            return;
-        }
         group[key] = v;
-        Commit();
+        if (depth == 0) Commit();
     }
 
     private Value Read(string key)
@@ -162,6 +163,7 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
                 writeText.Value = (object?)v.Text ?? DBNull.Value;
                 write.ExecuteNonQuery();
             }
+            if (DiskFull) throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13);
             tx.Commit();
             unsaved.Clear();
             if (NotSavingBecause != null)
