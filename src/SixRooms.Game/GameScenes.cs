@@ -21,6 +21,7 @@ public static class GameScenes
         // rooms
         d.Register("Main", c => new Chapters.Chapter1.GameController(c));
         d.Register("Main5", c => new Chapters.Chapter5.GameController5(c));
+        d.Register("Main6", c => new Chapters.Chapter6.GameController6(c));
         return d;
     }
 }

@@ -91,7 +91,16 @@ public static class SceneLayouts
     public static string[] Chapter3Sounds = Array.Empty<string>();
     public static string[] Chapter4Sounds = Array.Empty<string>();
     public static string[] Chapter5Sounds = { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" };
-    public static string[] Chapter6Sounds = CommonRoomSounds;
+    public static string[] Chapter6Sounds =
+    {
+        "search", "getItem", "clickBtn", "unlock", "unlock2", "drop", "paper", "locked", "bearVoice", "spray",
+        "olgol", "drawer", "shelfOpen", "pingpong", "cashier", "closeDoor", "camera", "move", "lever", "boxOpen",
+        // the music box's notes: C5 D5 E5 F5 G5 A5 B5 C6
+        "note72", "note74", "note76", "note77", "note79", "note81", "note83", "note84",
+    };
+
+    /// <summary>The slot of chapter 6's first music-box note.</summary>
+    public const int Chapter6NoteSlot = 20;
 
     /// <summary>Clips that repeat until their source is stopped: the tunes and the fountain's water.</summary>
     public static readonly IReadOnlySet<string> LoopingClips =
