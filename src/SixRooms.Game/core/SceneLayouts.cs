@@ -88,14 +88,18 @@ public static class SceneLayouts
     public static string[] Chapter1Sounds =
         { "screw", "short", "drawer", "coolerLever", "water", "bubble", "brush", "pingpong", "success" };
     public static string[] Chapter2Sounds = Array.Empty<string>();
-    public static string[] Chapter3Sounds = Array.Empty<string>();
+    public static string[] Chapter3Sounds =
+    {
+        "pasocon", "pasoconClick", "success", "danceTheme", "mystery", "curtain", "drawer", "window", "pingpong",
+        "glassbreak", "brush", "timer", "short", "win",
+    };
     public static string[] Chapter4Sounds = Array.Empty<string>();
     public static string[] Chapter5Sounds = { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" };
     public static string[] Chapter6Sounds = CommonRoomSounds;
 
     /// <summary>Clips that repeat until their source is stopped: the tunes and the fountain's water.</summary>
     public static readonly IReadOnlySet<string> LoopingClips =
-        new HashSet<string>(StringComparer.Ordinal) { "titleTheme", "endingTheme", "gardenTheme", "stream" };
+        new HashSet<string>(StringComparer.Ordinal) { "titleTheme", "endingTheme", "gardenTheme", "stream", "danceTheme" };
 
     public static string RoomSceneName(int chapter) => chapter == 1 ? "Main" : "Main" + chapter;
 
