@@ -21,6 +21,7 @@ public static class GameScenes
         // rooms
         d.Register("Main", c => new Chapters.Chapter1.GameController(c));
         d.Register("Main2", c => new Chapters.Chapter2.GameController2(c));
+        d.Register("Main3", c => new Chapters.Chapter3.GameController3(c));
         d.Register("Main5", c => new Chapters.Chapter5.GameController5(c));
         return d;
     }

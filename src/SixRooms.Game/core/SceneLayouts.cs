@@ -89,14 +89,18 @@ public static class SceneLayouts
         { "screw", "short", "drawer", "coolerLever", "water", "bubble", "brush", "pingpong", "success" };
     public static string[] Chapter2Sounds =
         { "alarm", "move", "pingpong", "break", "glassbreak", "scrape", "brush", "dig", "explosion" };
-    public static string[] Chapter3Sounds = Array.Empty<string>();
+    public static string[] Chapter3Sounds =
+    {
+        "pasocon", "pasoconClick", "success", "danceTheme", "mystery", "curtain", "drawer", "window", "pingpong",
+        "glassbreak", "brush", "timer", "short", "win",
+    };
     public static string[] Chapter4Sounds = Array.Empty<string>();
     public static string[] Chapter5Sounds = { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" };
     public static string[] Chapter6Sounds = CommonRoomSounds;
 
     /// <summary>Clips that repeat until their source is stopped: the tunes, the fountain's water and the alarm bell.</summary>
     public static readonly IReadOnlySet<string> LoopingClips =
-        new HashSet<string>(StringComparer.Ordinal) { "titleTheme", "endingTheme", "gardenTheme", "stream", "alarm" };
+        new HashSet<string>(StringComparer.Ordinal) { "titleTheme", "endingTheme", "gardenTheme", "stream", "danceTheme", "alarm" };
 
     public static string RoomSceneName(int chapter) => chapter == 1 ? "Main" : "Main" + chapter;
 

@@ -16,7 +16,7 @@ public abstract partial class RoomController
         if (itemMode)
         {
             ol1Str = ItemPictures.CloseUp(currentItemName);
-            if (currentItemName == "CAMERA" && Options.HasPhotos) ComposePhoto();
+            if (IsCamera(currentItemName) && Options.HasPhotos) ComposePhoto();
             else nowPhoto = 0;
             ComposeItemCloseUp();
         }
