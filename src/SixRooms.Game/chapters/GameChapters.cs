@@ -9,6 +9,8 @@ public static class GameChapters
     public static readonly IReadOnlyList<ChapterDefinition> All = new[]
     {
         Chapters.Chapter1.Chapter1Definition.Definition,
+        Chapters.Chapter2.Chapter2Definition.Definition,
+        Chapters.Chapter3.Chapter3Definition.Definition,
         Chapters.Chapter5.Chapter5Definition.Definition,
     };
 
