@@ -1,44 +1,51 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 
 namespace SixRooms.Game.Room;
 
-/// <summary>A timed sequence that repeats one cycle for ever (a blinking light, a running fountain) and can be
-/// stopped and started again; started again, it goes on from the step where it was stopped. It is created once
-/// and never locks input.</summary>
+/// <summary>An endless animation that shows one frame after another on the room's layers and can be paused and
+/// continued: <see cref="Start"/> goes on from the frame where <see cref="Stop"/> left it. It is one ordinary
+/// sequence on the scheduler, made once when the room starts, and never takes the room's input lock.</summary>
 public sealed class LoopingSequence
 {
     private readonly ISequenceHandle handle;
+    private readonly IReadOnlyList<(int Layer, string Picture)[]> frames;
+    private readonly Action<string, int> show;
 
-    /// <param name="cycle">One cycle's steps; asked again at the start of every cycle, so it may look at the
-    /// state (the light, say) each time round.</param>
-    public LoopingSequence(ISequenceRunner runner, Func<IEnumerable<Wait?>> cycle)
+    /// <param name="frames">each frame's pictures, by layer (full paths)</param>
+    /// <param name="frameSeconds">how long each frame stays</param>
+    /// <param name="show">puts a picture on a layer</param>
+    public LoopingSequence(ISequenceRunner runner, IReadOnlyList<(int Layer, string Picture)[]> frames, float frameSeconds,
+        Action<string, int> show)
     {
-        handle = runner.Create(Forever(cycle), endless: true);
+        if (frames.Count == 0) throw new ArgumentException("a loop needs frames", nameof(frames));
+        this.frames = frames;
+        this.show = show;
+        FrameSeconds = frameSeconds;
+        handle = runner.Create(Run(), endless: true);
     }
+
+    public float FrameSeconds { get; }
+
+    /// <summary>The frame on screen (0-based), or the one the loop shows next after a pause.</summary>
+    public int Frame { get; private set; }
 
     public bool IsRunning => handle.IsRunning;
 
-    /// <summary>Start, or go on from where it was stopped; its next step runs at once. Nothing when running.</summary>
-    public void Start()
-    {
-        if (!handle.IsRunning) handle.Resume();
-    }
+    public void Start() => handle.Resume();
 
-    /// <summary>Pause where it is.</summary>
     public void Stop() => handle.Stop();
 
-    private static IEnumerator<Wait?> Forever(Func<IEnumerable<Wait?>> cycle)
+    /// <summary>The pictures of the frame on screen, for a composition made while the loop runs.</summary>
+    public IReadOnlyList<(int Layer, string Picture)> Current => frames[Frame];
+
+    private IEnumerator<Wait?> Run()
     {
         while (true)
         {
-            bool waited = false;
-            foreach (var step in cycle())
-            {
-                waited = true;
-                yield return step;
-            }
-            // a cycle with no step must still give the frame back
-            if (!waited) yield return Wait.Frame;
+            foreach (var (layer, picture) in frames[Frame]) show(picture, layer);
+            yield return Wait.Seconds(FrameSeconds);
+            Frame = (Frame + 1) % frames.Count;
         }
     }
 }

@@ -1,4 +1,5 @@
 using SixRooms.Game.Core;
+using SixRooms.Game.Room;
 
 namespace SixRooms.Game.Chapters.Chapter6;
 
@@ -107,9 +108,5 @@ public static class Chapter6Table
     public const float PanelCX = 360, PanelCY = 820;
 
     /// <summary>Every hotspot by name, for the hotspot outlines and the monkey runs.</summary>
-    public static readonly IReadOnlyList<(string Name, TouchPoint Rect)> All = typeof(Chapter6Table)
-        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
-        .Where(f => f.FieldType == typeof(TouchPoint))
-        .Select(f => (f.Name, (TouchPoint)f.GetValue(null)!))
-        .ToArray();
+    public static IReadOnlyList<(string Name, TouchPoint Point)> Hotspots => HotspotTable.Of(typeof(Chapter6Table));
 }

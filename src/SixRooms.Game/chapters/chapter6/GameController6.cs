@@ -2,7 +2,7 @@ using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Room;
 using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
-using V = SixRooms.Game.Chapters.Chapter6.Chapter6Views;
+using V = SixRooms.Game.Chapters.Chapter6.Chapter6Items;
 
 namespace SixRooms.Game.Chapters.Chapter6;
 
@@ -11,7 +11,7 @@ namespace SixRooms.Game.Chapters.Chapter6;
 /// This file holds the chapter's state, keys, items, sounds and its start-up and go-back steps.</summary>
 public sealed partial class GameController6 : RoomController
 {
-    public GameController6(ControllerContext context) : base(context, RoomOptions.Full)
+    public GameController6(ControllerContext context) : base(context, Chapter6Definition.Definition)
     {
         Keys = new RoomKeys()
             .Flag(() => bearGimmick, v => bearGimmick = v)
@@ -66,7 +66,7 @@ public sealed partial class GameController6 : RoomController
     public bool nowExtinguish;
 
     /// <summary>The two light loops: the lit tree and the back of the tree, created once at start-up.</summary>
-    public LoopingSequence CTreeAnime = null!, CTreeBackAnime = null!;
+    public CyclingSequence CTreeAnime = null!, CTreeBackAnime = null!;
     public bool nowTreeAnime, nowTreeBackAnime;
 
     /// <summary>The frame each light loop shows (1 to 5, 1 to 3; 0 before its first), so that a composition in
@@ -83,29 +83,17 @@ public sealed partial class GameController6 : RoomController
 
     // ---- What the framework asks of the chapter ----
 
-    public override int ChapterNumber => 6;
     protected override RoomKeys Keys { get; }
-    protected override string StartDirection => V.StartDirection;
-    protected override string Areas => V.Areas;
     protected override int DISPOSED_STATUS => DISPOSED;
-
-    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(V.CloseUps, StringComparer.Ordinal);
-    protected override IReadOnlySet<string> CloseUpNames => CloseUps;
-
-    /// <summary>The hotspots are read straight from <see cref="Chapter6Table"/>.</summary>
-    protected override void SetPos() { }
 
     protected override Item[] CreateItems() => V.BarOrder.Select(n => new Item(n, ORIGIN)).ToArray();
 
-    /// <summary>The room's sound list has an order of its own; the music box's notes follow it.</summary>
     protected override void SetSound()
     {
-        searchSound = Slot(0); getItemSound = Slot(1); clickBtnSound = Slot(2); unlockSound = Slot(3);
-        unlock2Sound = Slot(4); dropSound = Slot(5); paperSound = Slot(6); lockedSound = Slot(7);
-        bearVoiceSound = Slot(8); spraySound = Slot(9); olgolSound = Slot(10); drawerSound = Slot(11);
-        shelfOpenSound = Slot(12); pingpongSound = Slot(13); cashierSound = Slot(14); closeDoorSound = Slot(15);
-        cameraSound = Slot(16); moveSound = Slot(17); leverSound = Slot(18); boxOpenSound = Slot(19);
-        for (int i = 0; i < A.Pitches.Length; i++) noteSounds[A.Pitches[i]] = Slot(SceneLayouts.Chapter6NoteSlot + i);
+        base.SetSound();
+        spraySound = Sound("spray"); olgolSound = Sound("olgol"); drawerSound = Sound("drawer");
+        pingpongSound = Sound("pingpong"); moveSound = Sound("move");
+        foreach (int pitch in A.Pitches) noteSounds[pitch] = Sound("note" + pitch);
     }
 
     protected override void ChapterStartUp()
@@ -113,8 +101,8 @@ public sealed partial class GameController6 : RoomController
         zenmaiOn = olgolOn = false;
         zenmaiTurn = musicPosition = chrBookPage = 0;
         nowExtinguish = false;
-        CTreeAnime = new LoopingSequence(Context.Scheduler, ChrTreeAnime);
-        CTreeBackAnime = new LoopingSequence(Context.Scheduler, ChrTreeBackAnime);
+        CTreeAnime = new CyclingSequence(Context.Scheduler, ChrTreeAnime);
+        CTreeBackAnime = new CyclingSequence(Context.Scheduler, ChrTreeBackAnime);
         treeLightFrame = treeBackLightFrame = 0;
         if (!firePlaceGimmick && !Is(CAMERA, OWNED))
         {
