@@ -153,8 +153,13 @@ public abstract partial class RoomController
         }
     });
 
-    private static readonly string[] PictureFolders =
-        { "Room", "Room2", "Room3", "Room4", "Room5", "Room6", "CloseUp", "CloseUp2", "CloseUp3", "CloseUp4", "CloseUp5", "CloseUp6", "Item", "Anime", "ETC", "Tips", "Basic" };
+    /// <summary>Folders every room shares; each chapter adds its own through its definition.</summary>
+    private static readonly string[] SharedPictureFolders = { "Item", "Anime", "ETC", "Tips", "Basic" };
+
+    private static string[]? pictureFolders;
+
+    private static string[] PictureFolders =>
+        pictureFolders ??= SharedPictureFolders.Concat(GameChapters.All.SelectMany(c => c.PictureFolders)).ToArray();
 
     /// <summary>A stored photo entry becomes a picture path: accept "BLANK" or a path under one of the
     /// game's picture folders, without "..", backslashes or a leading "/"; anything else is an empty layer.</summary>
