@@ -30,6 +30,10 @@ public sealed partial class Canvas
     /// <summary>The whole picture as a rectangle.</summary>
     public RefRect Bounds => new(0, 0, Width, Height);
 
+    /// <summary>The palette of the picture being drawn (a chapter's book sets its own); the pieces take their
+    /// default colours from it.</summary>
+    public Palette Palette { get; set; } = Palette.Screens;
+
     /// <summary>Outline colour used when a call gives none.</summary>
     public SKColor Ink { get; set; } = Palette.Screens.Outline;
 
@@ -325,6 +329,14 @@ public sealed class Shape
     public Shape CubicTo(float c1x, float c1y, float c2x, float c2y, float x, float y)
     {
         builder.CubicTo(canvas.Sk(c1x, c1y), canvas.Sk(c2x, c2y), canvas.Sk(x, y));
+        return Changed();
+    }
+
+    /// <summary>An arc of the oval inside r: start and sweep in degrees, counter-clockwise from east (y up). With
+    /// <paramref name="startNew"/> the arc starts a new figure instead of joining the last point.</summary>
+    public Shape ArcTo(RefRect r, float startDegrees, float sweepDegrees, bool startNew = false)
+    {
+        builder.ArcTo(canvas.Sk(r), -startDegrees, -sweepDegrees, startNew);
         return Changed();
     }
 
