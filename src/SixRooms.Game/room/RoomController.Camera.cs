@@ -36,7 +36,7 @@ public abstract partial class RoomController
         if (nowPhoto is < 1 or > 5) return;
         var photo = photos[nowPhoto - 1];
         for (int i = 0; i <= 10; i++) layerStr[i] = photo[i];
-        ol11Str = "Item/PHOTOFRAME" + nowPhoto;
+        ol11Str = PhotoFramePrefix(currentItemName) + nowPhoto;
         if (nowPhoto == 1 && photo[0] == BLANK) baseStr = "ITEM/PHOTOBLACK";
     }
 

@@ -9,7 +9,7 @@ public abstract partial class RoomController
     {
         if (itemMode)
         {
-            if (Options.HasPhotos && currentItemName == "CAMERA" && CheckTouchPos(allPos)) BrowsePhotos();
+            if (Options.HasPhotos && IsCamera(currentItemName) && CheckTouchPos(allPos)) BrowsePhotos();
             if (CheckItemCloseUpAction()) return;
         }
         else if (Options.HasPhotos && IsCamera(hotItemName) && CheckTouchPos(allPos))
