@@ -11,7 +11,7 @@ namespace SixRooms.Game.Chapters.Chapter2;
 /// go-back steps; the views, the taps, the puzzles and the timed sequences are in the other parts.</summary>
 public sealed partial class GameController2 : RoomController
 {
-    public GameController2(ControllerContext context) : base(context, RoomOptions.Full)
+    public GameController2(ControllerContext context) : base(context, Chapter2Definition.Definition)
     {
         Keys = new RoomKeys()
             .Flag(() => bearGimmick, v => bearGimmick = v)
@@ -69,27 +69,17 @@ public sealed partial class GameController2 : RoomController
 
     // ---- What the framework asks of the chapter ----
 
-    public override int ChapterNumber => 2;
     protected override RoomKeys Keys { get; }
-    protected override string StartDirection => Chapter2Views.StartDirection;
-    protected override string Areas => Chapter2Views.Areas;
     protected override int DISPOSED_STATUS => DISPOSED;
 
-    public static readonly IReadOnlySet<string> CloseUpSet = new HashSet<string>(CloseUps, StringComparer.Ordinal);
-
-    protected override IReadOnlySet<string> CloseUpNames => CloseUpSet;
-
     protected override Item[] CreateItems() => BarOrder.Select(n => new Item(n, n == CAMERA ? OWNED : ORIGIN)).ToArray();
-
-    // The hotspots are read straight from the chapter table.
-    protected override void SetPos() { }
 
     protected override void SetSound()
     {
         base.SetSound();
-        alarmSound = Slot(18); moveSound = Slot(19); pingpongSound = Slot(20); breakSound = Slot(21);
-        glassbreakSound = Slot(22); scrapeSound = Slot(23); brushSound = Slot(24); digSound = Slot(25);
-        explosionSound = Slot(26);
+        alarmSound = Sound("alarm"); moveSound = Sound("move"); pingpongSound = Sound("pingpong");
+        breakSound = Sound("break"); glassbreakSound = Sound("glassbreak"); scrapeSound = Sound("scrape");
+        brushSound = Sound("brush"); digSound = Sound("dig"); explosionSound = Sound("explosion");
     }
 
     protected override void ChapterStartUp()
