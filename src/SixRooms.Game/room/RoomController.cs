@@ -83,9 +83,8 @@ public abstract partial class RoomController : Controller
     public IPictureRenderer[] layerSprites = Array.Empty<IPictureRenderer>();
     public IPictureRenderer? fadingSprite;
 
-    public IUiElement? alert;
-    public IButton? leftButton, rightButton;
-    public IUiPicture? leftButtonImage, rightButtonImage, alertImage;
+    /// <summary>The hint question (a room without hints has none on screen).</summary>
+    public Alert alert = null!;
     public string adUnitId = AdSettings.RewardedUnitId;
 
     public Item[] item = Array.Empty<Item>();
@@ -207,15 +206,7 @@ public abstract partial class RoomController : Controller
         goBackButton = Bind(SceneLayouts.Room.GoBack, OnGoBackButtonClicked);
         informationButton = Bind(SceneLayouts.Room.Information, OnInformationButtonClicked);
         tipsButton = Bind(SceneLayouts.Room.Tips, OnTipsButtonClicked);
-        leftButton = Bind(SceneLayouts.Room.Yes, OnLeftButtonClicked);
-        rightButton = Bind(SceneLayouts.Room.No, OnRightButtonClicked);
-        leftButtonImage = leftButton?.Face;
-        rightButtonImage = rightButton?.Face;
-        if (Scene.Find(SceneLayouts.Room.Alert) is UiPicture panel)
-        {
-            alert = panel;
-            alertImage = panel;
-        }
+        alert = new Alert(Scene, OnLeftButtonClicked, OnRightButtonClicked);
 
         var boxes = new List<ItemBox>();
         for (int i = 1; i <= 7 && Options.HasInventory; i++)

@@ -42,6 +42,4 @@ public sealed class RoomKeys
         return this;
     }
 
-    public static string FlagKey(int k) => "FLAG" + k;
-    public static string IntKey(int k) => "INT" + k;
 }

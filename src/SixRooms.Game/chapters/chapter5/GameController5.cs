@@ -16,8 +16,6 @@ public sealed class GameController5 : RoomController
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => Array.Empty<string>();
     protected override Item[] CreateItems() => Array.Empty<Item>();
 
-    public const string STAGECLEARED = "STAGECLEARED";
-
     // ---- The garden's state ----
 
     /// <summary>The highest chapter finished, read at start-up.</summary>
@@ -59,7 +57,7 @@ public sealed class GameController5 : RoomController
         gateSound = Sound("gate");
     }
 
-    protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(STAGECLEARED, 0);
+    protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(StoreKeys.StageCleared, 0);
 
     protected override void ChapterStartUp()
     {
