@@ -58,7 +58,7 @@ public abstract partial class RoomController : Controller
     protected abstract int DISPOSED_STATUS { get; }
 
     /// <summary>Items the end sequence disposes of, so that the bar empties.</summary>
-    protected virtual IReadOnlyList<string> ItemsDisposedAtEnd => new[] { "CAMERA" };
+    protected virtual IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CameraItem };
 
     // ---- The framework's fields (the chapter's own fields, sounds and hotspots follow in the chapter) ----
 
@@ -127,7 +127,6 @@ public abstract partial class RoomController : Controller
     public bool entryFlag;
     public bool fadeFlag;
     public bool watchedAD, tipsError;
-    public int num1, num2, num3, num4, num5;
     public string tempDirectionName = BLANK, tempSceneName = BLANK;
 
     /// <summary>The whole picture area above the bar, the same in every room.</summary>
@@ -178,7 +177,7 @@ public abstract partial class RoomController : Controller
         itemLook = itemLook2 = false;
         watchedAD = tipsError = false;
         sceneLook = sceneLook2 = sceneLook3 = sceneLook4 = false;
-        num1 = num2 = num3 = num4 = num5 = 0;
+        ClearNums();
         gimmickTrigger = gimmickTrigger2 = 0;
         nowPhoto = 0;
         tempDirectionName = BLANK;
