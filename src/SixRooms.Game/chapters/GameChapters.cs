@@ -12,6 +12,7 @@ public static class GameChapters
         Chapters.Chapter2.Chapter2Definition.Definition,
         Chapters.Chapter3.Chapter3Definition.Definition,
         Chapters.Chapter5.Chapter5Definition.Definition,
+        Chapters.Chapter6.Chapter6Definition.Definition,
     };
 
     public static ChapterDefinition? ByNumber(int number) => All.FirstOrDefault(c => c.Number == number);
