@@ -49,10 +49,14 @@ public abstract partial class RoomController
     {
         LockSequence();
         leaving = true;
-        foreach (var name in ItemsDisposedAtEnd)
+        // The items go together: a save with only some of them used up is no state of the game.
+        Store.InOneCommit(() =>
         {
-            if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
-        }
+            foreach (var name in ItemsDisposedAtEnd)
+            {
+                if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
+            }
+        });
         fadingSprite?.SetPicture(SceneLayouts.DarkBlue);
         SetMask(0);
         foreach (var step in FadeMask(5, darken: true)) yield return step;

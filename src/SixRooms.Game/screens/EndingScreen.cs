@@ -47,12 +47,12 @@ public abstract class EndingScreen : Controller
         stageCleared = Store.GetInt(StoreKeys.StageCleared, 0);
     }
 
-    public void SaveData()
+    public void SaveData() => Store.InOneCommit(() =>
     {
         Store.SetInt(StoreKeys.ChapterNum, chapterNum);
         Store.SetInt(StoreKeys.ChapterSelect, chapterSelect);
         Store.SetInt(StoreKeys.StageCleared, stageCleared);
-    }
+    });
 
     public void OnInformationButtonClicked()
     {

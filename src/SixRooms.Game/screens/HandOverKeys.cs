@@ -14,11 +14,12 @@ internal static class HandOverKeys
         fromTitle = FlagText.Parse(store.GetString(StoreKeys.FromTitle));
     }
 
-    public static void Save(IKeyValueStore store, int chapterNum, int chapterSelect, bool entryFlag, bool fromTitle)
+    /// <summary>The four keys as one commit.</summary>
+    public static void Save(IKeyValueStore store, int chapterNum, int chapterSelect, bool entryFlag, bool fromTitle) => store.InOneCommit(() =>
     {
         store.SetInt(StoreKeys.ChapterNum, chapterNum);
         store.SetInt(StoreKeys.ChapterSelect, chapterSelect);
         store.SetString(StoreKeys.EntryFlag, FlagText.Format(entryFlag));
         store.SetString(StoreKeys.FromTitle, FlagText.Format(fromTitle));
-    }
+    });
 }

@@ -49,12 +49,12 @@ public sealed class TipsController : Controller
         japanMode = StrToBool(Store.GetString(StoreKeys.JapanMode));
     }
 
-    public void SaveData()
+    public void SaveData() => Store.InOneCommit(() =>
     {
         Store.SetInt(StoreKeys.ChapterNum, chapterNum);
         Store.SetInt(StoreKeys.TipsNum, tipsNum);
         Store.SetString(StoreKeys.JapanMode, FlagText.Format(japanMode));
-    }
+    });
 
     public void SetScene()
     {
