@@ -49,20 +49,17 @@ public abstract partial class RoomController
     {
         LockSequence();
         leaving = true;
-        foreach (var name in ItemsDisposedAtEnd)
+        // The items go together: a save with only some of them used up is no state of the game.
+        Store.InOneCommit(() =>
         {
-            if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
-        }
-        float time = 0;
-        const float fadetime = 5;
+            foreach (var name in ItemsDisposedAtEnd)
+            {
+                if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
+            }
+        });
         fadingSprite?.SetPicture(SceneLayouts.DarkBlue);
         SetMask(0);
-        while (fadingAlpha <= 1)
-        {
-            time += Clock.DeltaTime;
-            yield return Wait.Frame;
-            SetMask(time / fadetime);
-        }
+        foreach (var step in FadeMask(5, darken: true)) yield return step;
         yield return Wait.Seconds(0.5f);
         Play(closeDoorSound);
         yield return Wait.Seconds(0.5f);
