@@ -15,13 +15,13 @@ internal static class WinterItems
         b.Item("BOOKKEY", c => BookKey(c, 0, 0, 3.2f), 200, -30);
         b.Item("CHRBOOK", c => ClosedBook(c), 260);
         b.Items.AddFamily("CHRBOOK_", 1, A.BookPages, Page);
-        b.Item("CHRBOOK_LOCK", c => WinterViews.LockedBook(c, 0, T.bookLockPos.CenterY - ItemPictures.CenterY - 0.65f * 300, 300, glowing: false), 260);
+        b.Item("CHRBOOK_LOCK", c => WinterViews.LockedBook(c, 0, T.bookLockPos.CenterY - ItemDrawings.CenterY - 0.65f * 300, 300, glowing: false), 260);
         b.Item("CABLE", c => WinterViews.CoiledCable(c, -40, -60, 2.6f), 260);
         b.Item("EXTHEAD", c => ExtinguisherHead(c, 0, -120, 300), 220);
         b.Item("EXTINGUISHER", c => Extinguisher(c, 0, ExtFoot, ExtHeight, head: false), 330);
-        b.Items.Add("EXTINGUISHER_HOSE", c => ItemPictures.Big(c, () => Extinguisher(c, -60, ExtFoot, ExtHeight, head: false, hose: true)));
+        b.Items.Add("EXTINGUISHER_HOSE", c => ItemDrawings.Big(c, () => Extinguisher(c, -60, ExtFoot, ExtHeight, head: false, hose: true)));
         b.Item("EXTINGUISHER2", c => Extinguisher(c, 0, ExtFoot, ExtHeight, head: true), 330);
-        b.Items.Add("EXTINGUISHER2_HOSE", c => ItemPictures.Big(c, () => Extinguisher(c, -60, ExtFoot, ExtHeight, head: true, hose: true)));
+        b.Items.Add("EXTINGUISHER2_HOSE", c => ItemDrawings.Big(c, () => Extinguisher(c, -60, ExtFoot, ExtHeight, head: true, hose: true)));
         b.Items.Add("EX_PUZZLE_OUT", PanelBase);
         b.Items.AddFamily("EX_PUZZLE_M", 0, A.DialPositions - 1, OuterHand);
         b.Items.AddFamily("EX_PUZZLE_IN", 0, A.DialPositions - 1, InnerDial);
@@ -71,7 +71,7 @@ internal static class WinterItems
     /// <summary>Page n of the story book: Santa with as many of the page's things as the register code says.</summary>
     private static void Page(Canvas c, int n)
     {
-        ItemPictures.Big(c, () =>
+        ItemDrawings.Big(c, () =>
         {
             var left = new RefRect(-320, -260, 320, 520);
             var right = new RefRect(0, -260, 320, 520);
@@ -117,7 +117,7 @@ internal static class WinterItems
     private static void PanelBase(Canvas c)
     {
         float cx = T.PanelCX, cy = T.PanelCY;
-        ItemPictures.Big(c, () => { });
+        ItemDrawings.Big(c, () => { });
         c.Circle(cx, cy, OuterR + 14, c.Palette.MetalDark, c.Ink, 4);
         c.Circle(cx, cy, OuterR, c.Palette.Metal.Lighter(0.2f), c.Ink, 3);
         for (int k = 0; k < A.DialPositions; k++)
