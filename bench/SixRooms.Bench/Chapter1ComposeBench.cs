@@ -26,7 +26,7 @@ public class Chapter1ComposeBench
     public void StandingViews()
     {
         room.sceneName = "BLANK";
-        foreach (var view in Chapter1Views.Directions)
+        foreach (var view in Chapter1Definition.Definition.Directions)
         {
             room.directionName = view;
             room.SetScene();

@@ -32,6 +32,7 @@ public abstract partial class RoomController
             ComposeCloseUp();
             AddFolder(CloseUpFolder);
         }
+        ComposeAfterFolders();
         ChooseMask();
         for (int i = 0; i < 12; i++)
         {
@@ -66,6 +67,9 @@ public abstract partial class RoomController
 
     /// <summary>Base variants and overlays of the close-up <see cref="sceneName"/> (names without folder).</summary>
     protected virtual void ComposeCloseUp() { }
+
+    /// <summary>Runs once the view's pictures have their folders, before the mask: full paths only.</summary>
+    protected virtual void ComposeAfterFolders() { }
 
     /// <summary>Item close-up rules for <see cref="currentItemName"/> (full paths).</summary>
     protected virtual void ComposeItemCloseUp() { }

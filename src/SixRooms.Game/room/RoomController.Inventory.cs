@@ -97,7 +97,7 @@ public abstract partial class RoomController
     private void OnItemBoxClicked(int number)
     {
         var box = itemBoxes[number - 1];
-        if (box.itemName == BLANK || InputLocked) return;
+        if (box.itemName == BLANK || InputLocked || ItemBoxesIgnored) return;
         Play(searchSound);
         if ((number == 1 && box.itemName == leftArrow.itemName) || (number == 7 && box.itemName == rightArrow.itemName))
         {
@@ -119,6 +119,9 @@ public abstract partial class RoomController
         hotItemName = box.itemName;
         CheckSelect();
     }
+
+    /// <summary>While true the bar takes no taps (something of the chapter is moving that the bar would disturb).</summary>
+    protected virtual bool ItemBoxesIgnored => false;
 
     /// <summary>The chapter's hook after an item has been selected.</summary>
     protected virtual void CheckSelect() { }

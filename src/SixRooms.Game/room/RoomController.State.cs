@@ -60,8 +60,11 @@ public abstract partial class RoomController
             foreach (var p in photos) Array.Fill(p, BLANK);
         }
         entryFlag = true;
-        SaveData();
-        if (Options.HasPhotos) SavePhotoData();
+        Store.InOneCommit(() =>
+        {
+            SaveData();
+            if (Options.HasPhotos) SavePhotoData();
+        });
     }
 
     /// <summary>Chapter keys outside the FLAG/INT lists (read once before the rule and again on resume).</summary>
@@ -95,8 +98,10 @@ public abstract partial class RoomController
     public bool IsOwnDirection(string d) =>
         d.Length == 2 && Areas.Contains(d[0]) && "NESW".Contains(d[1]);
 
-    /// <summary>Write every persisted field of the room, each write at once.</summary>
-    public void SaveData()
+    /// <summary>Write every persisted field of the room, as one commit: a save is on disk whole or not at all.</summary>
+    public void SaveData() => Store.InOneCommit(WriteData);
+
+    private void WriteData()
     {
         foreach (var name in Keys.ItemKeys) SaveItemData(name);
         for (int k = 0; k < Keys.Flags.Count; k++) Store.SetString(RoomKeys.FlagKey(k), FlagText.Format(Keys.Flags[k].Get()));
@@ -140,16 +145,21 @@ public abstract partial class RoomController
         }
     }
 
-    public void SavePhotoData()
+    public void SavePhotoData() => Store.InOneCommit(() =>
     {
         for (int n = 0; n < 5; n++)
         {
             for (int i = 0; i < 11; i++) Store.SetString(PhotoKey(n + 1, i), photos[n][i]);
         }
-    }
+    });
 
-    private static readonly string[] PictureFolders =
-        { "Room", "Room2", "Room3", "Room4", "Room5", "Room6", "CloseUp", "CloseUp2", "CloseUp3", "CloseUp4", "CloseUp5", "CloseUp6", "Item", "Anime", "ETC", "Tips", "Basic" };
+    /// <summary>Folders every room shares; each chapter adds its own through its definition.</summary>
+    private static readonly string[] SharedPictureFolders = { "Item", "Anime", "ETC", "Tips", "Basic" };
+
+    private static string[]? pictureFolders;
+
+    private static string[] PictureFolders =>
+        pictureFolders ??= SharedPictureFolders.Concat(GameChapters.All.SelectMany(c => c.PictureFolders)).ToArray();
 
     /// <summary>A stored photo entry becomes a picture path: accept "BLANK" or a path under one of the
     /// game's picture folders, without "..", backslashes or a leading "/"; anything else is an empty layer.</summary>

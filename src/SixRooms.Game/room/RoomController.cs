@@ -11,17 +11,42 @@ public abstract partial class RoomController : Controller
 {
     public const string BLANK = "BLANK";
 
-    protected RoomController(ControllerContext context, RoomOptions options) : base(context)
+    protected RoomController(ControllerContext context, ChapterDefinition definition) : base(context)
     {
-        Options = options;
+        Definition = definition;
+        closeUpNames = new HashSet<string>(definition.CloseUps, StringComparer.Ordinal);
     }
 
-    protected RoomOptions Options { get; }
+    /// <summary>The chapter's facts: number, room options, sounds, areas, close-ups, folders, hotspots.</summary>
+    public ChapterDefinition Definition { get; }
 
-    // ---- What each chapter supplies ----
+    protected RoomOptions Options => Definition.Options;
+
+    private readonly HashSet<string> closeUpNames;
 
     /// <summary>The chapter number, 1 to 6.</summary>
-    public abstract int ChapterNumber { get; }
+    public int ChapterNumber => Definition.Number;
+
+    /// <summary>The chapter's hotspots by name (the debug overlay and the test runs read them).</summary>
+    public IReadOnlyList<(string Name, TouchPoint Point)> Hotspots => Definition.Hotspots;
+
+    /// <summary>The view a new game of the chapter starts at.</summary>
+    protected string StartDirection => Definition.StartDirection;
+
+    /// <summary>The chapter's area characters (the first character of its directions).</summary>
+    protected string Areas => Definition.Areas;
+
+    /// <summary>The names of the chapter's close-ups; a stored view naming anything else is not resumed.</summary>
+    public IReadOnlySet<string> CloseUpNames => closeUpNames;
+
+    /// <summary>Folders the composition puts in front of standing views' and close-ups' names.</summary>
+    protected string RoomFolder => Definition.RoomFolder;
+    protected string CloseUpFolder => Definition.CloseUpFolder;
+
+    /// <summary>The scene the end sequence loads.</summary>
+    protected string EndScene => Definition.EndScene;
+
+    // ---- What each chapter supplies ----
 
     /// <summary>The chapter's persisted fields and item keys.</summary>
     protected abstract RoomKeys Keys { get; }
@@ -29,30 +54,11 @@ public abstract partial class RoomController : Controller
     /// <summary>The chapter's items with their initial statuses, in bar order.</summary>
     protected abstract Item[] CreateItems();
 
-    /// <summary>The view a new game of the chapter starts at.</summary>
-    protected abstract string StartDirection { get; }
-
-    /// <summary>The chapter's area characters (the first character of its directions).</summary>
-    protected abstract string Areas { get; }
-
-    /// <summary>The names of the chapter's close-ups; a stored view naming anything else is not resumed.</summary>
-    protected abstract IReadOnlySet<string> CloseUpNames { get; }
-
-    /// <summary>Folders the composition puts in front of standing views' and close-ups' names.</summary>
-    protected virtual string RoomFolder => ChapterNumber == 1 ? "Room/" : "Room" + ChapterNumber + "/";
-    protected virtual string CloseUpFolder => ChapterNumber == 1 ? "CloseUp/" : "CloseUp" + ChapterNumber + "/";
-
-    /// <summary>The scene the end sequence loads.</summary>
-    protected virtual string EndScene => "End";
-
     /// <summary>The item status meaning "used up"; the end sequence sets it.</summary>
     protected abstract int DISPOSED_STATUS { get; }
 
     /// <summary>Items the end sequence disposes of, so that the bar empties.</summary>
     protected virtual IReadOnlyList<string> ItemsDisposedAtEnd => new[] { "CAMERA" };
-
-    /// <summary>Build the chapter's hotspots.</summary>
-    protected abstract void SetPos();
 
     // ---- The framework's fields (the chapter's own fields, sounds and hotspots follow in the chapter) ----
 
@@ -157,7 +163,6 @@ public abstract partial class RoomController : Controller
         item = CreateItems();
         ownItem = Enumerable.Repeat(blankItem, 14).ToArray();
         directionName = StartDirection;
-        SetPos();
         chapterNum = 0;
         LoadData();
         EntryLogLine();

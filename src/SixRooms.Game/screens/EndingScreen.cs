@@ -47,12 +47,12 @@ public abstract class EndingScreen : Controller
         stageCleared = Store.GetInt("STAGECLEARED", 0);
     }
 
-    public void SaveData()
+    public void SaveData() => Store.InOneCommit(() =>
     {
         Store.SetInt("CHAPTERNUM", chapterNum);
         Store.SetInt("CHAPTERSELECT", chapterSelect);
         Store.SetInt("STAGECLEARED", stageCleared);
-    }
+    });
 
     public void OnInformationButtonClicked()
     {

@@ -14,11 +14,12 @@ internal static class HandOverKeys
         fromTitle = FlagText.Parse(store.GetString("FROMTITLE"));
     }
 
-    public static void Save(IKeyValueStore store, int chapterNum, int chapterSelect, bool entryFlag, bool fromTitle)
+    /// <summary>The four keys as one commit.</summary>
+    public static void Save(IKeyValueStore store, int chapterNum, int chapterSelect, bool entryFlag, bool fromTitle) => store.InOneCommit(() =>
     {
         store.SetInt("CHAPTERNUM", chapterNum);
         store.SetInt("CHAPTERSELECT", chapterSelect);
         store.SetString("ENTRYFLAG", FlagText.Format(entryFlag));
         store.SetString("FROMTITLE", FlagText.Format(fromTitle));
-    }
+    });
 }

@@ -49,12 +49,12 @@ public sealed class TipsController : Controller
         japanMode = StrToBool(Store.GetString("JAPANMODE"));
     }
 
-    public void SaveData()
+    public void SaveData() => Store.InOneCommit(() =>
     {
         Store.SetInt("CHAPTERNUM", chapterNum);
         Store.SetInt("TIPSNUM", tipsNum);
         Store.SetString("JAPANMODE", FlagText.Format(japanMode));
-    }
+    });
 
     public void SetScene()
     {

@@ -48,7 +48,7 @@ public class Chapter1PictureCoverageTests
         var d = new Chapter1Driver();
         var r = d.Room;
         var random = new Random(7);
-        var views = Chapter1Views.Directions.Concat(Chapter1Views.CloseUps).ToArray();
+        var views = Chapter1Definition.Definition.Directions.Concat(Chapter1Definition.CloseUps).ToArray();
         for (int round = 0; round < 150; round++)
         {
             foreach (var view in views)

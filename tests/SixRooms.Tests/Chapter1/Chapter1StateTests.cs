@@ -95,20 +95,6 @@ public class Chapter1StateTests
     }
 
     [Fact]
-    public void Every_hotspot_of_the_room_is_the_tables_rectangle_of_the_same_name()
-    {
-        var d = new Chapter1Driver();
-        var fields = typeof(G).GetFields().Where(f => f.FieldType == typeof(TouchPoint) && f.Name != "allPos").ToList();
-        Assert.NotEmpty(fields);
-        foreach (var f in fields)
-        {
-            var table = typeof(Chapter1Table).GetField(f.Name)?.GetValue(null);
-            Assert.True(table != null, f.Name + " is not in the table");
-            Assert.Same(table, f.GetValue(d.Room));
-        }
-    }
-
-    [Fact]
     public void A_fresh_chapter_owns_the_save_and_stores_every_key_of_the_room()
     {
         var store = new MemoryStore();

@@ -1,3 +1,4 @@
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 

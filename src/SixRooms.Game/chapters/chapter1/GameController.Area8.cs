@@ -1,3 +1,4 @@
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 namespace SixRooms.Game.Chapters.Chapter1;
 
 // Taps in the close-ups of the shop (area 8): the register, the counter, the bear, the doormat and the displays.

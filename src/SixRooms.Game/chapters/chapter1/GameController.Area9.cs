@@ -1,3 +1,4 @@
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 namespace SixRooms.Game.Chapters.Chapter1;
 
 // Taps in the close-ups of the back room (area 9): the cooler, the table, the lockers and the calendar.

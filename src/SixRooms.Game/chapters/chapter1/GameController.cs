@@ -8,7 +8,7 @@ namespace SixRooms.Game.Chapters.Chapter1;
 /// This file holds the chapter's state, keys, items, sounds and its start-up and go-back steps.</summary>
 public sealed partial class GameController : RoomController
 {
-    public GameController(ControllerContext context) : base(context, RoomOptions.Full)
+    public GameController(ControllerContext context) : base(context, Chapter1Definition.Definition)
     {
         Keys = new RoomKeys()
             .Flag(() => calendarGimmick, v => calendarGimmick = v)
@@ -73,16 +73,9 @@ public sealed partial class GameController : RoomController
 
     // ---- What the framework asks of the chapter ----
 
-    public override int ChapterNumber => 1;
     protected override RoomKeys Keys { get; }
-    protected override string StartDirection => Chapter1Views.StartDirection;
-    protected override string Areas => Chapter1Views.Areas;
     protected override int DISPOSED_STATUS => DISPOSED;
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CAMERA, MAG, METER, PENCIL_HB, RULER15 };
-
-    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(Chapter1Views.CloseUps, StringComparer.Ordinal);
-
-    protected override IReadOnlySet<string> CloseUpNames => CloseUps;
 
     protected override Item[] CreateItems() =>
         Chapter1Items.BarOrder.Select(n => new Item(n, n == CAMERA ? OWNED : ORIGIN)).ToArray();
@@ -90,9 +83,9 @@ public sealed partial class GameController : RoomController
     protected override void SetSound()
     {
         base.SetSound();
-        screwSound = Slot(18); shortSound = Slot(19); drawerSound = Slot(20); coolerLeverSound = Slot(21);
-        waterSound = Slot(22); bubbleSound = Slot(23); brushSound = Slot(24); pingpongSound = Slot(25);
-        successSound = Slot(26);
+        screwSound = Sound("screw"); shortSound = Sound("short"); drawerSound = Sound("drawer");
+        coolerLeverSound = Sound("coolerLever"); waterSound = Sound("water"); bubbleSound = Sound("bubble");
+        brushSound = Sound("brush"); pingpongSound = Sound("pingpong"); successSound = Sound("success");
     }
 
     protected override void EntryLogLine() => Log("ENTRY1=" + FlagText.Format(entryFlag));

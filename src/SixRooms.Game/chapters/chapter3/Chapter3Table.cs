@@ -1,4 +1,5 @@
 using SixRooms.Game.Core;
+using SixRooms.Game.Room;
 
 namespace SixRooms.Game.Chapters.Chapter3;
 
@@ -218,4 +219,9 @@ public static class Chapter3Table
         .Where(f => f.FieldType == typeof(TouchPoint))
         .Select(f => (f.Name, (TouchPoint)f.GetValue(null)!))
         .ToArray();
+
+    private static IReadOnlyList<(string Name, TouchPoint Point)>? hotspots;
+
+    /// <summary>Every hotspot above by name, in the order of this file.</summary>
+    public static IReadOnlyList<(string Name, TouchPoint Point)> Hotspots => hotspots ??= HotspotTable.Of(typeof(Chapter3Table));
 }

@@ -11,7 +11,7 @@ namespace SixRooms.Game.Chapters.Chapter3;
 /// the chapter's state, keys, items, sounds and its start-up and go-back steps.</summary>
 public sealed partial class GameController3 : RoomController
 {
-    public GameController3(ControllerContext context) : base(context, RoomOptions.Full)
+    public GameController3(ControllerContext context) : base(context, Chapter3Definition.Definition)
     {
         Keys = new RoomKeys()
             .Flag(() => powerOn, v => powerOn = v)
@@ -67,28 +67,19 @@ public sealed partial class GameController3 : RoomController
 
     // ---- What the framework asks of the chapter ----
 
-    public override int ChapterNumber => 3;
     protected override RoomKeys Keys { get; }
-    protected override string StartDirection => Chapter3Views.StartDirection;
-    protected override string Areas => Chapter3Views.Areas;
     protected override int DISPOSED_STATUS => DISPOSED;
 
-    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(Chapter3Views.CloseUps, StringComparer.Ordinal);
-
-    protected override IReadOnlySet<string> CloseUpNames => CloseUps;
-
     protected override Item[] CreateItems() => BarOrder.Select(n => new Item(n, ORIGIN)).ToArray();
-
-    /// <summary>The hotspots are read from <see cref="Chapter3Table"/> where they are tested.</summary>
-    protected override void SetPos() { }
 
     protected override void SetSound()
     {
         base.SetSound();
-        pasoconSound = Slot(18); pasoconClickSound = Slot(19); successSound = Slot(20); themeSound = Slot(21);
-        mysterySound = Slot(22); curtainSound = Slot(23); drawerSound = Slot(24); windowSound = Slot(25);
-        pingpongSound = Slot(26); glassbreakSound = Slot(27); brushSound = Slot(28); timerSound = Slot(29);
-        shortSound = Slot(30); winSound = Slot(31);
+        pasoconSound = Sound("pasocon"); pasoconClickSound = Sound("pasoconClick"); successSound = Sound("success");
+        themeSound = Sound("danceTheme"); mysterySound = Sound("mystery"); curtainSound = Sound("curtain");
+        drawerSound = Sound("drawer"); windowSound = Sound("window"); pingpongSound = Sound("pingpong");
+        glassbreakSound = Sound("glassbreak"); brushSound = Sound("brush"); timerSound = Sound("timer");
+        shortSound = Sound("short"); winSound = Sound("win");
     }
 
     protected override bool IsCamera(string itemName) => itemName is CAMERA or CAMERA_BW;

@@ -10,13 +10,8 @@ namespace SixRooms.Game.Chapters.Chapter5;
 /// opens the gate, and a tap on the open gate ends the game. No items, close-ups or hints.</summary>
 public sealed class GameController5 : RoomController
 {
-    public GameController5(ControllerContext context) : base(context, RoomOptions.Reduced) { }
+    public GameController5(ControllerContext context) : base(context, Chapter5Definition.Definition) { }
 
-    public override int ChapterNumber => 5;
-    protected override string StartDirection => North;
-    protected override string Areas => "A";
-    protected override IReadOnlySet<string> CloseUpNames { get; } = new HashSet<string>();
-    protected override string EndScene => "End2";
     protected override int DISPOSED_STATUS => 0;
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => Array.Empty<string>();
     protected override Item[] CreateItems() => Array.Empty<Item>();
@@ -40,8 +35,6 @@ public sealed class GameController5 : RoomController
     /// <summary>The fountain frame on screen, 1 to 8 (a composition on the north view keeps showing it).</summary>
     public int fountainFrame = FountainFrames;
 
-    public TouchPoint statueLeftPos = null!, statueRightPos = null!, gatePos = null!;
-
     public IAudioSource? rockwallSound, themeSound, streamSound, gateSound;
 
     private RoomKeys? keys;
@@ -57,23 +50,13 @@ public sealed class GameController5 : RoomController
         .Flag(() => mikanOn, v => mikanOn = v)
         .Int(() => statueStat, v => statueStat = v);
 
-    protected override void SetPos()
-    {
-        statueLeftPos = Chapter5Table.statueLeftPos;
-        statueRightPos = Chapter5Table.statueRightPos;
-        gatePos = Chapter5Table.gatePos;
-    }
-
-    /// <summary>The garden has a sound order of its own.</summary>
     protected override void SetSound()
     {
-        searchSound = Slot(0);
-        lockedSound = Slot(1);
-        rockwallSound = Slot(2);
-        themeSound = Slot(3);
-        streamSound = Slot(4);
-        closeDoorSound = Slot(5);
-        gateSound = Slot(6);
+        base.SetSound();
+        rockwallSound = Sound("rockwall");
+        themeSound = Sound("gardenTheme");
+        streamSound = Sound("stream");
+        gateSound = Sound("gate");
     }
 
     protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(STAGECLEARED, 0);
