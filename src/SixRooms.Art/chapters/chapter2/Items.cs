@@ -55,7 +55,7 @@ internal static class Items
     /// <summary>The card standing in an open can (an overlay of its close-up: the can is drawn at the same place).</summary>
     private static void CardInCan(Canvas c, SKColor border)
     {
-        float x = ItemPictures.CenterX, y = ItemPictures.CenterY;
+        float x = ItemDrawings.CenterX, y = ItemDrawings.CenterY;
         c.Rotated(-8, x, y + 200, () =>
         {
             var r = new RefRect(x - 110, y + 110, 220, 170);
