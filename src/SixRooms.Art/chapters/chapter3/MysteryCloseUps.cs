@@ -17,7 +17,7 @@ internal static class MysteryCloseUps
     {
         var u = b.CloseUps;
         u.Add("LEAFLET", c => LeafletRack(c));
-        u.Add("LEAFLET_BLUR", c => c.Blurred(() => LeafletRack(c)));
+        u.Add("LEAFLET_BLUR", c => { c.Fill(new SKColor(0x3a, 0x2e, 0x58)); c.Blurred(() => LeafletRack(c)); });
         u.AddFamily("LEAFLET", 1, 4, (c, n) => Leaf(c, n, back: false));
         u.AddFamily("LEAFLET_B", 1, 4, (c, n) => Leaf(c, n, back: true));
         u.Add("DOORMAT_GRAPE", c => Doormat(c, up: false));
