@@ -132,16 +132,6 @@ public sealed partial class GameController3 : RoomController
 
     // ---- Items ----
 
-    private bool Is(string name, int status) => GetItemStatus(name) == status;
-
-    /// <summary>Set a status without composing; an item that leaves the bar stops being selected.</summary>
-    private void SetStatus(string name, int status)
-    {
-        var it = Array.Find(item, i => i.itemName == name);
-        if (it != null) it.itemStatus = status;
-        if (status != OWNED && hotItemName == name) ClearSelectedItemBox();
-    }
-
     /// <summary>Take an item: back to the standing view's level, the stock emptied, the item shown.</summary>
     private void TakeItem(string name)
     {
