@@ -1,4 +1,5 @@
 using SixRooms.Game.Core;
+using SixRooms.Game.Room;
 
 namespace SixRooms.Art;
 
@@ -14,7 +15,7 @@ public sealed class ChapterBook
         Palette = palette;
         Rooms = Folder(roomFolder);
         CloseUps = Folder(closeUpFolder);
-        Items = Folder("Item");
+        Items = Folder(ItemPictures.CloseUpFolder);
     }
 
     public PictureBook Book { get; }
@@ -47,13 +48,13 @@ public sealed class ChapterBook
     /// along the diagonal.</summary>
     public void Item(string name, Action<Canvas> draw, float reach, float smallTilt = 0)
     {
-        Items.Add(name, c => ItemPictures.Big(c, () => draw(c)));
+        Items.Add(name, c => ItemDrawings.Big(c, () => draw(c)));
         SmallItem(name, draw, reach, smallTilt);
     }
 
     /// <summary>Only the bar's picture of an item ("ItemSmall/NAME"), from a drawing centred on the origin.</summary>
     public void SmallItem(string name, Action<Canvas> draw, float reach, float smallTilt = 0) =>
-        Add("ItemSmall/" + name, c => ItemPictures.Small(c, () => draw(c), reach, smallTilt));
+        Add(ItemPictures.Small(name), c => ItemDrawings.Small(c, () => draw(c), reach, smallTilt));
 
     /// <summary>The hint sheet "Tips/TIPS{chapter}_{n}" and its Japanese twin (+ "J"), with an optional drawing in the
     /// sheet's picture area.</summary>

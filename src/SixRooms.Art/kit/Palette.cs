@@ -60,6 +60,13 @@ public record Palette(
         Ceiling = C(0xee, 0xf3, 0xe6), Accent = C(0x4f, 0x8a, 0x3c), Accent2 = C(0xc4, 0x5a, 0x32),
     };
 
+    /// <summary>Chapter 2's backyard: the shop's palette out of doors, brick walls, gravel and a pale sky.</summary>
+    public static readonly Palette BackyardOutside = Backyard with
+    {
+        Wall = C(0xb8, 0x6a, 0x4c), WallShade = C(0x93, 0x52, 0x3a), Floor = C(0xa8, 0x9c, 0x86), FloorShade = C(0x86, 0x7b, 0x66),
+        Ceiling = C(0xbf, 0xe0, 0xf0),
+    };
+
     /// <summary>Chapter 3: a game room, purple and neon.</summary>
     public static readonly Palette GameRoom = Screens with
     {

@@ -38,9 +38,9 @@ public class ChapterBookTests
         Assert.True(book.Has("Item/BALL") && book.Has("ItemSmall/BALL") && book.Has("Room7/A"));
         Assert.Equal((80f, 80f), book.SizeOf("ItemSmall/BALL"));
         using var big = Render(book, "Item/BALL");
-        Assert.Equal(Marker, At(big, ItemPictures.CenterX, ItemPictures.CenterY));
-        Assert.Equal(Marker, At(big, ItemPictures.CenterX, ItemPictures.CenterY + 95));
-        Assert.NotEqual(Marker, At(big, ItemPictures.CenterX, ItemPictures.CenterY + 105));
+        Assert.Equal(Marker, At(big, ItemDrawings.CenterX, ItemDrawings.CenterY));
+        Assert.Equal(Marker, At(big, ItemDrawings.CenterX, ItemDrawings.CenterY + 95));
+        Assert.NotEqual(Marker, At(big, ItemDrawings.CenterX, ItemDrawings.CenterY + 105));
         Assert.Equal(255, At(big, 5, 5).Alpha);   // the close-up is opaque
         using var small = Render(book, "ItemSmall/BALL");
         Assert.Equal(Marker, At(small, 40, 40));

@@ -28,6 +28,7 @@ public class WalkthroughTests
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(3, menu.stageCleared));
         Assert.False(InfoController.IsOpen(4, menu.stageCleared));
+        Chapter2PictureTests.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]

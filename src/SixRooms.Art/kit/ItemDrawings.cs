@@ -4,7 +4,7 @@ namespace SixRooms.Art;
 
 /// <summary>Where an item's drawing (centred on the origin, y up) goes: on the close-up backdrop, or fitted into
 /// the bar's 80 x 80 box.</summary>
-public static class ItemPictures
+public static class ItemDrawings
 {
     /// <summary>Where an item close-up's drawing is centred.</summary>
     public const float CenterX = 360, CenterY = 780;
