@@ -13,8 +13,8 @@ public sealed class HeadlessPlatform : PlatformBase
     }
 
     /// <summary>The millisecond part of the local time, as a test gives it.</summary>
-    public int LocalMilliseconds { get; set; }
-    public override int Milliseconds => LocalMilliseconds;
+    public int Milliseconds { get; set; }
+    protected override int ReadMilliseconds() => Milliseconds;
 
     public List<string> LogLines { get; } = new();
     public List<string> OpenedUrls { get; } = new();

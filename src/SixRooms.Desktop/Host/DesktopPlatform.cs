@@ -23,7 +23,7 @@ public sealed class DesktopPlatform : PlatformBase
         this.audio = audio;
     }
 
-    public override int Milliseconds => DateTime.Now.Millisecond;
+    protected override int ReadMilliseconds() => DateTime.Now.Millisecond;
 
     /// <summary>The game asked to release the pictures no layer shows.</summary>
     public bool ReleaseRequested { get; set; }

@@ -88,7 +88,7 @@ public sealed class GameWindow
             // A picture a view asks for starts rendering at once, before the view has finished composing.
             runtime.PictureRequested += path => worker.RenderSoon(textures.KeyFor(path));
             runtime.LoadScene(GameScenes.First);
-            runtime.Frame(0f, false);
+            loop.Frame(0f);
             feed.AskAhead(force: true);
         });
 

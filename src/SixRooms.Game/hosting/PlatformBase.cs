@@ -69,7 +69,10 @@ public abstract class PlatformBase : IPlatform, IPointer, IScreen, IKeyboard, IR
 
     /// <summary>The device language is Japanese.</summary>
     public bool IsJapanese { get; set; }
-    public abstract int Milliseconds { get; }
+    int ILocalTime.Milliseconds => ReadMilliseconds();
+
+    /// <summary>The millisecond part (0 to 999) of the host's local time.</summary>
+    protected abstract int ReadMilliseconds();
     public abstract void OpenUrl(string url);
     public abstract void SaveScreenshot(string fileName);
     protected abstract void WriteLog(string line);
