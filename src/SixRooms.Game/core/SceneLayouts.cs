@@ -89,7 +89,8 @@ public static class SceneLayouts
         { "screw", "short", "drawer", "coolerLever", "water", "bubble", "brush", "pingpong", "success" };
     public static string[] Chapter2Sounds = Array.Empty<string>();
     public static string[] Chapter3Sounds = Array.Empty<string>();
-    public static string[] Chapter4Sounds = Array.Empty<string>();
+    public static string[] Chapter4Sounds =
+        { "ladder", "pasocon", "pasoconClick", "screw", "metallic", "wirecut", "short", "gameOver", "drawer", "shutterOpen" };
     public static string[] Chapter5Sounds = { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" };
     public static string[] Chapter6Sounds = CommonRoomSounds;
 
