@@ -42,6 +42,18 @@ public static class Program
         }
 
         string saveDir = SaveFolder.Resolve(o.SaveDir);
+        // What keeps the game from saving is said once, before any window opens.
+        if (SaveFolderCheck.Problem(saveDir) is { } problem)
+        {
+            Console.Error.WriteLine("six-rooms: " + problem);
+            return 1;
+        }
+        using var folderLock = SaveFolderLock.TryTake(saveDir);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"six-rooms: the game is already running with the save in {saveDir}");
+            return 1;
+        }
         using var logFile = new LogFile(saveDir, o.Verbose);
         Action<string> log = logFile.Write;
         try
@@ -50,8 +62,14 @@ public static class Program
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine("six-rooms: " + e.Message);
+            Console.Error.WriteLine("six-rooms: " + LogFile.Cut(e.Message));
             return 2;
+        }
+        if (DisplayCheck.Problem() is { } noWindow)
+        {
+            log(noWindow);
+            Console.Error.WriteLine("six-rooms: " + noWindow);
+            return 1;
         }
 
         bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);

@@ -19,9 +19,7 @@ public static class GameScenes
         d.Register("End", c => new EndController(c));
         d.Register("End2", c => new EndController2(c));
         // rooms
-        d.Register("Main", c => new Chapters.Chapter1.GameController(c));
-        d.Register("Main4", c => new Chapters.Chapter4.GameController4(c));
-        d.Register("Main5", c => new Chapters.Chapter5.GameController5(c));
+        foreach (var chapter in GameChapters.All) d.Register(chapter.SceneName, chapter.Create);
         return d;
     }
 }

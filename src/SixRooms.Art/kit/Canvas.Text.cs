@@ -32,6 +32,34 @@ public sealed partial class Canvas
         Skia.DrawText(text, x, baseline, a, f, p);
     }
 
+    /// <summary>One line of text standing on its baseline at y (y up), as on ruled paper or a sign's edge.</summary>
+    public void TextOnLine(string text, float x, float baseline, float size, SKColor color, Align align = Align.Center, bool bold = false)
+    {
+        using var f = Font(size, bold);
+        var a = align switch { Align.Left => SKTextAlign.Left, Align.Right => SKTextAlign.Right, _ => SKTextAlign.Center };
+        using var p = FillPaint(color);
+        Skia.DrawText(text, x, Y(baseline), a, f, p);
+    }
+
+    /// <summary>Lines of text, the first standing on <paramref name="baseline"/>, each next one
+    /// <paramref name="spacing"/> x size lower. Empty lines leave a gap.</summary>
+    public void TextLines(IEnumerable<string> lines, float x, float baseline, float size, SKColor color, Align align = Align.Center,
+        bool bold = false, float spacing = 1.3f)
+    {
+        foreach (var line in lines)
+        {
+            if (line.Length > 0) TextOnLine(line, x, baseline, size, color, align, bold);
+            baseline -= size * spacing;
+        }
+    }
+
+    /// <summary>The baseline that centres a line's capitals (and digits) on y.</summary>
+    public float CenteredBaseline(float y, float size, bool bold = false)
+    {
+        using var f = Font(size, bold);
+        return y - f.Metrics.CapHeight / 2;
+    }
+
     /// <summary>Text wrapped into a rectangle and centred in it vertically. Lines break at spaces, or between
     /// any two characters of Japanese text; explicit newlines are kept. The size shrinks until the text fits.</summary>
     public void TextBox(RefRect r, string text, float size, SKColor color, Align align = Align.Center, bool bold = false,

@@ -30,6 +30,10 @@ public sealed partial class Canvas
     /// <summary>The whole picture as a rectangle.</summary>
     public RefRect Bounds => new(0, 0, Width, Height);
 
+    /// <summary>The palette of the picture being drawn (a chapter's book sets its own); the pieces take their
+    /// default colours from it.</summary>
+    public Palette Palette { get; set; } = Palette.Screens;
+
     /// <summary>Outline colour used when a call gives none.</summary>
     public SKColor Ink { get; set; } = Palette.Screens.Outline;
 
@@ -199,6 +203,13 @@ public sealed partial class Canvas
     /// <summary>A closed polygon through points given as x, y pairs.</summary>
     public void Polygon(SKColor fill, SKColor? outline, params float[] xy) => Draw(Shape.Polygon(this, xy), fill, outline);
 
+    /// <summary>A closed polygon with an outline of the given width.</summary>
+    public void Polygon(SKColor fill, SKColor? outline, float stroke, float[] xy) => Draw(Shape.Polygon(this, xy), fill, outline, stroke);
+
+    /// <summary>The ellipse inside a rectangle.</summary>
+    public void Oval(RefRect r, SKColor fill, SKColor? outline = null, float stroke = OutlineWidth) =>
+        Ellipse(r.CenterX, r.CenterY, r.Width / 2, r.Height / 2, fill, outline, stroke);
+
     /// <summary>An arc outline: centre, radius, start and sweep in degrees (counter-clockwise from east, y up).</summary>
     public void Arc(float cx, float cy, float radius, float startDegrees, float sweepDegrees, SKColor color, float width = OutlineWidth)
     {
@@ -280,6 +291,24 @@ public sealed partial class Canvas
         Skia.Restore();
     }
 
+    /// <summary>A panel lit from above: its fill a little lighter at the top and darker at the bottom (or flat when
+    /// <paramref name="shade"/> is false), outlined in <see cref="Ink"/> unless <paramref name="outline"/> is 0.
+    /// The plain face of furniture, boards, plates and keys.</summary>
+    public void Panel(RefRect r, SKColor fill, float radius = 0, float outline = 4, bool shade = true)
+    {
+        var sr = Sk(r);
+        using (var p = FillPaint(fill))
+        {
+            // A see-through fill stays as see-through as its colour says, shaded or not.
+            using var shader = shade
+                ? SKShader.CreateLinearGradient(new SKPoint(0, sr.Top), new SKPoint(0, sr.Bottom), new[] { fill.Lighter(0.12f), fill.Darker(0.08f) }, SKShaderTileMode.Clamp)
+                : null;
+            p.Shader = shader;
+            if (radius > 0) Skia.DrawRoundRect(sr, radius, radius, p); else Skia.DrawRect(sr, p);
+        }
+        if (outline > 0) StrokeRect(r, Ink, outline, radius);
+    }
+
     /// <summary>A shaded box: a fill with a light top edge and a darker bottom band, outlined. The common
     /// look of furniture and panels.</summary>
     public void Box(RefRect r, SKColor fill, float radius = 6, bool shadow = true, SKColor? outline = null)
@@ -328,12 +357,28 @@ public sealed class Shape
         return Changed();
     }
 
+    /// <summary>An arc of the oval inside r: start and sweep in degrees, counter-clockwise from east (y up). With
+    /// <paramref name="startNew"/> the arc starts a new figure instead of joining the last point.</summary>
+    public Shape ArcTo(RefRect r, float startDegrees, float sweepDegrees, bool startNew = false)
+    {
+        builder.ArcTo(canvas.Sk(r), -startDegrees, -sweepDegrees, startNew);
+        return Changed();
+    }
+
     public Shape Close() { builder.Close(); return Changed(); }
 
     public Shape AddRect(RefRect r, float radius = 0)
     {
         if (radius > 0) builder.AddRoundRect(canvas.Sk(r), radius, radius, SKPathDirection.Clockwise);
         else builder.AddRect(canvas.Sk(r), SKPathDirection.Clockwise);
+        return Changed();
+    }
+
+    /// <summary>Cuts a (rounded) rectangle out of the rectangle or shape it lies inside: a window in a frame.</summary>
+    public Shape Cut(RefRect r, float radius = 0)
+    {
+        if (radius > 0) builder.AddRoundRect(new SKRoundRect(canvas.Sk(r), radius), SKPathDirection.CounterClockwise);
+        else builder.AddRect(canvas.Sk(r), SKPathDirection.CounterClockwise);
         return Changed();
     }
 

@@ -522,9 +522,15 @@ public sealed class GameWindow
         for (int i = 0; i < names.Count; i++) Raylib.DrawText(names[i], area.X + 6, area.Y + 5 + 16 * i, 14, new Color(255, 150, 190, 255));
     }
 
-    /// <summary>The controller's hotspots: its fields that hold a <see cref="TouchPoint"/>, but the whole-screen one.</summary>
+    /// <summary>The controller's hotspots: a room's are its chapter table's; a screen's are its fields that hold a
+    /// <see cref="TouchPoint"/>, but the whole-screen one.</summary>
     public static IEnumerable<(string Name, TouchPoint Point)> Hotspots(object controller)
     {
+        if (controller is SixRooms.Game.Room.RoomController room)
+        {
+            foreach (var h in room.Hotspots) yield return h;
+            yield break;
+        }
         for (var t = controller.GetType(); t != null && t != typeof(object); t = t.BaseType)
         {
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))

@@ -1,11 +1,16 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using SixRooms.Game.Platform;
 
+[assembly: InternalsVisibleTo("SixRooms.Tests")]
+
 namespace SixRooms.Desktop.Platform;
 
-/// <summary>The saved key-value store: one SQLite file in WAL mode, every write committed at once.
-/// A file that cannot be read is moved aside (never deleted) and a fresh store takes its place.</summary>
-public sealed class SqliteStore : IKeyValueStore, IDisposable
+/// <summary>The saved key-value store: one SQLite file in WAL mode. A write outside a group is committed at
+/// once; a group (<see cref="InOneCommit"/>) is committed as one transaction when it ends, so that a save is
+/// on disk whole or not at all. A commit that fails (a full disk) keeps its writes in memory, where the game
+/// reads them, and they go into the next commit; the store says so once, and again when saving works.</summary>
+public sealed partial class SqliteStore : IKeyValueStore, IDisposable
 {
     public const string FileName = "save.db";
     private const int IntKind = 0;
@@ -16,14 +21,24 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     private readonly SqliteCommand write;
     private readonly SqliteParameter readKey;
     private readonly SqliteParameter writeKey, writeKind, writeInt, writeText;
+    private readonly Action<string>? log;
+
+    // The writes of the group being run, and those a failed commit left to the next one; both are read first.
+    private readonly Dictionary<string, Value> group = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Value> unsaved = new(StringComparer.Ordinal);
+    private int depth;
+
+    private readonly record struct Value(int Kind, long Int, string? Text);
 
     /// <summary>Opens (or creates) the store in <paramref name="folder"/>. <paramref name="log"/> hears one line
-    /// when a damaged file had to be moved aside.</summary>
+    /// when a save the game cannot use had to be moved aside, and when saving fails or works again.
+    /// Throws <see cref="SaveProblem"/> when the save cannot be opened at all.</summary>
     public SqliteStore(string folder, Action<string>? log = null)
     {
+        this.log = log;
         Directory.CreateDirectory(folder);
         PathName = Path.Combine(folder, FileName);
-        connection = OpenChecked(PathName, log);
+        connection = OpenChecked(PathName);
         read = connection.CreateCommand();
         read.CommandText = "SELECT kind, ivalue, svalue FROM kv WHERE key = $key";
         readKey = read.Parameters.Add("$key", SqliteType.Text);
@@ -41,28 +56,60 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     public string PathName { get; }
 
-    /// <summary>Where a damaged file was moved, when it had to be.</summary>
+    /// <summary>Where a save the game could not use was moved, when it had to be.</summary>
     public string? MovedAsideTo { get; private set; }
+
+    /// <summary>Why the last commit failed, while the writes since then are only in memory; null when all is saved.</summary>
+    public string? NotSavingBecause { get; private set; }
+
+    /// <summary>A commit failed after the last one had worked: the reason, for the player.</summary>
+    public event Action<string>? SavingStopped;
+
+    /// <summary>A commit worked again after failing.</summary>
+    public event Action? SavingResumed;
+
+    /// <summary>For tests: every commit fails as on a full disk, after its writes went into the transaction.</summary>
+    internal bool DiskFull { get; set; }
 
     public int GetInt(string key, int defaultValue = 0)
     {
-        var (kind, i, _) = Read(key);
-        return kind == IntKind ? (int)i : defaultValue;
+        var v = Read(key);
+        return v.Kind == IntKind ? (int)v.Int : defaultValue;
     }
 
     public string GetString(string key, string defaultValue = "")
     {
-        var (kind, _, s) = Read(key);
-        return kind == TextKind && s != null ? s : defaultValue;
+        var v = Read(key);
+        return v.Kind == TextKind && v.Text != null ? v.Text : defaultValue;
     }
 
     public bool HasKey(string key) => Read(key).Kind >= 0;
 
-    public void SetInt(string key, int value) => Write(key, IntKind, value, null);
+    public void SetInt(string key, int value) => Put(key, new Value(IntKind, value, null));
 
-    public void SetString(string key, string value) => Write(key, TextKind, 0, value);
+    public void SetString(string key, string value) => Put(key, new Value(TextKind, 0, value));
 
-    /// <summary>Every key with its value, for the save-folder tools and tests.</summary>
+    public void InOneCommit(Action writes)
+    {
+        depth++;
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            // A group that did not finish is not a save: none of it is kept.
+            if (depth == 1) group.Clear();
+            throw;
+        }
+        finally
+        {
+            depth--;
+        }
+        if (depth == 0) Commit();
+    }
+
+    /// <summary>Every key with its value as the file holds it, for the save-folder tools and tests.</summary>
     public IReadOnlyDictionary<string, object> Snapshot()
     {
         var d = new Dictionary<string, object>(StringComparer.Ordinal);
@@ -80,78 +127,74 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         connection.Dispose();
     }
 
-    private (int Kind, long Int, string? Text) Read(string key)
+    private void Put(string key, Value v)
     {
+        group[key] = v;
+        if (depth == 0) Commit();
+    }
+
+    private Value Read(string key)
+    {
+        if (group.TryGetValue(key, out var g)) return g;
+        if (unsaved.TryGetValue(key, out var u)) return u;
         readKey.Value = key;
         using var r = read.ExecuteReader();
-        if (!r.Read()) return (-1, 0, null);
-        return (r.GetInt32(0), r.IsDBNull(1) ? 0 : r.GetInt64(1), r.IsDBNull(2) ? null : r.GetString(2));
+        if (!r.Read()) return new Value(-1, 0, null);
+        return new Value(r.GetInt32(0), r.IsDBNull(1) ? 0 : r.GetInt64(1), r.IsDBNull(2) ? null : r.GetString(2));
     }
 
-    private void Write(string key, int kind, long i, string? s)
+    /// <summary>One transaction with the group's writes and any left by a failed commit; in the WAL (and so
+    /// kept across a crash of the process) before this returns.</summary>
+    private void Commit()
     {
-        writeKey.Value = key;
-        writeKind.Value = kind;
-        writeInt.Value = i;
-        writeText.Value = (object?)s ?? DBNull.Value;
-        // Autocommit: each write is its own committed transaction, in the WAL before this returns.
-        write.ExecuteNonQuery();
-    }
-
-    private SqliteConnection OpenChecked(string path, Action<string>? log)
-    {
+        foreach (var (k, v) in group) unsaved[k] = v;
+        group.Clear();
+        if (unsaved.Count == 0) return;
+        SqliteTransaction? tx = null;
         try
         {
-            return Open(path);
-        }
-        catch (Exception e) when (e is SqliteException or InvalidOperationException or IOException)
-        {
-            SqliteConnection.ClearAllPools();
-            string aside = path + ".unreadable-" + DateTime.Now.ToString("yyyyMMdd-HHmmss");
-            File.Move(path, aside);
-            foreach (var extra in new[] { "-wal", "-shm" })
+            tx = connection.BeginTransaction();
+            write.Transaction = tx;
+            foreach (var (k, v) in unsaved)
             {
-                if (File.Exists(path + extra)) File.Move(path + extra, aside + extra);
+                writeKey.Value = k;
+                writeKind.Value = v.Kind;
+                writeInt.Value = v.Int;
+                writeText.Value = (object?)v.Text ?? DBNull.Value;
+                write.ExecuteNonQuery();
             }
-            MovedAsideTo = aside;
-            log?.Invoke($"save file could not be read ({e.Message}); moved it to {aside} and started a fresh save");
-            return Open(path);
+            if (DiskFull) throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13);
+            tx.Commit();
+            unsaved.Clear();
+            if (NotSavingBecause != null)
+            {
+                NotSavingBecause = null;
+                log?.Invoke("saving works again; every change is saved");
+                SavingResumed?.Invoke();
+            }
         }
-    }
-
-    private static SqliteConnection Open(string path)
-    {
-        var c = new SqliteConnection(new SqliteConnectionStringBuilder
+        catch (Exception e) when (e is SqliteException or InvalidOperationException)
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
-        try
-        {
-            c.Open();
-            Exec(c, "PRAGMA journal_mode=WAL");
-            // NORMAL in WAL mode keeps every committed write across a crash of the process.
-            Exec(c, "PRAGMA synchronous=NORMAL");
-            Exec(c, "CREATE TABLE IF NOT EXISTS kv(key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ivalue INTEGER, svalue TEXT)");
-            using var check = c.CreateCommand();
-            check.CommandText = "PRAGMA quick_check";
-            var result = check.ExecuteScalar() as string;
-            if (result != "ok") throw new InvalidOperationException("integrity check: " + result);
-            Exec(c, "SELECT count(*) FROM kv");
-            return c;
+            try
+            {
+                tx?.Rollback();
+            }
+            catch (Exception again) when (again is SqliteException or InvalidOperationException)
+            {
+                // SQLite may have rolled back by itself; the writes stay in memory either way.
+            }
+            bool first = NotSavingBecause == null;
+            NotSavingBecause = SaveProblem.Reason(e);
+            if (first)
+            {
+                log?.Invoke($"progress is not being saved ({NotSavingBecause}: {e.Message}); trying again at the next save");
+                SavingStopped?.Invoke(NotSavingBecause);
+            }
         }
-        catch
+        finally
         {
-            c.Dispose();
-            throw;
+            write.Transaction = null;
+            tx?.Dispose();
         }
-    }
-
-    private static void Exec(SqliteConnection c, string sql)
-    {
-        using var cmd = c.CreateCommand();
-        cmd.CommandText = sql;
-        cmd.ExecuteNonQuery();
     }
 }

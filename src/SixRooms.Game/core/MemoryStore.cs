@@ -17,5 +17,8 @@ public sealed class MemoryStore : IKeyValueStore
     public void SetString(string key, string value) => values[key] = value;
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Memory has no commits: the writes simply happen.</summary>
+    public void InOneCommit(Action writes) => writes();
+
     public IReadOnlyDictionary<string, object> Snapshot() => new Dictionary<string, object>(values);
 }

@@ -1,3 +1,5 @@
+using SixRooms.Game.Room;
+
 namespace SixRooms.Game.Core;
 
 /// <summary>Where everything of every scene sits, in the 720 x 1280 reference frame (y up).
@@ -65,46 +67,15 @@ public static class SceneLayouts
         public const string FinalEnding = "ETC/ENDING5";
     }
 
-    /// <summary>The sound slots every room of chapters 1 to 4 starts with.</summary>
-    public static readonly string[] CommonRoomSounds =
-    {
-        "search", "getItem", "clickBtn", "unlock", "unlock2", "drop", "shelfOpen", "paper", "locked",
-        "bearVoice", "karakuri", "lever", "doormat", "autoDoor", "closeDoor", "cashier", "camera", "boxOpen",
-    };
-
-    /// <summary>The full sound list of each room, by chapter. A chapter's own slots follow the common ones.</summary>
-    public static IReadOnlyList<string> RoomSounds(int chapter) => chapter switch
-    {
-        1 => CommonRoomSounds.Concat(Chapter1Sounds).ToArray(),
-        2 => CommonRoomSounds.Concat(Chapter2Sounds).ToArray(),
-        3 => CommonRoomSounds.Concat(Chapter3Sounds).ToArray(),
-        4 => CommonRoomSounds.Concat(Chapter4Sounds).ToArray(),
-        5 => Chapter5Sounds,
-        6 => Chapter6Sounds,
-        _ => CommonRoomSounds,
-    };
-
-    // Each chapter's own slots (chapters 5 and 6 have orders of their own).
-    public static string[] Chapter1Sounds =
-        { "screw", "short", "drawer", "coolerLever", "water", "bubble", "brush", "pingpong", "success" };
-    public static string[] Chapter2Sounds = Array.Empty<string>();
-    public static string[] Chapter3Sounds = Array.Empty<string>();
-    public static string[] Chapter4Sounds =
-        { "ladder", "pasocon", "pasoconClick", "screw", "metallic", "wirecut", "short", "gameOver", "drawer", "shutterOpen" };
-    public static string[] Chapter5Sounds = { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" };
-    public static string[] Chapter6Sounds = CommonRoomSounds;
-
-    /// <summary>Clips that repeat until their source is stopped: the tunes and the fountain's water.</summary>
+    /// <summary>Clips that repeat until their source is stopped: the screens' tunes and the rooms' own.</summary>
     public static readonly IReadOnlySet<string> LoopingClips =
-        new HashSet<string>(StringComparer.Ordinal) { "titleTheme", "endingTheme", "gardenTheme", "stream" };
-
-    public static string RoomSceneName(int chapter) => chapter == 1 ? "Main" : "Main" + chapter;
+        new HashSet<string>(new[] { "titleTheme", "endingTheme" }.Concat(GameChapters.All.SelectMany(c => c.LoopingSounds)), StringComparer.Ordinal);
 
     /// <summary>The room scene for a chapter number, or null outside 1 to 6.</summary>
-    public static string? RoomSceneFor(int chapter) => chapter is >= 1 and <= 6 ? RoomSceneName(chapter) : null;
+    public static string? RoomSceneFor(int chapter) => chapter is >= 1 and <= 6 ? GameChapters.RoomSceneName(chapter) : null;
 
     public static readonly string[] AllSceneNames =
-        { "Title", "Info", "Tips", "End", "End2", "Main", "Main2", "Main3", "Main4", "Main5", "Main6" };
+        new[] { "Title", "Info", "Tips", "End", "End2" }.Concat(Enumerable.Range(1, 6).Select(GameChapters.RoomSceneName)).ToArray();
 
     public static SceneLayout Get(string sceneName) => sceneName switch
     {
@@ -121,7 +92,9 @@ public static class SceneLayouts
             new[] { "search" }),
         "End" => EndScreen("End", new[] { "search" }, null),
         "End2" => EndScreen("End2", new[] { "search", "endingTheme" }, UiPictures.FinalEnding),
-        _ when sceneName.StartsWith("Main", StringComparison.Ordinal) => RoomLayout(sceneName),
+        _ when GameChapters.BySceneName(sceneName) is { } chapter => RoomLayout(sceneName, chapter.Options, chapter.Sounds),
+        // A chapter not built yet: the full room with the framework's sounds, for the screens' stand-ins.
+        _ when sceneName.StartsWith("Main", StringComparison.Ordinal) => RoomLayout(sceneName, RoomOptions.Full, RoomSounds.Common),
         _ => throw new ArgumentException("unknown scene " + sceneName, nameof(sceneName)),
     };
 
@@ -143,15 +116,13 @@ public static class SceneLayouts
     private static ElementSpec Btn(string name, RefRect rect, string? picture, bool visible = true) =>
         new(name, ElementKind.Button, rect, picture, visible);
 
-    private static SceneLayout RoomLayout(string sceneName)
+    private static SceneLayout RoomLayout(string sceneName, RoomOptions options, IReadOnlyList<string> sounds)
     {
-        int chapter = sceneName == "Main" ? 1 : int.Parse(sceneName.AsSpan(4));
-        bool full = chapter != 5;
         var e = new List<ElementSpec> { new(Room.Base, ElementKind.Layer, RefRect.FullScreen) };
         for (int i = 1; i <= 11; i++) e.Add(new ElementSpec(Room.Overlay(i), ElementKind.Layer, RefRect.FullScreen));
         e.Add(new ElementSpec(Room.Mask, ElementKind.Layer, RefRect.FullScreen));
         e.Add(new ElementSpec("BAR", ElementKind.Picture, ItemBar, UiPictures.Bar));
-        if (full)
+        if (options.HasInventory)
         {
             for (int i = 1; i <= 7; i++)
             {
@@ -162,15 +133,15 @@ public static class SceneLayouts
         e.Add(Btn(Room.TurnLeft, TurnLeft, UiPictures.TurnLeft));
         e.Add(Btn(Room.TurnRight, TurnRight, UiPictures.TurnRight));
         e.Add(Btn(Room.GoBack, GoBack, UiPictures.GoBack, false));
-        if (full) e.Add(Btn(Room.Tips, Tips, UiPictures.Tips));
+        if (options.HasHints) e.Add(Btn(Room.Tips, Tips, UiPictures.Tips));
         e.Add(Btn(Room.Information, Information, UiPictures.Information));
-        if (full)
+        if (options.HasHints)
         {
             e.Add(new ElementSpec(Room.Alert, ElementKind.Picture, AlertPanel, null, false));
             e.Add(Btn(Room.Yes, AlertYes, null, false));
             e.Add(Btn(Room.No, AlertNo, null, false));
         }
-        return new SceneLayout(sceneName, e, RoomSounds(chapter));
+        return new SceneLayout(sceneName, e, sounds);
     }
 
     private static RefRect Inset(RefRect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);

@@ -8,6 +8,18 @@ public abstract partial class RoomController
 
     public int GetItemStatus(string str) => Array.Find(item, i => i.itemName == str)?.itemStatus ?? 0;
 
+    /// <summary>Whether the item has this status.</summary>
+    public bool Is(string itemName, int status) => GetItemStatus(itemName) == status;
+
+    /// <summary>Set a status without composing or saving (several changes, then one composition); an item that
+    /// leaves the bar stops being selected. <see cref="SetItemStatus"/> composes and saves.</summary>
+    protected void SetStatus(string itemName, int status)
+    {
+        var it = Array.Find(item, i => i.itemName == itemName);
+        if (it != null) it.itemStatus = status;
+        if (status != OWNED && hotItemName == itemName) ClearSelectedItemBox();
+    }
+
     public void SetItemStatus(string itemName, int val, bool clearSelect)
     {
         var it = Array.Find(item, i => i.itemName == itemName);
@@ -97,7 +109,7 @@ public abstract partial class RoomController
     private void OnItemBoxClicked(int number)
     {
         var box = itemBoxes[number - 1];
-        if (box.itemName == BLANK || InputLocked) return;
+        if (box.itemName == BLANK || InputLocked || ItemBoxesIgnored) return;
         Play(searchSound);
         if ((number == 1 && box.itemName == leftArrow.itemName) || (number == 7 && box.itemName == rightArrow.itemName))
         {
@@ -119,6 +131,9 @@ public abstract partial class RoomController
         hotItemName = box.itemName;
         CheckSelect();
     }
+
+    /// <summary>While true the bar takes no taps (something of the chapter is moving that the bar would disturb).</summary>
+    protected virtual bool ItemBoxesIgnored => false;
 
     /// <summary>The chapter's hook after an item has been selected.</summary>
     protected virtual void CheckSelect() { }

@@ -10,18 +10,26 @@ public abstract partial class RoomController
         shelfOpenSound, paperSound, lockedSound, bearVoiceSound, karakuriSound, leverSound, doormatSound,
         autoDoorSound, closeDoorSound, cashierSound, cameraSound, boxOpenSound;
 
-    /// <summary>The audio source in a slot of the room's sound list, or null.</summary>
-    protected IAudioSource? Slot(int slot) => slot < Scene.AudioSources.Count ? Scene.AudioSources[slot] : null;
+    /// <summary>The room's audio source playing this clip, or null when the room's sound list lacks it.</summary>
+    protected IAudioSource? Sound(string clipName)
+    {
+        foreach (var source in Scene.AudioSources)
+        {
+            if (source.ClipName == clipName) return source;
+        }
+        return null;
+    }
 
-    /// <summary>Bind the sound fields to the room's sound list. Chapters 1 to 4 share the first eighteen
-    /// slots; a chapter binds its own further slots (or, with an order of its own, all of them).</summary>
+    /// <summary>Bind the framework's sound fields to the room's clips by name (a room without a clip leaves
+    /// its field empty). A chapter binds its own fields the same way after calling this.</summary>
     protected virtual void SetSound()
     {
-        searchSound = Slot(0); getItemSound = Slot(1); clickBtnSound = Slot(2); unlockSound = Slot(3);
-        unlock2Sound = Slot(4); dropSound = Slot(5); shelfOpenSound = Slot(6); paperSound = Slot(7);
-        lockedSound = Slot(8); bearVoiceSound = Slot(9); karakuriSound = Slot(10); leverSound = Slot(11);
-        doormatSound = Slot(12); autoDoorSound = Slot(13); closeDoorSound = Slot(14); cashierSound = Slot(15);
-        cameraSound = Slot(16); boxOpenSound = Slot(17);
+        searchSound = Sound("search"); getItemSound = Sound("getItem"); clickBtnSound = Sound("clickBtn");
+        unlockSound = Sound("unlock"); unlock2Sound = Sound("unlock2"); dropSound = Sound("drop");
+        shelfOpenSound = Sound("shelfOpen"); paperSound = Sound("paper"); lockedSound = Sound("locked");
+        bearVoiceSound = Sound("bearVoice"); karakuriSound = Sound("karakuri"); leverSound = Sound("lever");
+        doormatSound = Sound("doormat"); autoDoorSound = Sound("autoDoor"); closeDoorSound = Sound("closeDoor");
+        cashierSound = Sound("cashier"); cameraSound = Sound("camera"); boxOpenSound = Sound("boxOpen");
     }
 
     /// <summary>Show one picture on overlay 9 for a moment (a pressed key's flash); taps go on.</summary>
@@ -41,20 +49,17 @@ public abstract partial class RoomController
     {
         LockSequence();
         leaving = true;
-        foreach (var name in ItemsDisposedAtEnd)
+        // The items go together: a save with only some of them used up is no state of the game.
+        Store.InOneCommit(() =>
         {
-            if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
-        }
-        float time = 0;
-        const float fadetime = 5;
+            foreach (var name in ItemsDisposedAtEnd)
+            {
+                if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
+            }
+        });
         fadingSprite?.SetPicture(SceneLayouts.DarkBlue);
         SetMask(0);
-        while (fadingAlpha <= 1)
-        {
-            time += Clock.DeltaTime;
-            yield return Wait.Frame;
-            SetMask(time / fadetime);
-        }
+        foreach (var step in FadeMask(5, darken: true)) yield return step;
         yield return Wait.Seconds(0.5f);
         Play(closeDoorSound);
         yield return Wait.Seconds(0.5f);

@@ -11,17 +11,42 @@ public abstract partial class RoomController : Controller
 {
     public const string BLANK = "BLANK";
 
-    protected RoomController(ControllerContext context, RoomOptions options) : base(context)
+    protected RoomController(ControllerContext context, ChapterDefinition definition) : base(context)
     {
-        Options = options;
+        Definition = definition;
+        closeUpNames = new HashSet<string>(definition.CloseUps, StringComparer.Ordinal);
     }
 
-    protected RoomOptions Options { get; }
+    /// <summary>The chapter's facts: number, room options, sounds, areas, close-ups, folders, hotspots.</summary>
+    public ChapterDefinition Definition { get; }
 
-    // ---- What each chapter supplies ----
+    protected RoomOptions Options => Definition.Options;
+
+    private readonly HashSet<string> closeUpNames;
 
     /// <summary>The chapter number, 1 to 6.</summary>
-    public abstract int ChapterNumber { get; }
+    public int ChapterNumber => Definition.Number;
+
+    /// <summary>The chapter's hotspots by name (the debug overlay and the test runs read them).</summary>
+    public IReadOnlyList<(string Name, TouchPoint Point)> Hotspots => Definition.Hotspots;
+
+    /// <summary>The view a new game of the chapter starts at.</summary>
+    protected string StartDirection => Definition.StartDirection;
+
+    /// <summary>The chapter's area characters (the first character of its directions).</summary>
+    protected string Areas => Definition.Areas;
+
+    /// <summary>The names of the chapter's close-ups; a stored view naming anything else is not resumed.</summary>
+    public IReadOnlySet<string> CloseUpNames => closeUpNames;
+
+    /// <summary>Folders the composition puts in front of standing views' and close-ups' names.</summary>
+    protected string RoomFolder => Definition.RoomFolder;
+    protected string CloseUpFolder => Definition.CloseUpFolder;
+
+    /// <summary>The scene the end sequence loads.</summary>
+    protected string EndScene => Definition.EndScene;
+
+    // ---- What each chapter supplies ----
 
     /// <summary>The chapter's persisted fields and item keys.</summary>
     protected abstract RoomKeys Keys { get; }
@@ -29,30 +54,11 @@ public abstract partial class RoomController : Controller
     /// <summary>The chapter's items with their initial statuses, in bar order.</summary>
     protected abstract Item[] CreateItems();
 
-    /// <summary>The view a new game of the chapter starts at.</summary>
-    protected abstract string StartDirection { get; }
-
-    /// <summary>The chapter's area characters (the first character of its directions).</summary>
-    protected abstract string Areas { get; }
-
-    /// <summary>The names of the chapter's close-ups; a stored view naming anything else is not resumed.</summary>
-    protected abstract IReadOnlySet<string> CloseUpNames { get; }
-
-    /// <summary>Folders the composition puts in front of standing views' and close-ups' names.</summary>
-    protected virtual string RoomFolder => ChapterNumber == 1 ? "Room/" : "Room" + ChapterNumber + "/";
-    protected virtual string CloseUpFolder => ChapterNumber == 1 ? "CloseUp/" : "CloseUp" + ChapterNumber + "/";
-
-    /// <summary>The scene the end sequence loads.</summary>
-    protected virtual string EndScene => "End";
-
     /// <summary>The item status meaning "used up"; the end sequence sets it.</summary>
     protected abstract int DISPOSED_STATUS { get; }
 
     /// <summary>Items the end sequence disposes of, so that the bar empties.</summary>
-    protected virtual IReadOnlyList<string> ItemsDisposedAtEnd => new[] { "CAMERA" };
-
-    /// <summary>Build the chapter's hotspots.</summary>
-    protected abstract void SetPos();
+    protected virtual IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CameraItem };
 
     // ---- The framework's fields (the chapter's own fields, sounds and hotspots follow in the chapter) ----
 
@@ -77,9 +83,8 @@ public abstract partial class RoomController : Controller
     public IPictureRenderer[] layerSprites = Array.Empty<IPictureRenderer>();
     public IPictureRenderer? fadingSprite;
 
-    public IUiElement? alert;
-    public IButton? leftButton, rightButton;
-    public IUiPicture? leftButtonImage, rightButtonImage, alertImage;
+    /// <summary>The hint question (a room without hints has none on screen).</summary>
+    public Alert alert = null!;
     public string adUnitId = AdSettings.RewardedUnitId;
 
     public Item[] item = Array.Empty<Item>();
@@ -122,7 +127,6 @@ public abstract partial class RoomController : Controller
     public bool entryFlag;
     public bool fadeFlag;
     public bool watchedAD, tipsError;
-    public int num1, num2, num3, num4, num5;
     public string tempDirectionName = BLANK, tempSceneName = BLANK;
 
     /// <summary>The whole picture area above the bar, the same in every room.</summary>
@@ -157,7 +161,6 @@ public abstract partial class RoomController : Controller
         item = CreateItems();
         ownItem = Enumerable.Repeat(blankItem, 14).ToArray();
         directionName = StartDirection;
-        SetPos();
         chapterNum = 0;
         LoadData();
         EntryLogLine();
@@ -174,7 +177,7 @@ public abstract partial class RoomController : Controller
         itemLook = itemLook2 = false;
         watchedAD = tipsError = false;
         sceneLook = sceneLook2 = sceneLook3 = sceneLook4 = false;
-        num1 = num2 = num3 = num4 = num5 = 0;
+        ClearNums();
         gimmickTrigger = gimmickTrigger2 = 0;
         nowPhoto = 0;
         tempDirectionName = BLANK;
@@ -202,15 +205,7 @@ public abstract partial class RoomController : Controller
         goBackButton = Bind(SceneLayouts.Room.GoBack, OnGoBackButtonClicked);
         informationButton = Bind(SceneLayouts.Room.Information, OnInformationButtonClicked);
         tipsButton = Bind(SceneLayouts.Room.Tips, OnTipsButtonClicked);
-        leftButton = Bind(SceneLayouts.Room.Yes, OnLeftButtonClicked);
-        rightButton = Bind(SceneLayouts.Room.No, OnRightButtonClicked);
-        leftButtonImage = leftButton?.Face;
-        rightButtonImage = rightButton?.Face;
-        if (Scene.Find(SceneLayouts.Room.Alert) is UiPicture panel)
-        {
-            alert = panel;
-            alertImage = panel;
-        }
+        alert = new Alert(Scene, OnLeftButtonClicked, OnRightButtonClicked);
 
         var boxes = new List<ItemBox>();
         for (int i = 1; i <= 7 && Options.HasInventory; i++)

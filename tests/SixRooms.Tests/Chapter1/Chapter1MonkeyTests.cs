@@ -72,7 +72,7 @@ public class Chapter1MonkeyTests
         Assert.InRange(room.pencilLength, 0, 5);
         Assert.All(room.colorLength, n => Assert.InRange(n, 0, 5));
         Assert.True(room.IsOwnDirection(room.directionName), room.directionName);
-        Assert.True(room.sceneName == "BLANK" || GameController.CloseUps.Contains(room.sceneName), room.sceneName);
+        Assert.True(room.sceneName == "BLANK" || room.CloseUpNames.Contains(room.sceneName), room.sceneName);
     }
 
     private static void ClickIfShown(Chapter1Driver d, string button)

@@ -35,7 +35,7 @@ public class Chapter1PictureBookTests
         "SHARPENER_BACK_HANDLE", "SHARPENER_BACK", "DISPLAY_COLOR", "DISPLAY_STICKEY", "DISPLAY_TAPE", "DISPLAY_RULER",
         "DISPLAY_SCISSOR", "TENKEY_STA", "CORK", "DUSTBOX", "CINEMA_POSTER", "PLATE_TEDDY", "PLATE_YOGI",
         "LOCKER_TEDDY_LOCK", "DOOR_STA", "DOOR_STA_SENSOR",
-    }.Concat(Chapter1Views.CloseUps.Where(n => n != "COUNTER_STA")).Distinct().ToArray();
+    }.Concat(Chapter1Definition.CloseUps.Where(n => n != "COUNTER_STA")).Distinct().ToArray();
 
     /// <summary>Close-up overlays: the rules' overlays, the moment pictures and the sequences' layers.</summary>
     private static readonly string[] CloseUpOverlays = new[]

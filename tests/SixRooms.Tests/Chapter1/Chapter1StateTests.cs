@@ -81,30 +81,16 @@ public class Chapter1StateTests
         Assert.Equal(new[] { 5, 0, 4, 0, 0 }, r.colorLength);
 
         // Every picture that uses them composes.
-        r.item.First(i => i.itemName == G.MAG).itemStatus = G.PLACED1;
+        r.item.First(i => i.itemName == Chapter1Items.MAG).itemStatus = Chapter1Items.PLACED1;
         r.sceneName = "SHARPENER";
         r.nowSelect = true;
         r.SetScene();
-        foreach (var it in new[] { G.MAG, G.PENCIL_HB, G.COLORPENCIL })
+        foreach (var it in new[] { Chapter1Items.MAG, Chapter1Items.PENCIL_HB, Chapter1Items.COLORPENCIL })
         {
             r.itemMode = true;
             r.itemLook = true;
             r.currentItemName = it;
             r.SetScene();
-        }
-    }
-
-    [Fact]
-    public void Every_hotspot_of_the_room_is_the_tables_rectangle_of_the_same_name()
-    {
-        var d = new Chapter1Driver();
-        var fields = typeof(G).GetFields().Where(f => f.FieldType == typeof(TouchPoint) && f.Name != "allPos").ToList();
-        Assert.NotEmpty(fields);
-        foreach (var f in fields)
-        {
-            var table = typeof(Chapter1Table).GetField(f.Name)?.GetValue(null);
-            Assert.True(table != null, f.Name + " is not in the table");
-            Assert.Same(table, f.GetValue(d.Room));
         }
     }
 

@@ -11,6 +11,8 @@ public class Chapter1StoreFuzzTests
         "PENCILPUZZLE", "../x", "Room/8N", "\u0000", "日本語", new string('N', 3000),
     };
 
+    private static readonly string[] Directions = Chapter1Definition.Definition.Directions.ToArray();
+
     private static readonly int[] Ints = { 0, 1, 2, 5, 6, 7, 15, 20, 21, 22, -1, 99, int.MaxValue, int.MinValue };
 
     /// <summary>Every key chapter 1 reads, each missing, an int or a text at random; most runs resume.</summary>
@@ -34,8 +36,8 @@ public class Chapter1StoreFuzzTests
                 default: s.SetString(k, Texts[r.Next(Texts.Length)]); break;
             }
         }
-        if (r.Next(2) == 0) s.SetString("DIRECTION", Chapter1Views.Directions[r.Next(8)]);
-        if (r.Next(2) == 0) s.SetString("SCENE", Chapter1Views.CloseUps[r.Next(Chapter1Views.CloseUps.Length)]);
+        if (r.Next(2) == 0) s.SetString("DIRECTION", Directions[r.Next(Directions.Length)]);
+        if (r.Next(2) == 0) s.SetString("SCENE", Chapter1Definition.CloseUps[r.Next(Chapter1Definition.CloseUps.Length)]);
         int chapter = r.Next(5) == 0 ? r.Next(0, 7) : 1;
         s.SetInt("CHAPTERNUM", chapter);
         s.SetInt("CHAPTERSELECT", r.Next(5) == 0 ? r.Next(0, 7) : chapter);

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Core;
+using SixRooms.Tests.Saves;
 
 namespace SixRooms.Tests.Foundation;
 
@@ -10,14 +10,7 @@ public class SqliteStoreTests
     public void A_write_survives_the_writer_being_killed()
     {
         using var dir = new TempFolder();
-        var probe = ProbePath();
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in new[] { probe, dir.Path, "int", "CHAPTERNUM", "3", "text", "DIRECTION", "8S", "text", "FLAG0", "True" })
-            psi.ArgumentList.Add(a);
-        using var child = Process.Start(psi)!;
-        Assert.Equal("written", child.StandardOutput.ReadLine());
-        Process.Start("kill", new[] { "-KILL", child.Id.ToString() })!.WaitForExit();
-        child.WaitForExit();
+        Assert.Equal("written", StoreProbe.RunAndKill(dir.Path, "int", "CHAPTERNUM", "3", "text", "DIRECTION", "8S", "text", "FLAG0", "True"));
 
         using var store = new SqliteStore(dir.Path);
         Assert.Equal(3, store.GetInt("CHAPTERNUM"));
@@ -95,16 +88,5 @@ public class SqliteStoreTests
         env[SaveFolder.EnvironmentVariable] = "/saves";
         Assert.Equal("/saves", SaveFolder.Resolve(null, Env));
         Assert.Equal("/opt/x", SaveFolder.Resolve("/opt/x", Env));
-    }
-
-    private static string ProbePath()
-    {
-        var baseDir = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
-        var tfm = Path.GetFileName(baseDir);
-        var config = Path.GetFileName(Path.GetDirectoryName(baseDir)!);
-        var testsDir = Path.GetFullPath(Path.Combine(baseDir, "..", "..", "..", ".."));
-        var probe = Path.Combine(testsDir, "SixRooms.StoreProbe", "bin", config, tfm, "SixRooms.StoreProbe.dll");
-        Assert.True(File.Exists(probe), "store probe not built: " + probe);
-        return probe;
     }
 }

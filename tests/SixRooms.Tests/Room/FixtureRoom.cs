@@ -28,12 +28,21 @@ public sealed class FixtureRoom : RoomController
     public int counter;
     public readonly int[] marks = new int[2];
 
-    public FixtureRoom(ControllerContext c) : base(c, RoomOptions.Full) { }
+    public static readonly ChapterDefinition Fixture = new()
+    {
+        Number = 1,
+        SceneName = "Main",
+        Sounds = RoomSounds.Common,
+        Areas = "12",
+        StartDirection = "1N",
+        CloseUps = Chain,
+        RoomFolder = "Room/",
+        CloseUpFolder = "CloseUp/",
+        Create = c => new FixtureRoom(c),
+    };
 
-    public override int ChapterNumber => 1;
-    protected override string StartDirection => "1N";
-    protected override string Areas => "12";
-    protected override IReadOnlySet<string> CloseUpNames { get; } = new HashSet<string>(Chain);
+    public FixtureRoom(ControllerContext c) : base(c, Fixture) { }
+
     protected override int DISPOSED_STATUS => DISPOSED;
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => new[] { "CAMERA", "KEY", "BOOK" };
 
@@ -50,8 +59,6 @@ public sealed class FixtureRoom : RoomController
 
     protected override Item[] CreateItems() =>
         new[] { new Item("CAMERA", OWNED) }.Concat(ItemKeyNames.Select(n => new Item(n, ORIGIN))).ToArray();
-
-    protected override void SetPos() { }
 
     protected override int HintNumber() => doorOpen ? 2 : 1;
 

@@ -280,7 +280,7 @@ public class InfoScreenTests
             w.CloseInterstitialIfShown();
         }
         h.RunUntilIdle();
-        Assert.Equal(SixRooms.Game.Core.SceneLayouts.RoomSceneName(enter), h.SceneName);
+        Assert.Equal(SixRooms.Game.GameChapters.RoomSceneName(enter), h.SceneName);
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public class ScreenAdvertisingTests
             for (int k = 1; k <= 6; k++)
             {
                 int chapter = k;
-                scenes.Register(SceneLayouts.RoomSceneName(k), c => new StandInRoom(c, chapter));
+                scenes.Register(SixRooms.Game.GameChapters.RoomSceneName(k), c => new StandInRoom(c, chapter));
             }
             Runtime = new GameRuntime(new PlatformWithKit(device, Kit), scenes);
         }

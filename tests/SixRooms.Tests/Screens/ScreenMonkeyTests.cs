@@ -48,7 +48,7 @@ public class ScreenMonkeyTests
         for (int k = 1; k <= 6; k++)
         {
             int chapter = k;
-            scenes.Register(SceneLayouts.RoomSceneName(k), c => new LeavingRoom(c, chapter));
+            scenes.Register(SixRooms.Game.GameChapters.RoomSceneName(k), c => new LeavingRoom(c, chapter));
         }
         var h = new HeadlessHost(store, scenes: scenes).Start("Title");
         var random = new Random(seed);

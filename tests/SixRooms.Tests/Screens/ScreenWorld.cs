@@ -39,7 +39,7 @@ public sealed class ScreenWorld : IDisposable
             for (int k = 1; k <= 6; k++)
             {
                 int chapter = k;
-                scenes.Register(SceneLayouts.RoomSceneName(k), c => new StandInRoom(c, chapter));
+                scenes.Register(SixRooms.Game.GameChapters.RoomSceneName(k), c => new StandInRoom(c, chapter));
             }
         }
         Host = new HeadlessHost(Store, adFill: adFill, scenes: scenes);

@@ -12,7 +12,7 @@ internal static class BookshopViews
 {
     public const string Folder = "Room4/";
 
-    public static void Register(PictureBook book)
+    public static void Register(ChapterBook book)
     {
         foreach (var (name, bear) in new[] { ("1N_BEAR", 0), ("1N_BOOK", 1), ("1N_BEAR_APPLE", 2), ("1N", 3), ("1N_LEVER", 4) })
             book.Add(Folder + name, c => North(c, bear));
@@ -43,9 +43,9 @@ internal static class BookshopViews
         foreach (var fuse in Chapter4Items.Fuses)
         {
             var letter = Chapter4Items.FuseLetter(fuse);
-            book.AddFamily(Folder + "2S_" + fuse + "_", 1, 3, (c, s) => Fuse(c, letter, FuseSlotX(s), fuseBoxPos.CenterY - 6, 44, true));
+            Chapter4Pictures.Family(book, Folder + "2S_" + fuse + "_", 1, 3, (c, s) => Fuse(c, letter, FuseSlotX(s), fuseBoxPos.CenterY - 6, 44, true));
         }
-        book.AddFamily("Anime/SHUTTERANIME", 1, GameController4.ShutterFrames, ShutterFrame);
+        Chapter4Pictures.Family(book, "Anime/SHUTTERANIME", 1, GameController4.ShutterFrames, ShutterFrame);
     }
 
     // ---- The shop ----

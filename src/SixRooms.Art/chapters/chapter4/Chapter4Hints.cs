@@ -24,7 +24,7 @@ internal static class Chapter4Hints
             (c, r) => { LockPictures.Fish(c, r.CenterX - 100, r.CenterY, 50); LockPictures.HoneyPot(c, r.CenterX + 100, r.CenterY, 55); }),
         new("The bear has left: climb the ladder by the counter.\n\nThe computer book held a floppy disk. Put it into the computer's slot, then answer the screen's question on the keyboard and press ENTER.",
             "クマが いなくなったら、はしごで うえへ。\n\nパソコンの ほんに はいっていた フロッピーを スロットに いれよう。がめんの しつもんの こたえを キーボードで うって ENTER。",
-            (c, r) => ItemDrawings.Floppy(c, r.CenterX, r.CenterY, 0.6f)),
+            (c, r) => BookshopItems.Floppy(c, r.CenterX, r.CenterY, 0.6f)),
         new("The cupboard of shelf D in the loft has four dials: a cat, a dog, a rabbit and a bird.\n\nCount each animal on the poster by the counter downstairs.",
             "やねうらの たな D の とびらには ねこ・いぬ・うさぎ・とりの 4つの ダイヤル。\n\nしたの カウンターの そばの ポスターで、それぞれ なんびき いるか かぞえよう。",
             (c, r) => { var a = Chapter4Answers.Shelf4DialAnimals; for (int i = 0; i < 4; i++) ShopPosters.DrawAnimal(c, a[i], r.X + r.Width * (0.14f + i * 0.24f), r.CenterY, 40); }),
@@ -36,47 +36,30 @@ internal static class Chapter4Hints
             (c, r) => { for (int i = 0; i < 5; i++) Spine(c, Chapter4Items.BookSlots[i], r.X + r.Width * (0.12f + i * 0.19f), r.Y + 10, 44, r.Height - 20); }),
         new("The tools book held a cutter. Cut open the box in the loft, by the fuse box.\n\nThen tap inside the box again and again until you reach its bottom.",
             "どうぐの ほんに カッターが ありました。やねうらの ヒューズボックスの そばの はこを あけよう。\n\nそこまで なんども タップしてね。",
-            (c, r) => ItemDrawings.Cutter(c, r.CenterX, r.CenterY, 0.6f)),
+            (c, r) => BookshopItems.Cutter(c, r.CenterX, r.CenterY, 0.6f)),
         new("Fit the lever from shelf B's cupboard to the side of the register.\n\nThe loft's poster shows a parade heading left: press the register's button with as many wheels as each rider's cycle, from the front, then pull the lever.",
             "たな B の レバーを レジの よこに つけよう。\n\nやねうらの ポスターの パレード（ひだりむき）：せんとうから じゅんに、のりものの タイヤの かずの ボタンを おして、レバーを ひこう。",
-            (c, r) => ItemDrawings.Lever(c, r.CenterX, r.CenterY, 0.6f)),
+            (c, r) => BookshopItems.Lever(c, r.CenterX, r.CenterY, 0.6f)),
         new("Cut the wire of shelf C's cupboard with the nipper from the box: a red fuse lies inside.\n\nUnscrew the fuse box's lid with the screwdriver. The computer's SECURITY screen shows where each fuse goes.",
             "はこの ニッパーで たな C の ワイヤーを きろう。あかい ヒューズが あります。\n\nドライバーで ヒューズボックスの ふたを はずそう。パソコンの「セキュリティ」に ヒューズの ばしょが でています。",
             (c, r) => { Fuse(c, "R", r.CenterX - 140, r.CenterY, 110, false); Fuse(c, "G", r.CenterX, r.CenterY, 110, false); Fuse(c, "B", r.CenterX + 140, r.CenterY, 110, false); }),
         new("Fit the ON key from the register into the keypad by the exit.\n\nAdd up the numbers of the three parcels on the computer's calculator: at the right total it shows the keypad's code.",
             "レジの ON キーを でぐちの テンキーに つけよう。\n\n3つの にもつの かずを パソコンの でんたくで たそう。こたえが あうと テンキーの コードが でます。",
-            (c, r) => ItemDrawings.EnterKey(c, r.CenterX, r.CenterY, 0.9f)),
+            (c, r) => BookshopItems.EnterKey(c, r.CenterX, r.CenterY, 0.9f)),
         new("On the computer's keyboard, type the word the alphabet chart marks with 1 to 6 paws, in that order, and press ENTER: the drawer opens.\n\nOpen the exit's glass door, then the shutter with the key.",
             "アルファベットの ポスターで あしあと 1〜6 の もじを じゅんに キーボードで うって ENTER。ひきだしが あきます。\n\nガラスの ドアを あけ、かぎで シャッターを あけよう。",
             (c, r) => ShopPosters.Paw(c, r.CenterX, r.CenterY, 30)),
     };
 
-    public static void Register(PictureBook book)
+    public static void Register(ChapterBook book)
     {
         for (int i = 0; i < All.Length; i++)
         {
             int n = i + 1;
             var h = All[i];
-            book.Add("Tips/TIPS4_" + n, c => Draw(c, n, h.En, false, h.Drawing));
-            book.Add("Tips/TIPS4_" + n + "J", c => Draw(c, n, h.Jp, true, h.Drawing));
+            book.Hint(n, h.En.Split('\n'), h.Jp.Split('\n'), (c, r) => c.Clipped(r, () => h.Drawing(c, r.Inset(20)), 12));
         }
     }
 
     public static int Count => All.Length;
-
-    private static void Draw(Canvas c, int n, string text, bool japanese, Action<Canvas, RefRect> drawing)
-    {
-        c.Gradient(c.Bounds, new SKColor(0x2b, 0x3d, 0x6e), new SKColor(0x1b, 0x25, 0x44));
-        c.Rect(new RefRect(0, 1100, 720, 180), new SKColor(0x14, 0x1c, 0x36));
-        var card = new RefRect(40, 60, 640, 1010);
-        c.Shadow(card, 30, 16);
-        c.Rect(card, new SKColor(0xff, 0xfb, 0xf0), Ink, 4, 30);
-        c.Circle(card.X + 70, card.Top - 70, 42, Brass, Ink, 4);
-        c.Text(n.ToString(), card.X + 70, card.Top - 70, 50, Ink, bold: true);
-        c.Text(japanese ? "ヒント " + n : "Hint " + n, card.X + 130, card.Top - 70, 50, Ink, Align.Left, bold: true);
-        var pic = new RefRect(card.X + 60, card.Top - 420, card.Width - 120, 290);
-        c.Rect(pic, P.Wall.Lighter(0.5f), P.WoodDark, 3, 16);
-        c.Clipped(pic.Inset(6), () => drawing(c, pic.Inset(20)), 12);
-        c.TextBox(new RefRect(card.X + 40, card.Y + 40, card.Width - 80, pic.Y - card.Y - 70), text, japanese ? 34 : 34, Ink, Align.Left);
-    }
 }

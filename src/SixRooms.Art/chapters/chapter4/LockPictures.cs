@@ -14,7 +14,7 @@ internal static class LockPictures
     private static readonly SKColor Plate = new(0x4a, 0x4e, 0x58);
     private static readonly SKColor Red = new(0xd8, 0x3a, 0x3a);
 
-    public static void Register(PictureBook book)
+    public static void Register(ChapterBook book)
     {
         const string F = "CloseUp4/";
         book.Add(F + "PUZZLE1", c => Puzzle1(c, false));
@@ -22,14 +22,14 @@ internal static class LockPictures
         for (int d = 0; d < 3; d++)
         {
             var dial = Puzzle1DialPos[d];
-            book.AddFamily(F + "PUZZLE1_" + (d + 1) + "_", 0, 9, (c, n) => DialDigit(c, dial.ToRect(), n));
+            Chapter4Pictures.Family(book, F + "PUZZLE1_" + (d + 1) + "_", 0, 9, (c, n) => DialDigit(c, dial.ToRect(), n));
         }
         book.Add(F + "PUZZLE3", c => Puzzle3(c));
         book.Add(F + "PUZZLE3_ON", c => OnButton(c, puzzle3OnPos.ToRect(), true));
         for (int d = 0; d < 4; d++)
         {
             var dial = Puzzle3DialPos[d];
-            book.AddFamily(F + "PUZZLE3_" + (d + 1) + "_", 0, 9, (c, n) => DialDigit(c, dial.ToRect(), n));
+            Chapter4Pictures.Family(book, F + "PUZZLE3_" + (d + 1) + "_", 0, 9, (c, n) => DialDigit(c, dial.ToRect(), n));
         }
         book.Add(F + "PUZZLE2", c => Puzzle2(c));
         book.Add(F + "PUZZLE2_L", c => PressedGlow(c, puzzle2LeftPos.ToRect()));

@@ -23,7 +23,7 @@ internal static class LoftCloseUps
 
     public static RefRect DigitCell(int place) => new(CalcDisplay.Right - 20 - place * 100, CalcDisplay.Y + 20, 90, CalcDisplay.Height - 40);
 
-    public static void Register(PictureBook book)
+    public static void Register(ChapterBook book)
     {
         book.Add(F + "PASOCON", c => Computer(c, false));
         book.Add(F + "PASOCON_ON", c => Computer(c, true));
@@ -37,7 +37,7 @@ internal static class LoftCloseUps
         for (int place = 1; place <= 4; place++)
         {
             int p = place;
-            book.AddFamily(F + "MONITOR_NUM_" + p + "_", 0, 9, (c, n) => Digit(c, DigitCell(p - 1), n.ToString()));
+            Chapter4Pictures.Family(book, F + "MONITOR_NUM_" + p + "_", 0, 9, (c, n) => Digit(c, DigitCell(p - 1), n.ToString()));
         }
         book.Add(F + "MONITOR_NUM_MINUS", c => Digit(c, DigitCell(4), "−"));
         book.Add(F + "MONITOR_NUM_ERROR", c => c.Text("E", CalcDisplay.X + 40, CalcDisplay.Top - 30, 36, Red, bold: true));
@@ -263,7 +263,7 @@ internal static class LoftCloseUps
         c.Text("FLOPPY", slot.CenterX, slot.Y - 10, 26, Ink.WithAlpha(0.6f), bold: true);
         if (inserting)
         {
-            c.Clipped(new RefRect(0, slot.CenterY, 720, 600), () => ItemDrawings.Floppy(c, slot.CenterX, slot.CenterY + 70, 0.9f));
+            c.Clipped(new RefRect(0, slot.CenterY, 720, 600), () => BookshopItems.Floppy(c, slot.CenterX, slot.CenterY + 70, 0.9f));
         }
         UpStrip(c);
         var down = pasoconUnderPos.ToRect().Inset(240, 20);
@@ -411,7 +411,7 @@ internal static class LoftCloseUps
                 else c.Text("...", cx, cy + 20, 50, Paper, bold: true);
                 break;
             default:
-                ItemDrawings.Nipper(c, cx, cy + 40, 0.6f);
+                BookshopItems.Nipper(c, cx, cy + 40, 0.6f);
                 break;
         }
         c.Text(step + " / 4", box.CenterX, box.Y + 60, 36, Ink.WithAlpha(0.5f), bold: true);

@@ -14,18 +14,18 @@ internal static class ShopCloseUps
 {
     public const string F = "CloseUp4/";
 
-    public static void Register(PictureBook book)
+    public static void Register(ChapterBook book)
     {
         book.Add(F + "BEAR", c => Bear(c, false));
         book.Add(F + "BEAR_APPLE", c => Bear(c, true));
         book.Add(F + "BEAR_BUBBLE_APPLE", c => Bubble(c, b => BookshopViews.Apple(c, b.CenterX, b.CenterY - 6, b.Height * 0.3f), "?"));
-        book.AddFamily(F + "BEAR_BUBBLE_", 1, A.Shelf2ButtonCode.Length, (c, k) => Wish(c, k));
+        Chapter4Pictures.Family(book, F + "BEAR_BUBBLE_", 1, A.Shelf2ButtonCode.Length, (c, k) => Wish(c, k));
         book.Add(F + "COUNTER", Counter);
         book.Add(F + "CASHIER", c => Cashier(c, open: false, lever: false, pulled: false));
         book.Add(F + "CASHIER_LEVER", c => Cashier(c, open: false, lever: true, pulled: false));
         book.Add(F + "CASHIER_OPEN", c => Cashier(c, open: true, lever: true, pulled: false));
         book.Add(F + "CASHIER_LEVER_ON", c => Cashier(c, open: false, lever: true, pulled: true));
-        book.AddFamily(F + "CASHIER_ON_", 1, 3, (c, b) => PressedKey(c, CashierButtonPos[b - 1].ToRect().Inset(10)));
+        Chapter4Pictures.Family(book, F + "CASHIER_ON_", 1, 3, (c, b) => PressedKey(c, CashierButtonPos[b - 1].ToRect().Inset(10)));
         book.Add(F + "CASHIERSIDE", c => CashierSide(c, false));
         book.Add(F + "CASHIERSIDE_LEVER", c => CashierSide(c, true));
         book.Add(F + "POSTER_ANIMAL", c => Poster(c, r => ShopPosters.AnimalCount(c, r)));
@@ -49,7 +49,7 @@ internal static class ShopCloseUps
         book.Add(F + "SHELF1_LOWER", c => Cupboard(c, LockPictures.DialsOnDoor, null));
         book.Add(F + "SHELF1_LOWER_OPEN", c => Cupboard(c, null, r => BookshopViews.Apple(c, r.CenterX, r.CenterY, 70)));
         book.Add(F + "SHELF2_LOWER", c => Cupboard(c, LockPictures.ButtonsOnDoor, null));
-        book.Add(F + "SHELF2_LOWER_OPEN", c => Cupboard(c, null, r => ItemDrawings.Lever(c, r.CenterX, r.CenterY, 1.1f)));
+        book.Add(F + "SHELF2_LOWER_OPEN", c => Cupboard(c, null, r => BookshopItems.Lever(c, r.CenterX, r.CenterY, 1.1f)));
         book.Add(F + "SHELF3_LOWER", c => Cupboard(c, (cv, d) => { }, null));
         book.Add(F + "SHELF3_LOWER_WIRE", c => Cupboard(c, Wire, null));
         book.Add(F + "SHELF3_LOWER_OPEN", c => Cupboard(c, null, r => Fuse(c, "R", r.CenterX, r.CenterY, 280, false)));
@@ -148,7 +148,7 @@ internal static class ShopCloseUps
             c.Rect(drawer.Move(0, -40), body.Darker(0.35f), Ink, 3, 8);
             var tray = drawer.Inset(20, 16).Move(0, -20);
             c.Rect(tray, new SKColor(0x3a, 0x2a, 0x22), Ink, 2, 6);
-            ItemDrawings.EnterKey(c, tray.CenterX, tray.CenterY + 6, 0.8f);
+            BookshopItems.EnterKey(c, tray.CenterX, tray.CenterY + 6, 0.8f);
         }
         else
         {

@@ -1,10 +1,11 @@
 using SixRooms.Game.Core;
+using SixRooms.Game.Room;
 
 namespace SixRooms.Game.Chapters.Chapter1;
 
 /// <summary>Every hotspot of the shop and the back room, in the 720 x 1280 reference frame (x1, y1)-(x2, y2),
-/// y up. The controller's <c>SetPos</c> takes them from here and the chapter's pictures are drawn inside
-/// them, so a drawn key always sits under its hotspot. The groups follow the views they belong to.</summary>
+/// y up. The controller reads them from here and the chapter's pictures are drawn inside them, so a drawn
+/// key always sits under its hotspot. The groups follow the views they belong to.</summary>
 public static class Chapter1Table
 {
     // ---- Every view: the picture area above the bar ----
@@ -216,4 +217,9 @@ public static class Chapter1Table
         var (row, column) = CalendarCellPlace(cell);
         return (TatePos[column - 1].CenterX, YokoPos[row - 1].CenterY);
     }
+
+    private static IReadOnlyList<(string Name, TouchPoint Point)>? hotspots;
+
+    /// <summary>Every hotspot above by name, in the order of this file.</summary>
+    public static IReadOnlyList<(string Name, TouchPoint Point)> Hotspots => hotspots ??= HotspotTable.Of(typeof(Chapter1Table));
 }

@@ -1,6 +1,7 @@
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Room;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 
 namespace SixRooms.Game.Chapters.Chapter1;
 
@@ -8,7 +9,7 @@ namespace SixRooms.Game.Chapters.Chapter1;
 /// This file holds the chapter's state, keys, items, sounds and its start-up and go-back steps.</summary>
 public sealed partial class GameController : RoomController
 {
-    public GameController(ControllerContext context) : base(context, RoomOptions.Full)
+    public GameController(ControllerContext context) : base(context, Chapter1Definition.Definition)
     {
         Keys = new RoomKeys()
             .Flag(() => calendarGimmick, v => calendarGimmick = v)
@@ -30,20 +31,8 @@ public sealed partial class GameController : RoomController
             .Int(() => pencilLength, v => pencilLength = v)
             .IntArray(magTemp)
             .IntArray(colorLength)
-            .Items(ItemKeyOrder);
+            .Items(PersistedNames);
     }
-
-    public const int PLACED1 = Chapter1Items.PLACED1;
-    public const int PLACED19 = Chapter1Items.PLACED19;
-    public const int DISPOSED = Chapter1Items.DISPOSED;
-
-    public const string PEAR = "PEAR", STICKEY_Y = "STICKEY_Y", STICKEY_M = "STICKEY_M", STICKEY_G = "STICKEY_G",
-        DISPENSER = "DISPENSER", HANDLE = "HANDLE", RULER15 = "RULER15", PAPER = "PAPER", PAPER2 = "PAPER2",
-        MAG = "MAG", METER = "METER", KEY = "KEY", PENCIL_HB = "PENCIL_HB", COLORPENCIL = "COLORPENCIL",
-        BATTERY = "BATTERY", CAMERA = "CAMERA";
-
-    /// <summary>The items with a key in the store, in the store's order (the camera has none).</summary>
-    public static readonly string[] ItemKeyOrder = Chapter1Items.PersistedNames;
 
     // ---- The chapter's fields ----
 
@@ -60,39 +49,26 @@ public sealed partial class GameController : RoomController
     public bool nowSelect;
 
     /// <summary>Items of the scene that only carry the small pictures of the mug with 1 to 6 fills.</summary>
-    public readonly Item[] mag_w = Chapter1Items.CreateMagWaterItems();
-    public Item mag_w1 => mag_w[0];
-    public Item mag_w2 => mag_w[1];
-    public Item mag_w3 => mag_w[2];
-    public Item mag_w4 => mag_w[3];
-    public Item mag_w5 => mag_w[4];
-    public Item mag_w6 => mag_w[5];
+    public readonly Item[] mag_w = CreateMagWaterItems();
 
     public IAudioSource? screwSound, shortSound, drawerSound, coolerLeverSound, waterSound, bubbleSound,
         brushSound, pingpongSound, successSound;
 
     // ---- What the framework asks of the chapter ----
 
-    public override int ChapterNumber => 1;
     protected override RoomKeys Keys { get; }
-    protected override string StartDirection => Chapter1Views.StartDirection;
-    protected override string Areas => Chapter1Views.Areas;
     protected override int DISPOSED_STATUS => DISPOSED;
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CAMERA, MAG, METER, PENCIL_HB, RULER15 };
 
-    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(Chapter1Views.CloseUps, StringComparer.Ordinal);
-
-    protected override IReadOnlySet<string> CloseUpNames => CloseUps;
-
     protected override Item[] CreateItems() =>
-        Chapter1Items.BarOrder.Select(n => new Item(n, n == CAMERA ? OWNED : ORIGIN)).ToArray();
+        BarOrder.Select(n => new Item(n, n == CAMERA ? OWNED : ORIGIN)).ToArray();
 
     protected override void SetSound()
     {
         base.SetSound();
-        screwSound = Slot(18); shortSound = Slot(19); drawerSound = Slot(20); coolerLeverSound = Slot(21);
-        waterSound = Slot(22); bubbleSound = Slot(23); brushSound = Slot(24); pingpongSound = Slot(25);
-        successSound = Slot(26);
+        screwSound = Sound("screw"); shortSound = Sound("short"); drawerSound = Sound("drawer");
+        coolerLeverSound = Sound("coolerLever"); waterSound = Sound("water"); bubbleSound = Sound("bubble");
+        brushSound = Sound("brush"); pingpongSound = Sound("pingpong"); successSound = Sound("success");
     }
 
     protected override void EntryLogLine() => Log("ENTRY1=" + FlagText.Format(entryFlag));
@@ -122,16 +98,6 @@ public sealed partial class GameController : RoomController
     }
 
     private bool IsPlacedOrOwned(string name) => GetItemStatus(name) is not ORIGIN and not DISPOSED;
-
-    /// <summary>Set a status without composing; an item that leaves the bar stops being selected.</summary>
-    private void SetStatus(string name, int status)
-    {
-        var it = Array.Find(item, i => i.itemName == name);
-        if (it != null) it.itemStatus = status;
-        if (status != OWNED && hotItemName == name) ClearSelectedItemBox();
-    }
-
-    private bool Is(string name, int status) => GetItemStatus(name) == status;
 
     protected override void RepairResumedState()
     {

@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Table;
 
@@ -323,7 +324,7 @@ public sealed partial class GameController4
         {
             if (!In(CashierButtonPos[b - 1])) continue;
             Play(clickBtnSound);
-            gimmickTrigger = AdvanceCode(gimmickTrigger, Chapter4Answers.RegisterCode, b);
+            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter4Answers.RegisterCode, b);
             MomentAnime("CloseUp4/CASHIER_ON_" + b, 0.1f);
             return true;
         }
@@ -371,7 +372,7 @@ public sealed partial class GameController4
         for (int n = 0; n <= 9; n++)
         {
             if (!In(TenkeyPos[n])) continue;
-            gimmickTrigger = AdvanceCode(gimmickTrigger, Chapter4Answers.KeypadCode, n);
+            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter4Answers.KeypadCode, n);
             PushTenkey(n);
             return true;
         }

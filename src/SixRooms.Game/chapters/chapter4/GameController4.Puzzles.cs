@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using SixRooms.Game.Core;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 
@@ -109,7 +110,7 @@ public sealed partial class GameController4
     private void PressKeyboardKey(int k)
     {
         var code = ActiveKeyboardCode;
-        if (code != null) gimmickTrigger = AdvanceCode(gimmickTrigger, code, k);
+        if (code != null) gimmickTrigger = CodeEntry.Advance(gimmickTrigger, code, k);
         else if (!Chapter4Answers.ComputerPassword.Contains(k) && !Chapter4Answers.DrawerCode.Contains(k)) gimmickTrigger = 10;
         PushKey(k);
     }
@@ -193,7 +194,7 @@ public sealed partial class GameController4
         if (button != 0)
         {
             Play(clickBtnSound);
-            gimmickTrigger = AdvanceCode(gimmickTrigger, Chapter4Answers.Shelf2ButtonCode, button);
+            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter4Answers.Shelf2ButtonCode, button);
             MomentAnime(button == Chapter4Answers.LEFT ? "CloseUp4/PUZZLE2_L" : "CloseUp4/PUZZLE2_R", 0.1f);
             return true;
         }

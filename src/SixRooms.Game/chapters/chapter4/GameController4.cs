@@ -10,7 +10,7 @@ namespace SixRooms.Game.Chapters.Chapter4;
 /// This file holds the chapter's state, keys, items, sounds, and its start-up, turning and going-back steps.</summary>
 public sealed partial class GameController4 : RoomController
 {
-    public GameController4(ControllerContext context) : base(context, RoomOptions.Full)
+    public GameController4(ControllerContext context) : base(context, Chapter4Definition.Definition)
     {
         Keys = new RoomKeys()
             .Flag(() => bearGimmick, v => bearGimmick = v)
@@ -59,26 +59,18 @@ public sealed partial class GameController4 : RoomController
 
     // ---- What the framework asks of the chapter ----
 
-    public override int ChapterNumber => 4;
     protected override RoomKeys Keys { get; }
-    protected override string StartDirection => Chapter4Views.StartDirection;
-    protected override string Areas => Chapter4Views.Areas;
     protected override int DISPOSED_STATUS => DISPOSED;
 
-    public static readonly IReadOnlySet<string> CloseUps = new HashSet<string>(Chapter4Views.CloseUps, StringComparer.Ordinal);
-    protected override IReadOnlySet<string> CloseUpNames => CloseUps;
-
     protected override Item[] CreateItems() => Chapter4Items.Create();
-
-    /// <summary>The hotspots are read straight from <see cref="Chapter4Table"/>.</summary>
-    protected override void SetPos() { }
 
     protected override void SetSound()
     {
         base.SetSound();
-        ladderSound = Slot(18); pasoconSound = Slot(19); pasoconClickSound = Slot(20); screwSound = Slot(21);
-        metallicSound = Slot(22); wirecutSound = Slot(23); shortSound = Slot(24); gameOverSound = Slot(25);
-        drawerSound = Slot(26); shutterOpenSound = Slot(27);
+        ladderSound = Sound("ladder"); pasoconSound = Sound("pasocon"); pasoconClickSound = Sound("pasoconClick");
+        screwSound = Sound("screw"); metallicSound = Sound("metallic"); wirecutSound = Sound("wirecut");
+        shortSound = Sound("short"); gameOverSound = Sound("gameOver"); drawerSound = Sound("drawer");
+        shutterOpenSound = Sound("shutterOpen");
     }
 
     protected override void ChapterStartUp()
@@ -139,8 +131,6 @@ public sealed partial class GameController4 : RoomController
 
     // ---- Small helpers ----
 
-    public bool Is(string name, int status) => GetItemStatus(name) == status;
-
     private bool Selected(string name) => hotItemName == name;
 
     /// <summary>A tap in the rectangle.</summary>
@@ -156,9 +146,4 @@ public sealed partial class GameController4 : RoomController
 
     /// <summary>Take an item and look at it; going back returns to the close-up it was taken from.</summary>
     private void TakeInPlace(string name) => GotItemProcedure(name, true);
-
-    /// <summary>A press of a code: the next right element moves the counter on, anything else spoils it (10)
-    /// until the code's confirm press or leaving the close-up resets it.</summary>
-    public static int AdvanceCode(int counter, IReadOnlyList<int> code, int element) =>
-        counter >= 0 && counter < code.Count && code[counter] == element ? counter + 1 : 10;
 }

@@ -1,12 +1,13 @@
 using SixRooms.Game.Core;
+using SixRooms.Game.Room;
 
 namespace SixRooms.Game.Chapters.Chapter5;
 
-/// <summary>The four fruit statues of the garden.</summary>
+/// <summary>The four fruit statues of the garden. This order is also the order of their keys in the store.</summary>
 public enum Statue { Pear, Grape, Apple, Mikan }
 
 /// <summary>The garden's one table: its hotspots, where each statue stands, and the statue order.
-/// The controller builds its hotspots from it and the pictures draw the statues, the gate and the
+/// The controller reads its hotspots from it and the pictures draw the statues, the gate and the
 /// fountain's clue from it, so what is drawn always sits under its hotspot and the clue always agrees
 /// with the order.</summary>
 public static class Chapter5Table
@@ -17,13 +18,13 @@ public static class Chapter5Table
     public const string West = "AW";
 
     /// <summary>The left statue of the east and west views (pear on the east, apple on the west).</summary>
-    public static TouchPoint statueLeftPos => new(40, 550, 200, 1000);
+    public static readonly TouchPoint statueLeftPos = new(40, 550, 200, 1000);
 
     /// <summary>The right statue of the east and west views (grape on the east, mikan on the west).</summary>
-    public static TouchPoint statueRightPos => new(520, 550, 680, 1000);
+    public static readonly TouchPoint statueRightPos = new(520, 550, 680, 1000);
 
     /// <summary>The gate on the south view.</summary>
-    public static TouchPoint gatePos => new(220, 640, 500, 1100);
+    public static readonly TouchPoint gatePos = new(220, 640, 500, 1100);
 
     /// <summary>The order in which the statues must be turned to open the gate. The fountain tells it:
     /// each fruit on its basin pours as many streams of water as its place in this order.</summary>
@@ -75,4 +76,9 @@ public static class Chapter5Table
 
     /// <summary>The time each frame of a turning statue is shown.</summary>
     public const float StatueFrameSeconds = 0.08f;
+
+    private static IReadOnlyList<(string Name, TouchPoint Point)>? hotspots;
+
+    /// <summary>Every hotspot above by name.</summary>
+    public static IReadOnlyList<(string Name, TouchPoint Point)> Hotspots => hotspots ??= HotspotTable.Of(typeof(Chapter5Table));
 }

@@ -10,25 +10,19 @@ namespace SixRooms.Game.Chapters.Chapter5;
 /// opens the gate, and a tap on the open gate ends the game. No items, close-ups or hints.</summary>
 public sealed class GameController5 : RoomController
 {
-    public GameController5(ControllerContext context) : base(context, RoomOptions.Reduced) { }
+    public GameController5(ControllerContext context) : base(context, Chapter5Definition.Definition) { }
 
-    public override int ChapterNumber => 5;
-    protected override string StartDirection => North;
-    protected override string Areas => "A";
-    protected override IReadOnlySet<string> CloseUpNames { get; } = new HashSet<string>();
-    protected override string EndScene => "End2";
     protected override int DISPOSED_STATUS => 0;
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => Array.Empty<string>();
     protected override Item[] CreateItems() => Array.Empty<Item>();
-
-    public const string STAGECLEARED = "STAGECLEARED";
 
     // ---- The garden's state ----
 
     /// <summary>The highest chapter finished, read at start-up.</summary>
     public int stageCleared;
-    public bool pearStatue, grapeStatue, appleStatue, mikanStatue;
-    public bool pearOn, grapeOn, appleOn, mikanOn;
+    /// <summary>Which statues stand, and which are turned, by <see cref="Statue"/>.</summary>
+    public readonly bool[] standing = new bool[4];
+    public readonly bool[] turned = new bool[4];
 
     /// <summary>How many statues have been turned in the statue order so far, 0 to 4.</summary>
     public int statueStat;
@@ -40,43 +34,26 @@ public sealed class GameController5 : RoomController
     /// <summary>The fountain frame on screen, 1 to 8 (a composition on the north view keeps showing it).</summary>
     public int fountainFrame = FountainFrames;
 
-    public TouchPoint statueLeftPos = null!, statueRightPos = null!, gatePos = null!;
-
     public IAudioSource? rockwallSound, themeSound, streamSound, gateSound;
 
     private RoomKeys? keys;
 
+    // "FLAG0".."FLAG3" the standing pear, grape, apple and mikan; "FLAG4".."FLAG7" the turned ones.
     protected override RoomKeys Keys => keys ??= new RoomKeys()
-        .Flag(() => pearStatue, v => pearStatue = v)
-        .Flag(() => grapeStatue, v => grapeStatue = v)
-        .Flag(() => appleStatue, v => appleStatue = v)
-        .Flag(() => mikanStatue, v => mikanStatue = v)
-        .Flag(() => pearOn, v => pearOn = v)
-        .Flag(() => grapeOn, v => grapeOn = v)
-        .Flag(() => appleOn, v => appleOn = v)
-        .Flag(() => mikanOn, v => mikanOn = v)
+        .FlagArray(standing)
+        .FlagArray(turned)
         .Int(() => statueStat, v => statueStat = v);
 
-    protected override void SetPos()
-    {
-        statueLeftPos = Chapter5Table.statueLeftPos;
-        statueRightPos = Chapter5Table.statueRightPos;
-        gatePos = Chapter5Table.gatePos;
-    }
-
-    /// <summary>The garden has a sound order of its own.</summary>
     protected override void SetSound()
     {
-        searchSound = Slot(0);
-        lockedSound = Slot(1);
-        rockwallSound = Slot(2);
-        themeSound = Slot(3);
-        streamSound = Slot(4);
-        closeDoorSound = Slot(5);
-        gateSound = Slot(6);
+        base.SetSound();
+        rockwallSound = Sound("rockwall");
+        themeSound = Sound("gardenTheme");
+        streamSound = Sound("stream");
+        gateSound = Sound("gate");
     }
 
-    protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(STAGECLEARED, 0);
+    protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(StoreKeys.StageCleared, 0);
 
     protected override void ChapterStartUp()
     {
@@ -84,45 +61,15 @@ public sealed class GameController5 : RoomController
         nowFountain = false;
         foreach (var s in Enum.GetValues<Statue>())
         {
-            if (stageCleared >= StandsFrom(s)) SetStanding(s);
+            if (stageCleared >= StandsFrom(s)) standing[(int)s] = true;
         }
-        pearOn = grapeOn = appleOn = mikanOn = false;
+        Array.Clear(turned);
         statueStat = 0;
     }
 
-    // ---- The statues' fields by statue ----
+    public bool IsStanding(Statue s) => standing[(int)s];
 
-    public bool IsStanding(Statue s) => s switch
-    {
-        Statue.Pear => pearStatue, Statue.Grape => grapeStatue, Statue.Apple => appleStatue, _ => mikanStatue,
-    };
-
-    private void SetStanding(Statue s)
-    {
-        switch (s)
-        {
-            case Statue.Pear: pearStatue = true; break;
-            case Statue.Grape: grapeStatue = true; break;
-            case Statue.Apple: appleStatue = true; break;
-            default: mikanStatue = true; break;
-        }
-    }
-
-    public bool IsTurned(Statue s) => s switch
-    {
-        Statue.Pear => pearOn, Statue.Grape => grapeOn, Statue.Apple => appleOn, _ => mikanOn,
-    };
-
-    private void SetTurned(Statue s)
-    {
-        switch (s)
-        {
-            case Statue.Pear: pearOn = true; break;
-            case Statue.Grape: grapeOn = true; break;
-            case Statue.Apple: appleOn = true; break;
-            default: mikanOn = true; break;
-        }
-    }
+    public bool IsTurned(Statue s) => turned[(int)s];
 
     // ---- Composition ----
 
@@ -215,7 +162,7 @@ public sealed class GameController5 : RoomController
         }
         else
         {
-            pearOn = grapeOn = appleOn = mikanOn = false;
+            Array.Clear(turned);
             statueStat = 0;
             Play(lockedSound);
             SaveData();
@@ -223,11 +170,6 @@ public sealed class GameController5 : RoomController
     }
 
     // ---- Timed sequences ----
-
-    public void PearAnime() => StartCoroutine(StatueAnime(Statue.Pear));
-    public void GrapeAnime() => StartCoroutine(StatueAnime(Statue.Grape));
-    public void AppleAnime() => StartCoroutine(StatueAnime(Statue.Apple));
-    public void MikanAnime() => StartCoroutine(StatueAnime(Statue.Mikan));
 
     /// <summary>A statue turns on its pedestal, frame 0 to 5; turned in its place of the order it advances
     /// the progress, out of order it leaves it where it is.</summary>
@@ -241,7 +183,7 @@ public sealed class GameController5 : RoomController
             SetSceneImage(RoomFolder + StatueFrame(s, frame), layer);
             yield return Wait.Seconds(StatueFrameSeconds);
         }
-        SetTurned(s);
+        turned[(int)s] = true;
         UnlockSequence();
         if (statueStat == Place(s) - 1) statueStat++;
         SaveData();

@@ -8,11 +8,11 @@ namespace SixRooms.Art.Chapters.Chapter4;
 
 /// <summary>The chapter's items: each drawn once around a centre at its close-up size, and the same drawing
 /// shrunk into the bar's 80 x 80 box. The books' backs carry the stickers with the shelf orders.</summary>
-internal static class ItemDrawings
+internal static class BookshopItems
 {
     private const float CX = 360, CY = 780;
 
-    public static void Register(PictureBook book)
+    public static void Register(ChapterBook book)
     {
         var items = new (string Name, Action<Canvas, float, float> Draw, float Reach)[]
         {
@@ -23,7 +23,6 @@ internal static class ItemDrawings
             (Chapter4Items.CUTTER, (c, x, y) => Cutter(c, x, y, 1), 230),
             (Chapter4Items.DRIVER, (c, x, y) => Driver(c, x, y, 1), 230),
             (Chapter4Items.NIPPER, (c, x, y) => Nipper(c, x, y, 1), 230),
-            (Chapter4Items.FLOPPY, (c, x, y) => Floppy(c, x, y, 1), 200),
             (Chapter4Items.FUSE_R, (c, x, y) => Fuse(c, "R", x, y, 330, false), 180),
             (Chapter4Items.FUSE_G, (c, x, y) => Fuse(c, "G", x, y, 330, false), 180),
             (Chapter4Items.FUSE_B, (c, x, y) => Fuse(c, "B", x, y, 330, false), 180),
@@ -35,6 +34,7 @@ internal static class ItemDrawings
             int d = digit;
             items = items.Append(("BOOK" + d, (c, x, y) => Cover(c, d, Rects.Centered(x, y, 380, 500)), 260)).ToArray();
         }
+        // The floppy disk and the key are the game's shared item pictures (another chapter has them too).
         foreach (var (name, draw, reach) in items)
         {
             book.Add("Item/" + name, c => Big(c, draw));

@@ -1,0 +1,328 @@
+using SixRooms.Game.Core;
+using SkiaSharp;
+using A = SixRooms.Game.Chapters.Chapter2.Chapter2Answers;
+
+namespace SixRooms.Art.Chapters.Chapter2;
+
+/// <summary>The things of chapter 2 that several of its pictures show: the baskets and apples, the five hammers,
+/// the paint cans, the fruit, the fish cards, the blocks, the night house of the keypad clue, the bear's counter.</summary>
+internal static class Chapter2Things
+{
+    public static readonly SKColor Wicker = new(0xc9, 0x94, 0x55), AppleRed = new(0xd9, 0x3b, 0x35), MikanOrange = new(0xf3, 0x8b, 0x1f),
+        GrapePurple = new(0x7d, 0x4c, 0xa8), PearGreen = new(0xb7, 0xcf, 0x4a), Leaf = new(0x4f, 0x9a, 0x3c);
+
+    /// <summary>The colour a letter names: "R", "B", "G", "Y"; anything else is bare wood.</summary>
+    public static SKColor Colour(Canvas c, string letter) => letter switch
+    {
+        "R" => c.Palette.Red,
+        "B" => c.Palette.Blue,
+        "G" => c.Palette.Green,
+        "Y" => c.Palette.Yellow,
+        _ => new SKColor(0xe2, 0xc7, 0x9a),
+    };
+
+    // ---- Fruit ----
+
+    public static void Apple(Canvas c, float x, float y, float r)
+    {
+        c.Circle(x, y, r, AppleRed, c.Ink, Math.Max(1.5f, r * 0.12f));
+        c.Circle(x - r * 0.35f, y + r * 0.35f, r * 0.25f, SKColors.White.WithAlpha(0.45f));
+        c.Line(x, y + r * 0.8f, x + r * 0.15f, y + r * 1.3f, c.Palette.WoodDark, Math.Max(1.5f, r * 0.15f));
+        c.Ellipse(x + r * 0.45f, y + r * 1.1f, r * 0.35f, r * 0.18f, Leaf, c.Ink, 1.5f);
+    }
+
+    public static void Mikan(Canvas c, float x, float y, float r)
+    {
+        c.Ellipse(x, y, r, r * 0.88f, MikanOrange, c.Ink, Math.Max(1.5f, r * 0.1f));
+        c.Circle(x - r * 0.35f, y + r * 0.3f, r * 0.22f, SKColors.White.WithAlpha(0.4f));
+        c.Ellipse(x + r * 0.1f, y + r * 0.9f, r * 0.35f, r * 0.16f, Leaf, c.Ink, 1.5f);
+    }
+
+    public static void Grape(Canvas c, float x, float y, float r)
+    {
+        float g = r * 0.34f;
+        foreach (var (dx, dy) in new[] { (-1.2f, 1f), (0f, 1f), (1.2f, 1f), (-0.6f, 0f), (0.6f, 0f), (0f, -1f) })
+            c.Circle(x + dx * g * 1.1f, y + dy * g * 1.3f, g, GrapePurple, c.Ink, 1.5f);
+        c.Line(x, y + r * 0.9f, x + r * 0.2f, y + r * 1.3f, c.Palette.WoodDark, Math.Max(1.5f, r * 0.12f));
+    }
+
+    public static void Pear(Canvas c, float x, float y, float r)
+    {
+        var s = c.NewShape().MoveTo(x, y + r * 1.1f)
+            .CubicTo(x + r * 0.5f, y + r * 1.1f, x + r * 0.45f, y + r * 0.3f, x + r * 0.8f, y - r * 0.2f)
+            .CubicTo(x + r * 1.1f, y - r * 0.9f, x - r * 1.1f, y - r * 0.9f, x - r * 0.8f, y - r * 0.2f)
+            .CubicTo(x - r * 0.45f, y + r * 0.3f, x - r * 0.5f, y + r * 1.1f, x, y + r * 1.1f).Close();
+        c.Draw(s, PearGreen, c.Ink, Math.Max(1.5f, r * 0.1f));
+        c.Line(x, y + r * 1.05f, x + r * 0.1f, y + r * 1.45f, c.Palette.WoodDark, Math.Max(1.5f, r * 0.12f));
+    }
+
+    /// <summary>Fruit 1 to 4 of the east lock (apple, mikan, grape, pear).</summary>
+    public static void Fruit(Canvas c, int fruit, float x, float y, float r)
+    {
+        switch (fruit)
+        {
+            case 1: Apple(c, x, y, r); break;
+            case 2: Mikan(c, x, y, r); break;
+            case 3: Grape(c, x, y, r); break;
+            default: Pear(c, x, y, r); break;
+        }
+    }
+
+    // ---- Baskets ----
+
+    /// <summary>A wicker basket centred at x, standing on y, with a ribbon on its handle and apples heaped in it.</summary>
+    public static void Basket(Canvas c, float x, float y, float w, SKColor ribbon, int apples)
+    {
+        float h = w * 0.5f;
+        c.FloorShadow(x, y, w * 0.55f, w * 0.08f);
+        // handle behind
+        c.Arc(x, y + h, w * 0.42f, 0, 180, c.Ink, w * 0.07f);
+        c.Arc(x, y + h, w * 0.42f, 0, 180, Wicker.Darker(0.1f), w * 0.045f);
+        // apples, in rows on top
+        var rnd = new Random(apples * 31 + 7);
+        float ar = w * 0.085f;
+        int perRow = 4;
+        for (int i = 0; i < apples; i++)
+        {
+            int row = i / perRow, col = i % perRow;
+            int inRow = Math.Min(perRow, apples - row * perRow);
+            float ax = x + (col - (inRow - 1) / 2f) * ar * 2.1f + (float)(rnd.NextDouble() - 0.5) * ar * 0.3f;
+            float ay = y + h * 0.9f + row * ar * 1.5f;
+            Apple(c, ax, ay, ar);
+        }
+        var body = c.NewShape().MoveTo(x - w / 2, y + h).LineTo(x + w / 2, y + h).LineTo(x + w * 0.4f, y).LineTo(x - w * 0.4f, y).Close();
+        c.Draw(body, Wicker, c.Ink);
+        c.Clipped(body, () =>
+        {
+            for (float yy = y + h * 0.2f; yy < y + h; yy += h * 0.2f) c.Line(x - w / 2, yy, x + w / 2, yy, Wicker.Darker(0.25f), 2);
+            for (float xx = x - w / 2; xx < x + w / 2; xx += w * 0.1f) c.Line(xx, y, xx + w * 0.03f, y + h, Wicker.Darker(0.18f), 1.5f);
+        });
+        c.Rect(new RefRect(x - w / 2 - 4, y + h - 8, w + 8, 14), Wicker.Darker(0.1f), c.Ink, 2, 6);
+        // the ribbon where the handle meets the rim
+        float rx = x - w * 0.42f, ry = y + h + 6;
+        c.Polygon(ribbon, c.Ink, rx, ry, rx - w * 0.12f, ry + w * 0.07f, rx - w * 0.12f, ry - w * 0.07f);
+        c.Polygon(ribbon, c.Ink, rx, ry, rx + w * 0.12f, ry + w * 0.07f, rx + w * 0.12f, ry - w * 0.07f);
+        c.Circle(rx, ry, w * 0.03f, ribbon.Darker(0.2f), c.Ink, 1.5f);
+    }
+
+    public static void Basket(Canvas c, int basket, float x, float y, float w) =>
+        Basket(c, x, y, w, Colour(c, A.BasketRibbon[basket - 1]), A.BasketApples[basket - 1]);
+
+    // ---- Hammers ----
+
+    /// <summary>What each of the five hammers looks like: head colour, handle colour, head shape.</summary>
+    public static (SKColor Head, SKColor Handle, int Shape) HammerLook(int hammer) => hammer switch
+    {
+        1 => (new SKColor(0x8e, 0x98, 0xa3), new SKColor(0xc8, 0x8a, 0x4f), 0),
+        2 => (new SKColor(0x4a, 0x7f, 0xc1), new SKColor(0xf2, 0xc9, 0x4c), 1),
+        3 => (new SKColor(0xe0, 0xb0, 0x4a), new SKColor(0x3a, 0x2c, 0x24), 2),
+        4 => (new SKColor(0xd9, 0x53, 0x4f), new SKColor(0xe9, 0xe4, 0xd8), 0),
+        _ => (new SKColor(0x55, 0x5d, 0x66), new SKColor(0x6b, 0xbf, 0x59), 1),
+    };
+
+    /// <summary>Hammer 1 to 5 lying across, head to the left, centred at (x, y), <paramref name="len"/> long.</summary>
+    public static void Hammer(Canvas c, int hammer, float x, float y, float len)
+    {
+        var (head, handle, shape) = HammerLook(hammer);
+        float hw = len * 0.09f;
+        var grip = new RefRect(x - len * 0.32f, y - hw / 2, len * 0.8f, hw);
+        c.Rect(grip, handle, c.Ink, 3, hw / 2);
+        c.Rect(new RefRect(grip.Right - len * 0.22f, y - hw * 0.6f, len * 0.22f, hw * 1.2f), handle.Darker(0.2f), c.Ink, 2, hw * 0.5f);
+        float hx = x - len * 0.36f;
+        switch (shape)
+        {
+            case 0: // a plain block head
+                c.Rect(new RefRect(hx - len * 0.06f, y - len * 0.16f, len * 0.13f, len * 0.32f), head, c.Ink, 3, 4);
+                break;
+            case 1: // a claw hammer
+                c.Rect(new RefRect(hx - len * 0.06f, y - len * 0.02f, len * 0.13f, len * 0.2f), head, c.Ink, 3, 4);
+                c.Polygon(head, c.Ink, hx - len * 0.05f, y - len * 0.02f, hx + len * 0.06f, y - len * 0.02f, hx + len * 0.1f, y - len * 0.2f, hx + len * 0.02f, y - len * 0.2f);
+                break;
+            default: // a round mallet head
+                c.Rect(new RefRect(hx - len * 0.08f, y - len * 0.14f, len * 0.16f, len * 0.28f), head, c.Ink, 3, len * 0.07f);
+                break;
+        }
+        c.Rect(new RefRect(hx - len * 0.05f, y + len * 0.08f, len * 0.1f, len * 0.02f), head.Lighter(0.35f), null, 0, 2);
+    }
+
+    /// <summary>The wooden mallet of the locker: a big round wooden head on a long handle, upright.</summary>
+    public static void WoodHammer(Canvas c, float x, float y, float len)
+    {
+        c.Rect(new RefRect(x - len * 0.04f, y - len / 2, len * 0.08f, len * 0.78f), c.Palette.WoodLight, c.Ink, 3, 6);
+        var head = new RefRect(x - len * 0.24f, y + len * 0.2f, len * 0.48f, len * 0.28f);
+        c.Wood(head, c.Palette.Wood, upright: true, planks: 3, radius: len * 0.06f);
+        c.Line(head.X + 8, head.CenterY, head.Right - 8, head.CenterY, c.Palette.WoodDark.WithAlpha(0.5f), 2);
+    }
+
+    // ---- Paint cans ----
+
+    /// <summary>A paint can standing on y: closed (a lid with a drip of its colour) or open (paint inside).</summary>
+    public static void Can(Canvas c, float x, float y, float w, SKColor paint, bool open)
+    {
+        float h = w * 1.05f;
+        c.FloorShadow(x, y, w * 0.55f, w * 0.07f);
+        var body = new RefRect(x - w / 2, y, w, h);
+        c.GradientAcross(body, c.Palette.Metal.Darker(0.1f), c.Palette.Metal.Lighter(0.2f));
+        c.StrokeRect(body, c.Ink, 3);
+        c.Rect(new RefRect(x - w / 2, y + h * 0.25f, w, h * 0.45f), paint, c.Ink, 2);
+        c.Rect(new RefRect(x - w * 0.3f, y + h * 0.38f, w * 0.6f, h * 0.18f), SKColors.White.WithAlpha(0.85f), c.Ink, 1.5f, 4);
+        c.Ellipse(x, y + h, w / 2, w * 0.14f, c.Palette.Metal.Lighter(0.1f), c.Ink);
+        if (open)
+        {
+            c.Ellipse(x, y + h, w * 0.44f, w * 0.11f, paint, c.Ink, 2);
+            c.Ellipse(x - w * 0.12f, y + h + w * 0.02f, w * 0.12f, w * 0.03f, SKColors.White.WithAlpha(0.45f));
+        }
+        else
+        {
+            c.Ellipse(x, y + h + 4, w * 0.46f, w * 0.12f, c.Palette.MetalDark, c.Ink, 2);
+            c.Ellipse(x, y + h + 6, w * 0.3f, w * 0.07f, c.Palette.Metal, c.Ink, 1.5f);
+            c.Rect(new RefRect(x + w * 0.18f, y + h * 0.7f, w * 0.08f, h * 0.25f), paint, null, 0, 4);
+        }
+        c.Arc(x, y + h * 0.75f, w * 0.55f, 20, 140, c.Ink, 3);
+    }
+
+    // ---- The cards in the red and blue cans ----
+
+    /// <summary>A little fish facing left or right.</summary>
+    public static void Fish(Canvas c, float x, float y, float size, bool left, SKColor colour)
+    {
+        float d = left ? -1 : 1;
+        var body = c.NewShape().MoveTo(x + d * size * 0.6f, y)
+            .CubicTo(x + d * size * 0.3f, y + size * 0.42f, x - d * size * 0.3f, y + size * 0.35f, x - d * size * 0.45f, y)
+            .CubicTo(x - d * size * 0.3f, y - size * 0.35f, x + d * size * 0.3f, y - size * 0.42f, x + d * size * 0.6f, y).Close();
+        c.Polygon(colour.Darker(0.15f), c.Ink, x - d * size * 0.4f, y, x - d * size * 0.75f, y + size * 0.3f, x - d * size * 0.75f, y - size * 0.3f);
+        c.Draw(body, colour, c.Ink, 2.5f);
+        c.Circle(x + d * size * 0.32f, y + size * 0.08f, size * 0.07f, c.Ink);
+    }
+
+    /// <summary>A card with four fish in a row, read from left to right.</summary>
+    public static void FishCard(Canvas c, RefRect r, SKColor border, string fish)
+    {
+        c.Shadow(r, 10);
+        c.Rect(r, c.Palette.Paper, c.Ink, 3, 14);
+        c.StrokeRect(r.Inset(10), border, 8, 10);
+        for (int i = 0; i < fish.Length; i++)
+        {
+            float fx = r.X + r.Width * (i + 0.5f) / fish.Length;
+            Fish(c, fx, r.CenterY, Math.Min(r.Width / fish.Length * 0.55f, r.Height * 0.45f), fish[i] == A.LEFT, border.Lighter(0.2f));
+        }
+    }
+
+    // ---- The blocks ----
+
+    /// <summary>Block 1 to 5 drawn into its rectangle (the close-up's hotspots, or a smaller copy of the heap): a cube, a
+    /// tall pillar, a half-round arch, a triangle roof and a cylinder.</summary>
+    public static void Block(Canvas c, int block, RefRect r, SKColor colour)
+    {
+        var side = colour.Darker(0.22f);
+        switch (block)
+        {
+            case 1: // cube
+                c.Rect(r.Inset(6), colour, c.Ink, 3, 4);
+                c.Rect(new RefRect(r.X + 6, r.Top - 26, r.Width - 12, 20), colour.Lighter(0.18f), c.Ink, 2, 3);
+                break;
+            case 2: // tall pillar with a keyhole-like slot
+                c.Rect(r.Inset(14, 6), colour, c.Ink, 3, 6);
+                c.Rect(new RefRect(r.Right - 40, r.Y + 6, 26, r.Height - 12), side, c.Ink, 2, 4);
+                break;
+            case 3: // arch
+            {
+                var body = r.Inset(6);
+                var s = c.NewShape().MoveTo(body.X, body.Y).LineTo(body.X, body.Top).LineTo(body.Right, body.Top).LineTo(body.Right, body.Y)
+                    .LineTo(body.Right - body.Width * 0.25f, body.Y).CubicTo(body.Right - body.Width * 0.25f, body.Y + body.Height * 0.6f,
+                        body.X + body.Width * 0.25f, body.Y + body.Height * 0.6f, body.X + body.Width * 0.25f, body.Y).Close();
+                c.Draw(s, colour, c.Ink);
+                break;
+            }
+            case 4: // triangle
+                c.Polygon(colour, c.Ink, r.X + 6, r.Y + 6, r.Right - 6, r.Y + 6, r.CenterX, r.Top - 6);
+                c.Line(r.CenterX, r.Top - 6, r.CenterX + 10, r.Y + 6, side, 3);
+                break;
+            default: // cylinder
+            {
+                var body = r.Inset(10, 6);
+                float ry = body.Width * 0.18f;
+                c.Rect(new RefRect(body.X, body.Y + ry, body.Width, body.Height - 2 * ry), colour, null, 0);
+                c.Ellipse(body.CenterX, body.Y + ry, body.Width / 2, ry, colour, c.Ink);
+                c.Rect(new RefRect(body.X, body.Y + ry, body.Width, body.Height - 2 * ry), colour, null, 0);
+                c.Line(body.X, body.Y + ry, body.X, body.Top - ry, c.Ink, 3);
+                c.Line(body.Right, body.Y + ry, body.Right, body.Top - ry, c.Ink, 3);
+                c.Ellipse(body.CenterX, body.Top - ry, body.Width / 2, ry, colour.Lighter(0.2f), c.Ink);
+                break;
+            }
+        }
+    }
+
+    /// <summary>The heap of five blocks in a box w x h (origin bottom-left), as in the close-up, block k in the place of
+    /// its hotspot; the colours by block (null: bare wood).</summary>
+    public static void BlockHeap(Canvas c, RefRect target, IReadOnlyList<string>? colours)
+    {
+        // The close-up's heap spans x 50..720, y 580..1160.
+        c.Into(target, 670, 580, () => c.Moved(-50, -580, () =>
+        {
+            for (int k = 1; k <= 5; k++)
+            {
+                var spot = SixRooms.Game.Chapters.Chapter2.Chapter2Table.BlockPos[k - 1].ToRect();
+                Block(c, k, spot, Colour(c, colours?[k - 1] ?? "N"));
+            }
+        }));
+    }
+
+    // ---- The house at night (the keypad's clue) ----
+
+    /// <summary>A house whose windows sit like the keypad's keys: three rows of three (7 8 9 at the top), then the
+    /// ground floor with one window (0) and a wide door (where the confirm key is). <paramref name="lit"/> says which
+    /// windows glow; null draws the house as a plain sketch (the doormat's chalk).</summary>
+    public static void KeypadHouse(Canvas c, RefRect r, IReadOnlyCollection<int>? lit, bool chalk = false)
+    {
+        var wall = chalk ? SKColors.Transparent : new SKColor(0x5a, 0x4a, 0x6a);
+        var line = chalk ? new SKColor(0xf4, 0xf1, 0xe6) : c.Ink;
+        float roofH = r.Height * 0.2f;
+        var body = new RefRect(r.X, r.Y, r.Width, r.Height - roofH);
+        c.Polygon(chalk ? SKColors.Transparent : new SKColor(0x3b, 0x2f, 0x48), line, r.X - 10, body.Top, r.Right + 10, body.Top, r.CenterX, r.Top);
+        c.Rect(body, wall, line, 3);
+        // rows from the top: 7 8 9, 4 5 6, 1 2 3, then 0 and the door
+        int[][] rows = { new[] { 7, 8, 9 }, new[] { 4, 5, 6 }, new[] { 1, 2, 3 } };
+        float cellW = body.Width / 3, cellH = body.Height / 4;
+        for (int row = 0; row < 3; row++)
+        {
+            for (int col = 0; col < 3; col++)
+            {
+                var win = new RefRect(body.X + col * cellW, body.Top - (row + 1) * cellH, cellW, cellH).Inset(cellW * 0.2f, cellH * 0.18f);
+                Window(c, win, lit?.Contains(rows[row][col]) == true, chalk, line);
+            }
+        }
+        var zero = new RefRect(body.X, body.Y, cellW, cellH).Inset(cellW * 0.2f, cellH * 0.18f);
+        Window(c, zero, lit?.Contains(0) == true, chalk, line);
+        var door = new RefRect(body.X + cellW, body.Y, cellW * 2, cellH).Inset(cellW * 0.25f, 0);
+        door = new RefRect(door.X, door.Y, door.Width, door.Height * 0.85f);
+        c.Rect(door, chalk ? SKColors.Transparent : c.Palette.Wood.Darker(0.3f), line, 3, 6);
+        c.Circle(door.Right - 14, door.CenterY, 5, chalk ? SKColors.Transparent : c.Palette.Yellow, line, 2);
+    }
+
+    private static void Window(Canvas c, RefRect win, bool lit, bool chalk, SKColor line)
+    {
+        if (lit) c.Glow(win.CenterX, win.CenterY, win.Width * 1.2f, new SKColor(0xff, 0xe0, 0x7a, 0x90));
+        var glass = lit ? new SKColor(0xff, 0xe6, 0x8a) : chalk ? SKColors.Transparent : new SKColor(0x2a, 0x2f, 0x4a);
+        c.Rect(win, glass, line, 2.5f, 3);
+        c.Line(win.CenterX, win.Y, win.CenterX, win.Top, line.WithAlpha(0.7f), 2);
+        c.Line(win.X, win.CenterY, win.Right, win.CenterY, line.WithAlpha(0.7f), 2);
+    }
+
+    // ---- The register ----
+
+    /// <summary>The register's three keys, by their colours.</summary>
+    public static SKColor CashierKey(Canvas c, int key) => Colour(c, A.CashierKeyColour[key - 1]);
+
+    /// <summary>A firework burst.</summary>
+    public static void Firework(Canvas c, float x, float y, float r, SKColor colour)
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * MathF.PI / 6;
+            c.Line(x + MathF.Cos(a) * r * 0.25f, y + MathF.Sin(a) * r * 0.25f, x + MathF.Cos(a) * r, y + MathF.Sin(a) * r, colour, r * 0.1f);
+            c.Circle(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r, r * 0.08f, colour.Lighter(0.3f));
+        }
+        c.Circle(x, y, r * 0.15f, colour.Lighter(0.4f));
+    }
+}

@@ -1,0 +1,262 @@
+using static SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
+using static SixRooms.Game.Chapters.Chapter3.Chapter3Items;
+using static SixRooms.Game.Chapters.Chapter3.Chapter3Table;
+
+namespace SixRooms.Game.Chapters.Chapter3;
+
+// The puzzles' mechanics: the card plates, the three keyed codes, the drawers, the cabinet, the shop and the
+// bank, and the items that stay behind in their area.
+public sealed partial class GameController3
+{
+    /// <summary>The progress value from which a keyboard or pad key no longer advances (only ON restarts).</summary>
+    public const int DeadProgress = 10;
+
+    /// <summary>One element of a code entered whose progress starts again only with its ON key: the progress
+    /// goes on when the key is the next one, else it falls to the dead value.</summary>
+    private static int AdvanceOrDead(int progress, int key, int[] code) =>
+        progress >= 0 && progress < code.Length && code[progress] == key ? progress + 1 : DeadProgress;
+
+    /// <summary>One element of a code that restarts with its first element.</summary>
+    private static int AdvanceOrRestart(int progress, int key, int[] code) =>
+        progress >= 0 && progress < code.Length - 1 && code[progress] == key ? progress + 1 : key == code[0] ? 1 : 0;
+
+    // ---- The card plates ----
+
+    public void ChangeCard(int plateNum)
+    {
+        if (powerOn)
+        {
+            Play(searchSound);
+            return;
+        }
+        int placed = PLACED1 + plateNum - 1;
+        bool changed = false;
+        var lying = Array.Find(Cards, c => Is(c, placed));
+        if (lying != null)
+        {
+            SetItemStatus(lying, OWNED, true);
+            changed = true;
+        }
+        if (Array.IndexOf(Cards, hotItemName) >= 0)
+        {
+            SetItemStatus(hotItemName, placed, true);
+            changed = true;
+        }
+        if (!changed)
+        {
+            Play(searchSound);
+            return;
+        }
+        Play(dropSound);
+        ClearSelectedItemBox();
+        SaveData();
+        SetScene();
+        if (CardsMatchAnswer()) StartCoroutine(PowerOnAnime());
+    }
+
+    public bool CardsMatchAnswer()
+    {
+        for (int p = 1; p <= 4; p++)
+        {
+            if (!Is(Card(Chapter3Answers.CardOnPlate[p - 1]), PLACED1 + p - 1)) return false;
+        }
+        return true;
+    }
+
+    // ---- The computer's keyboard ----
+
+    private void PushKeyboardCode(int k)
+    {
+        gimmickTrigger = AdvanceOrDead(gimmickTrigger, k, KeyboardCode);
+        PushKey(k);
+    }
+
+    private void PushKeyboardOn()
+    {
+        if (gimmickTrigger == KeyboardCode.Length && !grapeGimmick)
+        {
+            StartCoroutine(GrapeAnime());
+            return;
+        }
+        PushKey(10);
+        gimmickTrigger = 0;
+    }
+
+    public void PushKey(int buttonNum)
+    {
+        Play(clickBtnSound);
+        MomentAnime("CloseUp3/KEYBOARD_COMP_" + (buttonNum == 10 ? "ON" : buttonNum.ToString()), 0.1f);
+    }
+
+    // ---- The pad: its password, then its shop ----
+
+    /// <summary>A tap on the pad's screen; false when it touched nothing of it.</summary>
+    private bool TapPad()
+    {
+        if (!sceneLook)
+        {
+            Play(pasoconSound);
+            sceneLook = true;
+            SetScene();
+            return true;
+        }
+        return padGimmick ? TapShop() : TapPadKeys();
+    }
+
+    private bool TapPadKeys()
+    {
+        int digit = Array.FindIndex(PadPos, p => CheckTouchPos(p));
+        if (digit >= 0)
+        {
+            gimmickTrigger = AdvanceOrDead(gimmickTrigger, digit, PadCode);
+            PushPadPW(digit);
+            return true;
+        }
+        if (!CheckTouchPos(padOnPos)) return false;
+        int progress = gimmickTrigger;
+        gimmickTrigger = 0;
+        if (progress == PadCode.Length) StartCoroutine(PadAnime());
+        else PushPadPW(10);
+        return true;
+    }
+
+    public void PushPadPW(int buttonNum)
+    {
+        Play(clickBtnSound);
+        if (buttonNum == 10)
+        {
+            gimmickTrigger2 = 0;
+            MomentAnime("CloseUp3/PADUP_PW_ON", 0.1f);
+            return;
+        }
+        if (gimmickTrigger2 < 5) gimmickTrigger2++;
+        MomentAnime("CloseUp3/PADUP_PW" + buttonNum, 0.1f);
+    }
+
+    private bool TapShop()
+    {
+        if (!nowCheck)
+        {
+            int offer = Array.FindIndex(SelectPos, p => CheckTouchPos(p)) + 1;
+            if (offer == 0) return false;
+            var (itemName, price) = ShopOffers[offer - 1];
+            if (!Is(itemName, ORIGIN))
+            {
+                Play(searchSound);
+            }
+            else
+            {
+                Play(clickBtnSound);
+                if (gimmickTrigger != offer) gimmickTrigger = offer;
+                else if (coinAmount < price) gimmickTrigger = 0;
+                else nowCheck = true;
+            }
+            SetScene();
+            return true;
+        }
+        if (CheckTouchPos(yesPos) && gimmickTrigger is >= 1 and <= 3)
+        {
+            var (itemName, price) = ShopOffers[gimmickTrigger - 1];
+            Play(cashierSound);
+            nowCheck = false;
+            SetItemStatus(itemName, PLACED1, true);
+            coinAmount -= price;
+            gimmickTrigger = 0;
+            SaveData();
+            MomentAnime("CloseUp3/PADUP_SH_CHECK_YES", 0.3f);
+            return true;
+        }
+        if (CheckTouchPos(noPos))
+        {
+            Play(clickBtnSound);
+            gimmickTrigger = 0;
+            nowCheck = false;
+            MomentAnime("CloseUp3/PADUP_SH_CHECK_NO", 0.3f);
+            return true;
+        }
+        return false;
+    }
+
+    private void PayIn(string coin)
+    {
+        Play(unlockSound);
+        SetItemStatus(coin, DISPOSED, true);
+        coinAmount += CoinValue(coin);
+        SaveData();
+        MomentAnime("CloseUp3/BANK_BACK_INSERT", 0.3f);
+    }
+
+    // ---- The grape keys by the exit ----
+
+    private void PushGrapeKeyCode(int k)
+    {
+        int last = GrapeKeyCode.Length - 1;
+        if (gimmickTrigger == last && k == GrapeKeyCode[last] && resetGimmick)
+        {
+            gimmickTrigger = 0;
+            StartCoroutine(SensorOnAnime());
+            return;
+        }
+        gimmickTrigger = AdvanceOrRestart(gimmickTrigger, k, GrapeKeyCode);
+        PushGrapeKey(k);
+    }
+
+    public void PushGrapeKey(int buttonNum)
+    {
+        Play(clickBtnSound);
+        MomentAnime("CloseUp3/GRAPEKEY_ON" + buttonNum, 0.1f);
+    }
+
+    // ---- The drawers of 6E ----
+
+    private void PushDrawer(int k)
+    {
+        int last = DrawerCode.Length - 1;
+        if (gimmickTrigger == last && k == DrawerCode[last])
+        {
+            gimmickTrigger = 0;
+            StartCoroutine(DrawerAnime());
+            return;
+        }
+        gimmickTrigger = AdvanceOrRestart(gimmickTrigger, k, DrawerCode);
+        MomentAnime("Room3/6E_DRAWER" + k, 0.1f);
+    }
+
+    // ---- The cabinet of 6W ----
+
+    private void TurnDial(int dial)
+    {
+        Play(clickBtnSound);
+        switch (dial)
+        {
+            case 1: num1 = (num1 + 1) % 8; break;
+            case 2: num2 = (num2 + 1) % 8; break;
+            case 3: num3 = (num3 + 1) % 8; break;
+            default: num4 = (num4 + 1) % 8; break;
+        }
+        SetScene();
+        var code = CabinetCode;
+        if (num1 == code[0] && num2 == code[1] && num3 == code[2] && num4 == code[3] && useCloth && useGlass)
+            StartCoroutine(CabinetAnime());
+    }
+
+    // ---- The items that stay in their area ----
+
+    /// <summary>After a change of area: the items of the area left are set aside, those of the area entered come
+    /// back. Items in any other status stay as they are.</summary>
+    public void ChangeItem()
+    {
+        bool otherArea = directionName.Length > 0 && directionName[0] is '6' or '7';
+        var (comeBack, setAside) = otherArea ? (Area67Items, Area5Items) : (Area5Items, Area67Items);
+        foreach (var name in setAside)
+        {
+            if (Is(name, OWNED)) SetStatus(name, PLACED1);
+        }
+        foreach (var name in comeBack)
+        {
+            if (Is(name, PLACED1)) SetStatus(name, OWNED);
+        }
+        ClearSelectedItemBox();
+        SaveData();
+    }
+}

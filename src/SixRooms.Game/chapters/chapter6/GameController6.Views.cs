@@ -1,0 +1,231 @@
+namespace SixRooms.Game.Chapters.Chapter6;
+
+// What each view, close-up and item close-up shows for the current state, in the light and in the dark;
+// the fades; the light loops and the music box that follow the view.
+public sealed partial class GameController6
+{
+    protected override void ComposeStandingView()
+    {
+        switch (directionName)
+        {
+            case "BN":
+                if (!lightOn)
+                {
+                    baseStr = "BN_DARK";
+                    break;
+                }
+                if (Is(CABLE, DISPOSED)) baseStr = "BN_ON";
+                if (!bearGimmick)
+                {
+                    if (Is(HAT, DISPOSED))
+                    {
+                        ol1Str = "BN_BEAR_HAT";
+                        if (Is(CABLE, ORIGIN)) baseStr = "BN_CABLE";
+                    }
+                    else ol1Str = "BN_BEAR";
+                }
+                break;
+            case "BE":
+                if (!lightOn) baseStr = "BE_DARK";
+                break;
+            case "BW":
+                string dark = lightOn ? "" : "_DARK";
+                if (boardOff) baseStr = (Is(CHRBOOK_LOCK, ORIGIN) ? "BW_HOLE_BOOK" : "BW_HOLE") + dark;
+                else baseStr = "BW" + dark;
+                break;
+            case "BS":
+                if (firePlaceGimmick) baseStr = lightOn ? "BS_END" : "BS_END_DARK";
+                else if (lightOn)
+                {
+                    if (Is(ZENMAI, DISPOSED)) ol1Str = "BS_ZENMAI";
+                }
+                else
+                {
+                    // at night the room is dark whether or not the key is in
+                    baseStr = "BS_DARK";
+                    if (Is(ZENMAI, DISPOSED)) ol1Str = "BS_ZENMAI_DARK";
+                }
+                break;
+        }
+    }
+
+    protected override void ComposeCloseUp()
+    {
+        switch (sceneName)
+        {
+            case "BIRD_CHR":
+                if (!japanMode) ol1Str = "BIRD_CHR_E";
+                break;
+            case "BEAR_CHR":
+                if (Is(HAT, DISPOSED)) baseStr = Is(CABLE, DISPOSED) ? "BEAR_CHR_ON" : "BEAR_CHR_HAT";
+                if (sceneLook) ol8Str = Is(HAT, DISPOSED) ? "BEAR_BUBBLE" : "BEAR_BUBBLE_SANTAHAT";
+                break;
+            case "CHR_TREE":
+                if (!lightOn) baseStr = "CHR_TREE_DARK";
+                else if (Is(CABLE, DISPOSED)) baseStr = "CHR_TREE_ON";
+                if (Is(CABLE, DISPOSED) && treeLightFrame > 0) ol10Str = TreeLightPicture(treeLightFrame);
+                break;
+            case "TREE_BACK":
+                if (!lightOn) baseStr = "TREE_BACK_DARK";
+                if (treeBackLightFrame > 0) ol10Str = TreeBackLightPicture(treeBackLightFrame);
+                break;
+            case "SWITCH":
+                if (!lightOn) baseStr = "SWITCH_DARK";
+                break;
+            case "WALLHOLE":
+                if (!lightOn) baseStr = boardOff ? "WALLHOLE_BOOK_DARK" : "WALLHOLE_DARK";
+                else if (boardOff) baseStr = "WALLHOLE_BOOK";
+                break;
+            case "MUSICBOX":
+                if (Is(ZENMAI, DISPOSED))
+                {
+                    baseStr = "MUSICBOX_" + musicPosition;
+                    ol1Str = !zenmaiOn ? "MUSICBOX_KEY" : zenmaiTurn == ZENMAI_LEFT ? "MUSICBOX_ON_L" : "MUSICBOX_ON_R";
+                    ol2Str = "MUSICBOX_ARROW";
+                }
+                break;
+            case "DRAWER_MUSIC":
+                baseStr = Is(KEY, ORIGIN) ? "DRAWER_MUSIC_KEY" : "DRAWER_MUSIC_BOOKKEY";
+                break;
+            case "EXTBASE":
+                if (!Is(KEY, DISPOSED)) baseStr = "EXTBASE_EXT";
+                else if (Is(EXTINGUISHER, ORIGIN)) baseStr = "EXTBASE_OPEN";
+                break;
+            case "COUNTER_BACK":
+                if (!Is(KEY, DISPOSED)) baseStr = lightOn ? "COUNTER_BACK_EXT" : "COUNTER_BACK_EXT_DARK";
+                else if (Is(EXTINGUISHER, ORIGIN)) baseStr = lightOn ? "COUNTER_BACK_OPEN" : "COUNTER_BACK_OPEN_DARK";
+                else if (!lightOn) baseStr = "COUNTER_BACK_DARK";
+                break;
+            case "FIREPLACE":
+                if (!lightOn) baseStr = firePlaceGimmick ? "FIREPLACE_END_DARK" : "FIREPLACE_DARK";
+                else if (firePlaceGimmick) baseStr = "FIREPLACE_END";
+                break;
+            case "DOOR_EL":
+                if (sceneLook) baseStr = Is(HAT, ORIGIN) ? "DOOR_EL_OPEN_HAT" : "DOOR_EL_OPEN";
+                break;
+            case "DOOR_ER":
+                if (sceneLook) baseStr = "DOOR_ER_OPEN";
+                break;
+            case "DOOR_WL":
+                if (sceneLook) baseStr = treeGimmick ? "DOOR_WL_OPEN_CORRECT" : "DOOR_WL_OPEN";
+                break;
+            case "DOOR_WR":
+                if (sceneLook) baseStr = "DOOR_WR_OPEN";
+                break;
+            case "ROOM_EL":
+                if (Is(HAT, ORIGIN)) baseStr = "ROOM_EL_HAT";
+                break;
+            case "ROOM_WL":
+                if (sceneLook) baseStr = "ROOM_WL_UP";
+                else if (treeGimmick) baseStr = "ROOM_WL_CORRECT";
+                else
+                {
+                    ol1Str = "ROOM_WL_T" + Row(num1);
+                    ol2Str = "ROOM_WL_M" + Row(num2);
+                    ol3Str = "ROOM_WL_B" + Row(num3);
+                }
+                break;
+            case "CASHIER_CHR":
+                if (cashierGimmick) baseStr = "CASHIER_CHR_OPEN";
+                break;
+        }
+    }
+
+    private static int Row(int n) => ((n % Chapter6Answers.TreeTurns) + Chapter6Answers.TreeTurns) % Chapter6Answers.TreeTurns;
+
+    protected override void ComposeItemCloseUp()
+    {
+        switch (currentItemName)
+        {
+            case EXTINGUISHER:
+                if (itemLook) ol1Str = "Item/EXTINGUISHER_HOSE";
+                break;
+            case EXTINGUISHER2:
+                if (itemLook2) ol1Str = "Item/EXTINGUISHER2_HOSE";
+                else if (itemLook)
+                {
+                    ol1Str = "Item/EX_PUZZLE_OUT";
+                    ol2Str = "Item/EX_PUZZLE_M" + exPuzzleM;
+                    ol3Str = "Item/EX_PUZZLE_IN" + exPuzzleIn;
+                    ol4Str = exSet ? "Item/EX_PUZZLE_ON" : "Item/EX_PUZZLE_OFF";
+                }
+                break;
+            case CHRBOOK:
+                if (chrBookPage != 0) ol1Str = "Item/CHRBOOK_" + chrBookPage;
+                break;
+        }
+    }
+
+    // ---- Fades: the entrance, the area fade, and the fireplace's white fade ----
+
+    protected override void ChooseMask()
+    {
+        if (entryFlag) FadeIn(0.8f, 1.0f, false);
+        else if (fadeFlag) FadeIn(0.8f, 0.5f, true);
+        else if (nowExtinguish) FadeIn(0, 3, true);
+        else fadingSprite?.RemovePicture();
+    }
+
+    protected override string? PickFadePicture()
+    {
+        if (entryFlag || fadeFlag) return base.PickFadePicture();
+        if (nowExtinguish)
+        {
+            nowExtinguish = false;
+            return "ETC/WHITE";
+        }
+        return null;
+    }
+
+    // ---- The light loops and the music box follow the view ----
+
+    protected override void ComposeSounds()
+    {
+        bool treeInView = sceneName == "CHR_TREE" && Is(CABLE, DISPOSED) && !itemMode;
+        if (treeInView)
+        {
+            if (!nowTreeAnime)
+            {
+                nowTreeAnime = true;
+                Log("STARTTREE");
+                CTreeAnime.Start();
+            }
+        }
+        else if (nowTreeAnime)
+        {
+            nowTreeAnime = false;
+            Log("STOPTREE");
+            CTreeAnime.Stop();
+        }
+
+        bool backInView = sceneName == "TREE_BACK" && !itemMode;
+        if (backInView)
+        {
+            if (!nowTreeBackAnime)
+            {
+                nowTreeBackAnime = true;
+                Log("STARTTREEBACK");
+                CTreeBackAnime.Start();
+            }
+        }
+        else if (nowTreeBackAnime)
+        {
+            nowTreeBackAnime = false;
+            Log("STOPTREEBACK");
+            CTreeBackAnime.Stop();
+        }
+
+        if (sceneName != "MUSICBOX" || itemMode)
+        {
+            // a moving cylinder runs on to its next stop by itself
+            zenmaiOn = false;
+            olgolOn = false;
+        }
+        else if (zenmaiOn && !olgolOn)
+        {
+            Log("OL");
+            olgolAnime?.Stop();
+            olgolAnime = StartCoroutine(OlgolAnime(), endless: true);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using SixRooms.Art;
+using SixRooms.Game.Chapters.Chapter2;
+using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
+using G = SixRooms.Game.Chapters.Chapter2.GameController2;
+
+namespace SixRooms.Tests.Chapter2;
+
+public class Chapter2PictureTests
+{
+    internal static readonly PictureBook Book = new(assetsFolder: "");
+
+    /// <summary>Every picture the room (and the screens it handed over to) asked for has a drawing.</summary>
+    internal static void AssertAllDrawn(IEnumerable<string> paths)
+    {
+        var list = paths.ToList();
+        Assert.NotEmpty(list);
+        var missing = list.Where(p => !Book.Has(p)).Distinct().OrderBy(p => p, StringComparer.Ordinal).ToList();
+        Assert.True(missing.Count == 0, "pictures without a drawing: " + string.Join(", ", missing));
+    }
+
+    private static bool Coin(Random random) => random.Next(2) == 0;
+
+    /// <summary>A state the game can reach (or come close to): every flag, status and count inside its range.</summary>
+    private static void RandomState(G r, Random random)
+    {
+        r.bearGimmick = Coin(random); r.hammerGimmick = Coin(random); r.shovelGimmick = Coin(random);
+        r.tableEastGimmick = Coin(random); r.tableWestgimmick = Coin(random); r.tableBackyardGimmick = Coin(random);
+        r.lockerLock = Coin(random); r.emergencyDoorLock = Coin(random); r.posterGimmick = Coin(random);
+        r.blockGimmick = Coin(random); r.soilGimmick = Coin(random); r.nowAlarm = Coin(random);
+        r.cashierGimmick = Coin(random); r.caseBreak = Coin(random); r.endDoorlock = Coin(random);
+        r.japanMode = Coin(random);
+        r.doorStat = random.Next(3);
+        foreach (var it in r.item)
+        {
+            if (it.itemName == CAMERA) continue;
+            int[] choices = it.itemName.StartsWith("BASKET") ? new[] { ORIGIN, OWNED, PLACED1, DISPOSED } : new[] { ORIGIN, OWNED, DISPOSED };
+            it.itemStatus = choices[random.Next(choices.Length)];
+        }
+        r.sceneLook = Coin(random);
+        r.gimmickTrigger = random.Next(12);
+        r.cataloguePage = random.Next(6);
+        r.hammerUp = random.Next(6);
+        var order = Enumerable.Range(1, 5).OrderBy(_ => random.Next()).ToArray();
+        order.CopyTo(r.hammerPlace, 0);
+        for (int k = 0; k < 10; k++) r.tenkeyStat[k] = Coin(random);
+        for (int k = 0; k < 5; k++) r.blockColor[k] = new[] { "N", "R", "B", "G", "Y" }[random.Next(5)];
+        r.num1 = random.Next(17); r.num2 = random.Next(17); r.num3 = random.Next(17); r.num4 = random.Next(17);
+        if (r.sceneName == "PUZZLE_WEST") { r.num1 %= 10; r.num2 %= 10; r.num3 %= 10; }
+        r.alarmCount = random.Next(13);
+    }
+
+    /// <summary>Every view, close-up and item close-up composed in many reachable states, and the alarm light's and the
+    /// flashes' pictures: each picture it asks for is drawn.</summary>
+    [Fact]
+    public void Every_view_in_any_reachable_state_asks_only_for_drawn_pictures()
+    {
+        var d = new Chapter2Driver();
+        var r = d.Room;
+        var random = new Random(7);
+        var views = Chapter2Views.Directions.Concat(Chapter2Views.CloseUps).ToArray();
+        for (int round = 0; round < 120; round++)
+        {
+            foreach (var view in views)
+            {
+                r.itemMode = false;
+                r.hotItemName = "BLANK";
+                if (view.Length == 2)
+                {
+                    r.directionName = view;
+                    r.sceneName = "BLANK";
+                }
+                else
+                {
+                    r.directionName = Coin(random) ? "3N" : "4W";
+                    r.sceneName = view;
+                }
+                RandomState(r, random);
+                r.SetScene();
+            }
+            foreach (var name in BarOrder)
+            {
+                RandomState(r, random);
+                r.itemMode = true;
+                r.currentItemName = name;
+                r.SetScene();
+            }
+        }
+        var flashes = new List<string> { "CloseUp2/PUZZLE_WEST_ON", "CloseUp2/PUZZLE_EAST_ON", "CloseUp2/PUZZLE2_L", "CloseUp2/PUZZLE2_R",
+            "CloseUp2/PUZZLE2_ON", "CloseUp2/CASHIER_TOOL_ON_1", "CloseUp2/CASHIER_TOOL_ON_2", "CloseUp2/CASHIER_TOOL_ON_3",
+            "CloseUp2/CASHIER_TOOL_LEVER_ON", "CloseUp2/TENKEY_G_ON", "CloseUp2/BEAR_ANGRY", "CloseUp2/BEAR_TOOL_BASKET1",
+            "CloseUp2/BEAR_TOOL_BASKET2", "CloseUp2/BEAR_TOOL_BASKET3", "ETC/EP2", "ETC/ENDING2" };
+        flashes.AddRange(Enumerable.Range(0, 13).Select(k => "CloseUp2/" + Chapter2Views.AlarmLightName(k)));
+        flashes.AddRange(Enumerable.Range(0, 6).Select(p => "CloseUp2/" + Chapter2Answers.ShovelPlacePicture(p)));
+        for (int n = 1; n <= Chapter2Views.HintCount; n++) flashes.AddRange(new[] { "Tips/TIPS2_" + n, "Tips/TIPS2_" + n + "J" });
+        flashes.AddRange(BarOrder.Select(n => "ItemSmall/" + n));
+        AssertAllDrawn(d.Host.RequestedPictures.Concat(flashes));
+    }
+}

@@ -1,0 +1,158 @@
+using SixRooms.Game.Chapters.Chapter1;
+using System.Globalization;
+using SixRooms.Desktop.Platform;
+using SixRooms.Headless;
+using SixRooms.Tests.Chapter1;
+using SixRooms.Tests.Chapter2;
+using SixRooms.Tests.Chapter3;
+using SixRooms.Tests.Chapter6;
+using SixRooms.Tests.RoomFramework;
+using G = SixRooms.Game.Chapters.Chapter1.GameController;
+
+namespace SixRooms.Tests.Saves;
+
+/// <summary>A save is on disk whole or not at all: a process killed at any moment of a save leaves the store as it
+/// was before that save or after it. The tours are recorded once in memory; a child process then writes a chosen
+/// frame's commits into a real save file and is killed at every boundary between them.</summary>
+public class TornSaveTests
+{
+    private static readonly Lazy<CommitRecorder> Chapter1Tour = new(() =>
+    {
+        var rec = new CommitRecorder();
+        var d = Chapter1Driver.FromTitle(rec, adFill: false, watch: h => rec.Clock = () => h.Time);
+        Chapter1Walkthrough.Run(d);
+        return rec;
+    });
+
+    private static readonly Lazy<CommitRecorder> FixtureTour = new(() =>
+    {
+        var rec = new CommitRecorder();
+        var host = new HeadlessHost(rec, scenes: RoomTestKit.Scenes());
+        rec.Clock = () => host.Time;
+        host.Start("Main");
+        host.Advance(2);
+        host.Click("TURNRIGHT");
+        host.Tap(FixtureRoom.deskPos);
+        host.Tap(FixtureRoom.deeperPos);
+        host.Tap(FixtureRoom.coinPos);                      // the coin: a pick-up saves
+        host.Click("GOBACK");
+        for (int i = 0; i < 3; i++) host.Tap(FixtureRoom.deeperPos);
+        host.Tap(FixtureRoom.keyPos);
+        host.Click("GOBACK");
+        host.Click("TURNLEFT");
+        host.Click("ITEMBOX2");
+        host.Tap(FixtureRoom.doorPos);                      // the key opens the door and is used up
+        Assert.True(host.RunUntilIdle());
+        Assert.Equal(FixtureRoom.DISPOSED, rec.GetInt("KEY"));
+        host.Tap(FixtureRoom.doorPos);
+        Assert.True(host.RunUntilIdle());
+        host.Quit();
+        return rec;
+    });
+
+    /// <summary>A chapter's walkthrough from the title, recorded; <paramref name="cleared"/> opens it on the menu.</summary>
+    private static CommitRecorder Walk(int cleared, Func<CommitRecorder, Action<HeadlessHost>, object> enter, Action<object> walk)
+    {
+        var rec = new CommitRecorder();
+        rec.SetInt("STAGECLEARED", cleared);
+        walk(enter(rec, h => rec.Clock = () => h.Time));
+        return rec;
+    }
+
+    public static TheoryData<string> Tours => new() { "chapter 1", "chapter 2", "chapter 3", "chapter 6", "fixture room" };
+
+    private static readonly Lazy<CommitRecorder> Chapter2Tour =
+        new(() => Walk(1, (s, w) => Chapter2Driver.FromTitle(s, adFill: false, watch: w), d => Chapter2Walkthrough.Run((Chapter2Driver)d)));
+
+    private static CommitRecorder Tour(string name) => name switch
+    {
+        "chapter 1" => Chapter1Tour.Value,
+        "chapter 2" => Chapter2Tour.Value,
+        "chapter 3" => Walk(2, (s, w) => Chapter3Driver.FromTitle(s, adFill: false, watch: w), d => Chapter3Walkthrough.Run((Chapter3Driver)d)),
+        "chapter 6" => Walk(0, (s, w) => Chapter6Driver.FromTitle(s, adFill: false, watch: w), d => Chapter6Walkthrough.Run((Chapter6Driver)d)),
+        _ => FixtureTour.Value,
+    };
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void Every_commit_of_a_tour_leaves_the_store_as_it_was_before_a_frame_or_after_it(string tour)
+    {
+        var torn = new List<string>();
+        foreach (var (frame, before, commits) in Tour(tour).Frames())
+        {
+            var after = CommitRecorder.Apply(before, commits.SelectMany(c => c));
+            var state = before;
+            foreach (var c in commits.SkipLast(1))
+            {
+                state = CommitRecorder.Apply(state, c);
+                if (!CommitRecorder.Same(state, before) && !CommitRecorder.Same(state, after))
+                    torn.Add($"at {frame:0.000} s, after commit {commits.IndexOf(c) + 1} of {commits.Count}: " +
+                        string.Join(", ", after.Where(kv => !Equals(state.GetValueOrDefault(kv.Key), kv.Value)).Select(kv => $"{kv.Key} {state.GetValueOrDefault(kv.Key)} not yet {kv.Value}")));
+            }
+        }
+        Assert.True(torn.Count == 0, string.Join("\n", torn));
+    }
+
+    public static TheoryData<string> Saves => new()
+    {
+        "chapter 1: the room's first start",
+        "chapter 1: the key opens the locker",
+        "chapter 2: a tin of red paint is opened",
+        "fixture room: the key opens the door",
+    };
+
+    [Theory]
+    [MemberData(nameof(Saves))]
+    public void A_kill_at_every_commit_boundary_of_a_save_leaves_the_store_before_or_after_it(string save)
+    {
+        var (rec, isTheSave) = save switch
+        {
+            "chapter 1: the room's first start" => (Chapter1Tour.Value, (Func<CommitRecorder.Write, bool>)(w => w.Key == "PHOTO1_0")),
+            "chapter 1: the key opens the locker" => (Chapter1Tour.Value, w => w.Key == Chapter1Items.KEY && Equals(w.Value, Chapter1Items.DISPOSED)),
+            "chapter 2: a tin of red paint is opened" => (Chapter2Tour.Value, w => w.Key == "PAINT_RED_OPEN" && Equals(w.Value, 1)),
+            _ => (FixtureTour.Value, w => w.Key == "KEY" && Equals(w.Value, FixtureRoom.DISPOSED)),
+        };
+        var (frame, before, commits) = rec.Frames().First(f => f.Commits.Any(c => c.Any(isTheSave)));
+        var after = CommitRecorder.Apply(before, commits.SelectMany(c => c));
+        Assert.False(CommitRecorder.Same(before, after));
+
+        using var dir = new TempFolder();
+        var script = Path.Combine(dir.Path, "script.txt");
+        var lines = before.Select(kv => Line("b", kv.Key, kv.Value)).ToList();
+        foreach (var c in commits)
+        {
+            lines.AddRange(c.Select(w => Line("w", w.Key, w.Value)));
+            lines.Add("c");
+        }
+        File.WriteAllLines(script, lines);
+
+        // A point after every write and after every commit; the last one is after the save has returned.
+        int points = commits.Sum(c => c.Count + 1);
+        var found = new string?[points];
+        Parallel.For(0, points, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, p =>
+        {
+            var saveDir = Path.Combine(dir.Path, "kill" + p);
+            string said = StoreProbe.RunAndKill(saveDir, "--script", script, p.ToString(CultureInfo.InvariantCulture));
+            if (said != "paused")
+            {
+                found[p] = "the probe said " + said;
+                return;
+            }
+            using var store = new SqliteStore(saveDir);
+            var onDisk = store.Snapshot();
+            bool last = p == points - 1;
+            if (CommitRecorder.Same(onDisk, after) || (!last && CommitRecorder.Same(onDisk, before))) return;
+            found[p] = last ? "not all of the save was on disk when it returned" : "a state between the two";
+        });
+        var bad = found.Select((f, p) => f == null ? null : $"point {p}: {f}").Where(f => f != null).ToList();
+        Assert.True(bad.Count == 0, $"{save} (frame {frame:0.000} s, {commits.Count} commits, {points} points): " + string.Join("; ", bad.Take(5)));
+    }
+
+    private static string Line(string what, string key, object value)
+    {
+        string text = value is int i ? i.ToString(CultureInfo.InvariantCulture) : (string)value;
+        Assert.DoesNotContain('\t', key + text);
+        Assert.DoesNotContain('\n', key + text);
+        return $"{what}\t{(value is int ? "int" : "text")}\t{key}\t{text}";
+    }
+}
