@@ -38,9 +38,9 @@ public class Chapter1ComposeBench
     {
         room.sceneName = "CALENDAR";
         room.sceneLook = true;
-        room.item.First(i => i.itemName == GameController.STICKEY_M).itemStatus = 15;
-        room.item.First(i => i.itemName == GameController.STICKEY_G).itemStatus = 4;
-        room.item.First(i => i.itemName == GameController.STICKEY_Y).itemStatus = 19;
+        room.item.First(i => i.itemName == Chapter1Items.STICKEY_M).itemStatus = 15;
+        room.item.First(i => i.itemName == Chapter1Items.STICKEY_G).itemStatus = 4;
+        room.item.First(i => i.itemName == Chapter1Items.STICKEY_Y).itemStatus = 19;
         room.SetScene();
     }
 }

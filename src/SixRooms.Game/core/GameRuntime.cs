@@ -42,8 +42,23 @@ public sealed class GameRuntime : ISceneLoader
 
     /// <summary>One frame. While <paramref name="paused"/> (an advertisement covers the screen)
     /// the game's clock stands still and no input reaches the game.</summary>
+    /// <summary>Everything a frame writes is one commit: a tap that uses an item up and gives another, or a
+    /// controller that saves twice, never leaves the save halfway between.</summary>
     public void Frame(float dt, bool paused = false)
     {
+        frameDt = dt;
+        framePaused = paused;
+        platform.Store.InOneCommit(runFrame ??= RunFrame);
+    }
+
+    private float frameDt;
+    private bool framePaused;
+    private Action? runFrame;
+
+    private void RunFrame()
+    {
+        float dt = frameDt;
+        bool paused = framePaused;
         if (pendingScene != null) DoLoad();
         if (paused || Scene == null) return;
         FrameCount++;

@@ -6,20 +6,16 @@ namespace SixRooms.Game.Room;
 // The camera: the flash that takes a photo, the five kept photos, leafing through them.
 public abstract partial class RoomController
 {
+    /// <summary>The camera's item name (its key in the store, its pictures "Item/CAMERA", "ItemSmall/CAMERA").</summary>
+    public const string CameraItem = "CAMERA";
+
     public IEnumerator<Wait?> CameraFlashAnime()
     {
         disabledUI = true;
         Play(cameraSound);
-        float time = 0.5f;
-        float fadetime = 0.5f;
         fadingSprite?.SetPicture("ETC/WHITE");
         SetMask(1);
-        while (fadingAlpha >= 0)
-        {
-            time -= Clock.DeltaTime;
-            yield return Wait.Frame;
-            SetMask(time / fadetime);
-        }
+        foreach (var step in FadeMask(0.5f, darken: false)) yield return step;
         if (!leaving) disabledUI = false;
         for (int i = 0; i <= 10; i++)
         {

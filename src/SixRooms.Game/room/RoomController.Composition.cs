@@ -137,16 +137,9 @@ public abstract partial class RoomController
         var picture = PickFadePicture();
         if (picture != null) fadingSprite?.SetPicture(picture);
         if (shortCut) StartCoroutine(ShortCuts(excecuteTime));
-        float time = excecuteTime;
-        float fadetime = excecuteTime;
         SetMask(1);
         yield return Wait.Seconds(intervalTime);
-        while (fadingAlpha >= 0)
-        {
-            time -= Clock.DeltaTime;
-            yield return Wait.Frame;
-            SetMask(time / fadetime);
-        }
+        foreach (var step in FadeMask(excecuteTime, darken: false)) yield return step;
         if (!leaving) disabledUI = false;
     }
 
@@ -154,6 +147,20 @@ public abstract partial class RoomController
     {
         yield return Wait.Seconds(excecuteTime * 0.5f);
         if (!leaving) disabledUI = false;
+    }
+
+    /// <summary>The one fade of the mask: from its full tint down to clear over <paramref name="seconds"/>, or with
+    /// <paramref name="darken"/> from clear up to full, one step a frame by the frame clock. It ends on the first
+    /// frame past the end value.</summary>
+    protected IEnumerable<Wait?> FadeMask(float seconds, bool darken)
+    {
+        float time = darken ? 0 : seconds;
+        while (darken ? fadingAlpha <= 1 : fadingAlpha >= 0)
+        {
+            time += darken ? Clock.DeltaTime : -Clock.DeltaTime;
+            yield return Wait.Frame;
+            SetMask(time / seconds);
+        }
     }
 
     protected void SetMask(float alpha)
@@ -213,7 +220,7 @@ public abstract partial class RoomController
             sceneStock3 = sceneStock4;
             sceneStock4 = BLANK;
             if (!KeepsLooksWhenReturningTo(sceneName)) sceneLook = sceneLook2 = sceneLook3 = sceneLook4 = false;
-            num1 = num2 = num3 = num4 = num5 = 0;
+            ClearNums();
             gimmickTrigger = gimmickTrigger2 = 0;
             OnGoBackReset();
         }

@@ -33,20 +33,15 @@ public abstract partial class RoomController
     {
         if (onOff)
         {
-            SetShown(rightButton, true);
-            SetShown(leftButton, true);
-            SetShown(alert, true);
-            string j = japanMode ? "_J" : "";
-            alertImage?.SetPicture((tipsError ? "ETC/TIPSERROR" : "ETC/TIPSSELECT") + j);
-            leftButtonImage?.SetPicture(tipsError ? "Basic/Blank" : "ETC/YES" + j);
-            rightButtonImage?.SetPicture(tipsError ? "Basic/Blank" : "ETC/NO" + j);
+            // After a failed advertisement the panel says so and both buttons only close it.
+            var question = Alert.InLanguage(tipsError ? "ETC/TIPSERROR" : "ETC/TIPSSELECT", japanMode);
+            if (tipsError) alert.Show(question, SceneLayouts.UiPictures.EmptyItem, SceneLayouts.UiPictures.EmptyItem);
+            else alert.Show(question, Alert.YesPicture(japanMode), Alert.NoPicture(japanMode));
         }
         else
         {
             StartCoroutine(DelayFalse());
-            SetShown(rightButton, false);
-            SetShown(leftButton, false);
-            SetShown(alert, false);
+            alert.Hide();
         }
     }
 

@@ -8,6 +8,18 @@ public abstract partial class RoomController
 
     public int GetItemStatus(string str) => Array.Find(item, i => i.itemName == str)?.itemStatus ?? 0;
 
+    /// <summary>Whether the item has this status.</summary>
+    public bool Is(string itemName, int status) => GetItemStatus(itemName) == status;
+
+    /// <summary>Set a status without composing or saving (several changes, then one composition); an item that
+    /// leaves the bar stops being selected. <see cref="SetItemStatus"/> composes and saves.</summary>
+    protected void SetStatus(string itemName, int status)
+    {
+        var it = Array.Find(item, i => i.itemName == itemName);
+        if (it != null) it.itemStatus = status;
+        if (status != OWNED && hotItemName == itemName) ClearSelectedItemBox();
+    }
+
     public void SetItemStatus(string itemName, int val, bool clearSelect)
     {
         var it = Array.Find(item, i => i.itemName == itemName);

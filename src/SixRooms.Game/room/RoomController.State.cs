@@ -5,45 +5,35 @@ namespace SixRooms.Game.Room;
 // Room state in the store: the fresh-or-resume rule, the keys in their order, the photos.
 public abstract partial class RoomController
 {
-    public const string CHAPTERNUM = "CHAPTERNUM";
-    public const string CHAPTERSELECT = "CHAPTERSELECT";
-    public const string TIPSNUM = "TIPSNUM";
-    public const string BUTTONSTAT = "BUTTONSTAT";
-    public const string ENTRYFLAG = "ENTRYFLAG";
-    public const string DIRECTION = "DIRECTION";
-    public const string SCENE = "SCENE";
-    public static string SceneStockKey(int i) => "SCENESTOCK" + i;
-    public static string PhotoKey(int photo, int layer) => "PHOTO" + photo + "_" + layer;
-
     /// <summary>Whether the last <see cref="LoadData"/> resumed a game in progress.</summary>
     public bool Resumed { get; private set; }
 
     /// <summary>Decide between starting the chapter afresh and resuming it, and load or initialise the state.</summary>
     public void LoadData()
     {
-        chapterNum = Store.GetInt(CHAPTERNUM, 0);
-        chapterSelect = Store.GetInt(CHAPTERSELECT, 0);
+        chapterNum = Store.GetInt(StoreKeys.ChapterNum, 0);
+        chapterSelect = Store.GetInt(StoreKeys.ChapterSelect, 0);
         LoadExtraKeys(resuming: false);
         Resumed = chapterSelect == chapterNum && chapterNum != 0;
         if (Resumed)
         {
             foreach (var name in Keys.ItemKeys) LoadItemData(name);
-            for (int k = 0; k < Keys.Flags.Count; k++) Keys.Flags[k].Set(StrToBool(Store.GetString(RoomKeys.FlagKey(k))));
-            for (int k = 0; k < Keys.Ints.Count; k++) Keys.Ints[k].Set(Store.GetInt(RoomKeys.IntKey(k)));
+            for (int k = 0; k < Keys.Flags.Count; k++) Keys.Flags[k].Set(StrToBool(Store.GetString(StoreKeys.Flag(k))));
+            for (int k = 0; k < Keys.Ints.Count; k++) Keys.Ints[k].Set(Store.GetInt(StoreKeys.Int(k)));
             if (Options.HasSceneStock)
             {
-                sceneStock1 = Store.GetString(SceneStockKey(1));
-                sceneStock2 = Store.GetString(SceneStockKey(2));
-                sceneStock3 = Store.GetString(SceneStockKey(3));
-                sceneStock4 = Store.GetString(SceneStockKey(4));
+                sceneStock1 = Store.GetString(StoreKeys.SceneStock(1));
+                sceneStock2 = Store.GetString(StoreKeys.SceneStock(2));
+                sceneStock3 = Store.GetString(StoreKeys.SceneStock(3));
+                sceneStock4 = Store.GetString(StoreKeys.SceneStock(4));
             }
-            directionName = Store.GetString(DIRECTION);
-            sceneName = Store.GetString(SCENE);
-            chapterNum = Store.GetInt(CHAPTERNUM);
-            chapterSelect = Store.GetInt(CHAPTERSELECT);
-            tipsNum = Store.GetInt(TIPSNUM);
-            buttonStat = StrToBool(Store.GetString(BUTTONSTAT));
-            entryFlag = StrToBool(Store.GetString(ENTRYFLAG));
+            directionName = Store.GetString(StoreKeys.Direction);
+            sceneName = Store.GetString(StoreKeys.Scene);
+            chapterNum = Store.GetInt(StoreKeys.ChapterNum);
+            chapterSelect = Store.GetInt(StoreKeys.ChapterSelect);
+            tipsNum = Store.GetInt(StoreKeys.TipsNum);
+            buttonStat = StrToBool(Store.GetString(StoreKeys.ButtonStat));
+            entryFlag = StrToBool(Store.GetString(StoreKeys.EntryFlag));
             LoadExtraKeys(resuming: true);
             RepairResumedView();
             RepairResumedState();
@@ -104,22 +94,22 @@ public abstract partial class RoomController
     private void WriteData()
     {
         foreach (var name in Keys.ItemKeys) SaveItemData(name);
-        for (int k = 0; k < Keys.Flags.Count; k++) Store.SetString(RoomKeys.FlagKey(k), FlagText.Format(Keys.Flags[k].Get()));
-        for (int k = 0; k < Keys.Ints.Count; k++) Store.SetInt(RoomKeys.IntKey(k), Keys.Ints[k].Get());
+        for (int k = 0; k < Keys.Flags.Count; k++) Store.SetString(StoreKeys.Flag(k), FlagText.Format(Keys.Flags[k].Get()));
+        for (int k = 0; k < Keys.Ints.Count; k++) Store.SetInt(StoreKeys.Int(k), Keys.Ints[k].Get());
         if (Options.HasSceneStock)
         {
-            Store.SetString(SceneStockKey(1), sceneStock1);
-            Store.SetString(SceneStockKey(2), sceneStock2);
-            Store.SetString(SceneStockKey(3), sceneStock3);
-            Store.SetString(SceneStockKey(4), sceneStock4);
+            Store.SetString(StoreKeys.SceneStock(1), sceneStock1);
+            Store.SetString(StoreKeys.SceneStock(2), sceneStock2);
+            Store.SetString(StoreKeys.SceneStock(3), sceneStock3);
+            Store.SetString(StoreKeys.SceneStock(4), sceneStock4);
         }
-        Store.SetString(DIRECTION, directionName);
-        Store.SetString(SCENE, sceneName);
-        Store.SetInt(CHAPTERNUM, chapterNum);
-        Store.SetInt(CHAPTERSELECT, chapterSelect);
-        if (Options.SavesTipsNum) Store.SetInt(TIPSNUM, tipsNum);
-        Store.SetString(BUTTONSTAT, FlagText.Format(buttonStat));
-        Store.SetString(ENTRYFLAG, FlagText.Format(entryFlag));
+        Store.SetString(StoreKeys.Direction, directionName);
+        Store.SetString(StoreKeys.Scene, sceneName);
+        Store.SetInt(StoreKeys.ChapterNum, chapterNum);
+        Store.SetInt(StoreKeys.ChapterSelect, chapterSelect);
+        if (Options.SavesTipsNum) Store.SetInt(StoreKeys.TipsNum, tipsNum);
+        Store.SetString(StoreKeys.ButtonStat, FlagText.Format(buttonStat));
+        Store.SetString(StoreKeys.EntryFlag, FlagText.Format(entryFlag));
         SaveExtraKeys();
     }
 
@@ -141,7 +131,7 @@ public abstract partial class RoomController
     {
         for (int n = 0; n < 5; n++)
         {
-            for (int i = 0; i < 11; i++) photos[n][i] = AcceptPhotoPath(Store.GetString(PhotoKey(n + 1, i), BLANK));
+            for (int i = 0; i < 11; i++) photos[n][i] = AcceptPhotoPath(Store.GetString(StoreKeys.Photo(n + 1, i), BLANK));
         }
     }
 
@@ -149,7 +139,7 @@ public abstract partial class RoomController
     {
         for (int n = 0; n < 5; n++)
         {
-            for (int i = 0; i < 11; i++) Store.SetString(PhotoKey(n + 1, i), photos[n][i]);
+            for (int i = 0; i < 11; i++) Store.SetString(StoreKeys.Photo(n + 1, i), photos[n][i]);
         }
     });
 

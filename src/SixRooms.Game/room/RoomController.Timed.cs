@@ -57,16 +57,9 @@ public abstract partial class RoomController
                 if (Array.Exists(item, i => i.itemName == name)) SetItemStatus(name, DISPOSED_STATUS, true);
             }
         });
-        float time = 0;
-        const float fadetime = 5;
         fadingSprite?.SetPicture(SceneLayouts.DarkBlue);
         SetMask(0);
-        while (fadingAlpha <= 1)
-        {
-            time += Clock.DeltaTime;
-            yield return Wait.Frame;
-            SetMask(time / fadetime);
-        }
+        foreach (var step in FadeMask(5, darken: true)) yield return step;
         yield return Wait.Seconds(0.5f);
         Play(closeDoorSound);
         yield return Wait.Seconds(0.5f);

@@ -44,6 +44,7 @@ public abstract partial class RoomController
     /// <summary>The chapter's tests of the close-up <see cref="sceneName"/>. Return true when finished.</summary>
     protected virtual bool CheckCloseUpAction() => false;
 
-    /// <summary>Whether the selected item takes photos.</summary>
-    protected virtual bool IsCamera(string itemName) => itemName == "CAMERA";
+    /// <summary>Whether the item takes photos: the camera every full room starts with, and any other a chapter adds.
+    /// The one test of "is this a camera" in the game.</summary>
+    protected virtual bool IsCamera(string itemName) => itemName == CameraItem;
 }

@@ -58,7 +58,7 @@ public abstract partial class RoomController : Controller
     protected abstract int DISPOSED_STATUS { get; }
 
     /// <summary>Items the end sequence disposes of, so that the bar empties.</summary>
-    protected virtual IReadOnlyList<string> ItemsDisposedAtEnd => new[] { "CAMERA" };
+    protected virtual IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CameraItem };
 
     // ---- The framework's fields (the chapter's own fields, sounds and hotspots follow in the chapter) ----
 
@@ -83,9 +83,8 @@ public abstract partial class RoomController : Controller
     public IPictureRenderer[] layerSprites = Array.Empty<IPictureRenderer>();
     public IPictureRenderer? fadingSprite;
 
-    public IUiElement? alert;
-    public IButton? leftButton, rightButton;
-    public IUiPicture? leftButtonImage, rightButtonImage, alertImage;
+    /// <summary>The hint question (a room without hints has none on screen).</summary>
+    public Alert alert = null!;
     public string adUnitId = AdSettings.RewardedUnitId;
 
     public Item[] item = Array.Empty<Item>();
@@ -128,7 +127,6 @@ public abstract partial class RoomController : Controller
     public bool entryFlag;
     public bool fadeFlag;
     public bool watchedAD, tipsError;
-    public int num1, num2, num3, num4, num5;
     public string tempDirectionName = BLANK, tempSceneName = BLANK;
 
     /// <summary>The whole picture area above the bar, the same in every room.</summary>
@@ -179,7 +177,7 @@ public abstract partial class RoomController : Controller
         itemLook = itemLook2 = false;
         watchedAD = tipsError = false;
         sceneLook = sceneLook2 = sceneLook3 = sceneLook4 = false;
-        num1 = num2 = num3 = num4 = num5 = 0;
+        ClearNums();
         gimmickTrigger = gimmickTrigger2 = 0;
         nowPhoto = 0;
         tempDirectionName = BLANK;
@@ -207,15 +205,7 @@ public abstract partial class RoomController : Controller
         goBackButton = Bind(SceneLayouts.Room.GoBack, OnGoBackButtonClicked);
         informationButton = Bind(SceneLayouts.Room.Information, OnInformationButtonClicked);
         tipsButton = Bind(SceneLayouts.Room.Tips, OnTipsButtonClicked);
-        leftButton = Bind(SceneLayouts.Room.Yes, OnLeftButtonClicked);
-        rightButton = Bind(SceneLayouts.Room.No, OnRightButtonClicked);
-        leftButtonImage = leftButton?.Face;
-        rightButtonImage = rightButton?.Face;
-        if (Scene.Find(SceneLayouts.Room.Alert) is UiPicture panel)
-        {
-            alert = panel;
-            alertImage = panel;
-        }
+        alert = new Alert(Scene, OnLeftButtonClicked, OnRightButtonClicked);
 
         var boxes = new List<ItemBox>();
         for (int i = 1; i <= 7 && Options.HasInventory; i++)

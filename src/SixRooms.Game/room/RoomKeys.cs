@@ -25,6 +25,17 @@ public sealed class RoomKeys
         return this;
     }
 
+    /// <summary>Every element of a bool array, in index order.</summary>
+    public RoomKeys FlagArray(bool[] array)
+    {
+        for (int i = 0; i < array.Length; i++)
+        {
+            int k = i;
+            flags.Add((() => array[k], v => array[k] = v));
+        }
+        return this;
+    }
+
     /// <summary>Every element of an int array, in index order.</summary>
     public RoomKeys IntArray(int[] array)
     {
@@ -42,6 +53,4 @@ public sealed class RoomKeys
         return this;
     }
 
-    public static string FlagKey(int k) => "FLAG" + k;
-    public static string IntKey(int k) => "INT" + k;
 }

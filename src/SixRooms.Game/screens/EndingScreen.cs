@@ -42,16 +42,16 @@ public abstract class EndingScreen : Controller
 
     public void LoadData()
     {
-        chapterNum = Store.GetInt("CHAPTERNUM", 0);
-        chapterSelect = Store.GetInt("CHAPTERSELECT", 0);
-        stageCleared = Store.GetInt("STAGECLEARED", 0);
+        chapterNum = Store.GetInt(StoreKeys.ChapterNum, 0);
+        chapterSelect = Store.GetInt(StoreKeys.ChapterSelect, 0);
+        stageCleared = Store.GetInt(StoreKeys.StageCleared, 0);
     }
 
     public void SaveData() => Store.InOneCommit(() =>
     {
-        Store.SetInt("CHAPTERNUM", chapterNum);
-        Store.SetInt("CHAPTERSELECT", chapterSelect);
-        Store.SetInt("STAGECLEARED", stageCleared);
+        Store.SetInt(StoreKeys.ChapterNum, chapterNum);
+        Store.SetInt(StoreKeys.ChapterSelect, chapterSelect);
+        Store.SetInt(StoreKeys.StageCleared, stageCleared);
     });
 
     public void OnInformationButtonClicked()

@@ -8,18 +8,18 @@ internal static class HandOverKeys
 {
     public static void Load(IKeyValueStore store, out int chapterNum, out int chapterSelect, out bool entryFlag, out bool fromTitle)
     {
-        chapterNum = store.GetInt("CHAPTERNUM", 0);
-        chapterSelect = store.GetInt("CHAPTERSELECT", 0);
-        entryFlag = FlagText.Parse(store.GetString("ENTRYFLAG"));
-        fromTitle = FlagText.Parse(store.GetString("FROMTITLE"));
+        chapterNum = store.GetInt(StoreKeys.ChapterNum, 0);
+        chapterSelect = store.GetInt(StoreKeys.ChapterSelect, 0);
+        entryFlag = FlagText.Parse(store.GetString(StoreKeys.EntryFlag));
+        fromTitle = FlagText.Parse(store.GetString(StoreKeys.FromTitle));
     }
 
     /// <summary>The four keys as one commit.</summary>
     public static void Save(IKeyValueStore store, int chapterNum, int chapterSelect, bool entryFlag, bool fromTitle) => store.InOneCommit(() =>
     {
-        store.SetInt("CHAPTERNUM", chapterNum);
-        store.SetInt("CHAPTERSELECT", chapterSelect);
-        store.SetString("ENTRYFLAG", FlagText.Format(entryFlag));
-        store.SetString("FROMTITLE", FlagText.Format(fromTitle));
+        store.SetInt(StoreKeys.ChapterNum, chapterNum);
+        store.SetInt(StoreKeys.ChapterSelect, chapterSelect);
+        store.SetString(StoreKeys.EntryFlag, FlagText.Format(entryFlag));
+        store.SetString(StoreKeys.FromTitle, FlagText.Format(fromTitle));
     });
 }

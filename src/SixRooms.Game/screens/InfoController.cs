@@ -24,10 +24,8 @@ public sealed class InfoController : Controller
     public int chapterSelect;
     public int stageCleared;
     public int infoMode;
-    public IUiElement alert = null!;
-    public IButton leftButton = null!, rightButton = null!;
+    public Alert alert = null!;
     public IButton homeButton = null!, returnButton = null!;
-    public IUiPicture leftButtonImage = null!, rightButtonImage = null!, alertImage = null!;
     public string adUnitId = AdSettings.InterstitialUnitId;
     public int nowSelect;
     public IAudioSource searchSound = null!, resetSound = null!;
@@ -77,17 +75,9 @@ public sealed class InfoController : Controller
         baseSprite = Scene.Layer("BASE");
         owSprite = Scene.Layer("OW");
         ow2Sprite = Scene.Layer("OW2");
-        leftButton = Scene.Button("YES");
-        rightButton = Scene.Button("NO");
         homeButton = Scene.Button("HOME");
         returnButton = Scene.Button("RETURN");
-        var alertPicture = Scene.Picture("ALERT");
-        alert = alertPicture;
-        alertImage = alertPicture;
-        leftButtonImage = leftButton.Face;
-        rightButtonImage = rightButton.Face;
-        leftButton.Clicked += OnLeftButtonClicked;
-        rightButton.Clicked += OnRightButtonClicked;
+        alert = new Alert(Scene, OnLeftButtonClicked, OnRightButtonClicked);
         homeButton.Clicked += OnHomeButtonClicked;
         returnButton.Clicked += OnReturnButtonClicked;
 
@@ -141,7 +131,7 @@ public sealed class InfoController : Controller
     public void LoadData()
     {
         HandOverKeys.Load(Store, out chapterNum, out chapterSelect, out entryFlag, out fromTitle);
-        stageCleared = Store.GetInt("STAGECLEARED", 0);
+        stageCleared = Store.GetInt(StoreKeys.StageCleared, 0);
     }
 
     public void SaveData()
@@ -172,35 +162,22 @@ public sealed class InfoController : Controller
                 owSprite.SetPicture(LockPicture(stageCleared));
                 if (nowSelect is >= 1 and <= 6) ow2Sprite.SetPicture("ETC/SELECT" + nowSelect);
                 else ow2Sprite.RemovePicture();
-                ShowAlert(false);
+                HideAlert();
                 break;
             case CHANGE:
             case RESET:
-                string question = infoMode == CHANGE ? "ETC/CHANGE" : "ETC/RESET";
-                alertImage.SetPicture(japanMode ? question + "_J" : question);
-                rightButtonImage.SetPicture(japanMode ? "ETC/NO_J" : "ETC/NO");
-                leftButtonImage.SetPicture(japanMode ? "ETC/YES_J" : "ETC/YES");
-                ShowAlert(true);
+                string question = Alert.InLanguage(infoMode == CHANGE ? "ETC/CHANGE" : "ETC/RESET", japanMode);
+                disabledUI = true;
+                alert.Show(question, Alert.YesPicture(japanMode), Alert.NoPicture(japanMode));
                 break;
         }
     }
 
-    public void ShowAlert(bool onOff)
+    /// <summary>Close the question; taps on the menu count again half a second later.</summary>
+    public void HideAlert()
     {
-        if (onOff)
-        {
-            disabledUI = true;
-            rightButton.Show();
-            leftButton.Show();
-            alert.Show();
-        }
-        else
-        {
-            StartCoroutine(DelayFalse());
-            rightButton.Hide();
-            leftButton.Hide();
-            alert.Hide();
-        }
+        StartCoroutine(DelayFalse());
+        alert.Hide();
     }
 
     public override void Update()
@@ -268,7 +245,7 @@ public sealed class InfoController : Controller
             chapterSelect = nowSelect;
             StartCoroutine(GoRoom());
         }
-        ShowAlert(false);
+        HideAlert();
     }
 
     public void ResetGame()
@@ -286,7 +263,7 @@ public sealed class InfoController : Controller
     {
         searchSound.Play();
         infoMode = COVER;
-        ShowAlert(false);
+        HideAlert();
     }
 
     public void OnHomeButtonClicked()

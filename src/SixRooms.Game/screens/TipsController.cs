@@ -44,16 +44,16 @@ public sealed class TipsController : Controller
 
     public void LoadData()
     {
-        chapterNum = Store.GetInt("CHAPTERNUM", 0);
-        tipsNum = Store.GetInt("TIPSNUM", 0);
-        japanMode = StrToBool(Store.GetString("JAPANMODE"));
+        chapterNum = Store.GetInt(StoreKeys.ChapterNum, 0);
+        tipsNum = Store.GetInt(StoreKeys.TipsNum, 0);
+        japanMode = StrToBool(Store.GetString(StoreKeys.JapanMode));
     }
 
     public void SaveData() => Store.InOneCommit(() =>
     {
-        Store.SetInt("CHAPTERNUM", chapterNum);
-        Store.SetInt("TIPSNUM", tipsNum);
-        Store.SetString("JAPANMODE", FlagText.Format(japanMode));
+        Store.SetInt(StoreKeys.ChapterNum, chapterNum);
+        Store.SetInt(StoreKeys.TipsNum, tipsNum);
+        Store.SetString(StoreKeys.JapanMode, FlagText.Format(japanMode));
     });
 
     public void SetScene()

@@ -16,12 +16,12 @@ public class Chapter1PictureCoverageTests
         r.firstStickey = Coin(random); r.japanMode = Coin(random);
         foreach (var it in r.item)
         {
-            if (it.itemName == G.CAMERA) continue;
+            if (it.itemName == Chapter1Items.CAMERA) continue;
             int[] choices = it.itemName switch
             {
-                G.MAG => new[] { G.ORIGIN, G.OWNED, G.PLACED1, G.DISPOSED },
-                G.STICKEY_M or G.STICKEY_G or G.STICKEY_Y => new[] { G.ORIGIN, G.OWNED, G.DISPOSED, random.Next(G.PLACED1, G.PLACED19 + 1) },
-                _ => new[] { G.ORIGIN, G.OWNED, G.DISPOSED },
+                Chapter1Items.MAG => new[] { G.ORIGIN, G.OWNED, Chapter1Items.PLACED1, Chapter1Items.DISPOSED },
+                Chapter1Items.STICKEY_M or Chapter1Items.STICKEY_G or Chapter1Items.STICKEY_Y => new[] { G.ORIGIN, G.OWNED, Chapter1Items.DISPOSED, random.Next(Chapter1Items.PLACED1, Chapter1Items.PLACED19 + 1) },
+                _ => new[] { G.ORIGIN, G.OWNED, Chapter1Items.DISPOSED },
             };
             it.itemStatus = choices[random.Next(choices.Length)];
         }
@@ -31,7 +31,7 @@ public class Chapter1PictureCoverageTests
         for (int i = 0; i < 5; i++) r.colorLength[i] = random.Next(6);
         r.sceneLook = Coin(random); r.sceneLook2 = Coin(random); r.sceneLook3 = Coin(random); r.sceneLook4 = Coin(random);
         r.itemLook = Coin(random); r.itemLook2 = Coin(random);
-        r.hotItemName = Coin(random) ? G.COLORPENCIL : "BLANK";
+        r.hotItemName = Coin(random) ? Chapter1Items.COLORPENCIL : "BLANK";
         r.nowSelect = Coin(random);
         int positions = view switch { "PENCILPUZZLE" => 3, "SCISSORPUZZLE" => 8, "DOORPUZZLE" => 4, _ => 1 };
         r.num1 = random.Next(positions); r.num2 = random.Next(positions); r.num3 = random.Next(positions);

@@ -1,5 +1,6 @@
 using SixRooms.Game.Chapters.Chapter1;
 using SixRooms.Game.Core;
+using SixRooms.Game.Room;
 using A = SixRooms.Game.Chapters.Chapter1.Chapter1Answers;
 using G = SixRooms.Game.Chapters.Chapter1.GameController;
 using T = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
@@ -35,7 +36,7 @@ public class Chapter1PuzzleTests
     public void A_keypad_key_advances_the_code_only_in_order(int progress, int key, int expected)
     {
         Assert.Equal(new[] { 6, 6, 2, 7 }, A.KeypadCode);
-        Assert.Equal(expected, G.Advance(progress, A.KeypadCode, key));
+        Assert.Equal(expected, CodeEntry.Advance(progress, A.KeypadCode, key));
     }
 
     private static void Keys(Chapter1Driver d, params int[] keys)
@@ -49,7 +50,7 @@ public class Chapter1PuzzleTests
         var d = At("TENKEY_STA", r => r.lookHint = true);
         Keys(d, 1);
         Keys(d, A.KeypadCode);
-        Assert.Equal(G.WrongInput, d.Room.gimmickTrigger);
+        Assert.Equal(CodeEntry.Spoiled, d.Room.gimmickTrigger);
         d.Host.Tap(T.tenkeyOnPos);
         Assert.Equal("CloseUp/TENKEY_G_ON", d.Host.LayerPicture("OL9"));
         d.Settle();
@@ -66,7 +67,7 @@ public class Chapter1PuzzleTests
         var d = At("TENKEY_STA", r => r.lookHint = true);
         Keys(d, A.KeypadCode);
         Keys(d, 0);
-        Assert.Equal(G.WrongInput, d.Room.gimmickTrigger);
+        Assert.Equal(CodeEntry.Spoiled, d.Room.gimmickTrigger);
         d.Tap(T.tenkeyOnPos);
         Assert.False(d.Room.sensorOn);
     }
@@ -75,7 +76,7 @@ public class Chapter1PuzzleTests
     {
         { "nothing solved", _ => { }, false },
         { "calendar and register but no battery", r => { r.calendarGimmick = r.cashierGimmick = true; }, false },
-        { "calendar, register and the fitted battery", r => { r.calendarGimmick = r.cashierGimmick = true; Status(r, G.BATTERY, G.DISPOSED); }, true },
+        { "calendar, register and the fitted battery", r => { r.calendarGimmick = r.cashierGimmick = true; Status(r, Chapter1Items.BATTERY, Chapter1Items.DISPOSED); }, true },
         { "the last hint asked for", r => r.lookHint = true, true },
     };
 
@@ -161,7 +162,7 @@ public class Chapter1PuzzleTests
     {
         var d = At("SCISSORPUZZLE", r =>
         {
-            if (paper) Status(r, G.PAPER2, G.OWNED);
+            if (paper) Status(r, Chapter1Items.PAPER2, G.OWNED);
             r.lookPaper = hint;
         });
         SetScissors(d);
@@ -201,15 +202,15 @@ public class Chapter1PuzzleTests
             r.sceneLook = true;
             foreach (var n in Chapter1Items.StickyNotes) Status(r, n, G.OWNED);
         });
-        d.Use(G.STICKEY_G, Chapter1Driver.CalendarCell(7));
-        d.Use(G.STICKEY_Y, Chapter1Driver.CalendarCell(7));
-        Assert.Equal(7, d.Status(G.STICKEY_Y));
-        Assert.Equal(G.OWNED, d.Status(G.STICKEY_G));
+        d.Use(Chapter1Items.STICKEY_G, Chapter1Driver.CalendarCell(7));
+        d.Use(Chapter1Items.STICKEY_Y, Chapter1Driver.CalendarCell(7));
+        Assert.Equal(7, d.Status(Chapter1Items.STICKEY_Y));
+        Assert.Equal(G.OWNED, d.Status(Chapter1Items.STICKEY_G));
         Assert.Equal("CloseUp/CALENDAR_Y6", d.Host.LayerPicture("OL4"));
 
         // With nothing selected a tap takes the note back; an empty cell only clicks.
         d.Tap(Chapter1Driver.CalendarCell(7));
-        Assert.Equal(G.OWNED, d.Status(G.STICKEY_Y));
+        Assert.Equal(G.OWNED, d.Status(Chapter1Items.STICKEY_Y));
         d.Tap(Chapter1Driver.CalendarCell(20));
         Assert.All(Chapter1Items.StickyNotes, n => Assert.Equal(G.OWNED, d.Status(n)));
     }
@@ -223,14 +224,14 @@ public class Chapter1PuzzleTests
         r.directionName = "9W";
         r.SetScene();
         d.Tap(T.posterPos).Tap(T.calendarUpPos);
-        d.Use(G.STICKEY_M, Chapter1Driver.CalendarCell(3));
-        d.Use(G.STICKEY_G, Chapter1Driver.CalendarCell(4));
-        d.Select(G.STICKEY_Y);
+        d.Use(Chapter1Items.STICKEY_M, Chapter1Driver.CalendarCell(3));
+        d.Use(Chapter1Items.STICKEY_G, Chapter1Driver.CalendarCell(4));
+        d.Select(Chapter1Items.STICKEY_Y);
         d.Back();
         Assert.All(Chapter1Items.StickyNotes, n => Assert.Equal(G.OWNED, d.Status(n)));
         Assert.Equal("BLANK", r.hotItemName);
         Assert.All(r.itemBoxes, b => Assert.False(b.isSelected));
-        Assert.Equal(G.OWNED, d.Host.Store.GetInt(G.STICKEY_M));
+        Assert.Equal(G.OWNED, d.Host.Store.GetInt(Chapter1Items.STICKEY_M));
     }
 
     [Fact]
@@ -238,9 +239,9 @@ public class Chapter1PuzzleTests
     {
         var store = new MemoryStore();
         var first = new Chapter1Driver(store);
-        first.Room.SetItemStatus(G.STICKEY_M, 9, false);
-        first.Room.SetItemStatus(G.STICKEY_G, 5, false);
-        first.Room.SetItemStatus(G.STICKEY_Y, 17, false);
+        first.Room.SetItemStatus(Chapter1Items.STICKEY_M, 9, false);
+        first.Room.SetItemStatus(Chapter1Items.STICKEY_G, 5, false);
+        first.Room.SetItemStatus(Chapter1Items.STICKEY_Y, 17, false);
         first.Host.Quit();
         var second = new Chapter1Driver(store);
         Assert.All(Chapter1Items.StickyNotes, n => Assert.Equal(G.OWNED, second.Status(n)));
@@ -269,7 +270,7 @@ public class Chapter1PuzzleTests
         var d = At("COOLERLEVER", r =>
         {
             r.coolerReset = true;
-            Status(r, G.MAG, G.PLACED1);
+            Status(r, Chapter1Items.MAG, Chapter1Items.PLACED1);
         });
         for (int i = 0; i < 7; i++) d.Tap(i % 2 == 0 ? T.leverRPos : T.leverBPos);
         Assert.Equal(6, d.Room.magWater);
@@ -278,11 +279,11 @@ public class Chapter1PuzzleTests
         Assert.Equal("CloseUp/COOLERLEVER_FULL", d.Host.LayerPicture("BASE"));
 
         d.Tap(T.coolerMagPos);
-        Assert.Equal(G.OWNED, d.Status(G.MAG));
-        d.Use(G.MAG, T.coolerMagPos);
+        Assert.Equal(G.OWNED, d.Status(Chapter1Items.MAG));
+        d.Use(Chapter1Items.MAG, T.coolerMagPos);
         Assert.Equal(0, d.Room.magWater);
         Assert.All(d.Room.magTemp, t => Assert.Equal(0, t));
-        Assert.Equal(G.PLACED1, d.Status(G.MAG));
+        Assert.Equal(Chapter1Items.PLACED1, d.Status(Chapter1Items.MAG));
         Assert.Equal(7, Played(d, "water"));
     }
 
@@ -296,7 +297,7 @@ public class Chapter1PuzzleTests
         {
             r.coolerReset = true;
             r.cashierGimmick = registerOpen;
-            Status(r, G.MAG, G.PLACED1);
+            Status(r, Chapter1Items.MAG, Chapter1Items.PLACED1);
         });
         for (int i = 1; i < fills; i++) d.Tap(T.leverBPos);
         d.Host.Tap(T.leverBPos);
@@ -317,7 +318,7 @@ public class Chapter1PuzzleTests
         int sounds = d.Host.SoundsPlayed.Count();
         d.Tap(T.keyGetPos);
         Assert.Equal(sounds, d.Host.SoundsPlayed.Count());
-        Assert.Equal(G.ORIGIN, d.Status(G.KEY));
+        Assert.Equal(G.ORIGIN, d.Status(Chapter1Items.KEY));
     }
 
     [Fact]
@@ -325,10 +326,10 @@ public class Chapter1PuzzleTests
     {
         var d = At("SHARPENER", r =>
         {
-            Status(r, G.COLORPENCIL, G.OWNED);
-            Status(r, G.HANDLE, G.DISPOSED);
+            Status(r, Chapter1Items.COLORPENCIL, G.OWNED);
+            Status(r, Chapter1Items.HANDLE, Chapter1Items.DISPOSED);
         });
-        d.Use(G.COLORPENCIL, T.sharpenerUpPos);
+        d.Use(Chapter1Items.COLORPENCIL, T.sharpenerUpPos);
         Assert.True(d.Room.nowSelect);
         long version = d.Host.Scene.Version;
         int clicks = Played(d, "search");
@@ -375,20 +376,20 @@ public class Chapter1PuzzleTests
     [Fact]
     public void The_pear_goes_to_the_bear_while_input_waits_and_the_counter_shows_the_key()
     {
-        var d = At("BEAR_STA", r => Status(r, G.PEAR, G.OWNED));
+        var d = At("BEAR_STA", r => Status(r, Chapter1Items.PEAR, G.OWNED));
         d.Host.Tap(T.bearBubblePos);
         Assert.Equal("CloseUp/BEAR_BUBBLE_PEAR", d.Host.LayerPicture("OL8"));
         d.Settle();
         Assert.Null(d.Host.LayerPicture("OL8"));
-        d.Select(G.PEAR);
+        d.Select(Chapter1Items.PEAR);
         d.Host.Tap(T.bearBubblePos);
         d.Host.Advance(1);
         Assert.True(d.Room.InputLocked);
         d.Settle();
         Assert.Equal("COUNTER_STA", d.Room.sceneName);
-        Assert.Equal(G.DISPOSED, d.Status(G.PEAR));
+        Assert.Equal(Chapter1Items.DISPOSED, d.Status(Chapter1Items.PEAR));
         d.Tap(T.keyGetPos);
-        Assert.Equal(G.OWNED, d.Status(G.KEY));
+        Assert.Equal(G.OWNED, d.Status(Chapter1Items.KEY));
         Assert.Equal("BLANK", d.Room.sceneName);
     }
 }

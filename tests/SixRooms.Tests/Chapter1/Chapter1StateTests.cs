@@ -81,11 +81,11 @@ public class Chapter1StateTests
         Assert.Equal(new[] { 5, 0, 4, 0, 0 }, r.colorLength);
 
         // Every picture that uses them composes.
-        r.item.First(i => i.itemName == G.MAG).itemStatus = G.PLACED1;
+        r.item.First(i => i.itemName == Chapter1Items.MAG).itemStatus = Chapter1Items.PLACED1;
         r.sceneName = "SHARPENER";
         r.nowSelect = true;
         r.SetScene();
-        foreach (var it in new[] { G.MAG, G.PENCIL_HB, G.COLORPENCIL })
+        foreach (var it in new[] { Chapter1Items.MAG, Chapter1Items.PENCIL_HB, Chapter1Items.COLORPENCIL })
         {
             r.itemMode = true;
             r.itemLook = true;

@@ -10,25 +10,25 @@ public class Chapter1ViewTests
     /// <summary>A view, a state, and the picture one layer must show ("-" for none).</summary>
     public static readonly TheoryData<string, string, Action<G>, string, string> Cases = new()
     {
-        { "8N", "bear with the pear leaves the key", r => Status(r, G.PEAR, G.DISPOSED), "OL1", "Room/8N_KEY" },
-        { "8N", "key taken: the bear holds the pear", r => { Status(r, G.PEAR, G.DISPOSED); Status(r, G.KEY, G.OWNED); }, "OL1", "Room/8N_PEAR" },
-        { "8N", "the bear gone", r => { Status(r, G.PEAR, G.DISPOSED); r.bearGimmick = true; }, "OL1", "-" },
+        { "8N", "bear with the pear leaves the key", r => Status(r, Chapter1Items.PEAR, Chapter1Items.DISPOSED), "OL1", "Room/8N_KEY" },
+        { "8N", "key taken: the bear holds the pear", r => { Status(r, Chapter1Items.PEAR, Chapter1Items.DISPOSED); Status(r, Chapter1Items.KEY, G.OWNED); }, "OL1", "Room/8N_PEAR" },
+        { "8N", "the bear gone", r => { Status(r, Chapter1Items.PEAR, Chapter1Items.DISPOSED); r.bearGimmick = true; }, "OL1", "-" },
         { "8N", "door open", r => r.doorOpen = true, "BASE", "Room/8N_OPEN" },
         { "8S", "sensor on, door shut", r => r.sensorOn = true, "BASE", "Room/8S_SENSORON" },
         { "8S", "sensor on, door open", r => { r.sensorOn = true; r.sceneLook = true; }, "BASE", "Room/8S_OPEN" },
-        { "9N", "mug on the cooler", r => Status(r, G.MAG, G.PLACED1), "OL1", "Room/9N_MAG" },
-        { "CALENDAR", "a note's cell shows as status - 1", r => { r.sceneLook = true; Status(r, G.STICKEY_M, 15); }, "OL2", "CloseUp/CALENDAR_M14" },
-        { "CALENDAR", "a note in the bar is not on the board", r => { r.sceneLook = true; Status(r, G.STICKEY_G, G.OWNED); }, "OL3", "-" },
+        { "9N", "mug on the cooler", r => Status(r, Chapter1Items.MAG, Chapter1Items.PLACED1), "OL1", "Room/9N_MAG" },
+        { "CALENDAR", "a note's cell shows as status - 1", r => { r.sceneLook = true; Status(r, Chapter1Items.STICKEY_M, 15); }, "OL2", "CloseUp/CALENDAR_M14" },
+        { "CALENDAR", "a note in the bar is not on the board", r => { r.sceneLook = true; Status(r, Chapter1Items.STICKEY_G, G.OWNED); }, "OL3", "-" },
         { "CALENDAR", "solved, photo looked at", r => { r.calendarGimmick = true; r.sceneLook = true; }, "OL1", "CloseUp/PHOTO_C" },
         { "CASHIER_STA", "open, meter and note inside", r => r.cashierGimmick = true, "BASE", "CloseUp/CASHIER_STA_OPEN_METER" },
-        { "CASHIER_STA", "open, meter taken", r => { r.cashierGimmick = true; Status(r, G.METER, G.OWNED); }, "BASE", "CloseUp/CASHIER_STA_OPEN_STICKEY" },
-        { "CASHIER_STA", "open, photo", r => { r.cashierGimmick = true; Status(r, G.STICKEY_M, G.OWNED); r.sceneLook = true; }, "OL1", "CloseUp/PHOTO_S" },
-        { "SHARPENER", "back side with the handle", r => { Status(r, G.HANDLE, G.DISPOSED); r.sceneLook = true; }, "BASE", "CloseUp/SHARPENER_BACK_HANDLE" },
-        { "SHARPENER", "drawer with the battery", r => { Status(r, G.HANDLE, G.DISPOSED); r.colorPensilGimmick = true; r.sceneLook = true; }, "BASE", "CloseUp/SHARPENER_OPEN" },
+        { "CASHIER_STA", "open, meter taken", r => { r.cashierGimmick = true; Status(r, Chapter1Items.METER, G.OWNED); }, "BASE", "CloseUp/CASHIER_STA_OPEN_STICKEY" },
+        { "CASHIER_STA", "open, photo", r => { r.cashierGimmick = true; Status(r, Chapter1Items.STICKEY_M, G.OWNED); r.sceneLook = true; }, "OL1", "CloseUp/PHOTO_S" },
+        { "SHARPENER", "back side with the handle", r => { Status(r, Chapter1Items.HANDLE, Chapter1Items.DISPOSED); r.sceneLook = true; }, "BASE", "CloseUp/SHARPENER_BACK_HANDLE" },
+        { "SHARPENER", "drawer with the battery", r => { Status(r, Chapter1Items.HANDLE, Chapter1Items.DISPOSED); r.colorPensilGimmick = true; r.sceneLook = true; }, "BASE", "CloseUp/SHARPENER_OPEN" },
         { "LOCKER_STA", "both open: the right wins", r => { r.sceneLook = true; r.sceneLook2 = true; }, "BASE", "CloseUp/LOCKER_STA_OPEN_R" },
         { "PENCILPUZZLE", "pencil 4 pushed right", r => r.num4 = 2, "OL4", "CloseUp/PENCILPUZZLE_R4" },
         { "SCISSORPUZZLE", "piece 3 at 6", r => r.num3 = 6, "OL3", "CloseUp/SCISSORPUZZLE3_6" },
-        { "COOLERLEVER", "full mug", r => { Status(r, G.MAG, G.PLACED1); r.magWater = 6; }, "BASE", "CloseUp/COOLERLEVER_FULL" },
+        { "COOLERLEVER", "full mug", r => { Status(r, Chapter1Items.MAG, Chapter1Items.PLACED1); r.magWater = 6; }, "BASE", "CloseUp/COOLERLEVER_FULL" },
         { "TABLE_STA", "Teddy's notebook in Japanese", r => { r.japanMode = true; r.sceneLook2 = true; }, "OL1", "CloseUp/NOTEBOOK_TEDDY_JP" },
         { "BIRD_STA", "English bird", r => r.japanMode = false, "OL1", "CloseUp/BIRD_STA_E" },
     };
@@ -54,13 +54,13 @@ public class Chapter1ViewTests
         { "pencil sharpened three times, measured", r => { r.firstHB = true; r.pencilLength = 3; r.itemLook = true; }, "OL3", "Item/PENCIL87" },
         { "pencil seen before shows its reset button", r => r.firstHB = true, "OL1", "Item/RESET_BUTTON" },
         { "coloured pencil 4 sharpened twice", r => { r.firstColorPencil = true; r.colorLength[3] = 2; }, "OL5", "Item/COLORPENCIL_4_2" },
-        { "meter with its battery", r => Status(r, G.BATTERY, G.DISPOSED), "OL1", "Item/METER_ON" },
+        { "meter with its battery", r => Status(r, Chapter1Items.BATTERY, Chapter1Items.DISPOSED), "OL1", "Item/METER_ON" },
         { "meter: back, lid open", r => { r.itemLook = true; r.itemLook2 = true; }, "OL1", "Item/METER_BACK_OPEN" },
     };
 
     private static readonly Dictionary<string, string> ItemOf = new()
     {
-        ["mug"] = G.MAG, ["pencil"] = G.PENCIL_HB, ["coloured"] = G.COLORPENCIL, ["meter"] = G.METER,
+        ["mug"] = Chapter1Items.MAG, ["pencil"] = Chapter1Items.PENCIL_HB, ["coloured"] = Chapter1Items.COLORPENCIL, ["meter"] = Chapter1Items.METER,
     };
 
     [Theory]
@@ -92,10 +92,10 @@ public class Chapter1ViewTests
     {
         var d = new Chapter1Driver();
         var r = d.Room;
-        Status(r, G.MAG, G.OWNED);
+        Status(r, Chapter1Items.MAG, G.OWNED);
         r.magWater = 4;
         r.SetScene();
-        var box = r.itemBoxes.First(b => b.itemName == G.MAG);
+        var box = r.itemBoxes.First(b => b.itemName == Chapter1Items.MAG);
         Assert.Equal("ItemSmall/MAG_W4", box.ItemImage.PicturePath);
         r.magWater = 0;
         r.SetScene();
@@ -107,15 +107,15 @@ public class Chapter1ViewTests
     {
         var d = new Chapter1Driver();
         var r = d.Room;
-        Status(r, G.COLORPENCIL, G.OWNED);
-        Status(r, G.PENCIL_HB, G.OWNED);
-        Status(r, G.HANDLE, G.DISPOSED);
+        Status(r, Chapter1Items.COLORPENCIL, G.OWNED);
+        Status(r, Chapter1Items.PENCIL_HB, G.OWNED);
+        Status(r, Chapter1Items.HANDLE, Chapter1Items.DISPOSED);
         r.sceneName = "SHARPENER";
         r.SetScene();
-        d.Use(G.COLORPENCIL, Chapter1Table.sharpenerUpPos);
+        d.Use(Chapter1Items.COLORPENCIL, Chapter1Table.sharpenerUpPos);
         Assert.True(r.nowSelect);
         Assert.Equal("CloseUp/COLOR_SELECT", d.Host.LayerPicture("OL1"));
-        d.Select(G.PENCIL_HB);
+        d.Select(Chapter1Items.PENCIL_HB);
         Assert.False(r.nowSelect);
         Assert.Null(d.Host.LayerPicture("OL1"));
     }

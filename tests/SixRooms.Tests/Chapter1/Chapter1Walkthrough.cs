@@ -18,7 +18,7 @@ public static class Chapter1Walkthrough
             d.Face("8W").Tap(T.rightPos).Tap(T.displayGetPos).Back();
             d.Tap(T.leftPos).Tap(T.displayGetPos).Back();
             d.Face("8S").Tap(T.rightPos).Tap(T.displayGetPos).Back();
-            Assert.All(new[] { G.PENCIL_HB, G.COLORPENCIL, G.DISPENSER, G.RULER15, G.STICKEY_G, G.STICKEY_Y },
+            Assert.All(new[] { Chapter1Items.PENCIL_HB, Chapter1Items.COLORPENCIL, Chapter1Items.DISPENSER, Chapter1Items.RULER15, Chapter1Items.STICKEY_G, Chapter1Items.STICKEY_Y },
                 n => Assert.Equal(G.OWNED, d.Status(n)));
         }),
         ("the back door's dials", d =>
@@ -36,9 +36,9 @@ public static class Chapter1Walkthrough
         ("the paper in the dust box, taped", d =>
         {
             d.Face("9N").Tap(T.dustBoxPos).Tap(T.getPaperPos).Back();
-            d.Examine(G.DISPENSER).Select(G.PAPER).Tap(Chapter1Driver.PictureArea).Back();
-            Assert.Equal(G.OWNED, d.Status(G.PAPER2));
-            Assert.Equal(G.DISPOSED, d.Status(G.PAPER));
+            d.Examine(Chapter1Items.DISPENSER).Select(Chapter1Items.PAPER).Tap(Chapter1Driver.PictureArea).Back();
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.PAPER2));
+            Assert.Equal(Chapter1Items.DISPOSED, d.Status(Chapter1Items.PAPER));
         }),
         ("the pencil puzzle gives the pear", d =>
         {
@@ -51,23 +51,23 @@ public static class Chapter1Walkthrough
             foreach (int k in A.PencilOrder) d.Tap(A.PencilSide[k - 1] == 1 ? left[k - 1] : right[k - 1]);
             Assert.True(d.Room.pencilGimmick);
             d.Tap(T.pencilGetPos).Back();
-            Assert.Equal(G.OWNED, d.Status(G.PEAR));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.PEAR));
         }),
         ("the bear takes the pear and leaves the key", d =>
         {
-            d.Face("8N").Tap(T.bearPos).Use(G.PEAR, T.bearBubblePos);
+            d.Face("8N").Tap(T.bearPos).Use(Chapter1Items.PEAR, T.bearBubblePos);
             Assert.Equal("COUNTER_STA", d.Room.sceneName);
             d.Tap(T.keyGetPos).Back();
-            Assert.Equal(G.OWNED, d.Status(G.KEY));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.KEY));
         }),
         ("the key opens the left locker with the mug", d =>
         {
             d.Face("8N").Tap(T.backDoorPos).Face("9W").Tap(T.lockerPos).Tap(T.lockerTeddyPos);
             Assert.Equal("LOCKER_TEDDY_LOCK", d.Room.sceneName);
-            d.Use(G.KEY, T.lockerLockPos);
+            d.Use(Chapter1Items.KEY, T.lockerLockPos);
             Assert.True(d.Room.lockerOpen);
             d.Tap(T.magPos).Back();
-            Assert.Equal(G.OWNED, d.Status(G.MAG));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.MAG));
         }),
         ("the cooler's levers reset it", d =>
         {
@@ -75,9 +75,9 @@ public static class Chapter1Walkthrough
             Assert.Equal("COOLERLEVER", d.Room.sceneName);
             foreach (int pull in A.LeverSequence) d.Tap(pull == A.COLD ? T.leverBPos : T.leverRPos);
             Assert.True(d.Room.coolerReset);
-            d.Use(G.MAG, T.coolerMagPos).Tap(T.leverBPos).Tap(T.leverRPos).Tap(T.coolerMagPos);
+            d.Use(Chapter1Items.MAG, T.coolerMagPos).Tap(T.leverBPos).Tap(T.leverRPos).Tap(T.coolerMagPos);
             Assert.Equal(2, d.Room.magWater);
-            Assert.Equal(G.OWNED, d.Status(G.MAG));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.MAG));
         }),
         ("the scissor puzzle gives the handle", d =>
         {
@@ -87,30 +87,30 @@ public static class Chapter1Walkthrough
             for (int k = 0; k < 5; k++) d.Tap(pieces[k], A.ScissorSetting[k]);
             Assert.True(d.Room.scissorGimmick);
             d.Tap(T.scissorGetPos).Back();
-            Assert.Equal(G.OWNED, d.Status(G.HANDLE));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.HANDLE));
         }),
         ("the sharpener gives the battery", d =>
         {
             d.Face("8N").Tap(T.backDoorPos).Face("9E").Tap(T.tablePos).Tap(T.sharpnerPos);
             Assert.Equal("SHARPENER", d.Room.sceneName);
-            d.Tap(T.sharpenerUpPos).Use(G.HANDLE, T.sharpenerUpPos).Tap(T.sharpenerUpPos);
-            Assert.Equal(G.DISPOSED, d.Status(G.HANDLE));
+            d.Tap(T.sharpenerUpPos).Use(Chapter1Items.HANDLE, T.sharpenerUpPos).Tap(T.sharpenerUpPos);
+            Assert.Equal(Chapter1Items.DISPOSED, d.Status(Chapter1Items.HANDLE));
             var colours = new[] { T.color1Pos, T.color2Pos, T.color3Pos, T.color4Pos, T.color5Pos };
-            d.Select(G.COLORPENCIL);
+            d.Select(Chapter1Items.COLORPENCIL);
             for (int k = 0; k < 5; k++)
             {
                 for (int n = 0; n < A.SharpeningTarget[k]; n++) d.Tap(T.sharpenerUpPos).Tap(colours[k]);
             }
             Assert.True(d.Room.colorPensilGimmick);
             d.Tap(T.getBatteryPos).Back();
-            Assert.Equal(G.OWNED, d.Status(G.BATTERY));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.BATTERY));
             Assert.True(d.Room.bearGimmick);
         }),
         ("six fills show the register code in bubbles; the register opens", d =>
         {
             d.Face("9N").Tap(T.coolerPos);
             Assert.Equal("COOLERLEVER", d.Room.sceneName);
-            d.Use(G.MAG, T.coolerMagPos); // the water in it is poured away, the mug stays on the cooler
+            d.Use(Chapter1Items.MAG, T.coolerMagPos); // the water in it is poured away, the mug stays on the cooler
             Assert.Equal(0, d.Room.magWater);
             var seen = new List<int>();
             for (int fill = 1; fill <= 6; fill++)
@@ -134,24 +134,24 @@ public static class Chapter1Walkthrough
             d.Tap(T.cashierLeverPos);
             Assert.True(d.Room.cashierGimmick);
             d.Tap(T.cashierGetPos).Back().Tap(T.cashierGetPos).Back();
-            Assert.Equal(G.OWNED, d.Status(G.METER));
-            Assert.Equal(G.OWNED, d.Status(G.STICKEY_M));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.METER));
+            Assert.Equal(G.OWNED, d.Status(Chapter1Items.STICKEY_M));
             d.Tap(T.cashierGetPos);
             Assert.Equal("CloseUp/PHOTO_S", d.Host.LayerPicture("OL1"));
         }),
         ("the battery goes into the meter", d =>
         {
-            d.BackToStanding().Examine(G.METER).Tap(Chapter1Driver.PictureArea).Tap(T.meterLidPos).Use(G.BATTERY, T.meterLidPos);
-            Assert.Equal(G.DISPOSED, d.Status(G.BATTERY));
+            d.BackToStanding().Examine(Chapter1Items.METER).Tap(Chapter1Driver.PictureArea).Tap(T.meterLidPos).Use(Chapter1Items.BATTERY, T.meterLidPos);
+            Assert.Equal(Chapter1Items.DISPOSED, d.Status(Chapter1Items.BATTERY));
             d.BackToStanding();
         }),
         ("the sticky notes solve the calendar", d =>
         {
             d.Face("8N").Tap(T.backDoorPos).Face("9W").Tap(T.posterPos).Tap(T.calendarUpPos);
-            var notes = new[] { G.STICKEY_M, G.STICKEY_G, G.STICKEY_Y };
+            var notes = new[] { Chapter1Items.STICKEY_M, Chapter1Items.STICKEY_G, Chapter1Items.STICKEY_Y };
             for (int i = 0; i < 3; i++) d.Use(notes[i], Chapter1Driver.CalendarCell(A.CalendarCells[notes[i]]));
             Assert.True(d.Room.calendarGimmick);
-            Assert.All(notes, n => Assert.Equal(G.DISPOSED, d.Status(n)));
+            Assert.All(notes, n => Assert.Equal(Chapter1Items.DISPOSED, d.Status(n)));
         }),
         ("the meter reads the two teas of the photos: the keypad code", d =>
         {
@@ -160,9 +160,9 @@ public static class Chapter1Walkthrough
             var code = new List<int>();
             foreach (var tea in new[] { A.RegisterPhotoFills, A.CalendarPhotoFills })
             {
-                d.Use(G.MAG, T.coolerMagPos);
+                d.Use(Chapter1Items.MAG, T.coolerMagPos);
                 foreach (int pull in tea) d.Tap(pull == A.COLD ? T.leverBPos : T.leverRPos);
-                d.Tap(T.coolerMagPos).Examine(G.MAG).Select(G.METER).Tap(Chapter1Driver.PictureArea);
+                d.Tap(T.coolerMagPos).Examine(Chapter1Items.MAG).Select(Chapter1Items.METER).Tap(Chapter1Driver.PictureArea);
                 code.Add(Digit(d.Host.LayerPicture("OL3"), "Item/THERMO2_"));
                 code.Add(Digit(d.Host.LayerPicture("OL2"), "Item/THERMO1_"));
                 d.Back();

@@ -48,7 +48,7 @@ public class WalkthroughTests
             Assert.True(second.Room.Resumed);
             Assert.Equal(view, second.Room.directionName + "/" + second.Room.sceneName);
             Assert.True(second.Room.doorOpen && second.Room.pencilGimmick && second.Room.coolerReset);
-            Assert.Equal(GameController.OWNED, second.Status(GameController.MAG));
+            Assert.Equal(GameController.OWNED, second.Status(Chapter1Items.MAG));
             Chapter1Walkthrough.Run(second, half);
             Assert.Equal("End", second.Host.SceneName);
             Assert.Equal(1, store.GetInt("STAGECLEARED"));

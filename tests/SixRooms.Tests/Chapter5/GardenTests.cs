@@ -165,8 +165,8 @@ public class GardenTests
         g.Host.Click("TURNRIGHT");
         Assert.True(g.Host.RunUntilIdle());
         Assert.Equal(East, g.Room.directionName);
-        Assert.True(g.Room.pearOn);
-        Assert.False(g.Room.grapeOn);
+        Assert.True(g.Room.IsTurned(Statue.Pear));
+        Assert.False(g.Room.IsTurned(Statue.Grape));
         Assert.False(g.Room.InputLocked);
 
         int mark = g.SoundMark;
@@ -191,11 +191,11 @@ public class GardenTests
         g.Open();
         Assert.True(g.Room.Resumed);
         Assert.Equal(East, g.Room.directionName);
-        Assert.False(g.Room.pearOn);
+        Assert.False(g.Room.IsTurned(Statue.Pear));
         Assert.Equal(0, g.Room.statueStat);
-        Assert.True(g.Room.pearStatue);
-        Assert.True(g.Room.mikanStatue);
-        Assert.False(g.Room.grapeStatue);
+        Assert.True(g.Room.IsStanding(Statue.Pear));
+        Assert.True(g.Room.IsStanding(Statue.Mikan));
+        Assert.False(g.Room.IsStanding(Statue.Grape));
         Assert.Equal("Room5/" + StatueFrame(Statue.Pear, 0), g.Layer(1));
         g.Face(West);
         Assert.Equal("Room5/" + StatueFrame(Statue.Mikan, 0), g.Layer(2));

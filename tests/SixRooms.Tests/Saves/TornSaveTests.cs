@@ -1,7 +1,11 @@
+using SixRooms.Game.Chapters.Chapter1;
 using System.Globalization;
 using SixRooms.Desktop.Platform;
 using SixRooms.Headless;
 using SixRooms.Tests.Chapter1;
+using SixRooms.Tests.Chapter2;
+using SixRooms.Tests.Chapter3;
+using SixRooms.Tests.Chapter6;
 using SixRooms.Tests.RoomFramework;
 using G = SixRooms.Game.Chapters.Chapter1.GameController;
 
@@ -46,9 +50,28 @@ public class TornSaveTests
         return rec;
     });
 
-    public static TheoryData<string> Tours => new() { "chapter 1", "fixture room" };
+    /// <summary>A chapter's walkthrough from the title, recorded; <paramref name="cleared"/> opens it on the menu.</summary>
+    private static CommitRecorder Walk(int cleared, Func<CommitRecorder, Action<HeadlessHost>, object> enter, Action<object> walk)
+    {
+        var rec = new CommitRecorder();
+        rec.SetInt("STAGECLEARED", cleared);
+        walk(enter(rec, h => rec.Clock = () => h.Time));
+        return rec;
+    }
 
-    private static CommitRecorder Tour(string name) => name == "chapter 1" ? Chapter1Tour.Value : FixtureTour.Value;
+    public static TheoryData<string> Tours => new() { "chapter 1", "chapter 2", "chapter 3", "chapter 6", "fixture room" };
+
+    private static readonly Lazy<CommitRecorder> Chapter2Tour =
+        new(() => Walk(1, (s, w) => Chapter2Driver.FromTitle(s, adFill: false, watch: w), d => Chapter2Walkthrough.Run((Chapter2Driver)d)));
+
+    private static CommitRecorder Tour(string name) => name switch
+    {
+        "chapter 1" => Chapter1Tour.Value,
+        "chapter 2" => Chapter2Tour.Value,
+        "chapter 3" => Walk(2, (s, w) => Chapter3Driver.FromTitle(s, adFill: false, watch: w), d => Chapter3Walkthrough.Run((Chapter3Driver)d)),
+        "chapter 6" => Walk(0, (s, w) => Chapter6Driver.FromTitle(s, adFill: false, watch: w), d => Chapter6Walkthrough.Run((Chapter6Driver)d)),
+        _ => FixtureTour.Value,
+    };
 
     [Theory]
     [MemberData(nameof(Tours))]
@@ -74,6 +97,7 @@ public class TornSaveTests
     {
         "chapter 1: the room's first start",
         "chapter 1: the key opens the locker",
+        "chapter 2: a tin of red paint is opened",
         "fixture room: the key opens the door",
     };
 
@@ -84,7 +108,8 @@ public class TornSaveTests
         var (rec, isTheSave) = save switch
         {
             "chapter 1: the room's first start" => (Chapter1Tour.Value, (Func<CommitRecorder.Write, bool>)(w => w.Key == "PHOTO1_0")),
-            "chapter 1: the key opens the locker" => (Chapter1Tour.Value, w => w.Key == G.KEY && Equals(w.Value, G.DISPOSED)),
+            "chapter 1: the key opens the locker" => (Chapter1Tour.Value, w => w.Key == Chapter1Items.KEY && Equals(w.Value, Chapter1Items.DISPOSED)),
+            "chapter 2: a tin of red paint is opened" => (Chapter2Tour.Value, w => w.Key == "PAINT_RED_OPEN" && Equals(w.Value, 1)),
             _ => (FixtureTour.Value, w => w.Key == "KEY" && Equals(w.Value, FixtureRoom.DISPOSED)),
         };
         var (frame, before, commits) = rec.Frames().First(f => f.Commits.Any(c => c.Any(isTheSave)));

@@ -14,21 +14,27 @@ public static class Chapter1Items
     public const int DISPOSED = 21;
 
     /// <summary>The camera, carried from the start and not persisted.</summary>
-    public const string Camera = "CAMERA";
+    public const string Camera = RoomController.CameraItem, CAMERA = Camera;
+
+    // The item names, which are also their keys in the store and their pictures' names.
+    public const string PEAR = "PEAR", STICKEY_Y = "STICKEY_Y", STICKEY_M = "STICKEY_M", STICKEY_G = "STICKEY_G",
+        DISPENSER = "DISPENSER", HANDLE = "HANDLE", RULER15 = "RULER15", PAPER = "PAPER", PAPER2 = "PAPER2",
+        MAG = "MAG", METER = "METER", KEY = "KEY", PENCIL_HB = "PENCIL_HB", COLORPENCIL = "COLORPENCIL",
+        BATTERY = "BATTERY";
 
     /// <summary>The persisted items, in the order of their keys; this is also the order of the bar
     /// (the camera first, then these).</summary>
     public static readonly string[] PersistedNames =
     {
-        "PEAR", "STICKEY_Y", "STICKEY_M", "STICKEY_G", "DISPENSER", "HANDLE", "RULER15", "PAPER", "PAPER2",
-        "MAG", "METER", "KEY", "PENCIL_HB", "COLORPENCIL", "BATTERY",
+        PEAR, STICKEY_Y, STICKEY_M, STICKEY_G, DISPENSER, HANDLE, RULER15, PAPER, PAPER2,
+        MAG, METER, KEY, PENCIL_HB, COLORPENCIL, BATTERY,
     };
 
     /// <summary>Every item of the chapter in bar order.</summary>
     public static readonly string[] BarOrder = new[] { Camera }.Concat(PersistedNames).ToArray();
 
     /// <summary>The three sticky notes that go on the calendar, in the order the calendar looks for them.</summary>
-    public static readonly string[] StickyNotes = { "STICKEY_M", "STICKEY_G", "STICKEY_Y" };
+    public static readonly string[] StickyNotes = { STICKEY_M, STICKEY_G, STICKEY_Y };
 
     /// <summary>The small picture of an item in the bar: "ItemSmall/" + its name.</summary>
     public static string SmallPicture(string itemName) => ItemPictures.Small(itemName);

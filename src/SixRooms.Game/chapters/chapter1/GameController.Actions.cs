@@ -1,6 +1,7 @@
-using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 
 namespace SixRooms.Game.Chapters.Chapter1;
 
@@ -8,32 +9,6 @@ namespace SixRooms.Game.Chapters.Chapter1;
 // A test returns true when it finished the tap; false lets the tap fall through (click and compose).
 public sealed partial class GameController
 {
-    private bool Hit(TouchPoint p) => CheckTouchPos(p);
-
-    /// <summary>Open a close-up from a standing view (no stock push); the fall-through composes it.</summary>
-    private bool Open(string closeUp)
-    {
-        sceneName = closeUp;
-        return false;
-    }
-
-    /// <summary>Go deeper from a close-up: remember it in the stock, then open the next one.</summary>
-    private bool Deeper(string closeUp)
-    {
-        SceneStock();
-        sceneName = closeUp;
-        return false;
-    }
-
-    /// <summary>Pick an item up from a close-up and return to the standing view.</summary>
-    private bool PickUpAndReturn(string name)
-    {
-        sceneName = BLANK;
-        ClearSceneStock();
-        GotItemProcedure(name, true);
-        return true;
-    }
-
     // ---- Item close-up ----
 
     protected override bool CheckItemCloseUpAction()
@@ -64,13 +39,7 @@ public sealed partial class GameController
                 SetScene();
                 return true;
             }
-            if (hotItemName == RULER15)
-            {
-                Play(dropSound);
-                itemLook = true;
-                SetScene();
-                return true;
-            }
+            if (hotItemName == RULER15) return SetLook(ref itemLook, true, dropSound);
         }
         if (currentItemName == COLORPENCIL && Hit(pencilResetPos))
         {
@@ -170,10 +139,7 @@ public sealed partial class GameController
                 EndAnime();
                 return true;
             }
-            Play(autoDoorSound);
-            sceneLook = true;
-            SetScene();
-            return true;
+            return SetLook(ref sceneLook, true, autoDoorSound);
         }
         if (Hit(bird8Pos)) return Open("BIRD_STA");
         if (Hit(corkPos) && !calendarGimmick) return Open("CORK");
@@ -239,13 +205,6 @@ public sealed partial class GameController
         "DOORPUZZLE" => TapDoorDials(),
         _ => false,
     };
-
-    /// <summary>Start a timed sequence as the end of a tap.</summary>
-    private bool Started(IEnumerator<Wait?> sequence)
-    {
-        StartCoroutine(sequence);
-        return true;
-    }
 
     private bool TapBird()
     {

@@ -1,3 +1,5 @@
+using SixRooms.Game.Room;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 namespace SixRooms.Game.Chapters.Chapter1;
 
@@ -6,17 +8,16 @@ public sealed partial class GameController
 {
     private bool TapClosedCashier()
     {
-        var buttons = new[] { cashier1Pos, cashier2Pos, cashier3Pos };
-        for (int b = 1; b <= 3; b++)
+        for (int b = 1; b <= CashierButtonPos.Length; b++)
         {
-            if (!Hit(buttons[b - 1])) continue;
-            gimmickTrigger = Advance(gimmickTrigger, Chapter1Answers.RegisterCode, b);
+            if (!Hit(CashierButtonPos[b - 1])) continue;
+            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter1Answers.RegisterCode, b);
             Play(clickBtnSound);
             MomentAnime("CloseUp/CASHIER_STA_ON_" + b, 0.1f);
             return true;
         }
         if (!Hit(cashierLeverPos)) return false;
-        if (gimmickTrigger == Chapter1Answers.RegisterCode.Length) StartCoroutine(CashierAnime());
+        if (CodeEntry.IsComplete(gimmickTrigger, Chapter1Answers.RegisterCode)) StartCoroutine(CashierAnime());
         else MomentAnime("CloseUp/CASHIER_STA_LEVER_ON", 0.2f);
         gimmickTrigger = 0;
         Play(leverSound);
@@ -38,16 +39,10 @@ public sealed partial class GameController
                 GotItemProcedure(STICKEY_M, true);
                 return true;
             }
-            Play(paperSound);
-            sceneLook = !sceneLook;
-            SetScene();
-            return true;
+            return Toggle(ref sceneLook, paperSound);
         }
         if (!sceneLook) return false;
-        Play(paperSound);
-        sceneLook = false;
-        SetScene();
-        return true;
+        return SetLook(ref sceneLook, false, paperSound);
     }
 
     private bool TapCounter()
@@ -68,19 +63,13 @@ public sealed partial class GameController
     private bool TapDoormat()
     {
         if (!Hit(doormatUpPos)) return false;
-        Play(doormatSound);
-        sceneLook = !sceneLook;
-        SetScene();
-        return true;
+        return Toggle(ref sceneLook, doormatSound);
     }
 
     private bool TapDisplayNote()
     {
         if (!(sceneLook ? Hit(allPos) : Hit(displayGetPos))) return false;
-        Play(paperSound);
-        sceneLook = !sceneLook;
-        SetScene();
-        return true;
+        return Toggle(ref sceneLook, paperSound);
     }
 
     private bool TapDisplayStickey()
@@ -108,13 +97,7 @@ public sealed partial class GameController
             sceneLook = false;
             return PickUpAndReturn(PEAR);
         }
-        if (pencilGimmick)
-        {
-            Play(shelfOpenSound);
-            sceneLook = true;
-            SetScene();
-            return true;
-        }
+        if (pencilGimmick) return SetLook(ref sceneLook, true, shelfOpenSound);
         return false;
     }
 
@@ -127,13 +110,7 @@ public sealed partial class GameController
             sceneLook = false;
             return PickUpAndReturn(HANDLE);
         }
-        if (scissorGimmick && Hit(pencilGetPos))
-        {
-            Play(shelfOpenSound);
-            sceneLook = true;
-            SetScene();
-            return true;
-        }
+        if (scissorGimmick && Hit(pencilGetPos)) return SetLook(ref sceneLook, true, shelfOpenSound);
         return false;
     }
 }

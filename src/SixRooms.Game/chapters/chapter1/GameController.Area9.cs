@@ -1,3 +1,4 @@
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 namespace SixRooms.Game.Chapters.Chapter1;
 
@@ -66,20 +67,8 @@ public sealed partial class GameController
             SetScene();
             return true;
         }
-        if (Hit(noteYogiPos) && !calendarGimmick)
-        {
-            Play(paperSound);
-            sceneLook = true;
-            SetScene();
-            return true;
-        }
-        if (Hit(noteTedPos) && !scissorGimmick)
-        {
-            Play(paperSound);
-            sceneLook2 = true;
-            SetScene();
-            return true;
-        }
+        if (Hit(noteYogiPos) && !calendarGimmick) return SetLook(ref sceneLook, true, paperSound);
+        if (Hit(noteTedPos) && !scissorGimmick) return SetLook(ref sceneLook2, true, paperSound);
         return false;
     }
 
@@ -99,10 +88,7 @@ public sealed partial class GameController
                 GotItemProcedure(MAG, true);
                 return true;
             }
-            Play(shelfOpenSound);
-            sceneLook = false;
-            SetScene();
-            return true;
+            return SetLook(ref sceneLook, false, shelfOpenSound);
         }
         if (Hit(plateTeddyPos) && !coolerReset) return Deeper("PLATE_TEDDY");
         if (lockerOpen)
@@ -125,10 +111,7 @@ public sealed partial class GameController
         if (sceneLook2)
         {
             if (Hit(plateYogiPos) && !calendarGimmick) return Deeper("LOCKER_STICKEY");
-            Play(shelfOpenSound);
-            sceneLook2 = false;
-            SetScene();
-            return true;
+            return SetLook(ref sceneLook2, false, shelfOpenSound);
         }
         if (Hit(plateYogiPos) && !coolerReset) return Deeper("PLATE_YOGI");
         Play(shelfOpenSound);
@@ -140,20 +123,8 @@ public sealed partial class GameController
 
     private bool TapLockerNotes()
     {
-        if (!sceneLook3 && Hit(stickey1Pos))
-        {
-            Play(paperSound);
-            sceneLook3 = true;
-            SetScene();
-            return true;
-        }
-        if (sceneLook3 && !sceneLook4 && Hit(stickey2Pos))
-        {
-            Play(paperSound);
-            sceneLook4 = true;
-            SetScene();
-            return true;
-        }
+        if (!sceneLook3 && Hit(stickey1Pos)) return SetLook(ref sceneLook3, true, paperSound);
+        if (sceneLook3 && !sceneLook4 && Hit(stickey2Pos)) return SetLook(ref sceneLook4, true, paperSound);
         return false;
     }
 
@@ -178,9 +149,6 @@ public sealed partial class GameController
         }
         if (sceneLook) return TapCalendarCells();
         if (!Hit(calendarUpPos)) return false;
-        Play(paperSound);
-        sceneLook = true;
-        SetScene();
-        return true;
+        return SetLook(ref sceneLook, true, paperSound);
     }
 }

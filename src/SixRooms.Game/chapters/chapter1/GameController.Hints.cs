@@ -1,3 +1,4 @@
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 namespace SixRooms.Game.Chapters.Chapter1;
 
 // Which hint the chapter's progress asks for.

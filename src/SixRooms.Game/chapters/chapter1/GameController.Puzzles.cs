@@ -1,5 +1,7 @@
-using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 using SixRooms.Game.Core;
+using SixRooms.Game.Room;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 
 namespace SixRooms.Game.Chapters.Chapter1;
 
@@ -7,29 +9,21 @@ namespace SixRooms.Game.Chapters.Chapter1;
 // the calendar's sticky notes, the cooler's levers and the sharpener.
 public sealed partial class GameController
 {
-    /// <summary>A wrong input: no later input advances the progress until it is reset to 0.</summary>
-    public const int WrongInput = 10;
-
-    /// <summary>The progress of a code entered key by key: the next element matched goes up by one; a wrong
-    /// key, or any key once the code is complete, gives <see cref="WrongInput"/>.</summary>
-    public static int Advance(int progress, int[] code, int key) =>
-        progress >= 0 && progress < code.Length && code[progress] == key ? progress + 1 : WrongInput;
 
     // ---- Keypad ----
 
     private bool TapKeypad()
     {
-        var keys = new[] { tenkey0Pos, tenkey1Pos, tenkey2Pos, tenkey3Pos, tenkey4Pos, tenkey5Pos, tenkey6Pos, tenkey7Pos, tenkey8Pos, tenkey9Pos };
         for (int k = 0; k <= 9; k++)
         {
-            if (!Hit(keys[k])) continue;
-            gimmickTrigger = Advance(gimmickTrigger, Chapter1Answers.KeypadCode, k);
+            if (!Hit(TenkeyPos[k])) continue;
+            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter1Answers.KeypadCode, k);
             PushTenkey(k);
             return true;
         }
         if (!Hit(tenkeyOnPos)) return false;
         bool exitReady = (calendarGimmick && cashierGimmick && Is(BATTERY, DISPOSED)) || lookHint;
-        if (gimmickTrigger == Chapter1Answers.KeypadCode.Length && exitReady) StartCoroutine(SensorOnAnime());
+        if (CodeEntry.IsComplete(gimmickTrigger, Chapter1Answers.KeypadCode) && exitReady) StartCoroutine(SensorOnAnime());
         else PushTenkey(10);
         gimmickTrigger = 0;
         return true;
@@ -46,14 +40,9 @@ public sealed partial class GameController
 
     private bool TapDoorDials()
     {
-        var dials = new[]
+        for (int k = 1; k <= DoorDialPos.Length; k++)
         {
-            (doorPuzzle1Pos, 1), (doorPuzzle1_2Pos, 1), (doorPuzzle2Pos, 2), (doorPuzzle2_2Pos, 2),
-            (doorPuzzle3Pos, 3), (doorPuzzle3_2Pos, 3), (doorPuzzle4Pos, 4), (doorPuzzle4_2Pos, 4),
-        };
-        foreach (var (pos, k) in dials)
-        {
-            if (!Hit(pos)) continue;
+            if (!DoorDialPos[k - 1].Any(Hit)) continue;
             Play(clickBtnSound);
             SetNum(k, (Num(k) + 1) % 4);
             SetScene();
@@ -61,18 +50,9 @@ public sealed partial class GameController
         }
         if (!Hit(doorPuzzleOnPos)) return false;
         Play(clickBtnSound);
-        if (NumsEqual(Chapter1Answers.DoorDialSetting)) StartCoroutine(DoorAnime());
+        if (NumsAre(Chapter1Answers.DoorDialSetting)) StartCoroutine(DoorAnime());
         else MomentAnime("CloseUp/DOORPUZZLE_ON", 0.1f);
         num1 = num2 = num3 = num4 = 0;
-        return true;
-    }
-
-    private bool NumsEqual(int[] target)
-    {
-        for (int k = 1; k <= target.Length; k++)
-        {
-            if (Num(k) != target[k - 1]) return false;
-        }
         return true;
     }
 
@@ -80,36 +60,34 @@ public sealed partial class GameController
 
     private bool TapPencils()
     {
-        var areas = new[] { (pencil1LPos, pencil1RPos), (pencil2LPos, pencil2RPos), (pencil3LPos, pencil3RPos), (pencil4LPos, pencil4RPos), (pencil5LPos, pencil5RPos) };
         for (int k = 1; k <= 5; k++)
         {
-            int side = Hit(areas[k - 1].Item1) ? 1 : Hit(areas[k - 1].Item2) ? 2 : 0;
+            int side = Hit(PencilLPos[k - 1]) ? 1 : Hit(PencilRPos[k - 1]) ? 2 : 0;
             if (side == 0) continue;
             if (Num(k) != 0) return false;
             SetNum(k, side);
             if (side == Chapter1Answers.PencilSide[k - 1] && gimmickTrigger == Chapter1Answers.PencilStepsBefore(k)) gimmickTrigger++;
             Play(boxOpenSound);
             SetScene();
-            if (num1 != 0 && num2 != 0 && num3 != 0 && num4 != 0 && num5 != 0) StartCoroutine(PencilAnime());
+            if (!nums.Contains(0)) StartCoroutine(PencilAnime());
             return true;
         }
         return false;
     }
 
-    private bool PencilsRight => NumsEqual(Chapter1Answers.PencilSide) && gimmickTrigger == 5;
+    private bool PencilsRight => NumsAre(Chapter1Answers.PencilSide) && gimmickTrigger == 5;
 
     // ---- Scissors ----
 
     private bool TapScissors()
     {
-        var pieces = new[] { scissor1Pos, scissor2Pos, scissor3Pos, scissor4Pos, scissor5Pos };
         for (int k = 1; k <= 5; k++)
         {
-            if (!Hit(pieces[k - 1])) continue;
+            if (!Hit(ScissorPos[k - 1])) continue;
             SetNum(k, (Num(k) + 1) % 8);
             Play(boxOpenSound);
             SetScene();
-            if (NumsEqual(Chapter1Answers.ScissorSetting) && (Is(PAPER2, OWNED) || lookPaper)) StartCoroutine(ScissorAnime());
+            if (NumsAre(Chapter1Answers.ScissorSetting) && (Is(PAPER2, OWNED) || lookPaper)) StartCoroutine(ScissorAnime());
             return true;
         }
         return false;
@@ -120,14 +98,12 @@ public sealed partial class GameController
     /// <summary>The calendar cell under the tap (2 to 20), or 0: the row first, top row first, then the column.</summary>
     private int CalendarCellUnderTap()
     {
-        var rows = new[] { yoko1Pos, yoko2Pos, yoko3Pos, yoko4Pos };
-        var columns = new[] { tate1Pos, tate2Pos, tate3Pos, tate4Pos, tate5Pos };
-        for (int r = 0; r < 4; r++)
+        for (int r = 0; r < YokoPos.Length; r++)
         {
-            if (!Hit(rows[r])) continue;
-            for (int c = 0; c < Chapter1Table.CalendarRowLength(r + 1); c++)
+            if (!Hit(YokoPos[r])) continue;
+            for (int c = 0; c < CalendarRowLength(r + 1); c++)
             {
-                if (Hit(columns[c])) return Chapter1Table.CalendarCell(r + 1, c + 1);
+                if (Hit(TatePos[c])) return CalendarCell(r + 1, c + 1);
             }
             return 0;
         }
@@ -250,10 +226,7 @@ public sealed partial class GameController
                 sceneLook = false;
                 return PickUpAndReturn(BATTERY);
             }
-            Play(drawerSound);
-            sceneLook = !sceneLook;
-            SetScene();
-            return true;
+            return Toggle(ref sceneLook, drawerSound);
         }
         if (sceneLook)
         {
@@ -267,13 +240,7 @@ public sealed partial class GameController
             SetScene();
             return true;
         }
-        if (!Is(HANDLE, DISPOSED))
-        {
-            Play(dropSound);
-            sceneLook = true;
-            SetScene();
-            return true;
-        }
+        if (!Is(HANDLE, DISPOSED)) return SetLook(ref sceneLook, true, dropSound);
         if (hotItemName == PENCIL_HB && pencilLength < 5)
         {
             Play(searchSound);
@@ -281,35 +248,22 @@ public sealed partial class GameController
             StartCoroutine(SharpenerAnime());
             return true;
         }
-        if (hotItemName == COLORPENCIL)
-        {
-            Play(searchSound);
-            nowSelect = true;
-            SetScene();
-            return true;
-        }
+        if (hotItemName == COLORPENCIL) return SetLook(ref nowSelect, true, searchSound);
         return false;
     }
 
     /// <summary>The colour choice: sharpen one coloured pencil, close the choice, or only click.</summary>
     private bool TapColourChoice()
     {
-        var colours = new[] { color1Pos, color2Pos, color3Pos, color4Pos, color5Pos };
         for (int k = 0; k < 5; k++)
         {
-            if (!Hit(colours[k]) || colorLength[k] >= 5) continue;
+            if (!Hit(ColorPos[k]) || colorLength[k] >= 5) continue;
             Play(clickBtnSound);
             colorLength[k]++;
             StartCoroutine(SharpenerAnime());
             return true;
         }
-        if (Hit(pencilResetPos))
-        {
-            Play(clickBtnSound);
-            nowSelect = false;
-            SetScene();
-            return true;
-        }
+        if (Hit(pencilResetPos)) return SetLook(ref nowSelect, false, clickBtnSound);
         // A tap on the bar (an item box) is the box's click, not the picture's.
         if (Hit(allPos)) Play(searchSound);
         return true;

@@ -1,4 +1,5 @@
 using SixRooms.Game.Platform;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 
 namespace SixRooms.Game.Chapters.Chapter1;
 

@@ -1,3 +1,4 @@
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 namespace SixRooms.Game.Chapters.Chapter1;
 
 // What each view, close-up and item close-up shows for the current state, and the mug's small picture.
@@ -235,19 +236,5 @@ public sealed partial class GameController
         if (magWater is < 1 or > 6) return;
         var box = Array.Find(itemBoxes, b => b.itemName == MAG);
         box?.ItemImage.SetPicture(mag_w[magWater - 1].itemImageSmall);
-    }
-
-    private int Num(int k) => k switch { 1 => num1, 2 => num2, 3 => num3, 4 => num4, _ => num5 };
-
-    private void SetNum(int k, int v)
-    {
-        switch (k)
-        {
-            case 1: num1 = v; break;
-            case 2: num2 = v; break;
-            case 3: num3 = v; break;
-            case 4: num4 = v; break;
-            default: num5 = v; break;
-        }
     }
 }

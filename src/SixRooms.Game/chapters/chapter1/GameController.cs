@@ -1,6 +1,7 @@
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Room;
+using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 
 namespace SixRooms.Game.Chapters.Chapter1;
 
@@ -30,20 +31,8 @@ public sealed partial class GameController : RoomController
             .Int(() => pencilLength, v => pencilLength = v)
             .IntArray(magTemp)
             .IntArray(colorLength)
-            .Items(ItemKeyOrder);
+            .Items(PersistedNames);
     }
-
-    public const int PLACED1 = Chapter1Items.PLACED1;
-    public const int PLACED19 = Chapter1Items.PLACED19;
-    public const int DISPOSED = Chapter1Items.DISPOSED;
-
-    public const string PEAR = "PEAR", STICKEY_Y = "STICKEY_Y", STICKEY_M = "STICKEY_M", STICKEY_G = "STICKEY_G",
-        DISPENSER = "DISPENSER", HANDLE = "HANDLE", RULER15 = "RULER15", PAPER = "PAPER", PAPER2 = "PAPER2",
-        MAG = "MAG", METER = "METER", KEY = "KEY", PENCIL_HB = "PENCIL_HB", COLORPENCIL = "COLORPENCIL",
-        BATTERY = "BATTERY", CAMERA = "CAMERA";
-
-    /// <summary>The items with a key in the store, in the store's order (the camera has none).</summary>
-    public static readonly string[] ItemKeyOrder = Chapter1Items.PersistedNames;
 
     // ---- The chapter's fields ----
 
@@ -60,13 +49,7 @@ public sealed partial class GameController : RoomController
     public bool nowSelect;
 
     /// <summary>Items of the scene that only carry the small pictures of the mug with 1 to 6 fills.</summary>
-    public readonly Item[] mag_w = Chapter1Items.CreateMagWaterItems();
-    public Item mag_w1 => mag_w[0];
-    public Item mag_w2 => mag_w[1];
-    public Item mag_w3 => mag_w[2];
-    public Item mag_w4 => mag_w[3];
-    public Item mag_w5 => mag_w[4];
-    public Item mag_w6 => mag_w[5];
+    public readonly Item[] mag_w = CreateMagWaterItems();
 
     public IAudioSource? screwSound, shortSound, drawerSound, coolerLeverSound, waterSound, bubbleSound,
         brushSound, pingpongSound, successSound;
@@ -78,7 +61,7 @@ public sealed partial class GameController : RoomController
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => new[] { CAMERA, MAG, METER, PENCIL_HB, RULER15 };
 
     protected override Item[] CreateItems() =>
-        Chapter1Items.BarOrder.Select(n => new Item(n, n == CAMERA ? OWNED : ORIGIN)).ToArray();
+        BarOrder.Select(n => new Item(n, n == CAMERA ? OWNED : ORIGIN)).ToArray();
 
     protected override void SetSound()
     {
@@ -115,16 +98,6 @@ public sealed partial class GameController : RoomController
     }
 
     private bool IsPlacedOrOwned(string name) => GetItemStatus(name) is not ORIGIN and not DISPOSED;
-
-    /// <summary>Set a status without composing; an item that leaves the bar stops being selected.</summary>
-    private void SetStatus(string name, int status)
-    {
-        var it = Array.Find(item, i => i.itemName == name);
-        if (it != null) it.itemStatus = status;
-        if (status != OWNED && hotItemName == name) ClearSelectedItemBox();
-    }
-
-    private bool Is(string name, int status) => GetItemStatus(name) == status;
 
     protected override void RepairResumedState()
     {

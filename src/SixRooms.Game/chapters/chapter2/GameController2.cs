@@ -112,17 +112,7 @@ public sealed partial class GameController2 : RoomController
 
     // ---- Small helpers ----
 
-    public bool Is(string name, int status) => GetItemStatus(name) == status;
-
     private bool Selected(string name) => hotItemName == name;
-
-    /// <summary>Set a status without composing; an item that leaves the bar stops being selected.</summary>
-    private void SetStatus(string name, int status)
-    {
-        var it = Array.Find(item, i => i.itemName == name);
-        if (it != null) it.itemStatus = status;
-        if (status != OWNED && hotItemName == name) ClearSelectedItemBox();
-    }
 
     /// <summary>Take an item from a close-up: back over the standing view, into the item's close-up.</summary>
     private void PickUp(string name)

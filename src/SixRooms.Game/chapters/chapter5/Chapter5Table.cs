@@ -3,7 +3,7 @@ using SixRooms.Game.Room;
 
 namespace SixRooms.Game.Chapters.Chapter5;
 
-/// <summary>The four fruit statues of the garden.</summary>
+/// <summary>The four fruit statues of the garden. This order is also the order of their keys in the store.</summary>
 public enum Statue { Pear, Grape, Apple, Mikan }
 
 /// <summary>The garden's one table: its hotspots, where each statue stands, and the statue order.

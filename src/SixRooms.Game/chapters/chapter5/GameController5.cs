@@ -16,14 +16,13 @@ public sealed class GameController5 : RoomController
     protected override IReadOnlyList<string> ItemsDisposedAtEnd => Array.Empty<string>();
     protected override Item[] CreateItems() => Array.Empty<Item>();
 
-    public const string STAGECLEARED = "STAGECLEARED";
-
     // ---- The garden's state ----
 
     /// <summary>The highest chapter finished, read at start-up.</summary>
     public int stageCleared;
-    public bool pearStatue, grapeStatue, appleStatue, mikanStatue;
-    public bool pearOn, grapeOn, appleOn, mikanOn;
+    /// <summary>Which statues stand, and which are turned, by <see cref="Statue"/>.</summary>
+    public readonly bool[] standing = new bool[4];
+    public readonly bool[] turned = new bool[4];
 
     /// <summary>How many statues have been turned in the statue order so far, 0 to 4.</summary>
     public int statueStat;
@@ -39,15 +38,10 @@ public sealed class GameController5 : RoomController
 
     private RoomKeys? keys;
 
+    // "FLAG0".."FLAG3" the standing pear, grape, apple and mikan; "FLAG4".."FLAG7" the turned ones.
     protected override RoomKeys Keys => keys ??= new RoomKeys()
-        .Flag(() => pearStatue, v => pearStatue = v)
-        .Flag(() => grapeStatue, v => grapeStatue = v)
-        .Flag(() => appleStatue, v => appleStatue = v)
-        .Flag(() => mikanStatue, v => mikanStatue = v)
-        .Flag(() => pearOn, v => pearOn = v)
-        .Flag(() => grapeOn, v => grapeOn = v)
-        .Flag(() => appleOn, v => appleOn = v)
-        .Flag(() => mikanOn, v => mikanOn = v)
+        .FlagArray(standing)
+        .FlagArray(turned)
         .Int(() => statueStat, v => statueStat = v);
 
     protected override void SetSound()
@@ -59,7 +53,7 @@ public sealed class GameController5 : RoomController
         gateSound = Sound("gate");
     }
 
-    protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(STAGECLEARED, 0);
+    protected override void LoadExtraKeys(bool resuming) => stageCleared = Store.GetInt(StoreKeys.StageCleared, 0);
 
     protected override void ChapterStartUp()
     {
@@ -67,45 +61,15 @@ public sealed class GameController5 : RoomController
         nowFountain = false;
         foreach (var s in Enum.GetValues<Statue>())
         {
-            if (stageCleared >= StandsFrom(s)) SetStanding(s);
+            if (stageCleared >= StandsFrom(s)) standing[(int)s] = true;
         }
-        pearOn = grapeOn = appleOn = mikanOn = false;
+        Array.Clear(turned);
         statueStat = 0;
     }
 
-    // ---- The statues' fields by statue ----
+    public bool IsStanding(Statue s) => standing[(int)s];
 
-    public bool IsStanding(Statue s) => s switch
-    {
-        Statue.Pear => pearStatue, Statue.Grape => grapeStatue, Statue.Apple => appleStatue, _ => mikanStatue,
-    };
-
-    private void SetStanding(Statue s)
-    {
-        switch (s)
-        {
-            case Statue.Pear: pearStatue = true; break;
-            case Statue.Grape: grapeStatue = true; break;
-            case Statue.Apple: appleStatue = true; break;
-            default: mikanStatue = true; break;
-        }
-    }
-
-    public bool IsTurned(Statue s) => s switch
-    {
-        Statue.Pear => pearOn, Statue.Grape => grapeOn, Statue.Apple => appleOn, _ => mikanOn,
-    };
-
-    private void SetTurned(Statue s)
-    {
-        switch (s)
-        {
-            case Statue.Pear: pearOn = true; break;
-            case Statue.Grape: grapeOn = true; break;
-            case Statue.Apple: appleOn = true; break;
-            default: mikanOn = true; break;
-        }
-    }
+    public bool IsTurned(Statue s) => turned[(int)s];
 
     // ---- Composition ----
 
@@ -198,7 +162,7 @@ public sealed class GameController5 : RoomController
         }
         else
         {
-            pearOn = grapeOn = appleOn = mikanOn = false;
+            Array.Clear(turned);
             statueStat = 0;
             Play(lockedSound);
             SaveData();
@@ -206,11 +170,6 @@ public sealed class GameController5 : RoomController
     }
 
     // ---- Timed sequences ----
-
-    public void PearAnime() => StartCoroutine(StatueAnime(Statue.Pear));
-    public void GrapeAnime() => StartCoroutine(StatueAnime(Statue.Grape));
-    public void AppleAnime() => StartCoroutine(StatueAnime(Statue.Apple));
-    public void MikanAnime() => StartCoroutine(StatueAnime(Statue.Mikan));
 
     /// <summary>A statue turns on its pedestal, frame 0 to 5; turned in its place of the order it advances
     /// the progress, out of order it leaves it where it is.</summary>
@@ -224,7 +183,7 @@ public sealed class GameController5 : RoomController
             SetSceneImage(RoomFolder + StatueFrame(s, frame), layer);
             yield return Wait.Seconds(StatueFrameSeconds);
         }
-        SetTurned(s);
+        turned[(int)s] = true;
         UnlockSequence();
         if (statueStat == Place(s) - 1) statueStat++;
         SaveData();

@@ -7,23 +7,6 @@ namespace SixRooms.Game.Chapters.Chapter6;
 // A test returns true when it finished the tap; false lets the tap fall through (click and compose).
 public sealed partial class GameController6
 {
-    private bool Hit(TouchPoint p) => CheckTouchPos(p);
-
-    /// <summary>Open a close-up from a standing view (no stock push); the fall-through composes it.</summary>
-    private bool Open(string closeUp)
-    {
-        sceneName = closeUp;
-        return false;
-    }
-
-    /// <summary>Go deeper from a close-up: remember it in the stock, then open the next one.</summary>
-    private bool Deeper(string closeUp)
-    {
-        SceneStock();
-        sceneName = closeUp;
-        return false;
-    }
-
     /// <summary>Go deeper and start the close-up's code afresh.</summary>
     private bool DeeperCounterReset(string closeUp)
     {

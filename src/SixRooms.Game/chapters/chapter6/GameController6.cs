@@ -129,16 +129,6 @@ public sealed partial class GameController6 : RoomController
         }
     }
 
-    public bool Is(string name, int status) => GetItemStatus(name) == status;
-
-    /// <summary>Set a status without composing; an item that leaves the bar stops being selected.</summary>
-    private void SetStatus(string name, int status)
-    {
-        var it = Array.Find(item, i => i.itemName == name);
-        if (it != null) it.itemStatus = status;
-        if (status != OWNED && hotItemName == name) ClearSelectedItemBox();
-    }
-
     // ---- Going back ----
 
     protected override void OnGoBackFromItemCloseUp() => chrBookPage = 0;

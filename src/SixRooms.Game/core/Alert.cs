@@ -1,0 +1,48 @@
+namespace SixRooms.Game.Core;
+
+/// <summary>The question panel with its YES and NO buttons: the room's hint question and the menu's questions
+/// (another chapter, reset). A scene without the panel (the garden) gets an alert that does nothing.</summary>
+public sealed class Alert
+{
+    public const string PanelName = "ALERT";
+    public const string YesName = "YES";
+    public const string NoName = "NO";
+
+    private readonly UiPicture? panel;
+    private readonly UiButton? yes, no;
+
+    public Alert(SceneModel scene, Action onYes, Action onNo)
+    {
+        panel = scene.Find(PanelName) as UiPicture;
+        yes = scene.Find(YesName) as UiButton;
+        no = scene.Find(NoName) as UiButton;
+        if (yes != null) yes.Clicked += onYes;
+        if (no != null) no.Clicked += onNo;
+    }
+
+    public bool IsShown => panel?.Visible ?? false;
+
+    /// <summary>Show the question with the pictures of its two buttons.</summary>
+    public void Show(string question, string yesPicture, string noPicture)
+    {
+        panel?.SetPicture(question);
+        yes?.Face.SetPicture(yesPicture);
+        no?.Face.SetPicture(noPicture);
+        no?.Show();
+        yes?.Show();
+        panel?.Show();
+    }
+
+    public void Hide()
+    {
+        no?.Hide();
+        yes?.Hide();
+        panel?.Hide();
+    }
+
+    /// <summary>A picture of the panel in the player's language: the Japanese one ends in "_J".</summary>
+    public static string InLanguage(string picture, bool japanese) => japanese ? picture + "_J" : picture;
+
+    public static string YesPicture(bool japanese) => InLanguage("ETC/YES", japanese);
+    public static string NoPicture(bool japanese) => InLanguage("ETC/NO", japanese);
+}

@@ -1,0 +1,27 @@
+namespace SixRooms.Game.Core;
+
+/// <summary>The names of every key the game keeps in the store. Players' saves hold these names: never respell one.</summary>
+public static class StoreKeys
+{
+    // Handed between the title, the menu, the hint screen, the rooms and the endings.
+    public const string ChapterNum = "CHAPTERNUM";
+    public const string ChapterSelect = "CHAPTERSELECT";
+    public const string EntryFlag = "ENTRYFLAG";
+    public const string FromTitle = "FROMTITLE";
+    public const string TipsNum = "TIPSNUM";
+    public const string JapanMode = "JAPANMODE";
+
+    /// <summary>The highest chapter finished.</summary>
+    public const string StageCleared = "STAGECLEARED";
+
+    // The room in progress.
+    public const string ButtonStat = "BUTTONSTAT";
+    public const string Direction = "DIRECTION";
+    public const string Scene = "SCENE";
+    public static string SceneStock(int i) => "SCENESTOCK" + i;
+    public static string Photo(int photo, int layer) => "PHOTO" + photo + "_" + layer;
+
+    /// <summary>A chapter's k-th bool field and k-th int field (see the room's key list).</summary>
+    public static string Flag(int k) => "FLAG" + k;
+    public static string Int(int k) => "INT" + k;
+}
