@@ -1,6 +1,7 @@
 using SixRooms.Game.Hosting;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Platform;
+using SixRooms.Game.Hosting;
 using SixRooms.Headless;
 using SixRooms.Tests.Replays;
 
