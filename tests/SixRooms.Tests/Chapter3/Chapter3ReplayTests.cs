@@ -1,4 +1,3 @@
-using SixRooms.Game.Hosting;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Hosting;
