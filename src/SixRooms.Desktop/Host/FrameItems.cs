@@ -50,20 +50,4 @@ public static class FrameItems
         }
         return most;
     }
-
-    /// <summary>How many items from the start the two lists share.</summary>
-    public static int CommonStart(IReadOnlyList<DrawItem> a, IReadOnlyList<DrawItem> b)
-    {
-        int n = Math.Min(a.Count, b.Count), i = 0;
-        while (i < n && a[i] == b[i]) i++;
-        return i;
-    }
-
-    /// <summary>How many items from the end the two lists share, at most <paramref name="limit"/>.</summary>
-    public static int CommonEnd(IReadOnlyList<DrawItem> a, IReadOnlyList<DrawItem> b, int limit)
-    {
-        int i = 0;
-        while (i < limit && a[a.Count - 1 - i] == b[b.Count - 1 - i]) i++;
-        return i;
-    }
 }

@@ -161,7 +161,6 @@ public sealed class GameWindow
             exitCode = 1;
         }
         frameLog?.Dispose();
-        drawer.Dispose();
         textures.Dispose();
         audio.Dispose();
         Raylib.CloseWindow();

@@ -6,7 +6,7 @@ namespace SixRooms.Desktop.Host;
 public static class RedrawPacing
 {
     /// <summary>The smallest opacity change drawn at once (4 of 255 levels).</summary>
-    public const float VisibleStep = 4f / 255;
+    public const float VisibleStep = 6f / 255;
 
     /// <summary>The longest a smaller opacity change waits.</summary>
     public const double MaxWaitSeconds = 0.25;

@@ -29,6 +29,9 @@ public sealed class DrawablePicture
     public long Bytes => Texture is { } t ? 4L * t.Width * t.Height : 0;
     internal long LastUsed { get; set; }
     internal double LastShownAt { get; set; }
+
+    /// <summary>It came back on screen soon after it left: a frame of a loop.</summary>
+    internal bool Returns { get; set; }
 }
 
 /// <summary>The pictures of the window as textures, by path, at the game area's pixel size. A picture
@@ -41,6 +44,7 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, DrawablePicture?> textures = new(StringComparer.Ordinal);
     private int areaWidth, areaHeight;
     private long frame;
+    private readonly Dictionary<string, double> left = new(StringComparer.Ordinal);
     private double now;
 
     public TextureCache(PictureWorker worker) => this.worker = worker;
@@ -53,8 +57,10 @@ public sealed class TextureCache : IDisposable
     /// <summary>Pictures not shown are let go beyond this many full-screen pictures' worth of texture memory.</summary>
     public int BudgetScreens { get; set; } = 3;
 
-    /// <summary>A picture shown this recently is kept whatever the budget: an animation that loops through its
-    /// frames keeps them all, instead of letting the oldest go and drawing it again a moment later.</summary>
+    /// <summary>A picture that comes back on screen within this time of leaving it is a frame of a loop, and it is
+    /// kept whatever the budget while it keeps coming back: an animation that loops through its frames keeps them
+    /// all, instead of letting the oldest go and drawing it again a moment later. (A sequence that plays once,
+    /// such as the title's opening, does not come back and is let go as usual.)</summary>
     public const double RecentSeconds = 3;
 
     /// <summary>Pictures drawn on the main thread because nothing had rendered them ahead.</summary>
@@ -79,6 +85,18 @@ public sealed class TextureCache : IDisposable
         return new PictureKey(path, pw, ph);
     }
 
+    private long KeptBytes()
+    {
+        long n = 0;
+        foreach (var e in textures.Values)
+        {
+            if (e != null && !Trimmable(e)) n += e.Bytes;
+        }
+        return n;
+    }
+
+    private bool Trimmable(DrawablePicture e) => e.LastUsed < frame && (!e.Returns || now - e.LastShownAt >= RecentSeconds);
+
     private long Budget => (long)BudgetScreens * 4 * areaWidth * areaHeight;
 
     public void NextFrame(double now)
@@ -95,6 +113,7 @@ public sealed class TextureCache : IDisposable
 
     private void Used(DrawablePicture e)
     {
+        if (e.LastUsed < frame - 1 && now - e.LastShownAt < RecentSeconds) e.Returns = true;
         e.LastUsed = frame;
         e.LastShownAt = now;
     }
@@ -113,8 +132,8 @@ public sealed class TextureCache : IDisposable
         var key = KeyFor(path);
         if (!worker.IsReady(key)) RenderedOnDemand++;
         e = Upload(worker.Take(key));
-        if (e != null) Used(e);
         Add(path, e);
+        if (e != null) Used(e);
         return e;
     }
 
@@ -128,8 +147,8 @@ public sealed class TextureCache : IDisposable
         }
         var bmp = make();
         e = bmp == null ? null : Upload(Trimmed.From(PictureWorker.AsRgba(bmp)));
-        if (e != null) Used(e);
         Add(name, e);
+        if (e != null) Used(e);
         return e;
     }
 
@@ -141,8 +160,9 @@ public sealed class TextureCache : IDisposable
             if (textures.ContainsKey(p)) continue;
             var key = KeyFor(p);
             if (!worker.IsReady(key)) continue;
-            // Ahead of use only what fits the budget: otherwise it would be let go at once, and uploaded again.
-            if (Bytes + 4L * key.Width * key.Height > Budget) return false;
+            // Ahead of use only what fits the budget beside the pictures that may not be let go (those shown just now,
+            // a loop's frames): otherwise it would be let go at once, and uploaded again.
+            if (KeptBytes() + 4L * key.Width * key.Height > Budget) return false;
             var e = Upload(worker.Take(key));
             if (e != null)
             {
@@ -162,7 +182,7 @@ public sealed class TextureCache : IDisposable
         long budget = Budget;
         if (Bytes <= budget) return 0;
         int n = 0;
-        foreach (var (path, e) in textures.Where(kv => kv.Value != null && kv.Value.LastUsed < frame && now - kv.Value.LastShownAt >= RecentSeconds)
+        foreach (var (path, e) in textures.Where(kv => kv.Value != null && Trimmable(kv.Value))
                      .OrderBy(kv => kv.Value!.LastUsed).ToArray())
         {
             if (Bytes <= budget) break;
@@ -195,16 +215,26 @@ public sealed class TextureCache : IDisposable
 
     private void Add(string path, DrawablePicture? e)
     {
-        if (Environment.GetEnvironmentVariable("EXPLIST") != null) Console.Error.WriteLine($"upload {path} {now}");
         textures[path] = e;
-        if (e != null) Bytes += e.Bytes;
+        if (e == null) return;
+        Bytes += e.Bytes;
+        if (left.Remove(path, out double shownAt))
+        {
+            e.LastShownAt = shownAt;
+            e.LastUsed = long.MinValue;
+        }
     }
 
     private void Unload(string path)
     {
         if (!textures.Remove(path, out var e) || e == null) return;
-        if (Environment.GetEnvironmentVariable("EXPLIST") != null) Console.Error.WriteLine($"unload {path} {now}");
         Bytes -= e.Bytes;
+        // Remembered for a moment, so that a loop's frame let go before it came back is known when it does.
+        if (e.LastShownAt > double.NegativeInfinity)
+        {
+            if (left.Count > 64) left.Clear();
+            left[path] = e.LastShownAt;
+        }
         if (e.Texture is { } t) Raylib.UnloadTexture(t);
     }
 
