@@ -19,6 +19,9 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     /// composition record, and returns every picture asked for.</summary>
     public Func<CompositionRecord, IReadOnlySet<string>>? Tours { get; init; }
 
+    /// <summary>Whether every picture the room can ask for is drawn yet; off while a chapter's pictures are being made.</summary>
+    public bool PicturesDrawn { get; init; } = true;
+
     /// <summary>Pictures laid over a view that cover it whole (they must be opaque like a base).</summary>
     public IReadOnlySet<string> FullViewsOnTop { get; init; } = new HashSet<string>();
 
@@ -51,12 +54,23 @@ public static class ChapterCases
             // the fountain's frames replace the whole north view while it runs
             FullViewsOnTop = Enumerable.Range(1, Chapter5Table.FountainFrames).Select(k => "Room5/" + Chapter5Table.FountainFrame(k)).ToHashSet(),
         },
+        new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition) { PicturesDrawn = false },
+        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition) { PicturesDrawn = false },
     };
 
     public static TheoryData<int> Numbers()
     {
         var data = new TheoryData<int>();
         foreach (var c in All) data.Add(c.Chapter.Number);
+        return data;
+    }
+
+    /// <summary>The chapters whose tours are written (the picture checks need them).</summary>
+    public static TheoryData<int> Toured()
+    {
+        var data = new TheoryData<int>();
+        foreach (var c in All.Where(c => c.Tours != null)) data.Add(c.Chapter.Number);
         return data;
     }
 

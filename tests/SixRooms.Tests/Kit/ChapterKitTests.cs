@@ -40,6 +40,19 @@ public class ChapterKitTests
         }
     }
 
+    /// <summary>A monkey run from a fresh game of the chapter: its checks hold and every picture asked for is drawn.</summary>
+    [Theory]
+    [MemberData(nameof(ChapterCases.Numbers), MemberType = typeof(ChapterCases))]
+    public void Random_play_from_a_fresh_game_never_breaks_the_room(int number)
+    {
+        var c = ChapterCases.Of(number);
+        var store = new MemoryStore();
+        c.Prepare?.Invoke(store);
+        var d = new RoomDriver<RoomController>(c.Chapter, store);
+        var run = MonkeyRun.Run(d, seed: number, steps: 3000, c.AssertInRange);
+        if (c.PicturesDrawn) Pictures.AssertAllDrawn(run.Pictures);
+    }
+
     private static void AssertSane(ChapterCase c, RoomController room, int seed)
     {
         Assert.True(room.IsOwnDirection(room.directionName), $"seed {seed}: {room.directionName}");
@@ -51,7 +64,7 @@ public class ChapterKitTests
     /// <summary>Every picture the chapter's tours ask for is drawn, and every drawing of the chapter is asked for
     /// by them: the drawn set and the asked-for set are the same.</summary>
     [Theory]
-    [MemberData(nameof(ChapterCases.Numbers), MemberType = typeof(ChapterCases))]
+    [MemberData(nameof(ChapterCases.Toured), MemberType = typeof(ChapterCases))]
     public void The_chapter_asks_for_exactly_the_pictures_it_has(int number)
     {
         var c = ChapterCases.Of(number);
@@ -63,7 +76,7 @@ public class ChapterKitTests
     /// <summary>The bottom picture of every composed view is opaque, and so are the hint pictures and the pictures
     /// that cover a view whole; every other picture laid over a view leaves most of what is below visible.</summary>
     [Theory]
-    [MemberData(nameof(ChapterCases.Numbers), MemberType = typeof(ChapterCases))]
+    [MemberData(nameof(ChapterCases.Toured), MemberType = typeof(ChapterCases))]
     public void Bases_are_opaque_and_overlays_leave_the_view_below_visible(int number)
     {
         var c = ChapterCases.Of(number);
@@ -85,7 +98,7 @@ public class ChapterKitTests
 
     /// <summary>Every picture of the room the tours asked for draws something, small and large.</summary>
     [Theory]
-    [MemberData(nameof(ChapterCases.Numbers), MemberType = typeof(ChapterCases))]
+    [MemberData(nameof(ChapterCases.Toured), MemberType = typeof(ChapterCases))]
     public void Every_picture_of_the_room_draws_something_at_any_size(int number)
     {
         var c = ChapterCases.Of(number);
