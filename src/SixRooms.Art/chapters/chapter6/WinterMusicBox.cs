@@ -40,7 +40,7 @@ internal static class WinterMusicBox
     /// stands under the pointer; with a note, that symbol lights and notes rise.</summary>
     private static void Box(Canvas c, int p, bool keyhole, bool note)
     {
-        c.Wall(new RefRect(0, 990, c.Width, 290), c.Palette.Wall, WallPattern.Stripes);
+        c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
         c.Wood(new RefRect(0, 370, c.Width, 80), c.Palette.Wood);
         // the body and its lid
         var body = new RefRect(40, 440, 640, 560);
