@@ -3,7 +3,7 @@ using SixRooms.Desktop.Platform;
 
 namespace SixRooms.Bench;
 
-/// <summary>A room's save: about 120 key writes in a row on the real save file.</summary>
+/// <summary>A room's save: about 120 key writes on the real save file, one commit each and as the game does it, in one.</summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class SaveBurstBench
@@ -21,8 +21,13 @@ public class SaveBurstBench
         keys = Enumerable.Range(0, 120).Select(i => i < 60 ? "FLAG" + i : "INT" + i).ToArray();
     }
 
-    [Benchmark(Description = "save burst: 120 key writes")]
-    public void SaveBurst()
+    [Benchmark(Description = "save burst: 120 key writes, a commit each")]
+    public void SaveBurst() => Write();
+
+    [Benchmark(Description = "save burst: 120 key writes in one commit")]
+    public void SaveBurstInOneCommit() => store.InOneCommit(Write);
+
+    private void Write()
     {
         round++;
         for (int i = 0; i < keys.Length; i++)

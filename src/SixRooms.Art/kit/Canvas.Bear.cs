@@ -131,7 +131,7 @@ public sealed partial class Canvas
 
             // head
             float hy = legTop + 55;
-            BearHead(X(0), Yb(hy), 25 * u / 60, fur: fur, back: pose == BearPose.Back);
+            BearHead(X(0), Yb(hy), 23 * u / 60, fur: fur, back: pose == BearPose.Back);
             if (pose == BearPose.Back)
             {
                 Circle(X(0), Yb(legTop + 4), 5 * u, f.Lighter(0.2f), Ink, 2);

@@ -115,11 +115,9 @@ public sealed partial class Canvas
 
     // ---- plain shapes ----
 
-    public void Fill(SKColor color)
-    {
-        using var p = FillPaint(color);
-        Skia.DrawRect(Sk(Bounds), p);
-    }
+    /// <summary>Fills everything inside the current clip, past the picture's edges too, so that a blurred layer
+    /// keeps its edges opaque.</summary>
+    public void Fill(SKColor color) => Skia.DrawColor(color, SKBlendMode.SrcOver);
 
     /// <summary>A rectangle, optionally rounded and outlined.</summary>
     public void Rect(RefRect r, SKColor fill, SKColor? outline = null, float stroke = OutlineWidth, float radius = 0)
@@ -197,6 +195,15 @@ public sealed partial class Canvas
     public void Line(float x1, float y1, float x2, float y2, SKColor color, float width = OutlineWidth)
     {
         using var p = StrokePaint(color, width);
+        Skia.DrawLine(Sk(x1, y1), Sk(x2, y2), p);
+    }
+
+    /// <summary>A dashed line: dashes <paramref name="dash"/> long with gaps of <paramref name="gap"/>, from the first point.</summary>
+    public void DashedLine(float x1, float y1, float x2, float y2, SKColor color, float width, float dash, float gap)
+    {
+        using var dashes = SKPathEffect.CreateDash(new[] { dash, gap }, 0);
+        using var p = StrokePaint(color, width);
+        p.PathEffect = dashes;
         Skia.DrawLine(Sk(x1, y1), Sk(x2, y2), p);
     }
 

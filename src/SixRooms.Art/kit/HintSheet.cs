@@ -26,8 +26,8 @@ public static class HintSheet
         c.Circle(Card.X + 70, Card.Top - 70, 42, Badge, c.Ink, 4);
         c.TextOnLine(n.ToString(), Card.X + 70, Card.Top - 90, 56, c.Ink, bold: true);
         c.TextOnLine(japanese ? "ヒント " + n : "Hint " + n, Card.X + 130, Card.Top - 88, 50, c.Ink, Align.Left, bold: true);
-        // A line wider than the card wraps (at spaces, or anywhere in Japanese) instead of running off it.
-        var wrapped = lines.SelectMany(l => l.Length == 0 ? new List<string> { "" } : c.Wrap(l, Card.Width - 80, LineSize)).ToList();
+        // A line wider than the card (short of its right edge by 20) wraps (at spaces, or anywhere in Japanese) instead of running off it.
+        var wrapped = lines.SelectMany(l => l.Length == 0 ? new List<string> { "" } : c.Wrap(l, Card.Width - 60, LineSize)).ToList();
         c.TextLines(wrapped, Card.X + 40, Card.Top - 180, LineSize, c.Ink, Align.Left, spacing: LineSpacing);
         drawing?.Invoke(c, Picture);
     }

@@ -11,6 +11,7 @@ public static class GameChapters
         Chapters.Chapter1.Chapter1Definition.Definition,
         Chapters.Chapter2.Chapter2Definition.Definition,
         Chapters.Chapter3.Chapter3Definition.Definition,
+        Chapters.Chapter4.Chapter4Definition.Definition,
         Chapters.Chapter5.Chapter5Definition.Definition,
         Chapters.Chapter6.Chapter6Definition.Definition,
     };

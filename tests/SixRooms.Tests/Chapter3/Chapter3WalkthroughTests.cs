@@ -26,6 +26,7 @@ public class Chapter3WalkthroughTests
         Assert.True(d.Host.RunUntilIdle());
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(4, menu.stageCleared));
+        Chapter3Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]

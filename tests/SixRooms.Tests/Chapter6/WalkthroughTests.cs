@@ -28,6 +28,7 @@ public class Chapter6WalkthroughTests
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(6, menu.stageCleared));
         Assert.True(InfoController.IsOpen(5, menu.stageCleared));
+        Chapter6Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using SixRooms.Game.Core;
 using SkiaSharp;
-using static SixRooms.Art.Chapters.Chapter1.K;
+using static SixRooms.Art.Chapters.Chapter1.ShopThings;
+using static SixRooms.Art.Rects;
 using A = SixRooms.Game.Chapters.Chapter1.Chapter1Answers;
 using Tb = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 
@@ -9,199 +11,182 @@ namespace SixRooms.Art.Chapters.Chapter1;
 /// Each piece is drawn inside its hotspot; a piece's overlay covers the piece of the base picture under it.</summary>
 internal static class Puzzles
 {
-    public static void Register(Ch1Book b)
+    private static readonly Palette P = Palette.Shop;
+
+    public static void Register(ChapterBook b)
     {
         b.CloseUp("PENCILPUZZLE", c => PencilBox(c, false));
         b.CloseUp("PENCILPUZZLE_OPEN", c => PencilBox(c, true));
-        for (int k = 1; k <= 5; k++)
-        {
-            int pencil = k;
-            b.CloseUp("PENCILPUZZLE_L" + k, c => PencilSet(c, pencil, A.PENCIL_LEFT));
-            b.CloseUp("PENCILPUZZLE_R" + k, c => PencilSet(c, pencil, A.PENCIL_RIGHT));
-        }
+        b.CloseUps.AddFamily("PENCILPUZZLE_L", 1, 5, (c, pencil) => PencilSet(c, pencil, A.PENCIL_LEFT));
+        b.CloseUps.AddFamily("PENCILPUZZLE_R", 1, 5, (c, pencil) => PencilSet(c, pencil, A.PENCIL_RIGHT));
 
         b.CloseUp("SCISSORPUZZLE", c => ScissorBox(c, null, false));
         b.CloseUp("SCISSORPUZZLE_CORRECT", c => ScissorBox(c, A.ScissorSetting, false));
         b.CloseUp("SCISSORPUZZLE_OPEN", c => ScissorBox(c, A.ScissorSetting, true));
         for (int k = 1; k <= 5; k++)
-            for (int p = 0; p <= 7; p++)
-            {
-                int piece = k, position = p;
-                b.CloseUp("SCISSORPUZZLE" + k + "_" + p, c => ScissorPiece(c, piece, position));
-            }
+        {
+            int piece = k;
+            b.CloseUps.AddFamily("SCISSORPUZZLE" + k + "_", 0, 7, (c, position) => ScissorPiece(c, piece, position));
+        }
 
         b.CloseUp("DOORPUZZLE", DialLock);
         for (int k = 1; k <= 4; k++)
-            for (int p = 0; p <= 3; p++)
-            {
-                int dial = k, position = p;
-                b.CloseUp("DOORPUZZLE" + k + "_" + p, c => Dial(c, dial, position));
-            }
+        {
+            int dial = k;
+            b.CloseUps.AddFamily("DOORPUZZLE" + k + "_", 0, 3, (c, position) => Dial(c, dial, position));
+        }
         b.CloseUp("DOORPUZZLE_ON", c => OnButton(c, true));
     }
 
     // ---- The pencil box: five pencils in five grooves, pushed left or right ----
 
-    private static SKRect Row(int pencil)
+    private static RefRect Row(int pencil)
     {
-        var l = R(Tb.PencilLPos[pencil - 1]);
-        var r = R(Tb.PencilRPos[pencil - 1]);
-        return new SKRect(l.Left, l.Top, r.Right, l.Bottom);
+        var l = Tb.PencilLPos[pencil - 1].ToRect();
+        var r = Tb.PencilRPos[pencil - 1].ToRect();
+        return FromCorners(l.X, l.Top, r.Right, l.Y);
     }
 
-    private static void Groove(SKCanvas c, int pencil)
+    private static void Groove(Canvas c, int pencil)
     {
         var row = Row(pencil);
-        var groove = new SKRect(row.Left + 40, row.MidY - 34, row.Right - 40, row.MidY + 34);
-        Flat(c, groove, new SKColor(0x6E, 0x45, 0x26), 30);
-        using var s = Stroke(Ink, 4);
-        c.DrawRoundRect(groove, 30, 30, s);
+        var groove = FromCorners(row.X + 40, row.CenterY + 34, row.Right - 40, row.CenterY - 34);
+        c.Rect(groove, new SKColor(0x6E, 0x45, 0x26), c.Ink, 4, 30);
         // the arrows at both ends that show a pencil can be pushed either way
-        Poly(c, WoodLight, 0, new(row.Left + 14, row.MidY), new(row.Left + 34, row.MidY - 16), new(row.Left + 34, row.MidY + 16));
-        Poly(c, WoodLight, 0, new(row.Right - 14, row.MidY), new(row.Right - 34, row.MidY - 16), new(row.Right - 34, row.MidY + 16));
+        c.Polygon(P.WoodLight, null, row.X + 14, row.CenterY, row.X + 34, row.CenterY + 16, row.X + 34, row.CenterY - 16);
+        c.Polygon(P.WoodLight, null, row.Right - 14, row.CenterY, row.Right - 34, row.CenterY + 16, row.Right - 34, row.CenterY - 16);
     }
 
-    private static void PencilInGroove(SKCanvas c, int pencil, float offset)
+    private static void PencilInGroove(Canvas c, int pencil, float offset)
     {
         var row = Row(pencil);
         float length = 400;
-        float x = row.MidX - length / 2 + offset;
-        T.PencilH(c, x, row.MidY, length, PencilShade(pencil), 44);
+        Pencil(c, row.CenterX - length / 2 + offset, row.CenterY, length, PencilShade(pencil), 44);
     }
 
-    private static SKColor PencilShade(int pencil) => Lerp(new SKColor(0x3E, 0x9A, 0x5E), new SKColor(0x2E, 0x6E, 0x9A), (pencil - 1) / 4f);
+    private static SKColor PencilShade(int pencil) => Colors.Mix(new SKColor(0x3E, 0x9A, 0x5E), new SKColor(0x2E, 0x6E, 0x9A), (pencil - 1) / 4f);
 
-    private static SKColor Lerp(SKColor a, SKColor b, float t) =>
-        new((byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t), (byte)(a.Blue + (b.Blue - a.Blue) * t));
-
-    private static void PencilBox(SKCanvas c, bool open)
+    private static void PencilBox(Canvas c, bool open)
     {
         ShopCloseUps.DisplayCase(c);
-        var box = new SKRect(20, 100, 700, 800);
-        Box(c, box, WoodLight, 18, 6);
-        Box(c, Inset(box, 16), Wood, 12, 3);
+        var box = FromCorners(20, 1180, 700, 480);
+        c.Panel(box, P.WoodLight, 18, 6);
+        c.Panel(box.Inset(16), P.Wood, 12, 3);
         for (int k = 1; k <= 5; k++) Groove(c, k);
         if (open)
         {
-            var drawer = R(Tb.pencilGetPos); // 140..580, 160..750
-            Flat(c, Inset(drawer, -10), new SKColor(0, 0, 0, 80), 16);
-            Box(c, drawer, WoodDark, 14, 5);
-            Flat(c, Inset(drawer, 22), new SKColor(0x4A, 0x2E, 0x18), 8);
-            T.Pear(c, drawer.MidX, drawer.MidY + 20, 2.6f);
+            var drawer = Tb.pencilGetPos.ToRect();
+            c.Rect(drawer.Inset(-10), new SKColor(0, 0, 0, 80), radius: 16);
+            c.Panel(drawer, P.WoodDark, 14, 5);
+            c.Rect(drawer.Inset(22), new SKColor(0x4A, 0x2E, 0x18), radius: 8);
+            Pear(c, drawer.CenterX, drawer.CenterY - 20, 2.6f);
             return;
         }
         for (int k = 1; k <= 5; k++) PencilInGroove(c, k, 0);
     }
 
     /// <summary>Pencil k pushed to one side: the groove drawn again over the centred pencil, then the pencil moved.</summary>
-    private static void PencilSet(SKCanvas c, int pencil, int side)
+    private static void PencilSet(Canvas c, int pencil, int side)
     {
         var row = Row(pencil);
-        Flat(c, new SKRect(38, row.Top + 2, W - 38, row.Bottom - 2), Wood, 4);
+        c.Rect(FromCorners(38, row.Top - 2, c.Width - 38, row.Y + 2), P.Wood, radius: 4);
         Groove(c, pencil);
         PencilInGroove(c, pencil, side == A.PENCIL_LEFT ? -120 : 120);
     }
 
     // ---- The scissor box: five pairs of scissors on turning discs ----
 
-    private static void ScissorBox(SKCanvas c, int[]? positions, bool open)
+    private static void ScissorBox(Canvas c, int[]? positions, bool open)
     {
         ShopCloseUps.DisplayCase(c);
-        var box = new SKRect(0, 240, W, 760);
-        Box(c, box, Wood, 16, 6);
-        Box(c, new SKRect(20, 300, 700, 640), WoodDark, 10, 3);
+        c.Panel(FromCorners(0, 1040, c.Width, 520), P.Wood, 16, 6);
+        c.Panel(FromCorners(20, 980, 700, 640), P.WoodDark, 10, 3);
         for (int k = 1; k <= 5; k++)
         {
             if (positions == null) Disc(c, k);
             else ScissorPiece(c, k, positions[k - 1]);
         }
         // the drawer front below the discs
-        Box(c, new SKRect(160, 660, 560, 740), WoodLight, 10, 4);
-        Box(c, new SKRect(320, 690, 400, 710), MetalDark, 6, 3);
+        c.Panel(FromCorners(160, 620, 560, 540), P.WoodLight, 10, 4);
+        c.Panel(FromCorners(320, 590, 400, 570), P.MetalDark, 6, 3);
         if (open)
         {
-            var grab = R(Tb.scissorGetPos); // 240..480, 360..580
-            var drawer = new SKRect(120, 330, 600, 760);
-            Flat(c, Inset(drawer, -10), new SKColor(0, 0, 0, 90), 16);
-            Box(c, drawer, WoodLight, 14, 5);
-            Flat(c, Inset(drawer, 24), new SKColor(0x4A, 0x2E, 0x18), 8);
-            c.Save();
-            c.Translate(grab.MidX, grab.MidY);
-            c.Scale(0.8f);
-            Line(c, -160, 100, 40, -40, Ink, 44);
-            Line(c, -160, 100, 40, -40, Metal, 32);
-            Line(c, 40, -40, 40, -140, Ink, 44);
-            Line(c, 40, -40, 40, -140, Metal, 32);
-            Box(c, new SKRect(-200, 70, -130, 140), MetalDark, 8, 5);
-            Circle(c, 40, -155, 48, Red, 5);
-            c.Restore();
+            var grab = Tb.scissorGetPos.ToRect();
+            var drawer = FromCorners(120, 950, 600, 520);
+            c.Rect(drawer.Inset(-10), new SKColor(0, 0, 0, 90), radius: 16);
+            c.Panel(drawer, P.WoodLight, 14, 5);
+            c.Rect(drawer.Inset(24), new SKColor(0x4A, 0x2E, 0x18), radius: 8);
+            // the sharpener's handle, the same drawing as the item
+            c.Moved(grab.CenterX, grab.CenterY, () => c.Scaled(HandleInDrawer, HandleInDrawer, 0, 0, () => Handle(c)));
         }
     }
 
-    private static void Disc(SKCanvas c, int piece)
+    /// <summary>How big the handle lies in the scissor box's drawer.</summary>
+    private const float HandleInDrawer = 0.66f;
+
+    private static void Disc(Canvas c, int piece)
     {
-        var r = R(Tb.ScissorPos[piece - 1]); // y 320..620
+        var r = Tb.ScissorPos[piece - 1].ToRect();
         float radius = MathF.Min(r.Width, 150) / 2 - 4;
-        Flat(c, new SKRect(r.Left + 2, 310, r.Right - 2, 630), WoodDark);
-        Circle(c, r.MidX, r.MidY, radius, WoodLight, 5);
+        c.Rect(FromCorners(r.X + 2, 970, r.Right - 2, 650), P.WoodDark);
+        c.Circle(r.CenterX, r.CenterY, radius, P.WoodLight, c.Ink, 5);
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.PI / 4;
-            Circle(c, r.MidX + MathF.Sin(a) * (radius - 10), r.MidY - MathF.Cos(a) * (radius - 10), i == 0 ? 6 : 3.5f, Ink, 0);
+            c.Circle(r.CenterX + MathF.Sin(a) * (radius - 10), r.CenterY + MathF.Cos(a) * (radius - 10), i == 0 ? 6 : 3.5f, c.Ink);
         }
     }
 
-    private static void ScissorPiece(SKCanvas c, int piece, int position)
+    private static void ScissorPiece(Canvas c, int piece, int position)
     {
         Disc(c, piece);
-        var r = R(Tb.ScissorPos[piece - 1]);
-        T.Scissors(c, r.MidX, r.MidY + 6, position, 0.55f, PencilColors[piece - 1]);
+        var r = Tb.ScissorPos[piece - 1].ToRect();
+        Scissors(c, r.CenterX, r.CenterY - 6, position, 0.55f, PencilColors[piece - 1]);
     }
 
     // ---- The dial lock of the back door ----
 
     /// <summary>The centre of dial k: the middle of its two rectangles together.</summary>
-    private static SKPoint DialCentre(int dial)
+    private static (float X, float Y) DialCentre(int dial)
     {
-        var a = R(Tb.DoorDialPos[dial - 1][0]);
-        var b = R(Tb.DoorDialPos[dial - 1][1]);
-        var u = SKRect.Union(a, b);
-        return new SKPoint(u.MidX, u.MidY);
+        var a = Tb.DoorDialPos[dial - 1][0];
+        var b = Tb.DoorDialPos[dial - 1][1];
+        return ((Math.Min(a.X1, b.X1) + Math.Max(a.X2, b.X2)) / 2, (Math.Min(a.Y1, b.Y1) + Math.Max(a.Y2, b.Y2)) / 2);
     }
 
     private const float DialRadius = 56;
 
-    private static void DialLock(SKCanvas c)
+    private static void DialLock(Canvas c)
     {
-        Background(c, WoodLight);
-        for (float y = 0; y < H; y += 80) Line(c, 0, y, W, y + 20, Darker(WoodLight, 0.92f), 3);
-        var plate = new SKRect(60, 220, 670, 700);
-        Box(c, plate, Metal, 30, 6);
-        Box(c, Inset(plate, 16), Lighter(Metal, 0.2f), 22, 3);
-        var centre = DialCentre(1);
-        float cx = centre.X, cy = (DialCentre(2).Y + DialCentre(4).Y) / 2;
-        Circle(c, cx, cy, 34, MetalDark, 4);
-        T.Bear(c, cx, cy + 4, 0.22f, body: false, bowTie: false);
+        c.Fill(P.WoodLight);
+        for (float y = c.Height; y > 0; y -= 80) c.Line(0, y, c.Width, y - 20, P.WoodLight.Darker(0.08f), 3);
+        var plate = FromCorners(60, 1060, 670, 580);
+        c.Panel(plate, P.Metal, 30, 6);
+        c.Panel(plate.Inset(16), P.Metal.Lighter(0.2f), 22, 3);
+        float cx = DialCentre(1).X, cy = (DialCentre(2).Y + DialCentre(4).Y) / 2;
+        c.Circle(cx, cy, 34, P.MetalDark, c.Ink, 4);
+        c.BearBust(cx, cy - 4, 0.22f, bowTie: false);
         for (int k = 1; k <= 4; k++) Dial(c, k, 0);
         OnButton(c, false);
         // the door's knob below
-        Circle(c, 560, 860, 46, Yellow, 5);
+        c.Circle(560, 420, 46, P.Yellow, c.Ink, 5);
     }
 
-    private static void Dial(SKCanvas c, int dial, int position)
+    private static void Dial(Canvas c, int dial, int position)
     {
-        var p = DialCentre(dial);
-        Circle(c, p.X, p.Y + 4, DialRadius, Darker(MetalDark), 0);
-        Circle(c, p.X, p.Y, DialRadius, Paper, 5);
-        Circle(c, p.X, p.Y, DialRadius - 12, new SKColor(0xEE, 0xEA, 0xDD), 2);
-        T.Arrow(c, p.X, p.Y, position, 70, Teal, 4);
+        var (x, y) = DialCentre(dial);
+        c.Circle(x, y - 4, DialRadius, P.MetalDark.Darker(0.2f));
+        c.Circle(x, y, DialRadius, P.Paper, c.Ink, 5);
+        c.Circle(x, y, DialRadius - 12, new SKColor(0xEE, 0xEA, 0xDD), c.Ink, 2);
+        Arrow(c, x, y, position, 70, P.Teal, 4);
     }
 
-    private static void OnButton(SKCanvas c, bool lit)
+    private static void OnButton(Canvas c, bool lit)
     {
-        var r = Inset(R(Tb.doorPuzzleOnPos), 10);
-        Circle(c, r.MidX, r.MidY + 6, r.Width / 2, Darker(Red, 0.6f), 5);
-        Circle(c, r.MidX, r.MidY + (lit ? 4 : 0), r.Width / 2, lit ? new SKColor(0xFF, 0x9A, 0x8A) : Red, 5);
-        Text(c, "ON", r.MidX, r.MidY + 18 + (lit ? 4 : 0), 50, Paper, true);
+        var r = Tb.doorPuzzleOnPos.ToRect().Inset(10);
+        float lift = lit ? 4 : 0;
+        c.Circle(r.CenterX, r.CenterY - 6, r.Width / 2, P.Red.Darker(0.4f), c.Ink, 5);
+        c.Circle(r.CenterX, r.CenterY - lift, r.Width / 2, lit ? new SKColor(0xFF, 0x9A, 0x8A) : P.Red, c.Ink, 5);
+        c.TextOnLine("ON", r.CenterX, r.CenterY - 18 - lift, 50, P.Paper, bold: true);
     }
 }

@@ -1,5 +1,7 @@
+using SixRooms.Game.Core;
 using SkiaSharp;
-using static SixRooms.Art.Chapters.Chapter1.K;
+using static SixRooms.Art.Chapters.Chapter1.ShopThings;
+using static SixRooms.Art.Rects;
 using Tb = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 
 namespace SixRooms.Art.Chapters.Chapter1;
@@ -7,7 +9,12 @@ namespace SixRooms.Art.Chapters.Chapter1;
 /// <summary>The shop's four standing views ("Room/8N" .. "Room/8W") and their variants and overlays.</summary>
 internal static class ShopViews
 {
-    public static void Register(Ch1Book b)
+    private static readonly Palette P = Palette.Shop;
+
+    /// <summary>Where the walls meet the floor in the standing views.</summary>
+    public const float FloorLine = 560;
+
+    public static void Register(ChapterBook b)
     {
         b.Room("8N", c => North(c, false));
         b.Room("8N_OPEN", c => North(c, true));
@@ -16,8 +23,8 @@ internal static class ShopViews
         b.Room("8N_PEAR", c => CounterBear(c, pear: true, key: false));
 
         b.Room("8E", East);
-        b.Room("8E_HB", c => HbOnDisplay(c));
-        b.Room("8E_COLOR", c => ColoursOnDisplay(c));
+        b.Room("8E_HB", HbOnDisplay);
+        b.Room("8E_COLOR", ColoursOnDisplay);
 
         b.Room("8W", c => West(c, false));
         b.Room("8W_CORRECT", c => West(c, true));
@@ -32,56 +39,55 @@ internal static class ShopViews
 
     // ---- The room itself ----
 
-    public static void ShopRoom(SKCanvas c)
+    public static void ShopRoom(Canvas c)
     {
-        Background(c, ShopWall);
-        for (float x = 20; x < W; x += 60) Flat(c, new SKRect(x, 50, x + 22, FloorLine), ShopWallStripe);
-        WallShade(c, 50, FloorLine - 90);
-        // ceiling with a trim and lamps
-        Box(c, new SKRect(-4, -4, W + 4, 50), Trim, 0, 4);
+        c.Fill(P.Wall);
+        for (float x = 20; x < c.Width; x += 60) c.Rect(new RefRect(x, FloorLine, 22, 670), P.WallShade);
+        c.WallShade(FromCorners(0, 1230, c.Width, FloorLine + 90));
+        // ceiling with a trim
+        c.Panel(FromCorners(-4, 1284, c.Width + 4, 1230), P.Trim, 0, 4);
         // wainscot
-        Box(c, new SKRect(-4, FloorLine - 90, W + 4, FloorLine), WoodLight, 0, 3);
-        for (float x = 30; x < W; x += 90) Box(c, new SKRect(x, FloorLine - 75, x + 60, FloorLine - 15), Darker(WoodLight, 0.95f), 4, 2, false);
-        Box(c, new SKRect(-4, FloorLine - 8, W + 4, FloorLine + 4), Trim, 0, 3);
+        c.Panel(FromCorners(-4, FloorLine + 90, c.Width + 4, FloorLine), P.WoodLight, 0, 3);
+        for (float x = 30; x < c.Width; x += 90) c.Panel(FromCorners(x, FloorLine + 75, x + 60, FloorLine + 15), P.WoodLight.Darker(0.05f), 4, 2, false);
+        c.Panel(FromCorners(-4, FloorLine + 8, c.Width + 4, FloorLine - 4), P.Trim, 0, 3);
         // floor planks in a little perspective
-        using (var f = Fill(ShopFloor)) c.DrawRect(0, FloorLine + 4, W, H, f);
+        c.Rect(new RefRect(0, 0, c.Width, FloorLine - 4), P.Floor);
         for (int i = 0; i < 8; i++)
         {
-            float y = FloorLine + 4 + 12 * i * (i + 1) / 2f;
-            Line(c, 0, y, W, y, ShopFloorLine, 2);
+            float y = FloorLine - 4 - 6 * i * (i + 1);
+            c.Line(0, y, c.Width, y, P.FloorShade, 2);
         }
         for (int i = -6; i <= 6; i++)
         {
-            float top = W / 2 + i * 70, bottom = W / 2 + i * 160;
-            Line(c, top, FloorLine + 4, bottom, H, ShopFloorLine, 2);
+            float top = c.Width / 2 + i * 70, bottom = c.Width / 2 + i * 160;
+            c.Line(top, FloorLine - 4, bottom, 0, P.FloorShade, 2);
         }
     }
 
-    public static void Lamp(SKCanvas c, float x)
+    public static void Lamp(Canvas c, float x)
     {
-        Line(c, x, 50, x, 90, Ink, 4);
-        Poly(c, Teal, 4, new(x - 40, 130), new(x - 16, 90), new(x + 16, 90), new(x + 40, 130));
-        using var glow = Fill(new SKColor(255, 240, 180, 70));
-        c.DrawOval(new SKRect(x - 70, 120, x + 70, 170), glow);
-        Circle(c, x, 132, 9, new SKColor(0xFF, 0xF3, 0xB0), 3);
+        c.Line(x, 1230, x, 1190, c.Ink, 4);
+        c.Polygon(P.Teal, c.Ink, 4, new[] { x - 40, 1150, x - 16, 1190, x + 16, 1190, x + 40, 1150 });
+        c.Oval(FromCorners(x - 70, 1160, x + 70, 1110), new SKColor(255, 240, 180, 70));
+        c.Circle(x, 1148, 9, new SKColor(0xFF, 0xF3, 0xB0), c.Ink, 3);
     }
 
     // ---- 8N: counter, register, bear, back door ----
 
-    private static void North(SKCanvas c, bool doorOpen)
+    private static void North(Canvas c, bool doorOpen)
     {
         ShopRoom(c);
         Lamp(c, 150);
         Lamp(c, 420);
         // shelf with jars behind the counter
-        Box(c, new SKRect(30, 240, 440, 258), Wood, 3, 3);
-        var jarColors = new[] { Red, Yellow, Green, Pink, Blue };
+        c.Panel(FromCorners(30, 1040, 440, 1022), P.Wood, 3, 3);
+        var jarColors = new[] { P.Red, P.Yellow, P.Green, P.Pink, P.Blue };
         for (int i = 0; i < 5; i++)
         {
-            var r = Rect(50 + i * 80, 175, 56, 65);
-            Box(c, r, new SKColor(0xE6, 0xF2, 0xF4), 10, 3);
-            Flat(c, Inset(r, 6, 25), Lighter(jarColors[i], 0.3f), 6);
-            Box(c, new SKRect(r.Left + 6, r.Top - 10, r.Right - 6, r.Top + 4), WoodDark, 3, 3);
+            var r = new RefRect(50 + i * 80, 1040, 56, 65);
+            c.Panel(r, new SKColor(0xE6, 0xF2, 0xF4), 10, 3);
+            c.Rect(r.Inset(6, 25), jarColors[i].Lighter(0.3f), radius: 6);
+            c.Panel(FromCorners(r.X + 6, r.Top + 10, r.Right - 6, r.Top - 4), P.WoodDark, 3, 3);
         }
         BackDoor(c, Tb.backDoorPos, doorOpen);
         Counter(c, null);
@@ -89,321 +95,305 @@ internal static class ShopViews
     }
 
     /// <summary>The counter; with a clip it is redrawn only there (in front of the bear).</summary>
-    public static void Counter(SKCanvas c, SKRect? clip)
+    public static void Counter(Canvas c, RefRect? clip)
     {
-        c.Save();
-        if (clip is SKRect r) c.ClipRect(r);
-        Box(c, new SKRect(-6, 600, 478, 790), Wood, 0, 4);
-        for (float x = 40; x < 470; x += 110) Box(c, new SKRect(x, 630, x + 80, 760), Darker(Wood, 0.93f), 6, 3, false);
-        Box(c, new SKRect(-10, 586, 486, 608), WoodDark, 6, 4);
-        c.Restore();
+        void Draw()
+        {
+            c.Panel(FromCorners(-6, 680, 478, 490), P.Wood, 0, 4);
+            for (float x = 40; x < 470; x += 110) c.Panel(FromCorners(x, 650, x + 80, 520), P.Wood.Darker(0.07f), 6, 3, false);
+            c.Panel(FromCorners(-10, 694, 486, 672), P.WoodDark, 6, 4);
+        }
+        if (clip is { } r) c.Clipped(r, Draw); else Draw();
     }
 
-    private static void Register(SKCanvas c)
+    private static void Register(Canvas c)
     {
-        var hot = R(Tb.cashierPos); // 0..250, 440..600
-        Poly(c, Teal, 4, new(hot.Left + 20, hot.Bottom - 8), new(hot.Right - 14, hot.Bottom - 8), new(hot.Right - 30, hot.Top + 60), new(hot.Left + 36, hot.Top + 60));
-        Box(c, new SKRect(hot.Left + 55, hot.Top + 12, hot.Right - 60, hot.Top + 62), TealDark, 8, 4);
-        Flat(c, new SKRect(hot.Left + 68, hot.Top + 22, hot.Right - 73, hot.Top + 52), new SKColor(0x9F, 0xD8, 0xA8), 4);
-        for (int i = 0; i < 3; i++) Circle(c, hot.Left + 70 + i * 45, hot.Top + 100, 14, Paper, 3);
-        Box(c, new SKRect(hot.Left + 20, hot.Bottom - 30, hot.Right - 14, hot.Bottom - 8), Darker(Teal, 0.8f), 3, 3);
-        Line(c, hot.Right - 22, hot.Top + 90, hot.Right - 4, hot.Top + 40, Ink, 6);
-        Circle(c, hot.Right - 4, hot.Top + 36, 10, Red, 3);
+        var hot = Tb.cashierPos.ToRect();
+        c.Polygon(P.Teal, c.Ink, 4, new[] { hot.X + 20, hot.Y + 8, hot.Right - 14, hot.Y + 8, hot.Right - 30, hot.Top - 60, hot.X + 36, hot.Top - 60 });
+        c.Panel(FromCorners(hot.X + 55, hot.Top - 12, hot.Right - 60, hot.Top - 62), P.TealDark, 8, 4);
+        c.Rect(FromCorners(hot.X + 68, hot.Top - 22, hot.Right - 73, hot.Top - 52), new SKColor(0x9F, 0xD8, 0xA8), radius: 4);
+        for (int i = 0; i < 3; i++) c.Circle(hot.X + 70 + i * 45, hot.Top - 100, 14, P.Paper, c.Ink, 3);
+        c.Panel(FromCorners(hot.X + 20, hot.Y + 30, hot.Right - 14, hot.Y + 8), P.Teal.Darker(0.2f), 3, 3);
+        c.Line(hot.Right - 22, hot.Top - 90, hot.Right - 4, hot.Top - 40, c.Ink, 6);
+        c.Circle(hot.Right - 4, hot.Top - 36, 10, P.Red, c.Ink, 3);
     }
 
-    public static void BackDoor(SKCanvas c, Game.Core.TouchPoint spot, bool open, bool dialLock = true)
+    public static void BackDoor(Canvas c, TouchPoint spot, bool open, bool dialLock = true)
     {
-        var hot = R(spot);
-        var frame = new SKRect(hot.Left + 8, hot.Top + 8, hot.Right - 8, FloorLine - 6);
-        Box(c, new SKRect(frame.Left - 14, frame.Top - 14, frame.Right + 14, frame.Bottom + 2), Trim, 4, 4);
+        var hot = spot.ToRect();
+        var frame = FromCorners(hot.X + 8, hot.Top - 8, hot.Right - 8, FloorLine + 6);
+        c.Panel(FromCorners(frame.X - 14, frame.Top + 14, frame.Right + 14, frame.Y - 2), P.Trim, 4, 4);
         if (open)
         {
-            Flat(c, frame, new SKColor(0x4E, 0x5E, 0x55));
-            using (var light = Fill(new SKColor(0xD3, 0xE2, 0xD3, 140))) c.DrawRect(Inset(frame, 30, 10), light);
-            Line(c, frame.Left, frame.Bottom - 60, frame.Right, frame.Bottom - 90, BackFloorLine, 4);
-            Poly(c, WoodLight, 4, new(frame.Right, frame.Top), new(frame.Right + 40, frame.Top - 20), new(frame.Right + 40, frame.Bottom + 20), new(frame.Right, frame.Bottom));
+            c.Rect(frame, new SKColor(0x4E, 0x5E, 0x55));
+            c.Rect(frame.Inset(30, 10), new SKColor(0xD3, 0xE2, 0xD3, 140));
+            c.Line(frame.X, frame.Y + 60, frame.Right, frame.Y + 90, Palette.ShopBack.FloorShade, 4);
+            c.Polygon(P.WoodLight, c.Ink, 4, new[] { frame.Right, frame.Top, frame.Right + 40, frame.Top + 20, frame.Right + 40, frame.Y - 20, frame.Right, frame.Y });
         }
         else
         {
-            Box(c, frame, WoodLight, 0, 4);
-            Box(c, Inset(new SKRect(frame.Left, frame.Top, frame.Right, frame.MidY - 10), 18), Darker(WoodLight, 0.93f), 6, 3, false);
-            Box(c, Inset(new SKRect(frame.Left, frame.MidY + 30, frame.Right, frame.Bottom), 18), Darker(WoodLight, 0.93f), 6, 3, false);
-            Circle(c, frame.Right - 22, frame.MidY + 10, 10, Yellow, 3);
+            c.Panel(frame, P.WoodLight, 0, 4);
+            c.Panel(FromCorners(frame.X, frame.Top, frame.Right, frame.CenterY + 10).Inset(18), P.WoodLight.Darker(0.07f), 6, 3, false);
+            c.Panel(FromCorners(frame.X, frame.CenterY - 30, frame.Right, frame.Y).Inset(18), P.WoodLight.Darker(0.07f), 6, 3, false);
+            c.Circle(frame.Right - 22, frame.CenterY - 10, 10, P.Yellow, c.Ink, 3);
             if (!dialLock) return;
             // the dial lock: four small arrows in a cross
-            float lx = frame.MidX - 10, ly = frame.MidY + 10;
-            Box(c, new SKRect(lx - 38, ly - 38, lx + 38, ly + 38), Metal, 10, 3);
-            foreach (var (dx, dy) in new[] { (0, -20), (20, 0), (0, 20), (-20, 0) }) Circle(c, lx + dx, ly + dy, 8, Paper, 2);
+            float lx = frame.CenterX - 10, ly = frame.CenterY - 10;
+            c.Panel(Centered(lx, ly, 76, 76), P.Metal, 10, 3);
+            foreach (var (dx, dy) in new[] { (0, 20), (20, 0), (0, -20), (-20, 0) }) c.Circle(lx + dx, ly + dy, 8, P.Paper, c.Ink, 2);
         }
     }
 
-    private static void CounterBear(SKCanvas c, bool pear, bool key)
+    private static void CounterBear(Canvas c, bool pear, bool key)
     {
-        var hot = R(Tb.bearPos); // 250..470, 330..600
-        T.Bear(c, hot.MidX, 455, 0.95f, body: false, happy: pear);
-        if (pear) T.Pear(c, hot.MidX + 62, 540, 0.55f);
-        Counter(c, new SKRect(hot.Left - 20, 600, hot.Right + 20, 800));
-        if (key) Key(c, hot.Left + 30, 592, 0.5f);
+        var hot = Tb.bearPos.ToRect();
+        c.BearBust(hot.CenterX, 825, 0.95f, happy: pear);
+        if (pear) Pear(c, hot.CenterX + 62, 740, 0.55f);
+        Counter(c, FromCorners(hot.X - 20, 680, hot.Right + 20, 480));
+        if (key) Key(c, hot.X + 30, 688, 0.5f);
     }
 
     /// <summary>A brass key lying flat, its bow at (x, y).</summary>
-    public static void Key(SKCanvas c, float x, float y, float s)
+    public static void Key(Canvas c, float x, float y, float s)
     {
-        Circle(c, x, y, 22 * s, Yellow, 4 * s);
-        Circle(c, x, y, 9 * s, Wood, 3 * s);
-        Box(c, new SKRect(x + 18 * s, y - 7 * s, x + 110 * s, y + 7 * s), Yellow, 3 * s, 4 * s, false);
-        Box(c, new SKRect(x + 80 * s, y + 5 * s, x + 92 * s, y + 24 * s), Yellow, 2 * s, 3 * s, false);
-        Box(c, new SKRect(x + 98 * s, y + 5 * s, x + 108 * s, y + 18 * s), Yellow, 2 * s, 3 * s, false);
+        c.Circle(x, y, 22 * s, P.Yellow, c.Ink, 4 * s);
+        c.Circle(x, y, 9 * s, P.Wood, c.Ink, 3 * s);
+        c.Panel(FromCorners(x + 18 * s, y + 7 * s, x + 110 * s, y - 7 * s), P.Yellow, 3 * s, 4 * s, false);
+        c.Panel(FromCorners(x + 80 * s, y - 5 * s, x + 92 * s, y - 24 * s), P.Yellow, 2 * s, 3 * s, false);
+        c.Panel(FromCorners(x + 98 * s, y - 5 * s, x + 108 * s, y - 18 * s), P.Yellow, 2 * s, 3 * s, false);
     }
 
     // ---- 8E and 8W: three displays each ----
 
     /// <summary>The long display cabinet with three glass cases under the three hotspots.</summary>
-    public static void Cabinet(SKCanvas c)
+    public static void Cabinet(Canvas c)
     {
-        Box(c, new SKRect(-6, 650, W + 6, 790), Wood, 0, 4);
-        for (int i = 0; i < 3; i++) Box(c, new SKRect(30 + i * 240, 675, 210 + i * 240, 765), Darker(Wood, 0.93f), 6, 3, false);
-        Box(c, new SKRect(-6, 640, W + 6, 656), WoodDark, 0, 4);
+        c.Panel(FromCorners(-6, 630, c.Width + 6, 490), P.Wood, 0, 4);
+        for (int i = 0; i < 3; i++) c.Panel(FromCorners(30 + i * 240, 605, 210 + i * 240, 515), P.Wood.Darker(0.07f), 6, 3, false);
+        c.Panel(FromCorners(-6, 640, c.Width + 6, 624), P.WoodDark, 0, 4);
         foreach (var spot in new[] { Tb.leftPos, Tb.centerPos, Tb.rightPos })
         {
-            var r = R(spot);
-            var glass = new SKRect(r.Left + 10, 470, r.Right - 10, 640);
-            using (var g = Fill(new SKColor(0xE4, 0xF3, 0xF6, 0x70))) c.DrawRect(glass, g);
-            using (var s = Stroke(Ink, 4)) c.DrawRect(glass, s);
-            Box(c, new SKRect(glass.Left - 4, glass.Top - 10, glass.Right + 4, glass.Top + 2), WoodDark, 2, 3);
+            var glass = Glass(spot.ToRect());
+            c.Rect(glass, new SKColor(0xE4, 0xF3, 0xF6, 0x70));
+            c.StrokeRect(glass, c.Ink, 4);
+            c.Panel(FromCorners(glass.X - 4, glass.Top + 10, glass.Right + 4, glass.Top - 2), P.WoodDark, 2, 3);
         }
     }
 
+    /// <summary>The glass case of a display under its hotspot.</summary>
+    private static RefRect Glass(RefRect spot) => FromCorners(spot.X + 10, 810, spot.Right - 10, 640);
+
     /// <summary>The reflections on the displays' glass, drawn over what stands inside.</summary>
-    public static void GlassShine(SKCanvas c, SKRect r)
+    public static void GlassShine(Canvas c, RefRect r)
     {
-        var glass = new SKRect(r.Left + 10, 470, r.Right - 10, 640);
-        using var shine = Stroke(new SKColor(255, 255, 255, 150), 6);
-        c.DrawLine(glass.Left + 20, glass.Top + 60, glass.Left + 60, glass.Top + 15, shine);
-        c.DrawLine(glass.Left + 30, glass.Top + 90, glass.Left + 95, glass.Top + 22, shine);
+        var glass = Glass(r);
+        var shine = new SKColor(255, 255, 255, 150);
+        c.Line(glass.X + 20, glass.Top - 60, glass.X + 60, glass.Top - 15, shine, 6);
+        c.Line(glass.X + 30, glass.Top - 90, glass.X + 95, glass.Top - 22, shine, 6);
     }
 
-    private static void WallFrame(SKCanvas c, SKRect r, Action<SKCanvas, SKRect> inside)
+    private static void WallFrame(Canvas c, RefRect r, Action<RefRect> inside)
     {
-        Box(c, r, WoodDark, 4, 4);
-        var pic = Inset(r, 12);
-        Flat(c, pic, Paper);
-        inside(c, pic);
-        using var s = Stroke(Ink, 3);
-        c.DrawRect(pic, s);
+        c.Panel(r, P.WoodDark, 4, 4);
+        var pic = r.Inset(12);
+        c.Rect(pic, P.Paper);
+        inside(pic);
+        c.StrokeRect(pic, c.Ink, 3);
     }
 
-    private static void East(SKCanvas c)
+    private static void East(Canvas c)
     {
         ShopRoom(c);
         Lamp(c, 200);
         Lamp(c, 520);
-        WallFrame(c, new SKRect(90, 190, 300, 380), (cv, p) =>
+        WallFrame(c, FromCorners(90, 1090, 300, 900), p =>
         {
-            for (int i = 0; i < 5; i++) T.PencilH(cv, p.Left + 20, p.Top + 30 + i * 28, 120 + i * 12, PencilColors[i], 16);
+            for (int i = 0; i < 5; i++) Pencil(c, p.X + 20, p.Top - 30 - i * 28, 120 + i * 12, PencilColors[i], 16);
         });
-        WallFrame(c, new SKRect(420, 200, 630, 370), (cv, p) =>
-        {
-            T.Bear(cv, p.MidX, p.MidY - 10, 0.45f, body: false);
-        });
+        WallFrame(c, FromCorners(420, 1080, 630, 910), p => c.BearBust(p.CenterX, p.CenterY + 10, 0.45f));
         Cabinet(c);
         // left: the coloured pencils' empty cup
-        var left = R(Tb.leftPos);
-        Box(c, new SKRect(left.MidX - 40, 575, left.MidX + 40, 640), Teal, 6, 4);
+        var left = Tb.leftPos.ToRect();
+        c.Panel(FromCorners(left.CenterX - 40, 705, left.CenterX + 40, 640), P.Teal, 6, 4);
         // centre: the pencil box (the puzzle)
-        var mid = R(Tb.centerPos);
-        Box(c, new SKRect(mid.Left + 30, 560, mid.Right - 30, 638), WoodLight, 6, 4);
-        for (int i = 0; i < 5; i++) Line(c, mid.Left + 45, 572 + i * 14, mid.Right - 45, 572 + i * 14, WoodDark, 4);
+        var mid = Tb.centerPos.ToRect();
+        c.Panel(FromCorners(mid.X + 30, 720, mid.Right - 30, 642), P.WoodLight, 6, 4);
+        for (int i = 0; i < 5; i++) c.Line(mid.X + 45, 708 - i * 14, mid.Right - 45, 708 - i * 14, P.WoodDark, 4);
         // right: the notebook on a stand
-        var right = R(Tb.rightPos);
-        Poly(c, WoodDark, 3, new(right.MidX - 60, 640), new(right.MidX + 60, 640), new(right.MidX + 40, 620), new(right.MidX - 40, 620));
-        Poly(c, Paper, 4, new(right.MidX - 80, 625), new(right.MidX, 610), new(right.MidX, 520), new(right.MidX - 75, 535));
-        Poly(c, Paper, 4, new(right.MidX + 80, 625), new(right.MidX, 610), new(right.MidX, 520), new(right.MidX + 75, 535));
-        using (var line = Stroke(Ink, 3))
-        using (var path = new SKPathBuilder())
-        {
-            path.MoveTo(right.MidX - 60, 560); path.LineTo(right.MidX - 20, 545); path.LineTo(right.MidX + 30, 580); path.LineTo(right.MidX + 60, 560);
-            c.DrawPath(path, line);
-        }
-        foreach (var spot in new[] { Tb.leftPos, Tb.centerPos, Tb.rightPos }) GlassShine(c, R(spot));
+        float nx = Tb.rightPos.ToRect().CenterX;
+        c.Polygon(P.WoodDark, c.Ink, nx - 60, 640, nx + 60, 640, nx + 40, 660, nx - 40, 660);
+        c.Polygon(P.Paper, c.Ink, 4, new[] { nx - 80, 655, nx, 670, nx, 760, nx - 75, 745 });
+        c.Polygon(P.Paper, c.Ink, 4, new[] { nx + 80, 655, nx, 670, nx, 760, nx + 75, 745 });
+        c.Stroke(c.NewShape().MoveTo(nx - 60, 720).LineTo(nx - 20, 735).LineTo(nx + 30, 700).LineTo(nx + 60, 720), c.Ink, 3);
+        foreach (var spot in new[] { Tb.leftPos, Tb.centerPos, Tb.rightPos }) GlassShine(c, spot.ToRect());
     }
 
-    private static void HbOnDisplay(SKCanvas c)
+    private static void HbOnDisplay(Canvas c)
     {
-        var mid = R(Tb.centerPos);
-        c.Save();
-        c.RotateDegrees(-8, mid.MidX, 545);
-        T.PencilH(c, mid.Left + 45, 545, 150, new SKColor(0x3E, 0x9A, 0x5E), 18, eraser: true);
-        c.Restore();
+        var mid = Tb.centerPos.ToRect();
+        c.Rotated(8, mid.CenterX, 735, () => Pencil(c, mid.X + 45, 735, 150, new SKColor(0x3E, 0x9A, 0x5E), 18, eraser: true));
         GlassShine(c, mid);
     }
 
-    private static void ColoursOnDisplay(SKCanvas c)
+    private static void ColoursOnDisplay(Canvas c)
     {
-        var left = R(Tb.leftPos);
+        var left = Tb.leftPos.ToRect();
         for (int i = 0; i < 5; i++)
         {
-            float x = left.MidX - 32 + i * 16;
-            c.Save();
-            c.RotateDegrees(-90 + (i - 2) * 6, x, 560);
-            T.PencilH(c, x - 60, 560, 95, PencilColors[i], 14);
-            c.Restore();
+            float x = left.CenterX - 32 + i * 16;
+            int k = i;
+            c.Rotated(90 - (i - 2) * 6, x, 720, () => Pencil(c, x - 60, 720, 95, PencilColors[k], 14));
         }
-        Box(c, new SKRect(left.MidX - 40, 575, left.MidX + 40, 640), Teal, 6, 4);
+        c.Panel(FromCorners(left.CenterX - 40, 705, left.CenterX + 40, 640), P.Teal, 6, 4);
         GlassShine(c, left);
     }
 
-    private static void West(SKCanvas c, bool solved)
+    private static void West(Canvas c, bool solved)
     {
         ShopRoom(c);
         Lamp(c, 200);
         Lamp(c, 520);
-        // a wall clock and a plant
-        Circle(c, 360, 270, 70, Paper, 5);
-        Circle(c, 360, 270, 60, Paper, 2);
-        Line(c, 360, 270, 360, 225, Ink, 6);
-        Line(c, 360, 270, 392, 285, Ink, 6);
-        Circle(c, 360, 270, 6, Ink, 0);
+        // a wall clock
+        c.Circle(360, 1010, 70, P.Paper, c.Ink, 5);
+        c.Circle(360, 1010, 60, P.Paper, c.Ink, 2);
+        c.Line(360, 1010, 360, 1055, c.Ink, 6);
+        c.Line(360, 1010, 392, 995, c.Ink, 6);
+        c.Circle(360, 1010, 6, c.Ink);
         Cabinet(c);
-        var mid = R(Tb.centerPos);
+        var mid = Tb.centerPos.ToRect();
         // the scissor box
-        Box(c, new SKRect(mid.Left + 22, 540, mid.Right - 22, 638), solved ? WoodLight : Wood, 6, 4);
+        c.Panel(FromCorners(mid.X + 22, 740, mid.Right - 22, 642), solved ? P.WoodLight : P.Wood, 6, 4);
         for (int i = 0; i < 5; i++)
         {
-            float x = mid.Left + 48 + i * 36;
+            float x = mid.X + 48 + i * 36;
             int pos = solved ? SixRooms.Game.Chapters.Chapter1.Chapter1Answers.ScissorSetting[i] : 0;
-            T.Scissors(c, x, 588, pos, 0.22f, PencilColors[i]);
+            Scissors(c, x, 692, pos, 0.22f, PencilColors[i]);
         }
-        if (solved) Box(c, new SKRect(mid.Left + 40, 620, mid.Right - 40, 650), WoodLight, 3, 3);
+        if (solved) c.Panel(FromCorners(mid.X + 40, 660, mid.Right - 40, 630), P.WoodLight, 3, 3);
         // left and right: empty stands
-        var left = R(Tb.leftPos);
-        Box(c, new SKRect(left.Left + 40, 620, left.Right - 40, 640), WoodDark, 3, 3);
-        var right = R(Tb.rightPos);
-        Box(c, new SKRect(right.Left + 50, 620, right.Right - 50, 640), WoodDark, 3, 3);
-        foreach (var spot in new[] { Tb.leftPos, Tb.centerPos, Tb.rightPos }) GlassShine(c, R(spot));
+        var left = Tb.leftPos.ToRect();
+        c.Panel(FromCorners(left.X + 40, 660, left.Right - 40, 640), P.WoodDark, 3, 3);
+        var right = Tb.rightPos.ToRect();
+        c.Panel(FromCorners(right.X + 50, 660, right.Right - 50, 640), P.WoodDark, 3, 3);
+        foreach (var spot in new[] { Tb.leftPos, Tb.centerPos, Tb.rightPos }) GlassShine(c, spot.ToRect());
     }
 
-    private static void RulerOnDisplay(SKCanvas c)
+    private static void RulerOnDisplay(Canvas c)
     {
-        var left = R(Tb.leftPos);
-        c.Save();
-        c.RotateDegrees(-12, left.MidX, 590);
-        Ruler(c, new SKRect(left.Left + 25, 572, left.Right - 25, 606), 15);
-        c.Restore();
+        var left = Tb.leftPos.ToRect();
+        c.Rotated(12, left.CenterX, 690, () => Ruler(c, FromCorners(left.X + 25, 708, left.Right - 25, 674), 15));
         GlassShine(c, left);
     }
 
-    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked; <paramref name="tail"/> units of it lie past the last mark.</summary>
-    public static void Ruler(SKCanvas c, SKRect r, int cm, bool numbers = false, float tail = 0)
+    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked from its top edge; <paramref name="tail"/>
+    /// units of it lie past the last mark.</summary>
+    public static void Ruler(Canvas c, RefRect r, int cm, bool numbers = false, float tail = 0)
     {
-        Box(c, r, new SKColor(0xF6, 0xE2, 0x8A), 3, 3);
+        c.Panel(r, new SKColor(0xF6, 0xE2, 0x8A), 3, 3);
         float step = (r.Width - 8 - tail) / (cm * 10f);
         for (int mm = 0; mm <= cm * 10; mm++)
         {
-            float x = r.Left + 4 + mm * step;
+            float x = r.X + 4 + mm * step;
             float len = mm % 10 == 0 ? r.Height * 0.45f : mm % 5 == 0 ? r.Height * 0.3f : r.Height * 0.18f;
             if (step < 2 && mm % 5 != 0) continue;
-            Line(c, x, r.Top, x, r.Top + len, Ink, mm % 10 == 0 ? 2 : 1.2f);
-            if (numbers && mm % 10 == 0) Text(c, (mm / 10).ToString(), x, r.Bottom - 6, r.Height * 0.3f, Ink);
+            c.Line(x, r.Top, x, r.Top - len, c.Ink, mm % 10 == 0 ? 2 : 1.2f);
+            if (numbers && mm % 10 == 0) c.TextOnLine((mm / 10).ToString(), x, r.Y + 6, r.Height * 0.3f, c.Ink);
         }
     }
 
-    private static void TapeOnDisplay(SKCanvas c) => TapeDispenser(c, R(Tb.rightPos).MidX, 600, 0.8f, true);
+    private static void TapeOnDisplay(Canvas c) => TapeDispenser(c, Tb.rightPos.ToRect().CenterX, 680, 0.8f, true);
 
-    public static void TapeDispenser(SKCanvas c, float cx, float cy, float s, bool shine)
+    public static void TapeDispenser(Canvas c, float cx, float cy, float s, bool shine)
     {
-        Poly(c, Red, 4 * s, new(cx - 80 * s, cy + 38 * s), new(cx + 85 * s, cy + 38 * s), new(cx + 85 * s, cy + 5 * s), new(cx + 30 * s, cy - 40 * s), new(cx - 55 * s, cy - 40 * s), new(cx - 80 * s, cy - 10 * s));
-        Circle(c, cx - 15 * s, cy - 10 * s, 36 * s, new SKColor(0xE9, 0xE4, 0xCF, 0xE0), 4 * s);
-        Circle(c, cx - 15 * s, cy - 10 * s, 20 * s, Paper, 3 * s);
-        Poly(c, MetalDark, 3 * s, new(cx + 60 * s, cy - 10 * s), new(cx + 92 * s, cy - 10 * s), new(cx + 92 * s, cy + 2 * s), new(cx + 60 * s, cy + 2 * s));
-        if (shine) GlassShine(c, R(Tb.rightPos));
+        c.Polygon(P.Red, c.Ink, 4 * s, new[] { cx - 80 * s, cy - 38 * s, cx + 85 * s, cy - 38 * s, cx + 85 * s, cy - 5 * s, cx + 30 * s, cy + 40 * s, cx - 55 * s, cy + 40 * s, cx - 80 * s, cy + 10 * s });
+        c.Circle(cx - 15 * s, cy + 10 * s, 36 * s, new SKColor(0xE9, 0xE4, 0xCF, 0xE0), c.Ink, 4 * s);
+        c.Circle(cx - 15 * s, cy + 10 * s, 20 * s, P.Paper, c.Ink, 3 * s);
+        c.Polygon(P.MetalDark, c.Ink, 3 * s, new[] { cx + 60 * s, cy + 10 * s, cx + 92 * s, cy + 10 * s, cx + 92 * s, cy - 2 * s, cx + 60 * s, cy - 2 * s });
+        if (shine) GlassShine(c, Tb.rightPos.ToRect());
     }
 
     // ---- 8S: the exit ----
 
-    private static void South(SKCanvas c, bool sensorOn, bool open)
+    private static void South(Canvas c, bool sensorOn, bool open)
     {
         ShopRoom(c);
         Lamp(c, 360);
-        var door = R(Tb.doorPos); // 240..480, 270..710
+        var door = Tb.doorPos.ToRect();
         // the outside, seen through the glass
-        var opening = new SKRect(door.Left + 12, door.Top + 40, door.Right - 12, FloorLine - 4);
-        Box(c, new SKRect(door.Left, door.Top + 30, door.Right, FloorLine), Trim, 0, 4);
-        Flat(c, opening, new SKColor(0xB8, 0xE0, 0xF5));
-        Flat(c, new SKRect(opening.Left, opening.Bottom - 90, opening.Right, opening.Bottom), new SKColor(0x8C, 0xC8, 0x78));
-        Circle(c, opening.Left + 50, opening.Bottom - 120, 45, new SKColor(0x5E, 0xA8, 0x5A), 3);
-        Circle(c, opening.Right - 60, opening.Bottom - 140, 55, new SKColor(0x5E, 0xA8, 0x5A), 3);
+        var opening = FromCorners(door.X + 12, door.Top - 40, door.Right - 12, FloorLine + 4);
+        c.Panel(FromCorners(door.X, door.Top - 30, door.Right, FloorLine), P.Trim, 0, 4);
+        c.Rect(opening, new SKColor(0xB8, 0xE0, 0xF5));
+        c.Rect(FromCorners(opening.X, opening.Y + 90, opening.Right, opening.Y), new SKColor(0x8C, 0xC8, 0x78));
+        c.Circle(opening.X + 50, opening.Y + 120, 45, new SKColor(0x5E, 0xA8, 0x5A), c.Ink, 3);
+        c.Circle(opening.Right - 60, opening.Y + 140, 55, new SKColor(0x5E, 0xA8, 0x5A), c.Ink, 3);
         float half = opening.Width / 2;
         float slide = open ? half - 14 : 0;
         foreach (int side in new[] { -1, 1 })
         {
-            float x0 = side < 0 ? opening.Left - slide : opening.MidX + slide;
-            var pane = new SKRect(x0, opening.Top, x0 + half, opening.Bottom);
-            c.Save();
-            c.ClipRect(opening);
-            using (var g = Fill(new SKColor(0xDD, 0xF1, 0xF8, 0x90))) c.DrawRect(pane, g);
-            using (var s = Stroke(MetalDark, 8)) c.DrawRect(Inset(pane, 4), s);
-            using (var sh = Stroke(new SKColor(255, 255, 255, 170), 7)) c.DrawLine(pane.Left + 30, pane.Top + 120, pane.Left + 90, pane.Top + 40, sh);
-            c.Restore();
+            float x0 = side < 0 ? opening.X - slide : opening.CenterX + slide;
+            var pane = new RefRect(x0, opening.Y, half, opening.Height);
+            c.Clipped(opening, () =>
+            {
+                c.Rect(pane, new SKColor(0xDD, 0xF1, 0xF8, 0x90));
+                c.StrokeRect(pane.Inset(4), P.MetalDark, 8);
+                c.Line(pane.X + 30, pane.Top - 120, pane.X + 90, pane.Top - 40, new SKColor(255, 255, 255, 170), 7);
+            });
         }
         // the sensor above the door
-        Box(c, new SKRect(door.MidX - 60, door.Top - 2, door.MidX + 60, door.Top + 28), MetalDark, 6, 4);
-        Circle(c, door.MidX, door.Top + 13, 9, sensorOn ? LightOn : new SKColor(0x9A, 0x3A, 0x36), 3);
-        if (sensorOn)
-        {
-            using var glow = Fill(new SKColor(0x7C, 0xE3, 0x8A, 90));
-            c.DrawCircle(door.MidX, door.Top + 13, 22, glow);
-        }
+        c.Panel(FromCorners(door.CenterX - 60, door.Top + 2, door.CenterX + 60, door.Top - 28), P.MetalDark, 6, 4);
+        c.Circle(door.CenterX, door.Top - 13, 9, sensorOn ? P.Lit : new SKColor(0x9A, 0x3A, 0x36), c.Ink, 3);
+        if (sensorOn) c.Circle(door.CenterX, door.Top - 13, 22, new SKColor(0x7C, 0xE3, 0x8A, 90));
         // the doormat
-        var mat = R(Tb.doormatPos); // 240..480, 710..780
-        Poly(c, new SKColor(0x8D, 0x5B, 0x3E), 4, new(mat.Left + 20, mat.Top + 4), new(mat.Right - 20, mat.Top + 4), new(mat.Right - 2, mat.Bottom - 8), new(mat.Left + 2, mat.Bottom - 8));
-        Poly(c, new SKColor(0xA8, 0x72, 0x50), 0, new(mat.Left + 36, mat.Top + 14), new(mat.Right - 36, mat.Top + 14), new(mat.Right - 22, mat.Bottom - 18), new(mat.Left + 22, mat.Bottom - 18));
+        var mat = Tb.doormatPos.ToRect();
+        c.Polygon(new SKColor(0x8D, 0x5B, 0x3E), c.Ink, 4, new[] { mat.X + 20, mat.Top - 4, mat.Right - 20, mat.Top - 4, mat.Right - 2, mat.Y + 8, mat.X + 2, mat.Y + 8 });
+        c.Polygon(new SKColor(0xA8, 0x72, 0x50), null, mat.X + 36, mat.Top - 14, mat.Right - 36, mat.Top - 14, mat.Right - 22, mat.Y + 18, mat.X + 22, mat.Y + 18);
         // the keypad
-        var pad = R(Tb.tenkeyPos); // 90..230, 350..480
-        Box(c, Inset(pad, 10, 6), MetalDark, 10, 4);
-        Flat(c, new SKRect(pad.Left + 24, pad.Top + 16, pad.Right - 24, pad.Top + 36), new SKColor(0x2E, 0x3A, 0x36), 3);
+        var pad = Tb.tenkeyPos.ToRect();
+        c.Panel(pad.Inset(10, 6), P.MetalDark, 10, 4);
+        c.Rect(FromCorners(pad.X + 24, pad.Top - 16, pad.Right - 24, pad.Top - 36), new SKColor(0x2E, 0x3A, 0x36), radius: 3);
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
-                Box(c, Rect(pad.Left + 28 + col * 30, pad.Top + 46 + row * 24, 22, 18), Paper, 3, 2, false);
+                c.Panel(new RefRect(pad.X + 28 + col * 30, pad.Top - 64 - row * 24, 22, 18), P.Paper, 3, 2, false);
         // the cork board
-        CorkBoardSmall(c, R(Tb.corkPos));
+        CorkBoardSmall(c, Tb.corkPos.ToRect());
         // the bird on its perch
-        var bird = R(Tb.bird8Pos); // 90..240, 570..780
-        Perch(c, bird.MidX, bird.Bottom - 8, bird.Top + 90);
-        T.Bird(c, bird.MidX, bird.Top + 40, 0.62f);
+        var bird = Tb.bird8Pos.ToRect();
+        Perch(c, bird.CenterX, bird.Y + 8, bird.Top - 90);
+        Bird(c, bird.CenterX, bird.Top - 40, 0.62f);
         // the sticky-note stand
-        var stand = R(Tb.rightPos); // 480..720, 480..680
-        Box(c, new SKRect(stand.Left + 30, 600, stand.Right - 30, 618), WoodDark, 3, 4);
-        Line(c, stand.Left + 50, 618, stand.Left + 45, 780, WoodDark, 10);
-        Line(c, stand.Right - 50, 618, stand.Right - 45, 780, WoodDark, 10);
-        Line(c, stand.Left + 46, 700, stand.Right - 46, 700, WoodDark, 8);
+        var stand = Tb.rightPos.ToRect();
+        c.Panel(FromCorners(stand.X + 30, 680, stand.Right - 30, 662), P.WoodDark, 3, 4);
+        c.Line(stand.X + 50, 662, stand.X + 45, 500, P.WoodDark, 10);
+        c.Line(stand.Right - 50, 662, stand.Right - 45, 500, P.WoodDark, 10);
+        c.Line(stand.X + 46, 580, stand.Right - 46, 580, P.WoodDark, 8);
     }
 
-    public static void Perch(SKCanvas c, float x, float floorY, float top)
+    /// <summary>The bird's perch: a post from the floor at floorY up to its bar under top.</summary>
+    public static void Perch(Canvas c, float x, float floorY, float top)
     {
-        Line(c, x, top + 40, x, floorY - 6, WoodDark, 10);
-        Box(c, new SKRect(x - 48, floorY - 14, x + 48, floorY), WoodDark, 5, 3);
-        Box(c, new SKRect(x - 50, top + 34, x + 50, top + 46), Wood, 5, 3);
+        c.Line(x, top - 40, x, floorY + 6, P.WoodDark, 10);
+        c.Panel(FromCorners(x - 48, floorY + 14, x + 48, floorY), P.WoodDark, 5, 3);
+        c.Panel(FromCorners(x - 50, top - 34, x + 50, top - 46), P.Wood, 5, 3);
     }
 
-    private static void CorkBoardSmall(SKCanvas c, SKRect r)
+    private static void CorkBoardSmall(Canvas c, RefRect r)
     {
-        var board = Inset(r, 4);
-        Box(c, board, WoodDark, 4, 4);
-        Flat(c, Inset(board, 8), new SKColor(0xC9, 0x9C, 0x66));
+        var board = r.Inset(4);
+        c.Panel(board, P.WoodDark, 4, 4);
+        c.Rect(board.Inset(8), new SKColor(0xC9, 0x9C, 0x66));
         // the pencil chart and two notes
-        Flat(c, new SKRect(board.Left + 16, board.Top + 14, board.Left + 78, board.Bottom - 14), Paper);
-        for (int i = 0; i < 5; i++) Flat(c, Rect(board.Left + 22, board.Top + 22 + i * 16, 14 + i * 7, 8), PencilColors[i]);
-        T.StickyNote(c, Rect(board.Left + 88, board.Top + 18, 36, 36), Yellow, 6, 2);
-        Circle(c, board.Left + 47, board.Top + 17, 4, Red, 2);
+        c.Rect(FromCorners(board.X + 16, board.Top - 14, board.X + 78, board.Y + 14), P.Paper);
+        for (int i = 0; i < 5; i++) c.Rect(new RefRect(board.X + 22, board.Top - 30 - i * 16, 14 + i * 7, 8), PencilColors[i]);
+        StickyNote(c, new RefRect(board.X + 88, board.Top - 54, 36, 36), P.Yellow, 6, 2);
+        c.Circle(board.X + 47, board.Top - 17, 4, P.Red, c.Ink, 2);
     }
 
-    private static void StickyPads(SKCanvas c)
+    private static void StickyPads(Canvas c)
     {
-        var stand = R(Tb.rightPos);
-        T.StickyNote(c, Rect(stand.Left + 50, 545, 58, 58), Green, -6, 3);
-        Flat(c, Rect(stand.Left + 48, 594, 62, 10), Darker(Green), 2);
-        T.StickyNote(c, Rect(stand.Left + 130, 545, 58, 58), Yellow, 5, 3);
-        Flat(c, Rect(stand.Left + 128, 594, 62, 10), Darker(Yellow), 2);
+        var stand = Tb.rightPos.ToRect();
+        StickyNote(c, new RefRect(stand.X + 50, 677, 58, 58), P.Green, -6, 3);
+        c.Rect(new RefRect(stand.X + 48, 676, 62, 10), P.Green.Darker(0.2f), radius: 2);
+        StickyNote(c, new RefRect(stand.X + 130, 677, 58, 58), P.Yellow, 5, 3);
+        c.Rect(new RefRect(stand.X + 128, 676, 62, 10), P.Yellow.Darker(0.2f), radius: 2);
     }
 }

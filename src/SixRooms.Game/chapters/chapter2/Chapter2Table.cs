@@ -150,13 +150,6 @@ public static class Chapter2Table
     // ---- "BEAR_TOOL" ----
     public static readonly TouchPoint bearBubblePos = new(90, 500, 630, 1160);
 
-    /// <summary>Every hotspot by name, for the debug outlines and the monkey runs.</summary>
-    public static IReadOnlyList<(string Name, TouchPoint Spot)> All { get; } = typeof(Chapter2Table)
-        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
-        .Where(f => f.FieldType == typeof(TouchPoint))
-        .Select(f => (f.Name, (TouchPoint)f.GetValue(null)!))
-        .ToArray();
-
     private static IReadOnlyList<(string Name, TouchPoint Point)>? hotspots;
 
     /// <summary>Every hotspot above by name, in the order of this file.</summary>

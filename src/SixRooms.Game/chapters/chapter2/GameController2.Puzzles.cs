@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Answers;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Table;
@@ -9,9 +10,6 @@ namespace SixRooms.Game.Chapters.Chapter2;
 // the keypad on the back of the door, and the alarm.
 public sealed partial class GameController2
 {
-    /// <summary>A wrong press spoils a press-code count until it is reset.</summary>
-    public const int SPOILED = 10;
-
     // ---- West table: three dials 0 to 9 ----
 
     private bool TapWestLock()
@@ -58,18 +56,13 @@ public sealed partial class GameController2
 
     // ---- Backyard table: eight presses of left and right ----
 
-    /// <summary>The press-code count after a press: one more when the press is the one expected at this step,
-    /// otherwise spoiled (a complete or spoiled count stays spoiled).</summary>
-    public static int NextCount<T>(int count, T press, IReadOnlyList<T> answer) =>
-        count >= 0 && count < answer.Count && EqualityComparer<T>.Default.Equals(answer[count], press) ? count + 1 : SPOILED;
-
     private bool TapBackyardLock()
     {
         foreach (var (spot, press) in new[] { (puzzle2LeftPos, LEFT), (puzzle2RightPos, RIGHT) })
         {
             if (!CheckTouchPos(spot)) continue;
             Play(clickBtnSound);
-            gimmickTrigger = NextCount(gimmickTrigger, press, BackyardAnswer);
+            gimmickTrigger = PressCode.Next(gimmickTrigger, press, BackyardAnswer);
             MomentAnime(press == LEFT ? "CloseUp2/PUZZLE2_L" : "CloseUp2/PUZZLE2_R", 0.1f);
             return true;
         }
@@ -86,7 +79,7 @@ public sealed partial class GameController2
     private void PushCashierKey(int key)
     {
         Play(clickBtnSound);
-        gimmickTrigger = NextCount(gimmickTrigger, key, CashierAnswer);
+        gimmickTrigger = PressCode.Next(gimmickTrigger, key, CashierAnswer);
         MomentAnime("CloseUp2/CASHIER_TOOL_ON_" + key, 0.1f);
     }
 

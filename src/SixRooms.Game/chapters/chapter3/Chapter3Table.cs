@@ -213,13 +213,6 @@ public static class Chapter3Table
     /// <summary>The plate hotspot of each grape monitor's close-up, plates 1 to 4.</summary>
     public static readonly TouchPoint[] PlatePos = { plate1Pos, plate2Pos, plate3Pos, plate4Pos };
 
-    /// <summary>Every hotspot with its name (the debug outlines and the monkey runs).</summary>
-    public static readonly IReadOnlyList<(string Name, TouchPoint Rect)> All = typeof(Chapter3Table)
-        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
-        .Where(f => f.FieldType == typeof(TouchPoint))
-        .Select(f => (f.Name, (TouchPoint)f.GetValue(null)!))
-        .ToArray();
-
     private static IReadOnlyList<(string Name, TouchPoint Point)>? hotspots;
 
     /// <summary>Every hotspot above by name, in the order of this file.</summary>

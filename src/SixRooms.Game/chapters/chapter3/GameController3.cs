@@ -40,8 +40,9 @@ public sealed partial class GameController3 : RoomController
     public const int START_JANKEN = 0, SELECT_JANKEN = 1, BATTLE_JANKEN = 2, RESULT_JANKEN = 3;
     public const int EVEN_RESULT = 0, WIN_RESULT = 1, LOSE_RESULT = 2;
 
-    /// <summary>The most the bank can hold: the three coins together.</summary>
+    /// <summary>The most the bank can hold (the three coins together), and the step of every coin and price.</summary>
     public const int MaxCoinAmount = 1600;
+    public const int CoinStep = 100;
 
     // ---- The chapter's fields ----
 
@@ -107,7 +108,7 @@ public sealed partial class GameController3 : RoomController
                 jankenData[i] = LOSE_JANKEN;
             }
         }
-        if (coinAmount is < 0 or > MaxCoinAmount)
+        if (coinAmount is < 0 or > MaxCoinAmount || coinAmount % CoinStep != 0)
         {
             Log($"stored bank amount {coinAmount} is out of range; emptied");
             coinAmount = 0;

@@ -66,7 +66,9 @@ public sealed partial class GameController6
         FeedTune(note);
     }
 
-    /// <summary>The tune's progress: the next note of the tune counts, any other sets the count back to 0.</summary>
+    /// <summary>The tune's progress: the next note of the tune counts; any other sets the count back to 0, except
+    /// the tune's first note, which starts it afresh at 1 (the first tune also ends on its first note, so a failed
+    /// attempt would otherwise leave every later attempt one note out of step).</summary>
     public void FeedTune(MusicNote note)
     {
         var tune = ActiveTune;
@@ -77,7 +79,7 @@ public sealed partial class GameController6
             gimmickTrigger = 0;
             StartCoroutine(DrawerMusicAnime(second: musicBoxGimmick));
         }
-        else gimmickTrigger = 0;
+        else gimmickTrigger = note == tune[0] ? 1 : 0;
     }
 
     /// <summary>One step of the cylinder in the key's direction, round the 24 positions.</summary>

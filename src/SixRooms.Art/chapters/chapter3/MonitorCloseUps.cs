@@ -1,0 +1,313 @@
+using SixRooms.Game.Core;
+using SkiaSharp;
+using static SixRooms.Art.Chapters.Chapter3.ArcadeThings;
+using A = SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
+using G = SixRooms.Game.Chapters.Chapter3.GameController3;
+using T = SixRooms.Game.Chapters.Chapter3.Chapter3Table;
+
+namespace SixRooms.Art.Chapters.Chapter3;
+
+/// <summary>The grape monitors seen close: each on its table with its nameplate, their screens (the hint bird, the
+/// way into the mystery rooms and the exit, the janken machine, the dance) and the cards lying on the plates.</summary>
+internal static class MonitorCloseUps
+{
+    /// <summary>The screen of the monitor close-ups, inside the monitor's tap area.</summary>
+    public static readonly RefRect Screen = new(70, 540, 580, 550);
+
+    private static readonly SKColor ReverseTint = new(0xff, 0x5c, 0xa8);
+
+    public static void Register(ChapterBook b)
+    {
+        var u = b.CloseUps;
+        for (int k = 1; k <= 4; k++)
+        {
+            int m = k;
+            u.Add("GRAPE" + m, c => GrapeMonitor(c, m, on: false));
+            if (m >= 2) u.Add("GRAPE" + m + "_GRAPE", c => GrapeMonitor(c, m, on: true));
+            u.AddFamily("GRAPE" + m + "_CARD", 1, 4, (c, card) => Card(c, card, CardSpot(T.PlatePos[m - 1].ToRect())));
+            u.Add("NAMEPLATE" + m, c => NameplateCloseUp(c, m));
+        }
+        u.AddFamily("NAMEPLATE_CARD", 1, 4, (c, card) => Card(c, card, new RefRect(120, 660, 250, 300), tilt: 3));
+        u.Add("GRAPE2_BOMB", c => ArcadeThings.Bomb(c, 300, 1110, 110, "10"));
+        u.Add("SLOT2_INSERT", c => { GameRoomViews.Floppy(c, T.slot2Pos.X1 + 25, T.slot2Pos.Y1 + 30, 0.9f); });
+        u.Add("SLOT2", c => c.Glow(T.slot2Pos.CenterX, T.slot2Pos.CenterY, 90, c.Palette.Lit.WithAlpha(0.6f)));
+
+        u.Add("MONITOR12", c => MonitorFrame(c, dark: false));
+        u.Add("MONITOR12_7", c => MonitorFrame(c, dark: true));
+        u.Add("MONITOR34", c => MonitorFrame(c, dark: false));
+        u.Add("MONITOR34_7", c => MonitorFrame(c, dark: true));
+        u.Add("MONITOR_BIRD", c => HintBird(c, japanese: true));
+        u.Add("MONITOR_BIRD_E", c => HintBird(c, japanese: false));
+        u.Add("MONITOR_GRAPE", c => OnScreen(c, () => Grape(c, Screen.CenterX, Screen.CenterY, 380)));
+        u.Add("MONITOR_BOMB", c => OnScreen(c, () =>
+        {
+            ArcadeThings.Bomb(c, Screen.CenterX, Screen.CenterY + 40, 240, "10");
+            c.Text("DANGER  きけん", Screen.CenterX, Screen.Y + 70, 40, c.Palette.Red, bold: true);
+        }));
+        u.Add("MONITOR_DISK", c => OnScreen(c, () =>
+        {
+            GameRoomViews.Floppy(c, Screen.CenterX - 90, Screen.CenterY - 40, 1.8f);
+            c.Text("INSERT DISK  ディスクを入れてね", Screen.CenterX, Screen.Top - 60, 30, SKColors.White, bold: true);
+        }));
+        u.Add("MONITOR_MYSTERY", c => OnScreen(c, () => Portal(c, "MYSTERY", c.Palette.Accent)));
+        u.Add("MONITOR_EXIT", c => OnScreen(c, () => ExitClue(c)));
+        Janken(u);
+        Dance(u);
+    }
+
+    private static RefRect CardSpot(RefRect plate) => new(plate.X + 14, plate.Y + 12, plate.Width * 0.48f, plate.Height - 24);
+
+    // ---- A grape monitor on its table, with its nameplate ----
+
+    private static void GrapeMonitor(Canvas c, int k, bool on)
+    {
+        c.Gradient(c.Bounds, c.Palette.Wall.Lighter(0.05f), c.Palette.WallShade);
+        c.WallShade(c.Bounds);
+        c.Rect(new RefRect(0, 370, 720, 320), c.Palette.Wood, c.Ink, 3);
+        c.Rect(new RefRect(0, 680, 720, 20), c.Palette.Wood.Lighter(0.15f), c.Ink, 2);
+        var screenSpot = (k <= 2 ? T.monitor12Pos : T.monitor34Pos).ToRect();
+        var body = new RefRect(screenSpot.X - 40, Math.Max(700, screenSpot.Y - 60), screenSpot.Width + 80, screenSpot.Top - Math.Max(700, screenSpot.Y - 60) + 40);
+        c.Shadow(body, 20, 14, 10, -12, 0.45f);
+        c.Gradient(body, Body.Lighter(0.1f), BodyDark, 24, c.Ink, 4);
+        ArcadeThings.Screen(c, screenSpot.Inset(10), on);
+        if (on) Grape(c, screenSpot.CenterX, screenSpot.CenterY, Math.Min(screenSpot.Width, screenSpot.Height) * 0.7f);
+        // the first monitor always shows the hint bird, with or without power
+        if (k == 1) Animal(c, "bird", screenSpot.CenterX, screenSpot.CenterY, Math.Min(screenSpot.Width, screenSpot.Height) * 0.7f);
+        c.Text("No." + k, body.X + 60, body.Y + 24, 24, BodyDark.Darker(0.5f), bold: true);
+        Nameplate(c, k, T.PlatePos[k - 1].ToRect().Inset(4), detailed: false);
+        if (k == 2)
+        {
+            var slot = T.slot2Pos.ToRect();
+            c.Rect(slot.Inset(6), BodyDark, c.Ink, 3, 8);
+            c.Rect(Rects.Centered(slot.CenterX, slot.CenterY, slot.Width - 40, 12), new SKColor(0x18, 0x18, 0x18), c.Ink, 2, 3);
+            var hatch = T.toResetPos.ToRect();
+            c.Rect(hatch.Inset(8), BodyDark.Darker(0.15f), c.Ink, 3, 6);
+            c.Circle(hatch.CenterX, hatch.CenterY, 10, new SKColor(0x18, 0x18, 0x18), c.Ink, 2);
+            c.Text("RESET", hatch.CenterX, hatch.Top - 20, 16, c.Ink, bold: true);
+        }
+    }
+
+    private static void NameplateCloseUp(Canvas c, int k)
+    {
+        c.Gradient(c.Bounds, c.Palette.Wood.Lighter(0.1f), c.Palette.Wood.Darker(0.2f));
+        c.Wood(new RefRect(0, 370, 720, 910), c.Palette.Wood, upright: false, planks: 5, outline: false);
+        Nameplate(c, k, T.plateUpPos.ToRect().Inset(10, 20), detailed: true);
+        c.Text("No." + k, 360, 1080, 40, SKColors.White, bold: true, outline: c.Ink);
+    }
+
+    // ---- The monitors' screens ----
+
+    private static void MonitorFrame(Canvas c, bool dark)
+    {
+        var body = dark ? new SKColor(0x2a, 0x28, 0x34) : Body;
+        c.Fill(dark ? new SKColor(0x12, 0x10, 0x18) : c.Palette.WallShade);
+        var frame = new RefRect(20, 470, 680, 700);
+        c.Gradient(frame, body.Lighter(0.1f), body.Darker(0.15f), 40, c.Ink, 5);
+        ArcadeThings.Screen(c, Screen, on: false);
+        c.Circle(frame.Right - 50, frame.Y + 36, 12, Neon, c.Ink, 2);
+    }
+
+    private static void OnScreen(Canvas c, Action draw)
+    {
+        c.Gradient(Screen, ScreenOn.Lighter(0.25f), ScreenOn, 12);
+        c.Clipped(Screen, draw, 12);
+    }
+
+    private static void HintBird(Canvas c, bool japanese) => OnScreen(c, () =>
+    {
+        Animal(c, "bird", Screen.CenterX - 120, Screen.CenterY + 40, 260);
+        c.SpeechBubble(new RefRect(Screen.CenterX - 20, Screen.CenterY + 40, 280, 200), Screen.CenterX - 30, Screen.CenterY + 60,
+            japanese ? "こまったら\nタップしてね！\nヒントをあげる" : "Stuck?\nTap me for\na hint!", 30);
+        c.Text(japanese ? "ヒント" : "HINT", Screen.CenterX, Screen.Y + 60, 44, c.Palette.Yellow, bold: true);
+    });
+
+    private static void Portal(Canvas c, string word, SKColor colour)
+    {
+        for (int i = 6; i >= 1; i--) c.Circle(Screen.CenterX, Screen.CenterY, i * 40, colour.WithAlpha(0.12f + 0.1f * (6 - i)), null, 0);
+        Grape(c, Screen.CenterX, Screen.CenterY, 160);
+        c.Text(word, Screen.CenterX, Screen.Top - 70, 56, SKColors.White, bold: true, outline: colour.Darker(0.4f));
+        c.Text("tap to go in / タップで入る", Screen.CenterX, Screen.Y + 50, 28, SKColors.White);
+    }
+
+    /// <summary>The exit monitor of area 7: the bunch of the grape keys with one to six dots on its grapes, the order
+    /// to press them.</summary>
+    private static void ExitClue(Canvas c)
+    {
+        c.Text("EXIT  出口", Screen.CenterX, Screen.Top - 50, 44, c.Palette.Lit, bold: true);
+        var bunch = Rects.Centered(Screen.CenterX, Screen.CenterY - 20, 380, 360);
+        c.Ellipse(bunch.CenterX - 60, bunch.Top + 10, 60, 24, Leaf, c.Ink, 2);
+        var spots = GameRoomViews.GrapeSpotsOf(bunch).ToArray();
+        for (int k = 1; k <= 6; k++)
+        {
+            var (x, y) = spots[k - 1];
+            c.Circle(x, y, 52, GrapePurple, c.Ink, 3);
+            int order = Array.IndexOf(A.GrapeKeyCode, k) + 1;
+            for (int d = 0; d < order; d++)
+            {
+                float a = d * MathF.PI * 2 / order, rr = order == 1 ? 0 : 22;
+                c.Circle(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr, 8, SKColors.White);
+            }
+        }
+    }
+
+    // ---- The janken machine ----
+
+    private static void Janken(PictureFolder u)
+    {
+        foreach (var b in new[] { "", "2" })
+        {
+            bool reversed = b == "2";
+            u.Add("JANKEN_BASE" + b, c => JankenScreen(c, reversed, () =>
+            {
+                c.Text("JANKEN", Screen.CenterX, Screen.Top - 110, 78, SKColors.White, bold: true, outline: c.Ink);
+                c.Text(reversed ? "REVERSE RULES  さかさルール" : "BEAT THE CHAMPION  5回勝負", Screen.CenterX, Screen.Top - 190, 30, SKColors.White, bold: true);
+                for (int h = 1; h <= 3; h++) Hand(c, h, Screen.X + 145 * h, 800, 110, Skin);
+                Button(c, "START");
+            }));
+            u.Add("JANKEN_SELECT" + b, c => JankenScreen(c, reversed, () =>
+            {
+                c.Text(reversed ? "Choose! (reversed)  えらんで！(さかさ)" : "Choose your hand!  手をえらんで！", Screen.CenterX, Screen.Top - 70, 32, SKColors.White, bold: true);
+                foreach (var (hand, spot) in HandSpots) HandKey(c, hand, spot, lit: false);
+                Button(c, "GO!");
+            }));
+            foreach (var (hand, spot) in HandSpots)
+            {
+                var hs = spot;
+                int hd = hand;
+                u.Add("JANKEN_SELECT_" + G.HandName(hand) + b, c => HandKey(c, hd, hs, lit: true));
+                u.Add("JANKEN_" + G.HandName(hand) + b, c => BattleHand(c, hd, player: true, reversed));
+                u.Add("JANKEN_COM_" + G.HandName(hand) + b, c => BattleHand(c, hd, player: false, reversed));
+            }
+            u.Add("JANKEN_BATTLE" + b, c => JankenScreen(c, reversed, () =>
+            {
+                c.Text("YOU", Screen.X + 150, 960, 34, SKColors.White, bold: true);
+                c.Text("COM", Screen.Right - 150, 960, 34, SKColors.White, bold: true);
+                c.Text("VS", Screen.CenterX, 800, 56, c.Palette.Yellow, bold: true);
+                Button(c, "NEXT");
+            }));
+            u.Add("JANKEN_RESULT_WIN" + b, c => ResultPanel(c, reversed, won: true));
+            u.Add("JANKEN_RESULT_LOSE" + b, c => ResultPanel(c, reversed, won: false));
+            for (int h = 1; h <= 3; h++)
+            {
+                int hand = h;
+                u.AddFamily((reversed ? "JANKEN_RESULT2_" : "JANKEN_RESULT_") + G.HandName(hand), 1, 5, (c, r) => ResultMark(c, r, hand));
+            }
+        }
+        u.AddFamily("JANKEN_RESULT_BATSU", 1, 5, (c, r) => ResultMark(c, r, A.LOSE_JANKEN));
+        u.Add("JANKEN_WIN", c => c.Text("WIN!  かち！", Screen.CenterX, 1040, 56, c.Palette.Yellow, bold: true, outline: c.Ink));
+        u.Add("JANKEN_LOSE", c => c.Text("LOSE...  まけ…", Screen.CenterX, 1040, 56, new SKColor(0x9a, 0xb8, 0xff), bold: true, outline: c.Ink));
+    }
+
+    private static readonly (int Hand, TouchPoint Spot)[] HandSpots =
+        { (A.GU_JANKEN, T.guPos), (A.PA_JANKEN, T.paPos), (A.CHOKI_JANKEN, T.chokiPos) };
+
+    private static void JankenScreen(Canvas c, bool reversed, Action draw)
+    {
+        var top = reversed ? new SKColor(0x5a, 0x1a, 0x3e) : new SKColor(0x1a, 0x3a, 0x5e);
+        c.Gradient(Screen, top.Lighter(0.15f), top.Darker(0.3f), 12);
+        c.Clipped(Screen, draw, 12);
+    }
+
+    private static void Button(Canvas c, string label)
+    {
+        var r = T.jankenButtonPos.ToRect().Inset(6);
+        c.Rect(r.Move(0, -6), c.Palette.Accent.Darker(0.4f), c.Ink, 3, 20);
+        c.Gradient(r, c.Palette.Accent.Lighter(0.2f), c.Palette.Accent, 20, c.Ink, 3);
+        c.Text(label, r.CenterX, r.CenterY, 40, c.Ink, bold: true);
+    }
+
+    private static void HandKey(Canvas c, int hand, TouchPoint spot, bool lit)
+    {
+        var r = spot.ToRect().Inset(8);
+        c.Rect(r, lit ? c.Palette.Yellow : new SKColor(0xff, 0xff, 0xff, 0x30), lit ? c.Ink : SKColors.White.WithAlpha(0.6f), 3, 18);
+        Hand(c, hand, r.CenterX, r.CenterY + 10, Math.Min(r.Width, r.Height) * 0.8f, Skin);
+        c.Text(HandLabel(hand), r.CenterX, r.Y + 20, hand == A.CHOKI_JANKEN ? 13 : 16, lit ? c.Ink : SKColors.White, bold: true);
+    }
+
+    private static string HandLabel(int hand) => hand switch { A.GU_JANKEN => "ROCK グー", A.PA_JANKEN => "PAPER パー", _ => "SCISSORS チョキ" };
+
+    private static void BattleHand(Canvas c, int hand, bool player, bool reversed)
+    {
+        float cx = player ? Screen.X + 150 : Screen.Right - 150;
+        Hand(c, hand, cx, 810, 170, player ? Skin : (reversed ? new SKColor(0xc8, 0xa0, 0xf0) : new SKColor(0xa0, 0xd0, 0xf8)));
+    }
+
+    /// <summary>The panel after a battle: five boxes, one per bout, holding the winning hand or a cross.</summary>
+    public static RefRect ResultBox(int bout) => new(Screen.X + 30 + (bout - 1) * 106, 720, 96, 150);
+
+    private static void ResultPanel(Canvas c, bool reversed, bool won) => JankenScreen(c, reversed, () =>
+    {
+        c.Text(won ? "CHAMPION!  チャンピオン！" : "GAME OVER  ざんねん", Screen.CenterX, Screen.Top - 80, 40,
+            won ? c.Palette.Yellow : SKColors.White, bold: true, outline: c.Ink);
+        c.Text("Your winning hands  勝った手", Screen.CenterX, Screen.Top - 150, 28, SKColors.White);
+        for (int r = 1; r <= 5; r++)
+        {
+            var box = ResultBox(r);
+            c.Rect(box, new SKColor(0xff, 0xff, 0xff, 0x28), SKColors.White.WithAlpha(0.6f), 2, 12);
+            c.Text(r.ToString(), box.CenterX, box.Top + 20, 22, SKColors.White, bold: true);
+        }
+        Button(c, "AGAIN");
+    });
+
+    private static void ResultMark(Canvas c, int bout, int hand)
+    {
+        var box = ResultBox(bout);
+        if (hand == A.LOSE_JANKEN)
+        {
+            c.Line(box.X + 20, box.Y + 30, box.Right - 20, box.Top - 30, c.Palette.Red, 12);
+            c.Line(box.X + 20, box.Top - 30, box.Right - 20, box.Y + 30, c.Palette.Red, 12);
+            return;
+        }
+        Hand(c, hand, box.CenterX, box.CenterY - 6, 84, Skin);
+    }
+
+    // ---- The dance ----
+
+    private static void Dance(PictureFolder u)
+    {
+        u.Add("BEARDANCE", c => OnScreen(c, () =>
+        {
+            c.Gradient(Screen, new SKColor(0x30, 0x18, 0x48), new SKColor(0x10, 0x08, 0x20), 12);
+            c.Bear(Screen.CenterX, Screen.Y + 80, 300, BearPose.Stand, apron: false);
+            c.Text("DANCE TIME", Screen.CenterX, Screen.Top - 70, 56, c.Palette.Accent2, bold: true, outline: c.Ink);
+            c.Circle(Screen.CenterX, Screen.CenterY, 70, SKColors.White.WithAlpha(0.8f), c.Ink, 3);
+            c.Polygon(c.Palette.Accent2, null, Screen.CenterX - 22, Screen.CenterY - 34, Screen.CenterX - 22, Screen.CenterY + 34, Screen.CenterX + 36, Screen.CenterY);
+            c.Text("tap to dance  タップでダンス", Screen.CenterX, Screen.Y + 40, 26, SKColors.White);
+        }));
+        u.Add("BEARDANCE0", c => OnScreen(c, () => Stage(c, new SKColor(0x30, 0x18, 0x48))));
+        u.AddFamily("BEARDANCE", 1, 5, (c, n) => c.Clipped(Screen, () => DancingBear(c, n), 12));
+        u.AddFamily("BEARDANCE_BG", 1, 4, (c, n) => c.Clipped(Screen, () => Lights(c, n), 12));
+        u.AddFamily("GRAPEDANCE", 1, 5, (c, n) => OnScreen(c, () =>
+        {
+            Stage(c, new SKColor(0x48, 0x10, 0x30));
+            float sway = (n - 3) * 10;
+            Grape(c, Screen.CenterX + sway * 3, Screen.CenterY - 20 + Math.Abs(n - 3) * 18, 300, tilt: sway);
+            for (int i = 0; i < 5; i++)
+                c.Star(Screen.X + 60 + i * 115, Screen.Top - 60 - ((i + n) % 3) * 20, 16, c.Palette.Yellow.WithAlpha(0.5f + 0.1f * ((i + n) % 3)));
+        }));
+    }
+
+    private static void Stage(Canvas c, SKColor colour)
+    {
+        c.Gradient(Screen, colour.Lighter(0.1f), colour.Darker(0.4f), 12);
+        c.Rect(new RefRect(Screen.X, Screen.Y, Screen.Width, 100), new SKColor(0x8a, 0x5a, 0x36), null, 0);
+        c.Line(Screen.X, Screen.Y + 100, Screen.Right, Screen.Y + 100, new SKColor(0x5a, 0x3a, 0x22), 4);
+    }
+
+    private static void DancingBear(Canvas c, int pose)
+    {
+        float lean = (pose - 3) * 8;
+        float hop = pose is 1 or 5 ? 30 : pose is 2 or 4 ? 14 : 0;
+        c.Rotated(lean, Screen.CenterX, Screen.Y + 100, () =>
+            c.Bear(Screen.CenterX, Screen.Y + 100 + hop, 320, pose == 3 ? BearPose.Stand : BearPose.Wave, phase: pose / 5f, apron: false));
+    }
+
+    private static void Lights(Canvas c, int n)
+    {
+        var colours = new[] { new SKColor(0xff, 0x5c, 0xa8), new SKColor(0x3c, 0xe0, 0xc8), new SKColor(0xf2, 0xc9, 0x4c), new SKColor(0x9b, 0x6b, 0xc1) };
+        var col = colours[n - 1];
+        float x = Screen.X + 80 + (n - 1) * 140;
+        c.Polygon(col.WithAlpha(0.22f), null, x - 30, Screen.Top, x + 30, Screen.Top, x + 120, Screen.Y + 100, x - 120, Screen.Y + 100);
+        for (int i = 0; i < 4; i++) c.Text("♪", Screen.X + 60 + i * 150, Screen.Top - 60 - ((i + n) % 2) * 40, 44, col, bold: true);
+    }
+}

@@ -1,0 +1,217 @@
+using SixRooms.Game.Chapters.Chapter4;
+using SixRooms.Game.Core;
+using SkiaSharp;
+using static SixRooms.Art.Chapters.Chapter4.BookshopThings;
+using A = SixRooms.Game.Chapters.Chapter4.Chapter4Answers;
+
+namespace SixRooms.Art.Chapters.Chapter4;
+
+/// <summary>The chapter's items: each drawn once around a centre at its close-up size, and the same drawing
+/// shrunk into the bar's 80 x 80 box. The books' backs carry the stickers with the shelf orders.</summary>
+internal static class BookshopItems
+{
+    private const float CX = 360, CY = 780;
+
+    public static void Register(ChapterBook book)
+    {
+        var items = new (string Name, Action<Canvas, float, float> Draw, float Reach)[]
+        {
+            (Chapter4Items.APPLE, (c, x, y) => BookshopViews.Apple(c, x, y - 30, 150), 220),
+            (Chapter4Items.PASOBOOK, (c, x, y) => BookshopViews.HiddenBook(c, BookshopViews.Hidden.Computer, Rects.Centered(x, y, 360, 480)), 250),
+            (Chapter4Items.STABOOK, (c, x, y) => BookshopViews.HiddenBook(c, BookshopViews.Hidden.Stationery, Rects.Centered(x, y, 360, 480)), 250),
+            (Chapter4Items.DIYBOOK, (c, x, y) => BookshopViews.HiddenBook(c, BookshopViews.Hidden.Diy, Rects.Centered(x, y, 360, 480)), 250),
+            (Chapter4Items.CUTTER, (c, x, y) => Cutter(c, x, y, 1), 230),
+            (Chapter4Items.DRIVER, (c, x, y) => Driver(c, x, y, 1), 230),
+            (Chapter4Items.NIPPER, (c, x, y) => Nipper(c, x, y, 1), 230),
+            (Chapter4Items.FUSE_R, (c, x, y) => Fuse(c, "R", x, y, 330, false), 180),
+            (Chapter4Items.FUSE_G, (c, x, y) => Fuse(c, "G", x, y, 330, false), 180),
+            (Chapter4Items.FUSE_B, (c, x, y) => Fuse(c, "B", x, y, 330, false), 180),
+            (Chapter4Items.LEVER, (c, x, y) => Lever(c, x, y, 1.4f), 230),
+            (Chapter4Items.ENTERKEY, (c, x, y) => EnterKey(c, x, y, 1.6f), 180),
+        };
+        foreach (var digit in Chapter4Items.BookSlots)
+        {
+            int d = digit;
+            items = items.Append(("BOOK" + d, (c, x, y) => Cover(c, d, Rects.Centered(x, y, 380, 500)), 260)).ToArray();
+        }
+        // The floppy disk and the key are the game's shared item pictures (another chapter has them too).
+        foreach (var (name, draw, reach) in items)
+        {
+            book.Add("Item/" + name, c => Big(c, draw));
+            book.Add("ItemSmall/" + name, c => c.Scaled(36 / reach, 36 / reach, 40, 40, () => draw(c, 40, 40)));
+        }
+        book.Add("Item/PASOBOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Computer)));
+        book.Add("Item/STABOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Stationery)));
+        book.Add("Item/DIYBOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Diy)));
+        var cloth = new SKColor(0x6a, 0x4a, 0x3a);
+        book.Add("Item/BOOK_BACK1", c => Big(c, (cv, x, y) => Back(cv, cloth, Rects.Centered(x, y, 380, 500), Chapter4Table.bookUpPos.CenterX, Chapter4Table.bookUpPos.CenterY, 70)));
+        book.Add("Item/BOOK_BACK2", c => Big(c, (cv, x, y) => Back(cv, BookColour(8), Rects.Centered(x, y, 380, 500), Chapter4Table.bookUpPos.CenterX, Chapter4Table.bookUpPos.CenterY, 70)));
+        book.Add("Item/BOOK_BACK1_UP", c => Sticker(c, ShopMap));
+        book.Add("Item/BOOK_BACK2_UP", c => Sticker(c, WestWallOutlines));
+    }
+
+    private static void Big(Canvas c, Action<Canvas, float, float> draw) =>
+        Framework.FrameworkPictures.ItemCloseUp(c, () => draw(c, CX, CY));
+
+    // ---- Tools ----
+
+    public static void Cutter(Canvas c, float x, float y, float s) => c.Rotated(30, x, y, () =>
+    {
+        c.Rect(Rects.Centered(x - 40 * s, y, 300 * s, 70 * s), new SKColor(0xf4, 0xc0, 0x2a), Ink, 3, 14 * s);
+        c.Polygon(new SKColor(0xd8, 0xdc, 0xe2), Ink, x + 110 * s, y - 20 * s, x + 210 * s, y - 20 * s, x + 150 * s, y + 20 * s, x + 110 * s, y + 20 * s);
+        for (int i = 0; i < 4; i++) c.Line(x - 150 * s + i * 30 * s, y - 22 * s, x - 150 * s + i * 30 * s, y + 22 * s, new SKColor(0xc8, 0x98, 0x1a), 3 * s);
+        c.Rect(Rects.Centered(x + 40 * s, y + 26 * s, 50 * s, 16 * s), new SKColor(0x55, 0x55, 0x5a), Ink, 2, 4 * s);
+    });
+
+    public static void Driver(Canvas c, float x, float y, float s) => c.Rotated(-35, x, y, () =>
+    {
+        c.Rect(Rects.Centered(x - 90 * s, y, 160 * s, 64 * s), new SKColor(0xd9, 0x3b, 0x3b), Ink, 3, 26 * s);
+        for (int i = 0; i < 3; i++) c.Line(x - 150 * s + i * 40 * s, y - 20 * s, x - 150 * s + i * 40 * s, y + 20 * s, new SKColor(0xa8, 0x2a, 0x2a), 4 * s);
+        c.Rect(Rects.Centered(x + 70 * s, y, 170 * s, 16 * s), new SKColor(0xc9, 0xcf, 0xd6), Ink, 2.5f);
+        c.Polygon(new SKColor(0xc9, 0xcf, 0xd6), Ink, x + 155 * s, y - 8 * s, x + 185 * s, y - 3 * s, x + 185 * s, y + 3 * s, x + 155 * s, y + 8 * s);
+    });
+
+    public static void Nipper(Canvas c, float x, float y, float s)
+    {
+        var grip = new SKColor(0x3b, 0x6e, 0xd9);
+        var steel = new SKColor(0xb8, 0xbf, 0xc9);
+        c.Polygon(grip, Ink, x - 20 * s, y - 10 * s, x - 90 * s, y - 200 * s, x - 50 * s, y - 210 * s, x + 5 * s, y - 20 * s);
+        c.Polygon(grip, Ink, x + 20 * s, y - 10 * s, x + 90 * s, y - 200 * s, x + 50 * s, y - 210 * s, x - 5 * s, y - 20 * s);
+        c.Polygon(steel, Ink, x - 30 * s, y, x - 40 * s, y + 90 * s, x, y + 150 * s, x + 4 * s, y + 10 * s);
+        c.Polygon(steel, Ink, x + 30 * s, y, x + 40 * s, y + 90 * s, x, y + 150 * s, x - 4 * s, y + 10 * s);
+        c.Circle(x, y, 16 * s, steel.Darker(0.2f), Ink, 2.5f);
+    }
+
+    public static void Floppy(Canvas c, float x, float y, float s)
+    {
+        var r = Rects.Centered(x, y, 280 * s, 290 * s);
+        c.Shadow(r, 8, 12);
+        c.Rect(r, new SKColor(0x34, 0x3a, 0x48), Ink, 3, 10 * s);
+        c.Rect(new RefRect(r.X + 60 * s, r.Top - 90 * s, 160 * s, 90 * s), new SKColor(0xc9, 0xcf, 0xd6), Ink, 2.5f, 3);
+        c.Rect(new RefRect(r.X + 160 * s, r.Top - 80 * s, 36 * s, 70 * s), new SKColor(0x34, 0x3a, 0x48));
+        c.Rect(new RefRect(r.X + 36 * s, r.Y + 20 * s, 208 * s, 140 * s), Paper, Ink, 2, 4);
+        c.Text("BEAR", r.CenterX, r.Y + 110 * s, 40 * s, Ink, bold: true);
+        c.Text("BOOKS", r.CenterX, r.Y + 60 * s, 32 * s, new SKColor(0xb8, 0x3a, 0x3a), bold: true);
+    }
+
+    public static void Lever(Canvas c, float x, float y, float s)
+    {
+        c.Line(x - 120 * s, y - 110 * s, x + 70 * s, y + 80 * s, Ink, 34 * s);
+        c.Line(x - 120 * s, y - 110 * s, x + 70 * s, y + 80 * s, new SKColor(0xd8, 0xdc, 0xe2), 26 * s);
+        c.Circle(x + 90 * s, y + 100 * s, 48 * s, new SKColor(0xe0, 0x3a, 0x3a), Ink);
+        c.Circle(x + 75 * s, y + 118 * s, 14 * s, SKColors.White.WithAlpha(0.6f));
+        c.Rect(Rects.Centered(x - 130 * s, y - 120 * s, 50 * s, 50 * s), new SKColor(0x55, 0x55, 0x5a), Ink, 2.5f, 6 * s);
+    }
+
+    public static void EnterKey(Canvas c, float x, float y, float s)
+    {
+        var r = Rects.Centered(x, y, 150 * s, 90 * s);
+        c.Rect(r.Move(0, -8 * s), new SKColor(0xa8, 0x3a, 0x2a), null, 0, 14 * s);
+        c.Gradient(r, new SKColor(0xf0, 0x7a, 0x5a), new SKColor(0xe0, 0x5a, 0x3a), 14 * s, Ink);
+        c.Text("ON", r.CenterX, r.CenterY, 44 * s, Paper, bold: true);
+    }
+
+    // ---- The hidden books opened ----
+
+    private static void OpenBook(Canvas c, float x, float y, BookshopViews.Hidden which)
+    {
+        var spread = Rects.Centered(x, y, 640, 460);
+        c.Shadow(spread, 10, 16, 8, -12, 0.45f);
+        c.Rect(spread.Inset(-12), which switch { BookshopViews.Hidden.Computer => new SKColor(0x5b, 0x6b, 0x80), BookshopViews.Hidden.Stationery => new SKColor(0xe8, 0xc2, 0x3a), _ => new SKColor(0xe0, 0x7a, 0x2e) }, Ink, 3, 10);
+        var left = new RefRect(spread.X, spread.Y, spread.Width / 2, spread.Height);
+        var right = new RefRect(spread.CenterX, spread.Y, spread.Width / 2, spread.Height);
+        c.Rect(left, Paper, Ink, 2, 4);
+        c.Rect(right, Paper, Ink, 2, 4);
+        c.Line(spread.CenterX, spread.Y, spread.CenterX, spread.Top, Ink.WithAlpha(0.4f), 4);
+        for (int i = 0; i < 6; i++) c.Line(left.X + 30, left.Top - 150 - i * 38, left.Right - 30, left.Top - 150 - i * 38, Ink.WithAlpha(0.25f), 5);
+        var hole = right.Inset(40, 60);
+        c.Rect(hole, new SKColor(0xe2, 0xd6, 0xbc), Ink.WithAlpha(0.6f), 2, 6);
+        switch (which)
+        {
+            case BookshopViews.Hidden.Computer:
+                c.Text("PC GUIDE", left.CenterX, left.Top - 60, 34, Ink, bold: true);
+                c.Rect(Rects.Centered(left.CenterX, left.Y + 110, 140, 90), Screen, Ink, 2, 6);
+                c.Text("???? ↵", left.CenterX, left.Y + 110, 26, ScreenText, bold: true);
+                Floppy(c, hole.CenterX, hole.CenterY, 0.7f);
+                break;
+            case BookshopViews.Hidden.Stationery:
+                c.Text("TOOLS", left.CenterX, left.Top - 60, 34, Ink, bold: true);
+                c.Rect(Rects.Centered(left.CenterX, left.Y + 100, 150, 100), Cardboard, Ink, 2, 4);
+                c.Line(left.CenterX - 75, left.Y + 150, left.CenterX + 75, left.Y + 150, new SKColor(0xb8, 0x3a, 0x3a), 4);
+                Cutter(c, hole.CenterX, hole.CenterY, 0.6f);
+                break;
+            default:
+                c.Text("DIY", left.CenterX, left.Top - 60, 34, Ink, bold: true);
+                var box = Rects.Centered(left.CenterX, left.Y + 110, 120, 100);
+                c.Rect(box, new SKColor(0x8a, 0x90, 0x98), Ink, 2, 6);
+                foreach (var (px, py) in new[] { (box.X + 14, box.Y + 14), (box.Right - 14, box.Y + 14), (box.X + 14, box.Top - 14), (box.Right - 14, box.Top - 14) })
+                    c.Circle(px, py, 7, new SKColor(0xd8, 0xdc, 0xe2), Ink, 1.5f);
+                Driver(c, hole.CenterX, hole.CenterY, 0.6f);
+                break;
+        }
+    }
+
+    // ---- The stickers on the books' backs ----
+
+    private static void Sticker(Canvas c, Action<Canvas, RefRect> content)
+    {
+        Framework.FrameworkPictures.ItemCloseUp(c, () => { });
+        var r = new RefRect(60, 460, 600, 640);
+        c.Shadow(r, 20, 16);
+        c.Rect(r, Paper, Ink, 4, 30);
+        c.StrokeRect(r.Inset(14), Brass, 4, 22);
+        content(c, r.Inset(40));
+    }
+
+    /// <summary>The shop seen from above: the west wall's places A, B-1, B-2 and the east wall's C, each with the
+    /// symbol of the book that belongs there (the shelf-1 order).</summary>
+    private static void ShopMap(Canvas c, RefRect r)
+    {
+        var floor = new RefRect(r.X + 110, r.Y + 40, r.Width - 220, r.Height - 80);
+        c.Rect(floor, new SKColor(0xe8, 0xdc, 0xc4), Ink, 3, 6);
+        // the counter at the top (north), the door at the bottom (south)
+        c.Rect(Rects.Centered(floor.CenterX, floor.Top - 50, 160, 40), P.Wood, Ink, 2, 4);
+        c.Circle(floor.CenterX, floor.Top - 100, 26, Canvas.BearFur, Ink, 2);
+        c.Rect(Rects.Centered(floor.CenterX, floor.Y + 6, 100, 14), new SKColor(0x9a, 0xd0, 0xe8), Ink, 2);
+        c.Text("N", floor.CenterX, r.Top - 10, 28, Ink, bold: true);
+        // the west wall (left): facing it, shelf A is on the left (south), then B-1 and B-2
+        var places = new (int Slot, float X, float Y)[]
+        {
+            (2, r.X + 55, floor.CenterY - 150), (3, r.X + 55, floor.CenterY + 20), (4, r.X + 55, floor.CenterY + 150), (6, r.Right - 55, floor.CenterY + 40),
+        };
+        c.Rect(new RefRect(floor.X - 10, floor.CenterY - 210, 20, 120), P.WoodDark, Ink, 2);
+        c.Rect(new RefRect(floor.X - 10, floor.CenterY - 40, 20, 250), P.WoodDark, Ink, 2);
+        c.Rect(new RefRect(floor.Right - 10, floor.CenterY - 30, 20, 140), P.WoodDark, Ink, 2);
+        foreach (var (slot, x, y) in places)
+        {
+            int digit = A.Shelf1Order[slot];
+            c.Circle(x, y, 44, Paper, Ink, 3);
+            Symbol(c, A.Books[digit].Symbol, x, y + 6, 24, Ink.WithAlpha(0.85f), Ink);
+            c.Text(A.ShelfCode(slot), x + (x < floor.X ? 80 : -80), y, 28, Ink, bold: true);
+        }
+    }
+
+    /// <summary>The west wall's three places (A, B-1, B-2) with the outline of the book that belongs in each:
+    /// its height and its symbol, with no colour (the shelf-2 order).</summary>
+    private static void WestWallOutlines(Canvas c, RefRect r)
+    {
+        c.Text("A", r.X + r.Width * 0.2f, r.Top - 40, 40, Ink, bold: true);
+        c.Text("B", r.X + r.Width * 0.66f, r.Top - 40, 40, Ink, bold: true);
+        var shelfA = new RefRect(r.X + 20, r.Y + 80, r.Width * 0.36f, r.Height - 170);
+        var shelfB = new RefRect(r.X + r.Width * 0.42f, r.Y + 80, r.Width * 0.54f, r.Height - 170);
+        c.StrokeRect(shelfA, P.WoodDark, 8, 6);
+        c.StrokeRect(shelfB, P.WoodDark, 8, 6);
+        c.Line(shelfB.CenterX, shelfB.Y, shelfB.CenterX, shelfB.Top, P.WoodDark, 3);
+        var spots = new (int Slot, float X)[] { (2, shelfA.CenterX), (3, shelfB.X + shelfB.Width * 0.25f), (4, shelfB.X + shelfB.Width * 0.75f) };
+        foreach (var (slot, x) in spots)
+        {
+            int digit = A.Shelf2Order[slot];
+            var look = A.Books[digit];
+            float h = (shelfA.Height - 20) * look.Height;
+            var book = new RefRect(x - 40, shelfA.Y + 6, 80, h);
+            c.Rect(book, SKColors.Transparent, Ink, 4, 4);
+            for (float yy = book.Y + 14; yy < book.Top - 16; yy += 18) c.Line(book.X + 6, yy, book.Right - 6, yy + 10, Ink.WithAlpha(0.25f), 2);
+            Symbol(c, look.Symbol, x, book.Y + 50, 24, Paper, Ink);
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using SixRooms.Game.Core;
+using SkiaSharp;
+using static SixRooms.Art.Chapters.Chapter6.WinterThings;
+using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
+using T = SixRooms.Game.Chapters.Chapter6.Chapter6Table;
+
+namespace SixRooms.Art.Chapters.Chapter6;
+
+/// <summary>The fireplace side: the music box with its disc, its key, its note button and its drawers; the
+/// fireplace with the mantel clock, burning, put out and open.</summary>
+internal static class WinterMusicBox
+{
+    public static void Register(ChapterBook b)
+    {
+        b.CloseUp("MUSICBOX", c => Box(c, 0, keyhole: true, note: false));
+        b.CloseUps.AddFamily("MUSICBOX_", 0, A.CylinderPositions - 1, (c, p) => Box(c, p, keyhole: true, note: false));
+        b.CloseUps.AddFamily("MUSICBOX_ON_", 0, A.CylinderPositions - 1, (c, p) => Box(c, p, keyhole: true, note: true));
+        b.CloseUp("MUSICBOX_KEY", c => Key(c, ZenmaiTurning.None));
+        b.CloseUp("MUSICBOX_ON_L", c => Key(c, ZenmaiTurning.Left));
+        b.CloseUp("MUSICBOX_ON_R", c => Key(c, ZenmaiTurning.Right));
+        b.CloseUp("MUSICBOX_ARROW", Pointer);
+
+        b.CloseUp("DRAWER_MUSIC", c => Drawer(c, null));
+        b.CloseUp("DRAWER_MUSIC_KEY", c => Drawer(c, (cx, cy) => WinterItems.SmallKey(c, cx, cy, 1.4f)));
+        b.CloseUp("DRAWER_MUSIC_BOOKKEY", c => Drawer(c, (cx, cy) => WinterItems.BookKey(c, cx, cy, 1.4f)));
+
+        foreach (var night in new[] { false, true })
+        {
+            string d = night ? "_DARK" : "";
+            b.CloseUp("FIREPLACE" + d, c => Fireplace(c, night, fireOut: false));
+            b.CloseUp("FIREPLACE_END" + d, c => Fireplace(c, night, fireOut: true));
+        }
+    }
+
+    public enum ZenmaiTurning { None, Left, Right }
+
+    public const float DiscX = 230, DiscY = 1120, DiscR = 112;
+
+    /// <summary>The music box at cylinder position p: the disc with its four symbols turned so that stop p's symbol
+    /// stands under the pointer; with a note, that symbol lights and notes rise.</summary>
+    private static void Box(Canvas c, int p, bool keyhole, bool note)
+    {
+        c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
+        c.Wood(new RefRect(0, 370, c.Width, 80), c.Palette.Wood);
+        // the body and its lid
+        var body = new RefRect(40, 440, 640, 560);
+        c.Shadow(body, 14, 18);
+        c.Rect(body, c.Palette.Wood, c.Ink, 4, 18);
+        c.Rect(new RefRect(20, 980, 680, 40), c.Palette.WoodDark, c.Ink, 3, 10);
+        c.Rect(new RefRect(70, 1020, 580, 230), c.Palette.WoodDark.Darker(0.2f), c.Ink, 3, 14);
+        // the drawer front
+        var drawer = T.drawerMusicPos.ToRect().Inset(50, 16);
+        c.Rect(drawer, c.Palette.Wood.Darker(0.08f), c.Ink, 3, 10);
+        c.Rect(Rects.Centered(drawer.CenterX, drawer.CenterY, 90, 26), Gold, c.Ink, 2, 10);
+        // the front panel round the key
+        var panel = T.zenmaiPos.ToRect().Inset(-20, -10);
+        c.Rect(panel, c.Palette.Wood.Lighter(0.1f), c.Ink, 3, 20);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 110, 140, LeftBlue, 8);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, -70, 140, RightRed, 8);
+        if (keyhole)
+        {
+            c.Circle(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 26, Gold, c.Ink, 3);
+            c.Rect(Rects.Centered(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 10, 30), c.Ink);
+        }
+        Disc(c, p, note);
+        // the comb: its left teeth sing low (blue), its right teeth high (red)
+        var comb = new RefRect(470, 1060, 160, 150);
+        c.Rect(comb, Gold.Darker(0.1f), c.Ink, 3, 6);
+        for (int k = 0; k < 8; k++)
+        {
+            var tooth = new RefRect(comb.X + 10 + k * 18.5f, comb.Y + 14, 12, comb.Height - 46 + k * 2);
+            c.Rect(tooth, k < 4 ? LeftBlue.Lighter(0.2f) : RightRed.Lighter(0.2f), c.Ink, 1.5f, 3);
+        }
+        NoteButton(c, lit: note);
+        if (!note) return;
+        for (int k = 0; k < 3; k++) MusicNoteSign(c, 520 + k * 55, 1215 + (k % 2) * 30, 26, SKColors.White);
+    }
+
+    private static void Disc(Canvas c, int p, bool lit)
+    {
+        c.Circle(DiscX, DiscY, DiscR + 10, c.Palette.WoodDark, c.Ink, 3);
+        c.Circle(DiscX, DiscY, DiscR, Gold, c.Ink, 3);
+        for (int k = 0; k < A.CylinderPositions; k++)
+        {
+            float a = (k - p) * 15 * MathF.PI / 180;
+            float dx = MathF.Sin(a), dy = MathF.Cos(a);
+            bool stop = A.IsStop(k);
+            c.Line(DiscX + dx * DiscR * (stop ? 0.84f : 0.9f), DiscY + dy * DiscR * (stop ? 0.84f : 0.9f), DiscX + dx * DiscR, DiscY + dy * DiscR, c.Ink, stop ? 4 : 2);
+        }
+        foreach (int stop in A.Stops)
+        {
+            float a = (stop - p) * 15 * MathF.PI / 180;
+            float x = DiscX + MathF.Sin(a) * DiscR * 0.58f, y = DiscY + MathF.Cos(a) * DiscR * 0.58f;
+            bool here = lit && stop == p;
+            if (here) c.Glow(x, y, 60, SKColors.White.WithAlpha(0.95f));
+            Symbol(c, A.SymbolAt(stop), x, y, 44, here ? SKColors.White : Snow, c.Ink);
+        }
+        c.Circle(DiscX, DiscY, 12, c.Palette.WoodDark, c.Ink, 2);
+    }
+
+    /// <summary>The pointer over the disc that marks the stop being played.</summary>
+    private static void Pointer(Canvas c)
+    {
+        float top = DiscY + DiscR + 8;
+        c.Polygon(GiftRed, c.Ink, DiscX - 18, top + 22, DiscX + 18, top + 22, DiscX, top - 14);
+    }
+
+    private static void NoteButton(Canvas c, bool lit)
+    {
+        var r = T.musicButtonPos.ToRect();
+        c.Circle(r.CenterX, r.CenterY - 4, r.Width / 2 + 4, c.Palette.MetalDark, c.Ink, 3);
+        if (lit) c.Glow(r.CenterX, r.CenterY, 70, Gold.WithAlpha(0.9f));
+        c.Circle(r.CenterX, r.CenterY, r.Width / 2 - 2, lit ? Gold.Lighter(0.3f) : GiftRed, c.Ink, 3);
+        MusicNoteSign(c, r.CenterX, r.CenterY, 26, SKColors.White);
+    }
+
+    /// <summary>A quaver sign.</summary>
+    public static void MusicNoteSign(Canvas c, float cx, float cy, float size, SKColor colour)
+    {
+        c.Ellipse(cx - size * 0.2f, cy - size * 0.35f, size * 0.26f, size * 0.2f, colour, c.Ink, 2);
+        c.Line(cx + size * 0.04f, cy - size * 0.35f, cx + size * 0.04f, cy + size * 0.5f, c.Ink, 3);
+        c.Line(cx + size * 0.04f, cy + size * 0.5f, cx + size * 0.32f, cy + size * 0.25f, c.Ink, 3);
+    }
+
+    private static void Key(Canvas c, ZenmaiTurning turning)
+    {
+        float cx = T.zenmaiPos.CenterX, cy = T.zenmaiPos.CenterY;
+        if (turning != ZenmaiTurning.None)
+        {
+            var col = turning == ZenmaiTurning.Left ? LeftBlue : RightRed;
+            c.Glow(cx, cy, 190, col.WithAlpha(0.45f));
+            c.Arc(cx, cy, 175, turning == ZenmaiTurning.Left ? 110 : -70, 140, col.Lighter(0.3f), 14);
+        }
+        WindingKey(c, cx, cy, 360, turning == ZenmaiTurning.None ? 0 : 55, turning == ZenmaiTurning.Left, turning == ZenmaiTurning.Right);
+    }
+
+    private static void Drawer(Canvas c, Action<float, float>? inside)
+    {
+        c.Wood(c.Bounds, c.Palette.Wood.Darker(0.05f));
+        var box = new RefRect(110, 520, 500, 420);
+        c.Shadow(box, 16);
+        c.Rect(box, c.Palette.WoodDark, c.Ink, 4, 14);
+        c.Rect(box.Inset(24), new SKColor(0x8a, 0x2a, 0x34), c.Ink, 3, 8);
+        c.Rect(new RefRect(80, 430, 560, 110), c.Palette.Wood, c.Ink, 4, 12);
+        c.Rect(Rects.Centered(360, 485, 120, 30), Gold, c.Ink, 2, 12);
+        inside?.Invoke(T.drawerMusicGetPos.CenterX, T.drawerMusicGetPos.CenterY);
+    }
+
+    private static void Fireplace(Canvas c, bool night, bool fireOut)
+    {
+        var outer = new RefRect(110, 420, 500, 560);
+        AtNight(c, night, () =>
+        {
+            c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
+            c.WallShade(c.Bounds, 110, 90);
+            c.Floor(new RefRect(0, 0, c.Width, 420), c.Palette.Floor);
+            var mantel = WinterThings.Fireplace(c, outer, hole =>
+            {
+                if (fireOut) Passage(c, hole, night);
+                else
+                {
+                    Logs(c, hole.CenterX, hole.Y + 20, hole.Width * 0.7f);
+                    Flames(c, hole.CenterX, hole.Y + 50, hole.Width * 0.6f, hole.Height * 0.75f);
+                }
+            });
+            MantelClock(c, 250, mantel.Top, 150, A.ExtinguisherOuter, A.ExtinguisherInner);
+            c.Rect(new RefRect(430, mantel.Top, 90, 120), new SKColor(0xf4, 0xf0, 0xe6), c.Ink, 3, 6);
+            c.Rect(new RefRect(445, mantel.Top + 120, 60, 20), GiftGreen, c.Ink, 2, 4);
+        }, () =>
+        {
+            var hole = new RefRect(outer.X + outer.Width * 0.16f, outer.Y, outer.Width * 0.68f, outer.Height * 0.68f);
+            if (fireOut) c.Glow(hole.CenterX, hole.CenterY, 160, new SKColor(0xff, 0xf0, 0xc0, 0x90));
+            else
+            {
+                c.Glow(hole.CenterX, hole.Y + 120, 420, new SKColor(0xff, 0x90, 0x30, 0x80));
+                Flames(c, hole.CenterX, hole.Y + 50, hole.Width * 0.6f, hole.Height * 0.75f);
+            }
+        });
+    }
+}

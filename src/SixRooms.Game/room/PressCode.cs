@@ -1,0 +1,13 @@
+namespace SixRooms.Game.Room;
+
+/// <summary>The count of a code entered press by press (a register's keys, a lock's left and right): each press
+/// that is the one the code expects at this step counts one more; any other press, or a press after the code is
+/// complete, spoils the count until the puzzle resets it.</summary>
+public static class PressCode
+{
+    /// <summary>The value of a spoiled count.</summary>
+    public const int Spoiled = 10;
+
+    public static int Next<T>(int count, T press, IReadOnlyList<T> code) =>
+        count >= 0 && count < code.Count && EqualityComparer<T>.Default.Equals(code[count], press) ? count + 1 : Spoiled;
+}

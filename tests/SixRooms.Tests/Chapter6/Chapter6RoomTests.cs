@@ -1,0 +1,344 @@
+using SixRooms.Game.Platform;
+using static SixRooms.Tests.Chapter6.Chapter6Setup;
+using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
+using G = SixRooms.Game.Chapters.Chapter6.GameController6;
+using T = SixRooms.Game.Chapters.Chapter6.Chapter6Table;
+
+namespace SixRooms.Tests.Chapter6;
+
+/// <summary>The winter room's views, light loops, codes and timed sequences, case by case.</summary>
+public class Chapter6RoomTests
+{
+    // ---- Views ----
+
+    [Fact]
+    public void A_new_game_starts_in_the_light_with_the_bear_and_without_the_key_in_the_music_box()
+    {
+        var d = new Chapter6Driver();
+        Assert.True(d.Room.lightOn);
+        Assert.Equal(("Room6/BN", "Room6/BN_BEAR"), (d.Host.LayerPicture("BASE"), d.Host.LayerPicture("OL1")));
+        Assert.Equal(G.OWNED, d.Status(G.CAMERA));
+        Assert.All(Game.Chapters.Chapter6.Chapter6Items.PersistedItems, n => Assert.Equal(G.ORIGIN, d.Status(n)));
+        d.Face("BS");
+        Assert.Equal("Room6/BS", d.Host.LayerPicture("BASE"));
+        Assert.Null(d.Host.LayerPicture("OL1"));
+    }
+
+    public static TheoryData<string, string[], (string, int)[], bool, string, string?> StandingViews => new()
+    {
+        { "BN", Array.Empty<string>(), new[] { Disposed(G.HAT) }, true, "Room6/BN_CABLE", "Room6/BN_BEAR_HAT" },
+        { "BN", Array.Empty<string>(), new[] { Disposed(G.HAT), Disposed(G.CABLE) }, true, "Room6/BN_ON", "Room6/BN_BEAR_HAT" },
+        { "BN", new[] { "bearGimmick" }, new[] { Disposed(G.HAT), Disposed(G.CABLE) }, true, "Room6/BN_ON", null },
+        { "BN", Array.Empty<string>(), Array.Empty<(string, int)>(), false, "Room6/BN_DARK", null },
+        { "BE", Array.Empty<string>(), Array.Empty<(string, int)>(), false, "Room6/BE_DARK", null },
+        { "BW", new[] { "boardOff" }, Array.Empty<(string, int)>(), false, "Room6/BW_HOLE_BOOK_DARK", null },
+        { "BW", new[] { "boardOff" }, new[] { Owned(G.CHRBOOK_LOCK) }, true, "Room6/BW_HOLE", null },
+        { "BS", Array.Empty<string>(), new[] { Disposed(G.ZENMAI) }, false, "Room6/BS_DARK", "Room6/BS_ZENMAI_DARK" },
+        { "BS", new[] { "firePlaceGimmick" }, new[] { Disposed(G.ZENMAI) }, true, "Room6/BS_END", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(StandingViews))]
+    public void Standing_views_follow_the_state_and_the_light(string view, string[] flags, (string, int)[] items, bool light, string base0, string? ol1)
+    {
+        var d = Start(InProgress(view, "BLANK", flags, Items(items), light));
+        Assert.Equal(base0, d.Host.LayerPicture("BASE"));
+        Assert.Equal(ol1, d.Host.LayerPicture("OL1"));
+    }
+
+    [Fact]
+    public void The_extinguishers_panel_shows_its_dials_and_switch_only_while_it_is_open_and_the_hose_is_not()
+    {
+        var d = Start(InProgress(items: Items(Owned(G.EXTINGUISHER2))));
+        d.Examine(G.EXTINGUISHER2);
+        Assert.Equal("Item/EXTINGUISHER2", d.Host.LayerPicture("OL1"));
+        d.Tap(T.extheadPos);
+        Assert.Equal(("Item/EX_PUZZLE_OUT", "Item/EX_PUZZLE_M0", "Item/EX_PUZZLE_IN0", "Item/EX_PUZZLE_OFF"),
+            (d.Host.LayerPicture("OL1"), d.Host.LayerPicture("OL2"), d.Host.LayerPicture("OL3"), d.Host.LayerPicture("OL4")));
+        d.Tap(Chapter6Driver.OuterDial).Tap(Chapter6Driver.InnerDial, 9).Tap(T.exPuzzleSetPos).Tap(Chapter6Driver.OuterDial);
+        Assert.Equal((1, 1, true), (d.Room.exPuzzleM, d.Room.exPuzzleIn, d.Room.exSet));
+        Assert.Equal("Item/EX_PUZZLE_ON", d.Host.LayerPicture("OL4"));
+        d.Room.itemLook2 = true;
+        d.Room.SetScene();
+        Assert.Equal("Item/EXTINGUISHER2_HOSE", d.Host.LayerPicture("OL1"));
+        Assert.Null(d.Host.LayerPicture("OL2"));
+    }
+
+    // ---- The light loops ----
+
+    [Fact]
+    public void The_lit_trees_loop_starts_with_the_view_stops_when_it_is_left_and_resumes_where_it_stopped()
+    {
+        var d = Start(InProgress("BN", "BLANK", null, Items(Disposed(G.HAT), Disposed(G.CABLE))));
+        d.Tap(T.chrTreePos);
+        Assert.True(d.Room.nowTreeAnime);
+        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT1", d.Host.LayerPicture("OL10"));
+        d.Host.Advance(1.05);
+        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT2", d.Host.LayerPicture("OL10"));
+        d.Tap(T.allPos);
+        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT2", d.Host.LayerPicture("OL10"));
+        d.Back();
+        Assert.False(d.Room.nowTreeAnime);
+        d.Host.Advance(5);
+        Assert.Equal(2, d.Room.treeLightFrame);
+        d.Tap(T.chrTreePos);
+        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT3", d.Host.LayerPicture("OL10"));
+        var lines = d.Host.LogLines.Where(l => l is "STARTTREE" or "STOPTREE" or "1" or "2" or "3").ToArray();
+        Assert.Equal(new[] { "STARTTREE", "1", "2", "STOPTREE", "STARTTREE", "3" }, lines);
+    }
+
+    public static TheoryData<string, bool, bool> LoopCases => new()
+    {
+        // close-up, cable in, the tree's loop runs
+        { "CHR_TREE", true, true },
+        { "CHR_TREE", false, false },
+        { "PLUG", true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LoopCases))]
+    public void The_trees_loop_runs_only_on_the_lit_tree(string scene, bool cableIn, bool runs)
+    {
+        var d = Start(InProgress("BN", scene, null, cableIn ? Items(Disposed(G.CABLE)) : null));
+        Assert.Equal(runs, d.Room.nowTreeAnime);
+        Assert.Equal(runs, d.Room.CTreeAnime.IsRunning);
+    }
+
+    [Fact]
+    public void The_back_of_the_trees_loop_follows_the_light_and_stops_under_an_item_close_up()
+    {
+        var d = Start(InProgress("BN", "TREE_BACK", new[] { "bearGimmick" }, Items(Owned(G.KEY)), lightOn: false));
+        Assert.True(d.Room.nowTreeBackAnime);
+        Assert.Equal("CloseUp6/TREE_BACK_DARK", d.Host.LayerPicture("BASE"));
+        // the bulbs light 3, 2, 1, 3, ...
+        int k = d.Room.treeBackLightFrame;
+        Assert.Equal("CloseUp6/TREE_BACK_DARK_BRIGHT" + k, d.Host.LayerPicture("OL10"));
+        d.Host.Advance(1.0);
+        Assert.Equal("CloseUp6/TREE_BACK_DARK_BRIGHT" + (k == 1 ? 3 : k - 1), d.Host.LayerPicture("OL10"));
+        d.Examine(G.KEY);
+        Assert.False(d.Room.nowTreeBackAnime);
+        Assert.Contains("STOPTREEBACK", d.Host.LogLines);
+        d.Back();
+        Assert.True(d.Room.nowTreeBackAnime);
+    }
+
+    // ---- Taps ----
+
+    [Theory]
+    [InlineData(50, 770, true)]
+    [InlineData(50, 1000, false)]
+    [InlineData(170, 770, false)]
+    public void The_back_of_the_tree_opens_only_where_its_two_rectangles_overlap(float x, float y, bool opens)
+    {
+        var d = Start(InProgress("BN", "COUNTER_BACK", new[] { "bearGimmick" }));
+        d.Tap(Chapter6Driver.At(x, y));
+        Assert.Equal(opens ? "TREE_BACK" : "COUNTER_BACK", d.Room.sceneName);
+    }
+
+    [Fact]
+    public void A_tap_on_the_bears_bubble_while_it_shows_does_nothing_at_all()
+    {
+        var d = Start(InProgress("BN", "BEAR_CHR"));
+        d.Host.Tap(T.bearBubblePos);
+        Assert.True(d.Room.sceneLook);
+        Assert.Equal("CloseUp6/BEAR_BUBBLE_SANTAHAT", d.Host.LayerPicture("OL8"));
+        int sounds = d.Host.SoundsPlayed.Count();
+        d.Host.Tap(T.bearBubblePos);
+        Assert.Equal(sounds, d.Host.SoundsPlayed.Count());
+        d.Host.Advance(1.1);
+        Assert.False(d.Room.sceneLook);
+    }
+
+    [Fact]
+    public void Once_the_bear_is_gone_and_the_head_taken_the_tree_only_clicks_and_the_counter_is_still_reached()
+    {
+        var d = Start(InProgress("BN", "BLANK", new[] { "bearGimmick" }, Items(Owned(G.EXTHEAD), Disposed(G.CABLE))));
+        d.Tap(T.chrTreePos);
+        Assert.Equal("BLANK", d.Room.sceneName);
+        Assert.EndsWith(":search", d.Host.SoundsPlayed.Last());
+        d.Tap(T.goCounterBackPos);
+        Assert.Equal("COUNTER_BACK", d.Room.sceneName);
+    }
+
+    [Fact]
+    public void The_S_key_saves_a_screenshot_and_says_so()
+    {
+        var d = new Chapter6Driver();
+        d.Host.PressKey(GameKey.S);
+        Assert.Equal(new[] { "episode6.png" }, d.Host.Platform.Screenshots);
+        Assert.Contains("screenshot", d.Host.LogLines);
+    }
+
+    // ---- Codes ----
+
+    [Fact]
+    public void The_hat_code_forgives_a_wrong_first_button_and_opens_only_while_the_hat_is_inside()
+    {
+        var d = Start(InProgress("BE", "ROOM_EL"));
+        var code = A.HatCode;
+        var first = code[0] == A.GREEN ? T.hatGPos : T.hatRPos;
+        var other = code[0] == A.GREEN ? T.hatRPos : T.hatGPos;
+        d.Tap(first).Tap(other).Tap(other);
+        Assert.Equal(3, d.Room.gimmickTrigger);
+        d.Tap(first).Tap(first);
+        Assert.Equal(1, d.Room.gimmickTrigger);
+        d.Tap(other, 3);
+        Assert.Equal(0, d.Room.gimmickTrigger);
+        foreach (int b in code) d.Tap(b == A.GREEN ? T.hatGPos : T.hatRPos);
+        Assert.True(d.Room.hatGimmick);
+        Assert.Equal(G.OWNED, d.Status(G.HAT));
+
+        var after = Start(InProgress("BE", "ROOM_EL", new[] { "hatGimmick" }, Items(Disposed(G.HAT))));
+        foreach (int b in code) after.Tap(b == A.GREEN ? T.hatGPos : T.hatRPos);
+        Assert.Equal(G.DISPOSED, after.Status(G.HAT));
+        Assert.Equal("ROOM_EL", after.Room.sceneName);
+    }
+
+    [Fact]
+    public void The_wooden_trees_rows_cycle_and_the_puzzle_is_solved_when_all_stand_at_0()
+    {
+        var d = Start(InProgress("BW", "DOOR_WL"));
+        d.Tap(T.doorOpenPos).Tap(T.doorOpenPos);
+        Assert.Equal(A.TreeStart, new[] { d.Room.num1, d.Room.num2, d.Room.num3 });
+        d.Room.num1 = 3; d.Room.num2 = 0; d.Room.num3 = 1;
+        d.Tap(T.treeBPos);
+        Assert.Equal(2, d.Room.num3);
+        d.Tap(T.treeBPos).Tap(T.treeBPos);
+        Assert.Equal(0, d.Room.num3);
+        Assert.False(d.Room.treeGimmick);
+        Assert.Equal("CloseUp6/ROOM_WL_T3", d.Host.LayerPicture("OL1"));
+        d.Tap(T.treeTPos);
+        Assert.True(d.Room.treeGimmick);
+        Assert.Equal("CloseUp6/ROOM_WL_UP", d.Host.LayerPicture("BASE"));
+    }
+
+    [Fact]
+    public void The_switch_code_puts_the_light_out_then_every_switch_toggles_it_without_a_flash()
+    {
+        var store = InProgress("BN", "SWITCH", new[] { "bearGimmick" });
+        var d = Start(store);
+        var code = A.SwitchCode;
+        d.Tap(T.SwitchPos[code[0]]).Tap(T.SwitchPos[code[1]]).Tap(T.SwitchPos[code[0]]);
+        Assert.Equal(1, d.Room.gimmickTrigger);
+        foreach (int s in code.Skip(1)) d.Tap(T.SwitchPos[s]);
+        Assert.True(d.Room.switchGimmick);
+        Assert.False(d.Room.lightOn);
+        Assert.Equal("False", store.GetString(Flag("lightOn")));
+        Assert.Equal("CloseUp6/SWITCH_DARK", d.Host.LayerPicture("BASE"));
+        d.Host.Tap(T.switch3Pos);
+        Assert.True(d.Room.lightOn);
+        Assert.Null(d.Host.LayerPicture("OL9"));
+        Assert.Equal("CloseUp6/SWITCH", d.Host.LayerPicture("BASE"));
+    }
+
+    [Fact]
+    public void The_register_spoils_its_count_on_a_wrong_button_until_the_lever_and_needs_the_book()
+    {
+        var d = Start(InProgress("BN", "CASHIER_CHR", new[] { "bearGimmick" }));
+        var code = A.RegisterCode;
+        d.Tap(T.CashierButtonPos[code[0] - 1]);
+        d.Tap(T.CashierButtonPos[code[1] % 4]);
+        Assert.Equal(A.RegisterSpoiled, d.Room.gimmickTrigger);
+        d.Tap(T.CashierButtonPos[code[0] - 1]);
+        Assert.Equal(A.RegisterSpoiled, d.Room.gimmickTrigger);
+        d.Tap(T.cashierLeverPos);
+        Assert.Equal(0, d.Room.gimmickTrigger);
+        foreach (int b in code) d.Tap(T.CashierButtonPos[b - 1]);
+        d.Tap(T.cashierLeverPos);
+        Assert.False(d.Room.cashierGimmick);
+
+        var withBook = Start(InProgress("BN", "CASHIER_CHR", new[] { "bearGimmick" }, Items(Owned(G.CHRBOOK))));
+        foreach (int b in code) withBook.Tap(T.CashierButtonPos[b - 1]);
+        withBook.Tap(T.cashierLeverPos);
+        Assert.True(withBook.Room.cashierGimmick);
+        Assert.Equal(G.DISPOSED, withBook.Status(G.CHRBOOK));
+        Assert.Equal("CloseUp6/CASHIER_CHR_OPEN", withBook.Host.LayerPicture("BASE"));
+    }
+
+    // ---- The fireplace ----
+
+    private static Chapter6Driver ReadyAtTheFire(string[]? flags = null, bool dials = true) =>
+        Start(InProgress("BS", "FIREPLACE", (flags ?? Array.Empty<string>()).Append("exSet").ToArray(), Items(Owned(G.EXTINGUISHER2)))
+            .Also(s =>
+            {
+                s.SetInt("INT0", dials ? A.ExtinguisherOuter : 0);
+                s.SetInt("INT1", A.ExtinguisherInner);
+            }));
+
+    [Fact]
+    public void The_extinguisher_set_to_the_clock_puts_the_fire_out_and_the_fireplace_then_ends_the_chapter()
+    {
+        var d = ReadyAtTheFire();
+        d.Use(G.EXTINGUISHER2, T.allPos);
+        Assert.True(d.Room.firePlaceGimmick);
+        Assert.Equal("BLANK", d.Room.sceneName);
+        Assert.Equal((G.DISPOSED, G.DISPOSED), (d.Status(G.EXTINGUISHER2), d.Status(G.CAMERA)));
+        Assert.Contains("Main6:spray", d.Host.SoundsPlayed);
+        Assert.Equal("Room6/BS_END", d.Host.LayerPicture("BASE"));
+        d.Tap(T.firePlacePos);
+        Assert.Equal("End", d.Host.SceneName);
+    }
+
+    [Fact]
+    public void Wrong_dials_leave_the_fire_burning()
+    {
+        var d = ReadyAtTheFire(dials: false);
+        d.Use(G.EXTINGUISHER2, T.allPos);
+        Assert.False(d.Room.firePlaceGimmick);
+    }
+
+    [Fact]
+    public void Once_the_fire_is_out_the_extinguisher_cannot_put_it_out_again()
+    {
+        var d = ReadyAtTheFire(new[] { "firePlaceGimmick" });
+        d.Use(G.EXTINGUISHER2, T.allPos);
+        Assert.Equal("FIREPLACE", d.Room.sceneName);
+        Assert.Equal(G.OWNED, d.Status(G.EXTINGUISHER2));
+        Assert.DoesNotContain("Main6:spray", d.Host.SoundsPlayed);
+        Assert.Equal("CloseUp6/FIREPLACE_END", d.Host.LayerPicture("BASE"));
+    }
+
+    [Fact]
+    public void After_the_fire_is_out_the_camera_is_not_given_back_on_a_new_start()
+    {
+        var d = Start(InProgress("BS", "BLANK", new[] { "firePlaceGimmick" }));
+        Assert.Equal(G.ORIGIN, d.Status(G.CAMERA));
+        var before = Start(InProgress("BS", "BLANK"));
+        Assert.Equal(G.OWNED, before.Status(G.CAMERA));
+    }
+
+    // ---- Hints ----
+
+    public static TheoryData<string[], (string, int)[], int> HintCases => new()
+    {
+        { Array.Empty<string>(), Array.Empty<(string, int)>(), 1 },
+        { new[] { "hatGimmick" }, Array.Empty<(string, int)>(), 2 },
+        { new[] { "hatGimmick", "treeGimmick" }, Array.Empty<(string, int)>(), 3 },
+        { new[] { "hatGimmick", "treeGimmick" }, new[] { Disposed(G.CABLE) }, 4 },
+        { new[] { "hatGimmick", "treeGimmick", "musicBoxGimmick" }, new[] { Disposed(G.CABLE) }, 5 },
+        { new[] { "hatGimmick", "treeGimmick", "musicBoxGimmick", "switchGimmick" }, new[] { Disposed(G.CABLE) }, 6 },
+        { new[] { "hatGimmick", "treeGimmick", "musicBoxGimmick", "switchGimmick", "boardOff" }, new[] { Disposed(G.CABLE) }, 7 },
+        { new[] { "hatGimmick", "treeGimmick", "musicBoxGimmick", "switchGimmick", "boardOff", "musicBoxGimmick2" }, new[] { Disposed(G.CABLE) }, 8 },
+        { new[] { "hatGimmick", "treeGimmick", "musicBoxGimmick", "switchGimmick", "boardOff", "musicBoxGimmick2", "cashierGimmick" }, new[] { Disposed(G.CABLE) }, 9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HintCases))]
+    public void The_bird_asks_for_the_hint_of_the_first_step_not_done(string[] flags, (string, int)[] items, int hint)
+    {
+        var d = Start(InProgress("BE", "BIRD_CHR", flags, Items(items)));
+        d.Tap(T.birdHintPos);
+        Assert.Equal(hint, d.Room.tipsNum);
+        Assert.True(d.Room.InputLocked);
+        Assert.True(Chapter6Pictures.Book.Has("Tips/TIPS6_" + hint) && Chapter6Pictures.Book.Has("Tips/TIPS6_" + hint + "J"));
+    }
+}
+
+internal static class StoreExtensions
+{
+    public static T Also<T>(this T value, Action<T> change)
+    {
+        change(value);
+        return value;
+    }
+}
