@@ -6,6 +6,7 @@ using SixRooms.Desktop.Platform;
 using SixRooms.Desktop.Sound;
 using SixRooms.Game;
 using SixRooms.Game.Core;
+using SixRooms.Game.Hosting;
 using SixRooms.Game.Platform.House;
 
 namespace SixRooms.Desktop;
@@ -82,10 +83,13 @@ public static class Program
             return window.Run(sinceStart, () =>
             {
                 store = new SqliteStore(saveDir, log);
+                var notice = new SaveNotice(japanese, () => sinceStart.Elapsed.TotalSeconds);
+                notice.Watch(store);
+                if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
                 var ads = new HouseAdKit(o.AdsOn);
                 var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
                 log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
-                return new GameSession(platform, new GameRuntime(platform, GameScenes.Create()), ads);
+                return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice);
             });
         }
         finally

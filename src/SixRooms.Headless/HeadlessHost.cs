@@ -1,6 +1,7 @@
 using System.Numerics;
 using SixRooms.Game;
 using SixRooms.Game.Core;
+using SixRooms.Game.Hosting;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Platform.House;
 
@@ -18,6 +19,7 @@ public sealed class HeadlessHost
         Ads = new HouseAdKit(adFill);
         Platform = new HeadlessPlatform(store ?? new MemoryStore(), width, height, Ads);
         Runtime = new GameRuntime(Platform, scenes ?? GameScenes.Create());
+        Loop = new GameLoop(Platform, Runtime, Ads);
         Runtime.PictureRequested += p => RequestedPictures.Add(p);
         Runtime.SceneLoaded += s => LoadedScenes.Add(s.Name);
         Runtime.SceneRequested += s => RequestedScenes.Add(s);
@@ -25,6 +27,7 @@ public sealed class HeadlessHost
 
     public HeadlessPlatform Platform { get; }
     public GameRuntime Runtime { get; }
+    public GameLoop Loop { get; }
     public HouseAdKit Ads { get; }
     public IKeyValueStore Store => Platform.Store;
 
@@ -59,9 +62,7 @@ public sealed class HeadlessHost
     /// <summary>One frame.</summary>
     public void Step()
     {
-        Ads.Update(FrameSeconds);
-        Runtime.Frame(FrameSeconds, Ads.IsCovering);
-        Platform.ClearFrameInput();
+        Loop.Frame(FrameSeconds);
         Time += FrameSeconds;
     }
 
@@ -103,19 +104,7 @@ public sealed class HeadlessHost
     public void Tap(float x, float y)
     {
         Input?.Invoke(new HostInput(Time, x, y, null));
-        TapAt(x, y);
-    }
-
-    private void TapAt(float x, float y)
-    {
-        if (Ads.IsCovering)
-        {
-            Ads.Tap(x, y);
-            Step();
-            return;
-        }
-        Platform.Position = ToScreen(x, y);
-        Platform.MainButtonReleased = true;
+        Loop.Tap(x, y);
         Step();
     }
 
@@ -127,19 +116,20 @@ public sealed class HeadlessHost
         var b = Scene.Button(buttonName);
         if (!b.Visible) throw new InvalidOperationException($"button {buttonName} of {SceneName} is hidden");
         Input?.Invoke(new HostInput(Time, b.Rect.CenterX, b.Rect.CenterY, buttonName));
-        TapAt(b.Rect.CenterX, b.Rect.CenterY);
+        Loop.Click(buttonName);
+        Step();
     }
 
     public void PressKey(GameKey key)
     {
-        Platform.PressKey(key);
+        Loop.PressKey(key);
         Step();
     }
 
     /// <summary>The picture a layer of the current scene shows, or null.</summary>
     public string? LayerPicture(string layerName) => Scene.Layer(layerName).PicturePath;
 
-    public void Quit() => Runtime.Quit();
+    public void Quit() => Loop.Quit();
 }
 
 /// <summary>A tap at a point of the reference frame, or a click of the named button at its centre.</summary>

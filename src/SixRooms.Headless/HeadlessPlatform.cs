@@ -1,45 +1,20 @@
-using System.Numerics;
-using SixRooms.Game.Core;
+using SixRooms.Game.Hosting;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Platform.House;
 
 namespace SixRooms.Headless;
 
 /// <summary>The platform without a device: input comes from the test, output goes into records.</summary>
-public sealed class HeadlessPlatform : IPlatform, IPointer, IScreen, IKeyboard, IRandomSource, ILocalTime, IDevice,
-    IDiagnosticLog, IPictureResources
+public sealed class HeadlessPlatform : PlatformBase
 {
-    private Random random = new(1);
-    private readonly HashSet<GameKey> keysDown = new();
-
     public HeadlessPlatform(IKeyValueStore store, int width, int height, HouseAdKit ads)
+        : base(store, ads, width, height, new Random(1))
     {
-        Store = store;
-        Width = width;
-        Height = height;
-        Ads = ads;
     }
 
-    public IPointer Pointer => this;
-    public IScreen Screen => this;
-    public IKeyboard Keyboard => this;
-    public IRandomSource Random => this;
-    public ILocalTime LocalTime => this;
-    public IDevice Device => this;
-    public IDiagnosticLog Log => this;
-    public IKeyValueStore Store { get; set; }
-    public HouseAdKit Ads { get; }
-    IAdKit IPlatform.Ads => Ads;
-    public IPictureResources Pictures => this;
-
-    public int Width { get; set; }
-    public int Height { get; set; }
-
-    public bool MainButtonReleased { get; set; }
-    public Vector3 Position { get; set; }
-
-    public bool IsJapanese { get; set; }
+    /// <summary>The millisecond part of the local time, as a test gives it.</summary>
     public int Milliseconds { get; set; }
+    protected override int ReadMilliseconds() => Milliseconds;
 
     public List<string> LogLines { get; } = new();
     public List<string> OpenedUrls { get; } = new();
@@ -50,23 +25,11 @@ public sealed class HeadlessPlatform : IPlatform, IPointer, IScreen, IKeyboard, 
     /// <summary>The clip length a source reports as playing; tests may give real lengths.</summary>
     public Func<string, float> ClipLengths { get; set; } = _ => 0.5f;
 
-    public bool KeyDown(GameKey key) => keysDown.Contains(key);
-    public void PressKey(GameKey key) => keysDown.Add(key);
-    public void ClearFrameInput()
-    {
-        MainButtonReleased = false;
-        keysDown.Clear();
-    }
+    public override void OpenUrl(string url) => OpenedUrls.Add(url);
+    public override void SaveScreenshot(string fileName) => Screenshots.Add(fileName);
+    protected override void WriteLog(string line) => LogLines.Add(line);
+    public override void ReleaseUnusedPictures() => ReleaseRequests++;
 
-    public void Seed(int seed) => random = new Random(seed);
-    public int Range(int minInclusive, int maxExclusive) => random.Next(minInclusive, maxExclusive);
-    public float Value() => (float)random.NextDouble();
-
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
-    public void SaveScreenshot(string fileName) => Screenshots.Add(fileName);
-    void IDiagnosticLog.Log(string line) => LogLines.Add(line);
-    public void ReleaseUnusedPictures() => ReleaseRequests++;
-
-    public float ClipLength(string clipName) => ClipLengths(clipName);
-    public void OnAudio(AudioEvent audioEvent) => AudioEvents.Add(audioEvent);
+    public override float ClipLength(string clipName) => ClipLengths(clipName);
+    public override void OnAudio(AudioEvent audioEvent) => AudioEvents.Add(audioEvent);
 }

@@ -1,7 +1,8 @@
 namespace SixRooms.Game.Platform;
 
-/// <summary>The persisted key-value store of texts and ints. Every write is persisted before the call returns.
-/// A key holds either an int or a text; reading it as the other kind gives the default.</summary>
+/// <summary>The persisted key-value store of texts and ints. A write is persisted before the call returns, or, inside
+/// <see cref="InOneCommit"/>, before the group returns. A key holds either an int or a text; reading it as the other
+/// kind gives the default.</summary>
 public interface IKeyValueStore
 {
     int GetInt(string key, int defaultValue = 0);

@@ -121,4 +121,7 @@ public sealed class Chapter4Driver
     }
 
     public int Status(string itemName) => Room.GetItemStatus(itemName);
+
+    /// <summary>How often a clip has been played so far.</summary>
+    public int Plays(string clip) => Host.Platform.AudioEvents.Count(e => e.ClipName == clip && e.Action == AudioAction.Play);
 }

@@ -60,7 +60,7 @@ public class ChapterDefinitionTests
                 .Where(f => f.FieldType == typeof(TouchPoint) || f.FieldType == typeof(TouchPoint[])).Select(f => f.Name));
         }
         Assert.Empty(copies);
-        Assert.Equal(chapter.Hotspots, GameWindow.Hotspots(room));
+        Assert.Equal(chapter.Hotspots, HotspotOverlay.Hotspots(room));
     }
 
     [Fact]

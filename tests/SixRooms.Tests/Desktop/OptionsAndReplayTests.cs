@@ -1,3 +1,4 @@
+using SixRooms.Game.Hosting;
 using SixRooms.Desktop;
 using SixRooms.Desktop.Host;
 

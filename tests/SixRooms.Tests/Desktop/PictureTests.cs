@@ -164,7 +164,7 @@ public class PictureTests
     [Fact]
     public void The_debug_outline_lists_the_controllers_hotspots_but_the_whole_picture()
     {
-        var names = GameWindow.Hotspots(new HotspotHolder()).Select(h => h.Name).ToHashSet();
+        var names = HotspotOverlay.Hotspots(new HotspotHolder()).Select(h => h.Name).ToHashSet();
         Assert.Equal(new HashSet<string> { "doorPos", "keyPos[0]", "hiddenPos" }, names);
     }
 }

@@ -1,3 +1,4 @@
+using SixRooms.Game.Hosting;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Platform;
 using SixRooms.Headless;

@@ -1,5 +1,6 @@
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Platform;
+using SixRooms.Game.Hosting;
 using SixRooms.Headless;
 
 namespace SixRooms.Tests.Replays;

@@ -1,3 +1,4 @@
+using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Platform;
 using SixRooms.Headless;
 using SixRooms.Tests.RoomFramework;
@@ -66,5 +67,27 @@ public class FullDiskTests
         Assert.True(RoomTestKit.Room(resumed).Resumed);
         Assert.True(RoomTestKit.Room(resumed).doorOpen);
         Assert.Equal(FixtureRoom.DISPOSED, RoomTestKit.Room(resumed).GetItemStatus("KEY"));
+    }
+
+    [Fact]
+    public void The_player_is_told_once_on_screen_and_again_when_saving_works()
+    {
+        using var dir = new TempFolder();
+        using var store = new SqliteStore(dir.Path);
+        double now = 0;
+        var notice = new SaveNotice(japanese: true, () => now);
+        notice.Watch(store);
+        store.DiskFull = true;
+        store.SetInt("CHAPTERNUM", 1);
+        Assert.Equal(SaveNotice.Stopped("the disk is full", true), notice.Text);
+        Assert.Contains("ディスクがいっぱい", notice.Text);
+        now = SaveNotice.StoppedSeconds + 1;
+        store.SetInt("CHAPTERNUM", 2);
+        Assert.Null(notice.Text);
+        store.DiskFull = false;
+        store.SetInt("CHAPTERNUM", 3);
+        Assert.NotNull(notice.Text);
+        now += SaveNotice.ResumedSeconds + 1;
+        Assert.Null(notice.Text);
     }
 }

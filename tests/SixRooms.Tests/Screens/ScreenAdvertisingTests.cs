@@ -1,3 +1,4 @@
+using SixRooms.Game.Hosting;
 using SixRooms.Game;
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
@@ -119,7 +120,10 @@ public class ScreenAdvertisingTests
                 scenes.Register(SixRooms.Game.GameChapters.RoomSceneName(k), c => new StandInRoom(c, chapter));
             }
             Runtime = new GameRuntime(new PlatformWithKit(device, Kit), scenes);
+            Loop = new GameLoop(device, Runtime, House);
         }
+
+        public GameLoop Loop { get; }
 
         public HouseAdKit House { get; }
         public CountingAdKit Kit { get; }
@@ -134,9 +138,7 @@ public class ScreenAdvertisingTests
 
         public void Step()
         {
-            House.Update(HeadlessHost.FrameSeconds);
-            Runtime.Frame(HeadlessHost.FrameSeconds, House.IsCovering);
-            device.ClearFrameInput();
+            Loop.Frame(HeadlessHost.FrameSeconds);
         }
 
         public void Run(double seconds)
@@ -146,9 +148,7 @@ public class ScreenAdvertisingTests
 
         public void TapButton(string name)
         {
-            var r = Runtime.Scene!.Button(name).Rect;
-            device.Position = new System.Numerics.Vector3(r.CenterX, r.CenterY, 0);
-            device.MainButtonReleased = true;
+            Assert.True(Loop.Click(name), $"{name} is not shown");
             Step();
         }
     }

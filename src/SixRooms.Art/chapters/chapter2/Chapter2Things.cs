@@ -78,18 +78,6 @@ internal static class Chapter2Things
         // handle behind
         c.Arc(x, y + h, w * 0.42f, 0, 180, c.Ink, w * 0.07f);
         c.Arc(x, y + h, w * 0.42f, 0, 180, Wicker.Darker(0.1f), w * 0.045f);
-        // apples, in rows on top
-        var rnd = new Random(apples * 31 + 7);
-        float ar = w * 0.085f;
-        int perRow = 4;
-        for (int i = 0; i < apples; i++)
-        {
-            int row = i / perRow, col = i % perRow;
-            int inRow = Math.Min(perRow, apples - row * perRow);
-            float ax = x + (col - (inRow - 1) / 2f) * ar * 2.1f + (float)(rnd.NextDouble() - 0.5) * ar * 0.3f;
-            float ay = y + h * 0.9f + row * ar * 1.5f;
-            Apple(c, ax, ay, ar);
-        }
         var body = c.NewShape().MoveTo(x - w / 2, y + h).LineTo(x + w / 2, y + h).LineTo(x + w * 0.4f, y).LineTo(x - w * 0.4f, y).Close();
         c.Draw(body, Wicker, c.Ink);
         c.Clipped(body, () =>
@@ -98,6 +86,17 @@ internal static class Chapter2Things
             for (float xx = x - w / 2; xx < x + w / 2; xx += w * 0.1f) c.Line(xx, y, xx + w * 0.03f, y + h, Wicker.Darker(0.18f), 1.5f);
         });
         c.Rect(new RefRect(x - w / 2 - 4, y + h - 8, w + 8, 14), Wicker.Darker(0.1f), c.Ink, 2, 6);
+        // the apples heaped on the rim, every one in sight so that they can be counted
+        float ar = w * 0.075f;
+        int perRow = 4;
+        for (int i = 0; i < apples; i++)
+        {
+            int row = i / perRow, col = i % perRow;
+            int inRow = Math.Min(perRow, apples - row * perRow);
+            float ax = x + (col - (inRow - 1) / 2f) * ar * 2.2f;
+            float ay = y + h + ar * 0.7f + row * ar * 1.9f;
+            Apple(c, ax, ay, ar);
+        }
         // the ribbon where the handle meets the rim
         float rx = x - w * 0.42f, ry = y + h + 6;
         c.Polygon(ribbon, c.Ink, rx, ry, rx - w * 0.12f, ry + w * 0.07f, rx - w * 0.12f, ry - w * 0.07f);

@@ -118,14 +118,11 @@ internal static class ShopViews
         c.Circle(r.Right + 14, r.Y + 92, 9, c.Palette.Red, c.Ink, 2);
     }
 
+    /// <summary>The bear behind the counter: only what shows above the counter's top is drawn.</summary>
     private static void BearAtCounter(Canvas c, bool mikan)
     {
-        c.Bear(290, 600, 330, BearPose.Stand);
-        if (mikan) Mikan(c, 360, 735, 26);
-        // the counter in front of the bear's legs
-        c.Clipped(new RefRect(0, 370, 480, 320), () => Counter(c));
-        Register(c);
-        if (mikan) Mikan(c, 350, 712, 24);
+        c.Clipped(new RefRect(0, 690, 720, 590), () => c.Bear(310, 600, 330, BearPose.Stand));
+        if (mikan) Mikan(c, 370, 712, 24);
     }
 
     private static void CatalogueOnCounter(Canvas c)
@@ -366,11 +363,15 @@ internal static class ShopViews
         c.Rect(new RefRect(door.X - 10, door.Top - 6, door.Width + 20, 26), c.Palette.MetalDark, c.Ink, 3, 4);
     }
 
-    /// <summary>The alarm's red light over everything in the shop.</summary>
+    /// <summary>The alarm's red light over everything in the shop: strong at the edges and the ceiling, faint in the
+    /// middle, so that the colours of what the player looks at stay true.</summary>
     private static void AlarmCover(Canvas c)
     {
-        c.Rect(c.Bounds, new SKColor(0xd0, 0x10, 0x10, 0x50));
-        c.Glow(360, 1200, 500, new SKColor(0xff, 0x30, 0x20, 0x70));
-        c.Rect(new RefRect(0, 1180, 720, 100), new SKColor(0x40, 0x00, 0x00, 0x40));
+        var red = new SKColor(0xe0, 0x10, 0x10);
+        using (var shader = SKShader.CreateRadialGradient(c.Sk(360, 820), 640, new[] { red.WithAlpha(0.04f), red.WithAlpha(0.12f), red.WithAlpha(0.5f) },
+            new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp))
+        using (var p = new SKPaint { Shader = shader, IsAntialias = true })
+            c.Skia.DrawRect(c.Sk(c.Bounds), p);
+        c.Glow(360, 1260, 420, new SKColor(0xff, 0x30, 0x20, 0x90));
     }
 }

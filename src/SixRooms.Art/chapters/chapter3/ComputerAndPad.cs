@@ -36,7 +36,7 @@ internal static class ComputerAndPad
         u.Add("PADUP_PW", c => Password(c));
         u.AddFamily("PADUP_DOT", 0, 5, (c, n) => c.EntryMarks(DotsRow, n, 5, c.Palette.Accent2));
         u.AddFamily("PADUP_PW", 0, 9, (c, d) => c.KeypadKey(T.PadPos[d].ToRect(), d.ToString(), lit: true));
-        u.Add("PADUP_PW_ON", c => c.KeypadKey(T.padOnPos.ToRect(), "ON", lit: true));
+        u.Add("PADUP_PW_ON", c => c.KeypadKey(T.padOnPos.ToRect(), "ON", lit: true, textSize: 38));
         u.Add("PADUP_SH", c => Shop(c, balance: true));
         u.Add("PADUP7_SECOND", c => Shop(c, balance: false));
         u.AddFamily("PADUP_SH_SELECT", 1, 3, (c, k) => Offer(c, k, selected: true));
@@ -162,7 +162,7 @@ internal static class ComputerAndPad
         c.Rect(DisplayArea, PadScreen, c.Ink, 3, 16);
     }
 
-    public static readonly RefRect DotsRow = new(160, 840, 400, 60);
+    public static readonly RefRect DotsRow = new(160, 830, 400, 50);
 
     private static void Password(Canvas c)
     {
@@ -172,10 +172,10 @@ internal static class ComputerAndPad
         c.Text("the champion's fingers  チャンピオンの指の数", d.CenterX, d.Top - 90, 24, c.Ink);
         float x0 = d.CenterX - 130;
         foreach (var (hand, i) in new[] { A.GU_JANKEN, A.CHOKI_JANKEN, A.PA_JANKEN }.Select((h, i) => (h, i)))
-            Hand(c, hand, x0 + i * 130, d.Top - 165, 70, Skin);
+            Hand(c, hand, x0 + i * 130, d.Top - 150, 56, Skin);
         c.Rect(DotsRow.Inset(-10), new SKColor(0xe4, 0xe8, 0xf2), c.Ink, 2, 12);
         for (int k = 0; k <= 9; k++) c.KeypadKey(T.PadPos[k].ToRect(), k.ToString());
-        c.KeypadKey(T.padOnPos.ToRect(), "ON", face: c.Palette.Accent);
+        c.KeypadKey(T.padOnPos.ToRect(), "ON", face: c.Palette.Accent, textSize: 38);
     }
 
     // ---- The shop ----

@@ -221,10 +221,10 @@ internal static class MonitorCloseUps
         var r = spot.ToRect().Inset(8);
         c.Rect(r, lit ? c.Palette.Yellow : new SKColor(0xff, 0xff, 0xff, 0x30), lit ? c.Ink : SKColors.White.WithAlpha(0.6f), 3, 18);
         Hand(c, hand, r.CenterX, r.CenterY + 10, Math.Min(r.Width, r.Height) * 0.8f, Skin);
-        c.Text(HandLabel(hand), r.CenterX, r.Y + 22, 20, lit ? c.Ink : SKColors.White, bold: true);
+        c.Text(HandLabel(hand), r.CenterX, r.Y + 20, hand == A.CHOKI_JANKEN ? 13 : 16, lit ? c.Ink : SKColors.White, bold: true);
     }
 
-    private static string HandLabel(int hand) => hand switch { A.GU_JANKEN => "グー", A.PA_JANKEN => "パー", _ => "チョキ" };
+    private static string HandLabel(int hand) => hand switch { A.GU_JANKEN => "ROCK グー", A.PA_JANKEN => "PAPER パー", _ => "SCISSORS チョキ" };
 
     private static void BattleHand(Canvas c, int hand, bool player, bool reversed)
     {

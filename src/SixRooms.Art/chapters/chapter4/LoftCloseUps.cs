@@ -361,6 +361,7 @@ internal static class LoftCloseUps
     /// the equals sign.</summary>
     private static void ParcelCard(Canvas c)
     {
+        c.Fill(Cardboard.Darker(0.2f));
         Parcel(c, new RefRect(0, 0, 720, 1280), "", 0);
         var card = new RefRect(70, 520, 580, 560);
         c.Paper(card, "", 20, 2);

@@ -40,7 +40,7 @@ internal static class WinterMusicBox
     /// stands under the pointer; with a note, that symbol lights and notes rise.</summary>
     private static void Box(Canvas c, int p, bool keyhole, bool note)
     {
-        c.Wall(new RefRect(0, 990, c.Width, 290), c.Palette.Wall, WallPattern.Stripes);
+        c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
         c.Wood(new RefRect(0, 370, c.Width, 80), c.Palette.Wood);
         // the body and its lid
         var body = new RefRect(40, 440, 640, 560);
@@ -55,8 +55,8 @@ internal static class WinterMusicBox
         // the front panel round the key
         var panel = T.zenmaiPos.ToRect().Inset(-20, -10);
         c.Rect(panel, c.Palette.Wood.Lighter(0.1f), c.Ink, 3, 20);
-        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 200, 120, LeftBlue, 8);
-        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 20, 120, RightRed, 8);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 110, 140, LeftBlue, 8);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, -70, 140, RightRed, 8);
         if (keyhole)
         {
             c.Circle(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 26, Gold, c.Ink, 3);
@@ -129,7 +129,7 @@ internal static class WinterMusicBox
         {
             var col = turning == ZenmaiTurning.Left ? LeftBlue : RightRed;
             c.Glow(cx, cy, 190, col.WithAlpha(0.45f));
-            c.Arc(cx, cy, 175, turning == ZenmaiTurning.Left ? 200 : 20, 120, col.Lighter(0.3f), 14);
+            c.Arc(cx, cy, 175, turning == ZenmaiTurning.Left ? 110 : -70, 140, col.Lighter(0.3f), 14);
         }
         WindingKey(c, cx, cy, 360, turning == ZenmaiTurning.None ? 0 : 55, turning == ZenmaiTurning.Left, turning == ZenmaiTurning.Right);
     }

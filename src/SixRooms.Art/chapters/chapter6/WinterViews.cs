@@ -297,5 +297,5 @@ internal static class WinterViews
     }
 
     /// <summary>The wind-up key sticking out of the music box's side (the overlay of "BS").</summary>
-    private static void MusicBoxKey(Canvas c) => WindingKey(c, MusicBoxRect.Right + 6, MusicBoxRect.Y + MusicBoxRect.Height * 0.32f, 52);
+    private static void MusicBoxKey(Canvas c) => WindingKey(c, MusicBoxRect.CenterX, MusicBoxRect.Y + MusicBoxRect.Height * 0.36f, 70);
 }

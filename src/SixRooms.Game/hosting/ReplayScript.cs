@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace SixRooms.Desktop.Host;
+namespace SixRooms.Game.Hosting;
 
 public enum ReplayAction { Tap, Click, Key, Quit }
 
@@ -8,10 +8,11 @@ public enum ReplayAction { Tap, Click, Key, Quit }
 /// reference frame, click a button by name, press a key, or quit.</summary>
 public sealed record ReplayStep(double Time, ReplayAction Action, float X = 0, float Y = 0, string Name = "");
 
-/// <summary>A replay file: one step a line, in time order; blank lines and lines starting with # are skipped.
+/// <summary>A replay file: one step a line, in time order; blank lines and lines starting with # are skipped,
+/// and a # after a step starts a comment that runs to the end of the line.
 /// <code>
 /// 0.5 tap 360 640
-/// 4.0 click RETURN
+/// 4.0 click RETURN     # the return button
 /// 9.0 key S
 /// 12 quit
 /// </code></summary>
@@ -44,8 +45,9 @@ public sealed class ReplayScript
         foreach (var raw in lines)
         {
             n++;
-            var line = raw.Trim();
-            if (line.Length == 0 || line.StartsWith('#')) continue;
+            int hash = raw.IndexOf('#');
+            var line = (hash >= 0 ? raw[..hash] : raw).Trim();
+            if (line.Length == 0) continue;
             var f = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (!TryNumber(f[0], out double t) || t < 0) throw Bad(n, "a time in seconds comes first");
             if (f.Length < 2) throw Bad(n, "an action follows the time");

@@ -1,0 +1,57 @@
+using System.Reflection;
+using Raylib_cs;
+using SixRooms.Game.Core;
+
+namespace SixRooms.Desktop.Host;
+
+/// <summary>The developer's outline of the room's hotspots: every one faintly, the ones under the mouse bright
+/// and named on a panel at the top.</summary>
+public sealed class HotspotOverlay
+{
+    public void Draw(Controller? controller, GameArea area)
+    {
+        if (controller == null) return;
+        var m = Raylib.GetMousePosition();
+        var under = area.ToGamePixels(m.X, m.Y) is { } gp ? area.GamePixelsToRef(gp.X, gp.Y) : ((float, float)?)null;
+        var names = new List<string>();
+        foreach (var (name, tp) in Hotspots(controller))
+        {
+            var (x, y, w, h) = area.RefRectToWindow(tp.X1, tp.Y1, tp.X2 - tp.X1, tp.Y2 - tp.Y1);
+            if (w <= 0 || h <= 0) continue;
+            bool hot = under is { } u && tp.Holds(u.Item1, u.Item2);
+            Raylib.DrawRectangleLinesEx(new Rectangle(x, y, w, h), hot ? 2 : 1, hot ? new Color(255, 40, 120, 255) : new Color(90, 14, 42, 90));
+            if (hot) names.Add($"{name} {tp}");
+        }
+        if (names.Count == 0) return;
+        Raylib.DrawRectangle(area.X, area.Y, area.Width, 8 + 16 * names.Count, new Color(0, 0, 0, 190));
+        for (int i = 0; i < names.Count; i++) Raylib.DrawText(names[i], area.X + 6, area.Y + 5 + 16 * i, 14, new Color(255, 150, 190, 255));
+    }
+
+    /// <summary>The controller's hotspots: a room's are its chapter table's; a screen's are its fields that hold a
+    /// <see cref="TouchPoint"/>, but the whole-screen one.</summary>
+    public static IEnumerable<(string Name, TouchPoint Point)> Hotspots(object controller)
+    {
+        if (controller is SixRooms.Game.Room.RoomController room)
+        {
+            foreach (var h in room.Hotspots) yield return h;
+            yield break;
+        }
+        for (var t = controller.GetType(); t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (f.Name == "allPos") continue;
+                switch (f.GetValue(controller))
+                {
+                    case TouchPoint tp: yield return (f.Name, tp); break;
+                    case TouchPoint?[] arr:
+                        for (int i = 0; i < arr.Length; i++)
+                        {
+                            if (arr[i] is { } a) yield return ($"{f.Name}[{i}]", a);
+                        }
+                        break;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Numerics;
+using Raylib_cs;
+using SixRooms.Desktop.Pictures;
+using SixRooms.Game.Core;
+using SixRooms.Game.Hosting;
+using SixRooms.Game.Platform.House;
+
+namespace SixRooms.Desktop.Host;
+
+/// <summary>Draws one frame of the game into the window: the scene's layers, buttons and pictures in their
+/// order, the banner, an advertisement card with its close button and countdown, the hotspot overlay, and the
+/// notice that progress is not being saved.</summary>
+public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
+{
+    public void Draw(GameLoop loop, GameArea area, Action? beforePresent = null, string? notice = null)
+    {
+        textures.NextFrame();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var scene = loop.Runtime.Scene;
+        if (scene != null)
+        {
+            foreach (var o in scene.DrawOrder)
+            {
+                if (!o.Visible) continue;
+                switch (o)
+                {
+                    case PictureLayer l:
+                        if (l.PicturePath != null && l.Alpha > 0) DrawPicture(area, l.PicturePath, l.Rect, l.Alpha);
+                        break;
+                    case UiPicture p:
+                        if (p.PicturePath != null) DrawPicture(area, p.PicturePath, p.Rect, 1f);
+                        break;
+                    case UiButton b:
+                        if (b.FacePicture.PicturePath != null) DrawPicture(area, b.FacePicture.PicturePath, b.Rect, 1f);
+                        break;
+                }
+            }
+            if (scene.Layout.Banner && loop.Ads.ShownBanners.Count > 0) DrawPicture(area, HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f);
+            overlay?.Draw(loop.Runtime.Controller, area);
+        }
+        if (loop.Ads.ActiveCard is { } card) DrawCard(area, card);
+        if (notice != null) DrawNotice(area, notice);
+        Raylib.EndBlendMode();
+        beforePresent?.Invoke();
+        Raylib.EndDrawing();
+        if (textures.TrimToBudget() > 0) MemoryTrim.Soon();
+    }
+
+    private void DrawPicture(GameArea area, string path, RefRect rect, float alpha)
+    {
+        var pic = textures.Get(path);
+        if (pic == null) return;
+        var (x, y, w, h) = area.RefRectToWindow(rect.X, rect.Y, rect.Width, rect.Height);
+        float a = Math.Clamp(alpha, 0f, 1f);
+        if (pic.Fill is { } fill)
+        {
+            // Premultiplied colour: the opacity scales every channel.
+            var c = new Color(Scale(fill, 0, a), Scale(fill, 8, a), Scale(fill, 16, a), Scale(fill, 24, a));
+            Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), c);
+            return;
+        }
+        if (pic.Texture is not { } t) return;
+        byte ab = (byte)MathF.Round(a * 255);
+        float sx = w / pic.FullWidth, sy = h / pic.FullHeight;
+        var dest = new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy);
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), dest, Vector2.Zero, 0, new Color(ab, ab, ab, ab));
+    }
+
+    private static byte Scale(uint rgba, int shift, float a) => (byte)MathF.Round(((rgba >> shift) & 0xFF) * a);
+
+    private void DrawCard(GameArea area, AdCard card)
+    {
+        var (x, y, w, h) = area.RefRectToWindow(0, 0, 720, 1280);
+        Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), Color.Black);
+        DrawPicture(area, card.Picture, RefRect.FullScreen, 1f);
+        // The card's picture leaves room for the close button (top right) and the countdown (top left).
+        var cb = HouseAdKit.CloseButton;
+        var (bx, by, bw, bh) = area.RefRectToWindow(cb.X, cb.Y, cb.Width, cb.Height);
+        var centre = new Vector2(bx + bw / 2, by + bh / 2);
+        float d = Math.Min(bw, bh) * 0.2f, thick = Math.Max(2, bw * 0.07f);
+        var face = card.CanClose ? new Color(255, 255, 255, 255) : new Color(110, 110, 110, 110);
+        Raylib.DrawLineEx(centre - new Vector2(d, d), centre + new Vector2(d, d), thick, face);
+        Raylib.DrawLineEx(centre + new Vector2(-d, d), centre + new Vector2(d, -d), thick, face);
+        if (card.SecondsLeft > 0) DrawCountdown(area, card.SecondsLeft);
+    }
+
+    private void DrawNotice(GameArea area, string text)
+    {
+        var r = SaveNotice.Strip;
+        var (x, y, w, h) = area.RefRectToWindow(r.X, r.Y, r.Width, r.Height);
+        int pw = Math.Max(8, (int)w), ph = Math.Max(8, (int)h);
+        var pic = textures.GetOrMake($"#notice{text.GetHashCode():x8}@{pw}x{ph}", () => SaveNotice.Render(text, pw, ph));
+        if (pic?.Texture is not { } t) return;
+        float sx = w / pic.FullWidth, sy = h / pic.FullHeight;
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy),
+            Vector2.Zero, 0, Color.White);
+    }
+
+    /// <summary>The seconds left, in the game's own bold face, in the circle at the card's top left.</summary>
+    private void DrawCountdown(GameArea area, int seconds)
+    {
+        var box = new RefRect(40, 1160, 100, 100);
+        var (_, _, pw, ph) = area.RefRectToWindow(box.X, box.Y, box.Width, box.Height);
+        int w = Math.Max(8, (int)pw), h = Math.Max(8, (int)ph);
+        string text = seconds.ToString(CultureInfo.InvariantCulture);
+        var pic = textures.GetOrMake($"#countdown{text}@{w}x{h}", () =>
+        {
+            var bmp = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(w, h, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul));
+            using var canvas = new SkiaSharp.SKCanvas(bmp);
+            canvas.Clear(SkiaSharp.SKColors.Transparent);
+            using var font = new SkiaSharp.SKFont(SixRooms.Art.Fonts.Bold, h * 0.62f);
+            using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xff, 0xe6, 0x9c), IsAntialias = true };
+            font.MeasureText(text, out var bounds);
+            canvas.DrawText(text, w / 2f, h / 2f - bounds.MidY, SkiaSharp.SKTextAlign.Center, font, paint);
+            return bmp;
+        });
+        if (pic?.Texture is not { } t) return;
+        var (x, y, dw, dh) = area.RefRectToWindow(box.X, box.Y, box.Width, box.Height);
+        float sx = dw / pic.FullWidth, sy = dh / pic.FullHeight;
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy),
+            Vector2.Zero, 0, Color.White);
+    }
+}

@@ -1,0 +1,42 @@
+using Raylib_cs;
+using SixRooms.Game.Hosting;
+using SixRooms.Game.Platform;
+
+namespace SixRooms.Desktop.Host;
+
+/// <summary>Turns the window's mouse and keys, and the replay's steps, into the game loop's taps, clicks and keys.</summary>
+public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action<string> requestQuit)
+{
+    public void Read(GameLoop loop, GameArea area, double gameTime)
+    {
+        while (Raylib.GetKeyPressed() is var k and not 0)
+        {
+            switch ((KeyboardKey)k)
+            {
+                case KeyboardKey.S: loop.PressKey(GameKey.S); break;
+                case KeyboardKey.F11: Raylib.ToggleBorderlessWindowed(); break;
+            }
+        }
+
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            var m = Raylib.GetMousePosition();
+            if (area.ToGamePixels(m.X, m.Y) is { } gp)
+            {
+                var (rx, ry) = area.GamePixelsToRef(gp.X, gp.Y);
+                loop.Tap(rx, ry);
+            }
+        }
+
+        if (replay == null) return;
+        switch (loop.ReplayStep(replay, gameTime, out var step))
+        {
+            case ReplayOutcome.NoSuchButton:
+                log($"replay: no button {step!.Name} shown in {loop.Runtime.SceneName}");
+                break;
+            case ReplayOutcome.Quit:
+                requestQuit("replay");
+                break;
+        }
+    }
+}
