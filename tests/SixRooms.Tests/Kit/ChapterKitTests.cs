@@ -84,14 +84,15 @@ public class ChapterKitTests
         var layers = Pictures.OfRoom(c.Chapter, r.Pictures).Where(p => !p.StartsWith("ItemSmall/", StringComparison.Ordinal)).ToList();
         var bases = layers.Where(p => r.Record.Bases.Contains(p) || c.FullViewsOnTop.Contains(p) || p.StartsWith("Tips/", StringComparison.Ordinal)
             || p.StartsWith("ETC/EP", StringComparison.Ordinal)).ToHashSet();
+        var (w, h) = c.CheckedSize;
         foreach (var path in bases)
         {
-            using var bmp = Pictures.Book.Render(path, 72, 128)!;
+            using var bmp = Pictures.Book.Render(path, w, h)!;
             Assert.True(Coverage.Of(bmp) == 1.0, $"{path} is not opaque ({Coverage.Of(bmp):P1})");
         }
         foreach (var path in layers.Except(bases))
         {
-            using var bmp = Pictures.Book.Render(path, 72, 128)!;
+            using var bmp = Pictures.Book.Render(path, w, h)!;
             Assert.True(Coverage.Of(bmp) < 0.75, $"{path} covers {Coverage.Of(bmp):P0} of the picture");
         }
     }
