@@ -12,7 +12,7 @@ using SixRooms.Game.Hosting;
 namespace SixRooms.Desktop.Host;
 
 /// <summary>The game as the window runs it.</summary>
-public sealed record GameSession(DesktopPlatform Platform, GameLoop Loop);
+public sealed record GameSession(DesktopPlatform Platform, GameLoop Loop, SaveNotice? Notice = null);
 
 /// <summary>The game in a native window: opens it, runs the game loop frame by frame, draws when the frame
 /// changed, plays the sounds, and saves when the window closes or the process is asked to stop.</summary>
@@ -36,6 +36,7 @@ public sealed class GameWindow
     private readonly StreamWriter? frameLog;
     private DesktopPlatform platform = null!;
     private GameLoop loop = null!;
+    private SaveNotice? notice;
     private PictureFeed feed = null!;
     private volatile bool quitRequested;
     private string? quitReason;
@@ -80,6 +81,7 @@ public sealed class GameWindow
             var session = boot();
             platform = session.Platform;
             loop = session.Loop;
+            notice = session.Notice;
             feed = new PictureFeed(loop, worker, textures);
             platform.Width = area.Width;
             platform.Height = area.Height;
@@ -206,7 +208,7 @@ public sealed class GameWindow
             if (!waiting && (shotPath != null || changed || now - lastDrawTime >= RefreshSeconds))
             {
                 waitingSince = null;
-                drawer.Draw(loop, area, shotPath == null ? null : () => screenshots.Save(area, shotPath));
+                drawer.Draw(loop, area, shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text);
                 lastDrawnKey = key;
                 lastDrawTime = now;
                 drew = true;
@@ -274,6 +276,6 @@ public sealed class GameWindow
         var card = ads.ActiveCard;
         var scene = loop.Runtime.Scene;
         return (scene, scene?.Version ?? -1, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            ads.ShownBanners.Count, options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero);
+            ads.ShownBanners.Count, options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text);
     }
 }

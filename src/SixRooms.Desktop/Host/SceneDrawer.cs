@@ -9,10 +9,11 @@ using SixRooms.Game.Platform.House;
 namespace SixRooms.Desktop.Host;
 
 /// <summary>Draws one frame of the game into the window: the scene's layers, buttons and pictures in their
-/// order, the banner, an advertisement card with its close button and countdown, and the hotspot overlay.</summary>
+/// order, the banner, an advertisement card with its close button and countdown, the hotspot overlay, and the
+/// notice that progress is not being saved.</summary>
 public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
 {
-    public void Draw(GameLoop loop, GameArea area, Action? beforePresent = null)
+    public void Draw(GameLoop loop, GameArea area, Action? beforePresent = null, string? notice = null)
     {
         textures.NextFrame();
         Raylib.BeginDrawing();
@@ -41,6 +42,7 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
             overlay?.Draw(loop.Runtime.Controller, area);
         }
         if (loop.Ads.ActiveCard is { } card) DrawCard(area, card);
+        if (notice != null) DrawNotice(area, notice);
         Raylib.EndBlendMode();
         beforePresent?.Invoke();
         Raylib.EndDrawing();
@@ -83,6 +85,18 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         Raylib.DrawLineEx(centre - new Vector2(d, d), centre + new Vector2(d, d), thick, face);
         Raylib.DrawLineEx(centre + new Vector2(-d, d), centre + new Vector2(d, -d), thick, face);
         if (card.SecondsLeft > 0) DrawCountdown(area, card.SecondsLeft);
+    }
+
+    private void DrawNotice(GameArea area, string text)
+    {
+        var r = SaveNotice.Strip;
+        var (x, y, w, h) = area.RefRectToWindow(r.X, r.Y, r.Width, r.Height);
+        int pw = Math.Max(8, (int)w), ph = Math.Max(8, (int)h);
+        var pic = textures.GetOrMake($"#notice{text.GetHashCode():x8}@{pw}x{ph}", () => SaveNotice.Render(text, pw, ph));
+        if (pic?.Texture is not { } t) return;
+        float sx = w / pic.FullWidth, sy = h / pic.FullHeight;
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy),
+            Vector2.Zero, 0, Color.White);
     }
 
     /// <summary>The seconds left, in the game's own bold face, in the circle at the card's top left.</summary>

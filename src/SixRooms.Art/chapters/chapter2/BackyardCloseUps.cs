@@ -52,7 +52,6 @@ internal static class BackyardCloseUps
         });
         Add("TENKEY_G_ON", c =>
         {
-            c.Glow(T.tenkeyOnPos.CenterX, T.tenkeyOnPos.CenterY, 220, c.Palette.Red.WithAlpha(0.5f));
             c.KeypadKey(T.tenkeyOnPos.ToRect(), "OK", lit: true, litFace: c.Palette.Red);
         });
     }

@@ -56,7 +56,6 @@ internal static class Locks
 
     private static void Pressed(Canvas c, RefRect r, string label)
     {
-        c.Glow(r.CenterX, r.CenterY, r.Width, c.Palette.Lit.WithAlpha(0.5f));
         Key(c, r, label, c.Palette.Paper, lit: true);
     }
 

@@ -224,7 +224,6 @@ internal static class ShopCloseUps
     {
         var r = T.CashierKeyPos[key - 1].ToRect().Inset(12);
         var colour = Chapter2Things.CashierKey(c, key);
-        if (lit) c.Glow(r.CenterX, r.CenterY, r.Width, colour.Lighter(0.4f).WithAlpha(0.6f));
         c.Rect(r.Move(0, -8), colour.Darker(0.4f), c.Ink, 3, 18);
         var face = lit ? r.Move(0, -6) : r;
         c.Gradient(face, (lit ? colour.Lighter(0.45f) : colour).Lighter(0.1f), lit ? colour.Lighter(0.3f) : colour.Darker(0.1f), 18, c.Ink, 3);
@@ -331,7 +330,7 @@ internal static class ShopCloseUps
     {
         var r = T.HammerPos[pos - 1].ToRect();
         float lift = lifted ? 22 : 0;
-        if (lifted) c.Glow(r.CenterX, r.CenterY + lift, r.Width * 0.6f, c.Palette.Lit.WithAlpha(0.45f));
+        if (lifted) c.Rect(r.Inset(6, 4), c.Palette.Lit.WithAlpha(0.35f), c.Palette.Lit, 4, 16);
         c.Moved(0, lift, () => Hammer(c, hammer, r.CenterX, r.CenterY, r.Width * 0.95f));
     }
 

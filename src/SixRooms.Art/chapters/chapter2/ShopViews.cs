@@ -118,14 +118,11 @@ internal static class ShopViews
         c.Circle(r.Right + 14, r.Y + 92, 9, c.Palette.Red, c.Ink, 2);
     }
 
+    /// <summary>The bear behind the counter: only what shows above the counter's top is drawn.</summary>
     private static void BearAtCounter(Canvas c, bool mikan)
     {
-        c.Bear(290, 600, 330, BearPose.Stand);
-        if (mikan) Mikan(c, 360, 735, 26);
-        // the counter in front of the bear's legs
-        c.Clipped(new RefRect(0, 370, 480, 320), () => Counter(c));
-        Register(c);
-        if (mikan) Mikan(c, 350, 712, 24);
+        c.Clipped(new RefRect(0, 690, 720, 590), () => c.Bear(310, 600, 330, BearPose.Stand));
+        if (mikan) Mikan(c, 370, 712, 24);
     }
 
     private static void CatalogueOnCounter(Canvas c)

@@ -55,8 +55,8 @@ internal static class WinterMusicBox
         // the front panel round the key
         var panel = T.zenmaiPos.ToRect().Inset(-20, -10);
         c.Rect(panel, c.Palette.Wood.Lighter(0.1f), c.Ink, 3, 20);
-        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 200, 120, LeftBlue, 8);
-        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 20, 120, RightRed, 8);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 110, 140, LeftBlue, 8);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, -70, 140, RightRed, 8);
         if (keyhole)
         {
             c.Circle(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 26, Gold, c.Ink, 3);
@@ -92,7 +92,11 @@ internal static class WinterMusicBox
             float a = (stop - p) * 15 * MathF.PI / 180;
             float x = DiscX + MathF.Sin(a) * DiscR * 0.58f, y = DiscY + MathF.Cos(a) * DiscR * 0.58f;
             bool here = lit && stop == p;
-            if (here) c.Glow(x, y, 60, SKColors.White.WithAlpha(0.95f));
+            if (here)
+            {
+                c.Glow(x, y, 80, Gold.Lighter(0.5f).WithAlpha(0.95f));
+                c.Circle(x, y, 34, SKColors.White.WithAlpha(0.85f));
+            }
             Symbol(c, A.SymbolAt(stop), x, y, 44, here ? SKColors.White : Snow, c.Ink);
         }
         c.Circle(DiscX, DiscY, 12, c.Palette.WoodDark, c.Ink, 2);
@@ -129,7 +133,7 @@ internal static class WinterMusicBox
         {
             var col = turning == ZenmaiTurning.Left ? LeftBlue : RightRed;
             c.Glow(cx, cy, 190, col.WithAlpha(0.45f));
-            c.Arc(cx, cy, 175, turning == ZenmaiTurning.Left ? 200 : 20, 120, col.Lighter(0.3f), 14);
+            c.Arc(cx, cy, 175, turning == ZenmaiTurning.Left ? 110 : -70, 140, col.Lighter(0.3f), 14);
         }
         WindingKey(c, cx, cy, 360, turning == ZenmaiTurning.None ? 0 : 55, turning == ZenmaiTurning.Left, turning == ZenmaiTurning.Right);
     }

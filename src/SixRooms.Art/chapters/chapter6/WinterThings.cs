@@ -320,7 +320,7 @@ internal static class WinterThings
         c.Ellipse(r.CenterX - r.Width * 0.16f, r.Top + 6, r.Width * 0.16f, r.Height * 0.1f, Gold, c.Ink, 2);
         c.Ellipse(r.CenterX + r.Width * 0.16f, r.Top + 6, r.Width * 0.16f, r.Height * 0.1f, Gold, c.Ink, 2);
         if (tag.Length == 0) return;
-        float tx = r.Right - r.Width * 0.18f, ty = r.Y + r.Height * 0.26f, tr = Math.Min(r.Width, r.Height) * 0.17f;
+        float tr = Math.Min(r.Width, r.Height) * 0.24f, tx = r.Right - tr * 0.9f, ty = r.Y + tr * 1.1f;
         c.Line(r.CenterX + r.Width * 0.06f, r.CenterY, tx, ty + tr, c.Ink, 2);
         c.Circle(tx, ty, tr, c.Palette.Paper, c.Ink, 2.5f);
         c.Text(tag, tx, ty, tr * 1.3f, c.Ink, bold: true);
