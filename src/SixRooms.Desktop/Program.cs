@@ -85,6 +85,7 @@ public static class Program
                 store = new SqliteStore(saveDir, log);
                 var notice = new SaveNotice(japanese, () => sinceStart.Elapsed.TotalSeconds);
                 notice.Watch(store);
+                if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
                 var ads = new HouseAdKit(o.AdsOn);
                 var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
                 log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
