@@ -212,7 +212,7 @@ internal static class ShopCloseUps
         if (open)
         {
             c.Rect(new RefRect(drawer.X + 10, drawer.Y - 10, drawer.Width - 20, drawer.Height - 20), new SKColor(0x2a, 0x3a, 0x3a), c.Ink, 3, 6);
-            BackyardCloseUps.SmallKey(c, drawer.CenterX, drawer.CenterY - 10, 180, c.Palette.Yellow);
+            BackyardCloseUps.SmallKey(c, drawer.CenterX, drawer.CenterY - 10, 180, c.Palette.Metal);
         }
         else
         {
