@@ -198,6 +198,16 @@ public sealed partial class Canvas
         Skia.DrawLine(Sk(x1, y1), Sk(x2, y2), p);
     }
 
+    /// <summary>A shape's outline in dashes <paramref name="dash"/> long with gaps of <paramref name="gap"/>, shifted along
+    /// the shape by <paramref name="phase"/> (moving dashes: drops running down a stream).</summary>
+    public void StrokeDashed(Shape shape, SKColor color, float width, float dash, float gap, float phase = 0)
+    {
+        using var dashes = SKPathEffect.CreateDash(new[] { dash, gap }, phase);
+        using var p = StrokePaint(color, width);
+        p.PathEffect = dashes;
+        Skia.DrawPath(shape.Path, p);
+    }
+
     /// <summary>A dashed line: dashes <paramref name="dash"/> long with gaps of <paramref name="gap"/>, from the first point.</summary>
     public void DashedLine(float x1, float y1, float x2, float y2, SKColor color, float width, float dash, float gap)
     {
@@ -387,6 +397,15 @@ public sealed class Shape
         if (radius > 0) builder.AddRoundRect(new SKRoundRect(canvas.Sk(r), radius), SKPathDirection.CounterClockwise);
         else builder.AddRect(canvas.Sk(r), SKPathDirection.CounterClockwise);
         return Changed();
+    }
+
+    /// <summary>The shape with its overlapping parts merged into one outline (circles of a bush, a tree's crown).</summary>
+    public Shape Merged()
+    {
+        var merged = canvas.NewShape();
+        using var simplified = Path.Simplify();
+        merged.builder.AddPath(simplified ?? Path);
+        return merged.Changed();
     }
 
     public Shape AddCircle(float cx, float cy, float radius) { builder.AddCircle(cx, canvas.Y(cy), radius, SKPathDirection.Clockwise); return Changed(); }

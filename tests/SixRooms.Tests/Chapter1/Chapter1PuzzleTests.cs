@@ -392,4 +392,23 @@ public class Chapter1PuzzleTests
         Assert.Equal(G.OWNED, d.Status(Chapter1Items.KEY));
         Assert.Equal("BLANK", d.Room.sceneName);
     }
+
+    /// <summary>The two notes in the right locker lie one over the other: the lower one cannot be peeled while
+    /// the upper one covers it, and each peels once.</summary>
+    [Fact]
+    public void The_second_sticky_note_peels_only_after_the_first()
+    {
+        var d = At("LOCKER_STICKEY", direction: "9W");
+        d.Tap(T.stickey2Pos);
+        Assert.False(d.Room.sceneLook4);
+        Assert.Equal("CloseUp/LOCKER_STICKEY", d.Host.LayerPicture("BASE"));
+        d.Tap(T.stickey1Pos);
+        Assert.Equal("CloseUp/LOCKER_STICKEY2", d.Host.LayerPicture("BASE"));
+        d.Tap(T.stickey2Pos);
+        Assert.Equal("CloseUp/LOCKER_STICKEY3", d.Host.LayerPicture("BASE"));
+        int peels = Played(d, "paper");
+        d.Tap(T.stickey1Pos).Tap(T.stickey2Pos);
+        Assert.Equal(peels, Played(d, "paper"));
+        Assert.Equal("CloseUp/LOCKER_STICKEY3", d.Host.LayerPicture("BASE"));
+    }
 }
