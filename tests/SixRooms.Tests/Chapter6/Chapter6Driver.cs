@@ -11,9 +11,9 @@ namespace SixRooms.Tests.Chapter6;
 /// the room's buttons and the item boxes, each followed by waiting until the room is idle.</summary>
 public sealed class Chapter6Driver
 {
-    public Chapter6Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true)
+    public Chapter6Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
     {
-        Host = new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
+        Host = host ?? new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
         Host.Runtime.PictureRequested += p =>
         {
             if (Host.SceneName == "Main6") RequestedInRoom.Add(p);
