@@ -37,12 +37,13 @@ public class WholeGameWindowTests(ITestOutputHelper output)
         Directory.CreateDirectory(work);
         try
         {
-            string saves = Path.Combine(work, "save"), shots = Path.Combine(work, "shots"), frames = Path.Combine(work, "frames.txt");
+            // No screenshots: saving one costs its frame tens of milliseconds, and these frames are what is measured.
+            string saves = Path.Combine(work, "save"), frames = Path.Combine(work, "frames.txt");
             using var display = VirtualDisplay.Start(VirtualDisplay.FindXvfb() ?? "Xvfb");
             var watch = Stopwatch.StartNew();
             var (code, peakResidentKb) = RunGame(exe, display.Name, TimeSpan.FromSeconds(quitAt * 1.5 + 120),
                 "--save-dir", saves, "--window", "540x960", "--lang", "en", "--ads", "off", "--replay", replay,
-                "--screenshot-every", "10", shots, "--frame-log", frames,
+                "--frame-log", frames,
                 "--exit-after", (quitAt + 60).ToString(CultureInfo.InvariantCulture));
             output.WriteLine($"replay {quitAt:0.0} s; the game ran {watch.Elapsed.TotalSeconds:0} s; peak resident {peakResidentKb / 1024} MB");
 
@@ -65,9 +66,9 @@ public class WholeGameWindowTests(ITestOutputHelper output)
             output.WriteLine($"largest resident at a scene load: {loads.Max(l => l.Kb) / 1024} MB");
             WriteFrameTimes(frames);
 
-            var shotScenes = Directory.GetFiles(shots, "shot-*.png").Order().Select(f => Regex.Match(Path.GetFileNameWithoutExtension(f), @"^shot-\d+-(.+)$").Groups[1].Value).ToList();
-            Assert.Equal("End2", shotScenes[^1]);
-            Assert.True(new Frame(Directory.GetFiles(shots, "shot-*.png").Order().Last()).ShowsAPicture, "the closing ending is blank or uniform");
+            // The window drew the closing ending before the replay quit.
+            var lastDrawn = File.ReadLines(frames).Where(l => !l.StartsWith('#')).Select(l => l.Split(' ')).Last(f => f[2] == "1");
+            Assert.Equal("End2", lastDrawn[3]);
 
             using var db = new SqliteConnection($"Data Source={Path.Combine(saves, "save.db")};Mode=ReadOnly;Pooling=False");
             db.Open();

@@ -88,17 +88,18 @@ public sealed class WholeGame : IDisposable
         Assert.Equal(chapter, ChapterNum);
     }
 
-    /// <summary>A chapter's walkthrough from its entrance to its ending, on this host.</summary>
-    public void PlayWalkthrough(int chapter)
+    /// <summary>A chapter's walkthrough (or its steps from <paramref name="from"/> to before <paramref name="to"/>)
+    /// in the room on screen, on this host.</summary>
+    public void PlayWalkthrough(int chapter, int from = 0, int to = int.MaxValue)
     {
         switch (chapter)
         {
-            case 1: Chapter1Walkthrough.Run(new Chapter1Driver(start: false, host: Host)); break;
-            case 2: Chapter2Walkthrough.Run(new Chapter2Driver(start: false, host: Host)); break;
-            case 3: Chapter3Walkthrough.Run(new Chapter3Driver(start: false, host: Host)); break;
-            case 4: Chapter4Walkthrough.Run(new Chapter4Driver(start: false, host: Host)); break;
-            case 5: GardenWalkthrough.Run(GardenDriver); break;
-            case 6: Chapter6Walkthrough.Run(new Chapter6Driver(start: false, host: Host)); break;
+            case 1: Chapter1Walkthrough.Run(new Chapter1Driver(start: false, host: Host), from, to); break;
+            case 2: Chapter2Walkthrough.Run(new Chapter2Driver(start: false, host: Host), from, to); break;
+            case 3: Chapter3Walkthrough.Run(new Chapter3Driver(start: false, host: Host), from, to); break;
+            case 4: Chapter4Walkthrough.Run(new Chapter4Driver(start: false, host: Host), from, to); break;
+            case 5: GardenWalkthrough.Run(GardenDriver, from, to); break;
+            case 6: Chapter6Walkthrough.Run(new Chapter6Driver(start: false, host: Host), from, to); break;
             default: throw new ArgumentOutOfRangeException(nameof(chapter));
         }
         Settle();
