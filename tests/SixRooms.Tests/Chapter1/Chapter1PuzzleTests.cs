@@ -36,7 +36,7 @@ public class Chapter1PuzzleTests
     public void A_keypad_key_advances_the_code_only_in_order(int progress, int key, int expected)
     {
         Assert.Equal(new[] { 6, 6, 2, 7 }, A.KeypadCode);
-        Assert.Equal(expected, CodeEntry.Advance(progress, A.KeypadCode, key));
+        Assert.Equal(expected, PressCode.Next(progress, key, A.KeypadCode));
     }
 
     private static void Keys(Chapter1Driver d, params int[] keys)
@@ -50,7 +50,7 @@ public class Chapter1PuzzleTests
         var d = At("TENKEY_STA", r => r.lookHint = true);
         Keys(d, 1);
         Keys(d, A.KeypadCode);
-        Assert.Equal(CodeEntry.Spoiled, d.Room.gimmickTrigger);
+        Assert.Equal(PressCode.Spoiled, d.Room.gimmickTrigger);
         d.Host.Tap(T.tenkeyOnPos);
         Assert.Equal("CloseUp/TENKEY_G_ON", d.Host.LayerPicture("OL9"));
         d.Settle();
@@ -67,7 +67,7 @@ public class Chapter1PuzzleTests
         var d = At("TENKEY_STA", r => r.lookHint = true);
         Keys(d, A.KeypadCode);
         Keys(d, 0);
-        Assert.Equal(CodeEntry.Spoiled, d.Room.gimmickTrigger);
+        Assert.Equal(PressCode.Spoiled, d.Room.gimmickTrigger);
         d.Tap(T.tenkeyOnPos);
         Assert.False(d.Room.sensorOn);
     }

@@ -19,9 +19,6 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     /// composition record, and returns every picture asked for.</summary>
     public Func<CompositionRecord, IReadOnlySet<string>>? Tours { get; init; }
 
-    /// <summary>Whether every picture the room can ask for is drawn yet; off while a chapter's pictures are being made.</summary>
-    public bool PicturesDrawn { get; init; } = true;
-
     /// <summary>The pixel size at which bases must be opaque and overlays clear.</summary>
     public (int Width, int Height) CheckedSize { get; init; } = (72, 128);
 
@@ -60,8 +57,9 @@ public static class ChapterCases
             FullViewsOnTop = Enumerable.Range(1, Chapter5Table.FountainFrames).Select(k => "Room5/" + Chapter5Table.FountainFrame(k)).ToHashSet(),
         },
         new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition),
-        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition) { PicturesDrawn = false },
-        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition) { PicturesDrawn = false },
+        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition),
     };
 
     public static TheoryData<int> Numbers()

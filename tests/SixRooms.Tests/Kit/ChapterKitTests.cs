@@ -7,6 +7,12 @@ namespace SixRooms.Tests.Kit;
 /// <summary>The checks every chapter gets from its entry in <see cref="ChapterCases"/>.</summary>
 public class ChapterKitTests
 {
+    [Fact]
+    public void Every_built_chapter_has_its_case()
+    {
+        Assert.Equal(Game.GameChapters.All.Select(c => c.Number).Order(), ChapterCases.All.Select(c => c.Chapter.Number).Order());
+    }
+
     /// <summary>From any stored values the room starts, repairs what it indexes with, shows every item of the
     /// bar close up, composes every view it reaches by going back and turning, and saves.</summary>
     [Theory]
@@ -50,7 +56,7 @@ public class ChapterKitTests
         c.Prepare?.Invoke(store);
         var d = new RoomDriver<RoomController>(c.Chapter, store);
         var run = MonkeyRun.Run(d, seed: number, steps: 3000, c.AssertInRange);
-        if (c.PicturesDrawn) Pictures.AssertAllDrawn(run.Pictures);
+        Pictures.AssertAllDrawn(run.Pictures);
     }
 
     private static void AssertSane(ChapterCase c, RoomController room, int seed)
