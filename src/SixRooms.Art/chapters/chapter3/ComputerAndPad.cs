@@ -75,14 +75,14 @@ internal static class ComputerAndPad
         c.Gradient(frame, Body.Lighter(0.1f), BodyDark, 36, c.Ink, 5);
         var screen = frame.Inset(50, 60);
         ArcadeThings.Screen(c, screen, on: true);
-        if (grape) Grape(c, screen.CenterX, screen.CenterY - 40, 320);
-        else c.Bear(screen.CenterX, screen.Y + 20, 380, bubble ? BearPose.Wave : BearPose.Stand, apron: false);
+        if (grape) Grape(c, screen.CenterX, screen.CenterY - (bubble ? 90 : 40), bubble ? 240 : 320);
+        else c.Bear(screen.CenterX, screen.Y + 20, bubble ? 290 : 380, bubble ? BearPose.Wave : BearPose.Stand, apron: false);
         if (bubble)
         {
             string text = grape
                 ? "Hello! Take my disk\nto grape monitor No.2.\nディスクを2番の\nぶどうモニターへ！"
                 : "I'm hungry... What did I eat?\nThe leaflet by the door knows.\nおなかすいた…何を食べたっけ？\n出口のそばのチラシを見て！";
-            c.SpeechBubble(new RefRect(screen.X + 10, screen.Top - 230, screen.Width - 20, 210), screen.CenterX, screen.Top - 260, text, 26);
+            c.SpeechBubble(new RefRect(screen.X + 10, screen.Top - 215, screen.Width - 20, 200), screen.CenterX, screen.Top - 245, text, 26);
         }
         var strip = T.pasoconUnderPos.ToRect();
         c.Rect(strip, Body.Darker(0.05f), c.Ink, 3);
@@ -188,11 +188,11 @@ internal static class ComputerAndPad
     {
         Lit(c);
         var d = DisplayArea;
-        c.Rect(new RefRect(d.X, d.Top - 90, d.Width, 90), c.Palette.Accent2, null, 0, 16);
-        c.Text("GRAPE SHOP  ぶどうショップ", d.CenterX, d.Top - 45, 36, SKColors.White, bold: true);
+        c.Rect(new RefRect(d.X, d.Top - 58, d.Width, 58), c.Palette.Accent2, null, 0, 16);
+        c.Text("GRAPE SHOP  ぶどうショップ", d.CenterX, d.Top - 29, 30, SKColors.White, bold: true);
         for (int k = 1; k <= 3; k++) Offer(c, k, selected: false);
-        if (balance) c.Text("COINS  コイン", 140, 1000, 24, c.Ink, bold: true);
-        else c.Text("The bank is in the mystery room  銀行はミステリールームに", d.CenterX, 1000, 20, c.Ink);
+        if (balance) c.Text("COINS  コイン", 140, 996, 24, c.Ink, bold: true);
+        else c.Text("The bank is in the mystery room  銀行はミステリールームに", d.CenterX, 996, 20, c.Ink);
         c.Text("tap twice to buy  2回タップで買う", d.CenterX, 590, 22, c.Ink.WithAlpha(0.7f));
     }
 
@@ -220,9 +220,9 @@ internal static class ComputerAndPad
 
     private static void Balance(Canvas c, int n)
     {
-        var r = new RefRect(240, 975, 200, 50);
+        var r = new RefRect(240, 976, 180, 40);
         c.Rect(r, new SKColor(0x1a, 0x1a, 0x22), c.Ink, 2, 8);
-        c.Text(n.ToString(), r.CenterX, r.CenterY, 34, c.Palette.Lit, bold: true);
+        c.Text(n.ToString(), r.CenterX, r.CenterY, 30, c.Palette.Lit, bold: true);
     }
 
     private static void Sold(Canvas c, int k)

@@ -21,7 +21,7 @@ internal static class LoftCloseUps
     /// <summary>The calculator's display and the places of its four digits (ones at the right).</summary>
     public static readonly RefRect CalcDisplay = new(90, 950, 545, 150);
 
-    public static RefRect DigitCell(int place) => new(CalcDisplay.Right - 20 - place * 100, CalcDisplay.Y + 20, 90, CalcDisplay.Height - 40);
+    public static RefRect DigitCell(int place) => new(CalcDisplay.Right - 20 - (place + 1) * 100, CalcDisplay.Y + 20, 90, CalcDisplay.Height - 40);
 
     public static void Register(ChapterBook book)
     {
@@ -175,8 +175,8 @@ internal static class LoftCloseUps
             float y = Glass.Top - 130 - i * 80;
             var look = A.Books[digit];
             Symbol(c, look.Symbol, Glass.X + 70, y, 24, BookColour(digit).Lighter(0.3f), ScreenText);
-            c.Text(look.Title + "  " + look.TitleJp, Glass.X + 120, y, 34, ScreenText, Align.Left, bold: true);
-            c.Text("SHELF " + A.ShelfCode(slot), Glass.Right - 160, y, 34, ScreenText, Align.Left, bold: true);
+            c.Text(look.Title + "  " + look.TitleJp, Glass.X + 110, y, 32, ScreenText, Align.Left, bold: true);
+            c.Text("SHELF " + A.ShelfCode(slot), Glass.Right - 30, y, 32, ScreenText, Align.Right, bold: true);
         }
         ReturnButton(c, booklistReturnPos);
     }

@@ -312,16 +312,23 @@ internal static class WinterCloseUps
         for (int k = 0; k < 3; k++) Toggle(c, T.SwitchPos[k].ToRect(), down: false, lit: false);
     }, () =>
     {
-        for (int k = 0; k < 3; k++) c.StrokeRect(T.SwitchPos[k].ToRect().Inset(30, 22), Glowing.WithAlpha(0.85f), 5, 14);
+        for (int k = 0; k < 3; k++) c.StrokeRect(new RefRect(T.SwitchPos[k].X1 + 50, T.SwitchPos[k].Y1 + 16, 110, T.SwitchPos[k].Y2 - T.SwitchPos[k].Y1 - 32), Glowing.WithAlpha(0.85f), 5, 16);
     });
 
+    /// <summary>One rocker switch in its hotspot with a little lamp beside it; pressed, the rocker tips down and
+    /// the lamp lights.</summary>
     private static void Toggle(Canvas c, RefRect spot, bool down, bool lit)
     {
-        var well = spot.Inset(30, 22);
-        c.Rect(well, lit ? new SKColor(0xff, 0xf1, 0xa8) : c.Palette.MetalDark.Lighter(0.3f), c.Ink, 3, 14);
-        var lever = Rects.Centered(well.CenterX, well.CenterY + (down ? -well.Height * 0.2f : well.Height * 0.2f), well.Width * 0.5f, well.Height * 0.5f);
-        c.Rect(lever, c.Palette.Paper, c.Ink, 3, 10);
-        c.Line(lever.X + 10, down ? lever.Y + 8 : lever.Top - 8, lever.Right - 10, down ? lever.Y + 8 : lever.Top - 8, c.Palette.MetalDark, 4);
+        var well = new RefRect(spot.X + 50, spot.Y + 16, 110, spot.Height - 32);
+        c.Rect(well, c.Palette.MetalDark, c.Ink, 3, 16);
+        var rocker = well.Inset(10);
+        c.Rect(rocker, c.Palette.Paper.Darker(0.08f), c.Ink, 3, 12);
+        var raised = new RefRect(rocker.X, down ? rocker.Y : rocker.CenterY, rocker.Width, rocker.Height / 2);
+        c.Rect(raised, lit ? Gold.Lighter(0.2f) : c.Palette.Paper, c.Ink, 3, 12);
+        float lx = spot.Right - 60, ly = spot.CenterY;
+        if (lit) c.Glow(lx, ly, 60, Gold.WithAlpha(0.9f));
+        c.Rect(new RefRect(lx - 10, ly - 34, 20, 16), c.Palette.MetalDark, c.Ink, 2, 3);
+        c.Circle(lx, ly, 22, lit ? new SKColor(0xff, 0xf1, 0xa8) : new SKColor(0xd8, 0xdc, 0xe0), c.Ink, 3);
     }
 
     /// <summary>A switch pressed: it flips down and lights for a moment.</summary>

@@ -154,7 +154,8 @@ internal static class WinterDoors
     private static void TreeRoom(Canvas c, WoodTree shown)
     {
         LittleRoom(c, new SKColor(0xdc, 0xe4, 0xf4));
-        c.Rect(new RefRect(340, 560, 40, 80), c.Palette.WoodDark, c.Ink, 3);
+        // the stand: a pole the three round tiers turn on
+        c.Rect(new RefRect(348, 600, 24, 560), c.Palette.WoodDark, c.Ink, 3, 6);
         c.Ellipse(360, 600, 200, 36, c.Palette.WoodDark, c.Ink, 3);
         switch (shown)
         {

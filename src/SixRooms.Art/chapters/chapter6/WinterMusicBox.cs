@@ -92,7 +92,11 @@ internal static class WinterMusicBox
             float a = (stop - p) * 15 * MathF.PI / 180;
             float x = DiscX + MathF.Sin(a) * DiscR * 0.58f, y = DiscY + MathF.Cos(a) * DiscR * 0.58f;
             bool here = lit && stop == p;
-            if (here) c.Glow(x, y, 60, SKColors.White.WithAlpha(0.95f));
+            if (here)
+            {
+                c.Glow(x, y, 80, Gold.Lighter(0.5f).WithAlpha(0.95f));
+                c.Circle(x, y, 34, SKColors.White.WithAlpha(0.85f));
+            }
             Symbol(c, A.SymbolAt(stop), x, y, 44, here ? SKColors.White : Snow, c.Ink);
         }
         c.Circle(DiscX, DiscY, 12, c.Palette.WoodDark, c.Ink, 2);
