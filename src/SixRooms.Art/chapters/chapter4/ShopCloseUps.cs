@@ -89,9 +89,9 @@ internal static class ShopCloseUps
     private static void Bear(Canvas c, bool apple)
     {
         CounterBackdrop(c);
-        c.Bear(360, 420, 820, BearPose.Stand);
-        if (apple) BookshopViews.Apple(c, 175, 760, 55);
-        var counter = new RefRect(0, 370, 720, 190);
+        c.Bear(360, 500, 680, BearPose.Stand);
+        if (apple) BookshopViews.Apple(c, 205, 800, 50);
+        var counter = new RefRect(0, 370, 720, 275);
         c.Wood(counter, P.Wood, planks: 3);
         c.Rect(new RefRect(0, counter.Top - 8, 720, 30), P.WoodDark, Ink, 3);
     }
@@ -308,7 +308,7 @@ internal static class ShopCloseUps
     private static void ShutterCloseUp(Canvas c)
     {
         c.Rect(c.Bounds, new SKColor(0x6d, 0x72, 0x7a));
-        BookshopViews.Shutter(c, new RefRect(40, 420, 640, 860), 0);
+        BookshopViews.Shutter(c, new RefRect(40, 420, 640, 860), 0, keyhole: false);
         var lockPlate = shutterOpenPos.ToRect().Inset(-10);
         c.Rect(lockPlate, new SKColor(0x8a, 0x90, 0x98), Ink, 3, 10);
         c.Circle(lockPlate.CenterX, lockPlate.CenterY + 16, 22, Brass, Ink, 3);
