@@ -25,7 +25,7 @@ internal static class ShopCloseUps
         book.Add(F + "CASHIER_LEVER", c => Cashier(c, open: false, lever: true, pulled: false));
         book.Add(F + "CASHIER_OPEN", c => Cashier(c, open: true, lever: true, pulled: false));
         book.Add(F + "CASHIER_LEVER_ON", c => Cashier(c, open: false, lever: true, pulled: true));
-        Chapter4Pictures.Family(book, F + "CASHIER_ON_", 1, 3, (c, b) => PressedKey(c, CashierButtonPos[b - 1].ToRect().Inset(10)));
+        Chapter4Pictures.Family(book, F + "CASHIER_ON_", 1, 3, (c, b) => PressedKey(c, CashierButtonPos[b - 1].ToRect().Inset(10), b.ToString()));
         book.Add(F + "CASHIERSIDE", c => CashierSide(c, false));
         book.Add(F + "CASHIERSIDE_LEVER", c => CashierSide(c, true));
         book.Add(F + "POSTER_ANIMAL", c => Poster(c, r => ShopPosters.AnimalCount(c, r)));
@@ -162,9 +162,9 @@ internal static class ShopCloseUps
         else c.Circle(socket.CenterX, socket.CenterY, 10, Ink);
     }
 
-    private static void PressedKey(Canvas c, RefRect r)
+    private static void PressedKey(Canvas c, RefRect r, string label)
     {
-        c.Key(r, "", pressed: true, face: new SKColor(0xf6, 0xe0, 0x9a));
+        c.Key(r, label, pressed: true, face: new SKColor(0xf6, 0xe0, 0x9a));
         c.Glow(r.CenterX, r.CenterY, r.Width, SKColors.White.WithAlpha(0.5f));
     }
 
