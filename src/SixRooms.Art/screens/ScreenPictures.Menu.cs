@@ -97,7 +97,8 @@ public sealed partial class ScreenPictures
 
     private static void RegisterEndings(PictureBook book)
     {
-        foreach (var k in new[] { 1, 2, 3, 4, 6 }) book.Add("ETC/ENDING" + k, c => Ending(c, k));
+        // chapter 6 draws its own ending (the way out through the fireplace)
+        foreach (var k in new[] { 1, 2, 3, 4 }) book.Add("ETC/ENDING" + k, c => Ending(c, k));
         book.Add(SceneLayouts.UiPictures.FinalEnding, FinalEnding);
         book.Add("ETC/CONGRATS", c => Ribbon(c, "CONGRATULATIONS!", "Chapter cleared  ―  クリアおめでとう！"));
         book.Add("ETC/CONGRATS2", c => Ribbon(c, "THE END", "Thank you for playing!  ―  遊んでくれてありがとう！"));

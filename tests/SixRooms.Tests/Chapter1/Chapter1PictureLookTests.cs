@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SkiaSharp;
 
 namespace SixRooms.Tests.Chapter1;
@@ -6,7 +7,7 @@ namespace SixRooms.Tests.Chapter1;
 /// the thing they belong to.</summary>
 public class Chapter1PictureLookTests
 {
-    private static readonly SixRooms.Art.PictureBook Book = Chapter1Pictures.Book;
+    private static readonly SixRooms.Art.PictureBook Book = Pictures.Book;
 
     [Theory]
     [InlineData("CloseUp/PLATE_TEDDY")]

@@ -1,4 +1,5 @@
 using SixRooms.Art;
+using SixRooms.Tests.Kit;
 using SixRooms.Art.Chapters.Chapter5;
 using SixRooms.Game.Chapters.Chapter5;
 using SkiaSharp;
@@ -40,10 +41,10 @@ public class GardenPictureTests
     public void Every_garden_picture_is_in_the_book_bases_opaque_overlays_clear()
     {
         var paths = Chapter5Pictures.Paths().Append("ETC/EP5").ToList();
-        GardenPictures.AssertAllDrawn(paths);
+        Pictures.AssertAllDrawn(paths);
         foreach (var path in paths)
         {
-            using var bitmap = GardenPictures.Book.Render(path, 180, 320)!;
+            using var bitmap = Pictures.Book.Render(path, 180, 320)!;
             bool overlay = path.Contains("STATUE") || path.Contains("TREE");
             Assert.Equal(overlay ? 0 : 255, bitmap.GetPixel(90, 2).Alpha);
         }

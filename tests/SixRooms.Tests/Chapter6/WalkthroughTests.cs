@@ -21,6 +21,9 @@ public class Chapter6WalkthroughTests
         Assert.Equal(0, store.GetInt("CHAPTERNUM"));
         Assert.Equal(0, store.GetInt("CHAPTERSELECT"));
         Assert.Equal("True", store.GetString("FLAG9"));
+        // the chapter's own ending, without the congratulation picture
+        Assert.Equal("ETC/ENDING6", d.Host.LayerPicture("Ending"));
+        Assert.Null(d.Host.LayerPicture("Congrats"));
 
         d.Host.Click("INFO");
         Assert.True(d.Host.RunUntilIdle());

@@ -131,7 +131,7 @@ internal static class BackyardCloseUps
         var r = T.block2Pos.ToRect().Inset(14, 6);
         c.Rect(r, Colour(c, colours?[1] ?? "N").Darker(0.35f), c.Ink, 3, 6);
         c.Rect(r.Inset(16), new SKColor(0x2a, 0x20, 0x18), c.Ink, 2, 4);
-        SmallKey(c, r.CenterX, r.CenterY, r.Height * 0.55f, c.Palette.Metal, upright: true);
+        SmallKey(c, r.CenterX, r.CenterY, r.Height * 0.55f, c.Palette.Yellow, upright: true);
         c.Polygon(Colour(c, colours?[1] ?? "N"), c.Ink, r.X, r.Y, r.X - 60, r.Y - 20, r.X - 60, r.Top + 20, r.X, r.Top);
     }
 

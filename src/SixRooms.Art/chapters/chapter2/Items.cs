@@ -34,7 +34,7 @@ internal static class Items
         b.Item("SCRAPER", c => ShopCloseUps.Scraper(c, 0, 60, 440), reach: 220);
         b.Item("SHOVEL", c => ShopViews.Shovel(c, 0, 40, 600), reach: 300, smallTilt: -30);
         // "Item/KEY" is the key every chapter shares (drawn with chapter 1's pictures).
-        b.Item("KEY2", c => BackyardCloseUps.SmallKey(c, 0, 0, 440, c.Palette.Yellow), reach: 220, smallTilt: 30);
+        b.Item("KEY2", c => BackyardCloseUps.SmallKey(c, 0, 0, 440, c.Palette.Metal), reach: 220, smallTilt: 30);
         b.Item("REDCARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Red, A.RedCardFish), reach: 260);
         b.Item("BLUECARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Blue, A.BlueCardFish), reach: 260);
     }

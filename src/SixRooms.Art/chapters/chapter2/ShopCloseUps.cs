@@ -212,7 +212,7 @@ internal static class ShopCloseUps
         if (open)
         {
             c.Rect(new RefRect(drawer.X + 10, drawer.Y - 10, drawer.Width - 20, drawer.Height - 20), new SKColor(0x2a, 0x3a, 0x3a), c.Ink, 3, 6);
-            BackyardCloseUps.SmallKey(c, drawer.CenterX, drawer.CenterY - 10, 180, c.Palette.Yellow);
+            BackyardCloseUps.SmallKey(c, drawer.CenterX, drawer.CenterY - 10, 180, c.Palette.Metal);
         }
         else
         {
@@ -346,14 +346,21 @@ internal static class ShopCloseUps
         c.Rect(panel, premium ? c.Palette.Yellow : c.Palette.Metal, c.Ink, 5, 18);
         c.StrokeRect(panel.Inset(16), c.Ink.WithAlpha(0.5f), 2, 12);
         c.Text(premium ? "PREMIUM" : "REGULAR", panel.CenterX, panel.Top - 80, 64, c.Ink, bold: true);
-        string text = (premium, japanese) switch
+        if (japanese)
         {
-            (true, false) => "The top of the rack: our dearest hammer. Every hammer below it costs less than the one above.",
-            (false, false) => "The bottom of the rack: our cheapest hammer. Every hammer above it costs more than the one below.",
-            (true, true) => "たなの いちばん うえは いちばん たかい ハンマー。したに いくほど やすく なります。",
-            _ => "たなの いちばん したは いちばん やすい ハンマー。うえに いくほど たかく なります。",
-        };
-        c.TextBox(new RefRect(panel.X + 50, panel.Y + 60, panel.Width - 100, panel.Height - 200), text, 40, c.Ink);
+            // Japanese lines broken by hand, between words
+            var lines = premium
+                ? new[] { "たなの いちばん うえは", "いちばん たかい ハンマー。", "したに いくほど", "やすく なります。" }
+                : new[] { "たなの いちばん したは", "いちばん やすい ハンマー。", "うえに いくほど", "たかく なります。" };
+            c.TextLines(lines, panel.CenterX, panel.Top - 190, 40, c.Ink, spacing: 1.45f);
+        }
+        else
+        {
+            string text = premium
+                ? "The top of the rack: our dearest hammer. Every hammer below it costs less than the one above."
+                : "The bottom of the rack: our cheapest hammer. Every hammer above it costs more than the one below.";
+            c.TextBox(new RefRect(panel.X + 50, panel.Y + 60, panel.Width - 100, panel.Height - 200), text, 40, c.Ink);
+        }
         c.Arrow(new RefRect(panel.CenterX - 30, premium ? panel.Y + 20 : panel.Y + 20, 60, 40), premium ? "up" : "down", c.Ink);
     }
 

@@ -75,14 +75,14 @@ internal static class ComputerAndPad
         c.Gradient(frame, Body.Lighter(0.1f), BodyDark, 36, c.Ink, 5);
         var screen = frame.Inset(50, 60);
         ArcadeThings.Screen(c, screen, on: true);
-        if (grape) Grape(c, screen.CenterX, screen.CenterY - 40, 320);
-        else c.Bear(screen.CenterX, screen.Y + 20, 380, bubble ? BearPose.Wave : BearPose.Stand, apron: false);
+        if (grape) Grape(c, screen.CenterX, screen.CenterY - (bubble ? 90 : 40), bubble ? 240 : 320);
+        else c.Bear(screen.CenterX, screen.Y + 20, bubble ? 290 : 380, bubble ? BearPose.Wave : BearPose.Stand, apron: false);
         if (bubble)
         {
             string text = grape
                 ? "Hello! Take my disk\nto grape monitor No.2.\nディスクを2番の\nぶどうモニターへ！"
                 : "I'm hungry... What did I eat?\nThe leaflet by the door knows.\nおなかすいた…何を食べたっけ？\n出口のそばのチラシを見て！";
-            c.SpeechBubble(new RefRect(screen.X + 10, screen.Top - 230, screen.Width - 20, 210), screen.CenterX, screen.Top - 260, text, 26);
+            c.SpeechBubble(new RefRect(screen.X + 10, screen.Top - 215, screen.Width - 20, 200), screen.CenterX, screen.Top - 245, text, 26);
         }
         var strip = T.pasoconUnderPos.ToRect();
         c.Rect(strip, Body.Darker(0.05f), c.Ink, 3);

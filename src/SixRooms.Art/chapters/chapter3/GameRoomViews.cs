@@ -133,7 +133,9 @@ internal static class GameRoomViews
         for (int k = first; k <= first + 1; k++)
         {
             var m = MonitorInView(k);
-            var screen = Monitor(c, m, on);
+            // The first monitor is the hint bird's, lit with or without the power.
+            var screen = Monitor(c, m, on || k == 1, grape: k != 1);
+            if (k == 1) Animal(c, "bird", screen.CenterX, screen.CenterY, screen.Height * 0.8f);
             if (dark)
             {
                 c.Rect(m, new SKColor(0x20, 0x20, 0x28, 0x70), null, 0, 18);

@@ -133,8 +133,13 @@ internal static class WinterViews
         var wall = Room(c, stripes: false);
         c.WallShade(wall);
         Garland(c, wall.X, wall.Right, wall.Top - 10, 4);
-        var panel = new RefRect(110, 790, 500, 400);
+        var panel = new RefRect(110, 790, 500, 385);
         c.Box(panel, c.Palette.Wood.Darker(0.1f), 10);
+        // a star between the little doors, and a round rug on the floor
+        c.Star(360, 1060, 34, WinterThings.Gold, c.Ink);
+        c.Ellipse(360, 455, 270, 60, new SKColor(0xb8, 0x3a, 0x3a), c.Ink, 3);
+        c.Ellipse(360, 455, 220, 44, new SKColor(0xd8, 0x5a, 0x4a), null);
+        c.Ellipse(360, 455, 150, 28, new SKColor(0xf0, 0xe0, 0xc8), null);
         LittleDoor(c, T.doorLeftPos.ToRect(), leftDoor);
         LittleDoor(c, T.doorRightPos.ToRect(), rightDoor);
     }
@@ -198,7 +203,7 @@ internal static class WinterViews
         {
             DoorWall(c, night, DoorWL, DoorWR);
             WallHole(c, r, hole, scale: 1);
-            c.Rect(new RefRect(420, 560, 180, 20), c.Palette.WoodDark, c.Ink, 2, 4);
+            Poinsettia(c, 520, 560);
         }, () =>
         {
             // the story book in the hole shines in the dark, through the boards' gaps too
@@ -207,6 +212,20 @@ internal static class WinterViews
             if (hole == Hole.Book) LockedBook(c, r.CenterX, r.Y + r.Height * 0.3f, r.Width * 0.7f, glowing: true);
             else foreach (float gy in new[] { 0.38f, 0.62f }) c.Rect(new RefRect(r.X + 8, r.Y + r.Height * gy - 3, r.Width - 16, 6), Glowing.WithAlpha(0.8f));
         });
+    }
+
+    /// <summary>A poinsettia in a pot standing on the floor at (cx, y).</summary>
+    private static void Poinsettia(Canvas c, float cx, float y)
+    {
+        c.FloorShadow(cx, y, 70, 12);
+        c.Polygon(c.Palette.Wood, c.Ink, cx - 50, y + 90, cx + 50, y + 90, cx + 38, y, cx - 38, y);
+        for (int k = 0; k < 7; k++)
+        {
+            float a = (k * 52 + 10) * MathF.PI / 180;
+            float lx = cx + MathF.Cos(a) * 62, ly = y + 150 + MathF.Sin(a) * 48;
+            c.Ellipse((cx + lx) / 2, (y + 150 + ly) / 2, 38, 20, k % 2 == 0 ? GiftRed : Pine, c.Ink, 2);
+        }
+        c.Circle(cx, y + 150, 12, Gold, c.Ink, 2);
     }
 
     /// <summary>The hole low in the wall: boarded over, open and empty, or open with the locked book inside.</summary>

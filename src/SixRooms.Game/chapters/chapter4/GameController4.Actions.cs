@@ -324,7 +324,7 @@ public sealed partial class GameController4
         {
             if (!In(CashierButtonPos[b - 1])) continue;
             Play(clickBtnSound);
-            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter4Answers.RegisterCode, b);
+            gimmickTrigger = PressCode.Next(gimmickTrigger, b, Chapter4Answers.RegisterCode);
             MomentAnime("CloseUp4/CASHIER_ON_" + b, 0.1f);
             return true;
         }
@@ -372,7 +372,7 @@ public sealed partial class GameController4
         for (int n = 0; n <= 9; n++)
         {
             if (!In(TenkeyPos[n])) continue;
-            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter4Answers.KeypadCode, n);
+            gimmickTrigger = PressCode.Next(gimmickTrigger, n, Chapter4Answers.KeypadCode);
             PushTenkey(n);
             return true;
         }

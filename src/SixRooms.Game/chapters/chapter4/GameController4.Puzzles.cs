@@ -110,7 +110,7 @@ public sealed partial class GameController4
     private void PressKeyboardKey(int k)
     {
         var code = ActiveKeyboardCode;
-        if (code != null) gimmickTrigger = CodeEntry.Advance(gimmickTrigger, code, k);
+        if (code != null) gimmickTrigger = PressCode.Next(gimmickTrigger, k, code);
         else if (!Chapter4Answers.ComputerPassword.Contains(k) && !Chapter4Answers.DrawerCode.Contains(k)) gimmickTrigger = 10;
         PushKey(k);
     }
@@ -194,7 +194,7 @@ public sealed partial class GameController4
         if (button != 0)
         {
             Play(clickBtnSound);
-            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter4Answers.Shelf2ButtonCode, button);
+            gimmickTrigger = PressCode.Next(gimmickTrigger, button, Chapter4Answers.Shelf2ButtonCode);
             MomentAnime(button == Chapter4Answers.LEFT ? "CloseUp4/PUZZLE2_L" : "CloseUp4/PUZZLE2_R", 0.1f);
             return true;
         }

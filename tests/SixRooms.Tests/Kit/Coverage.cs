@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace SixRooms.Tests.Kit;
+
+public static class Coverage
+{
+    /// <summary>The share of pixels that are not fully transparent (1.0 only when every pixel is opaque).</summary>
+    public static double Of(SKBitmap bmp)
+    {
+        int covered = 0, opaque = 0;
+        for (int y = 0; y < bmp.Height; y++)
+            for (int x = 0; x < bmp.Width; x++)
+            {
+                byte a = bmp.GetPixel(x, y).Alpha;
+                if (a > 0) covered++;
+                if (a == 255) opaque++;
+            }
+        int all = bmp.Width * bmp.Height;
+        return opaque == all ? 1.0 : Math.Min(covered, all - 1) / (double)all;
+    }
+}

@@ -1,0 +1,68 @@
+using SixRooms.Art;
+using SixRooms.Game.Room;
+
+namespace SixRooms.Tests.Kit;
+
+/// <summary>The picture book as the game builds it, and the checks every chapter's runs end with.</summary>
+public static class Pictures
+{
+    public static readonly PictureBook Book = new(assetsFolder: "");
+
+    /// <summary>Every picture asked for has a drawing.</summary>
+    public static void AssertAllDrawn(IEnumerable<string> paths)
+    {
+        var list = paths.ToList();
+        Assert.NotEmpty(list);
+        var missing = list.Where(p => !Book.Has(p)).Distinct().Order(StringComparer.Ordinal).ToList();
+        Assert.True(missing.Count == 0, "pictures without a drawing: " + string.Join(", ", missing));
+    }
+
+    /// <summary>The book's pictures of a chapter: its two folders and its hint pictures.</summary>
+    public static IEnumerable<string> OfChapter(ChapterDefinition chapter) =>
+        Book.AllPaths().Where(p =>
+            p.StartsWith(chapter.RoomFolder, StringComparison.Ordinal) ||
+            p.StartsWith(chapter.CloseUpFolder, StringComparison.Ordinal) ||
+            p.StartsWith("Tips/TIPS" + chapter.Number + "_", StringComparison.Ordinal));
+
+    /// <summary>The pictures of a run that belong to the chapter's room: its folders, the items and their bar
+    /// pictures, the timed sequences' frames, its hints and its entrance picture (not the screens' own).</summary>
+    public static IEnumerable<string> OfRoom(ChapterDefinition chapter, IEnumerable<string> requested)
+    {
+        var prefixes = new[]
+        {
+            chapter.RoomFolder, chapter.CloseUpFolder, "Item/", "ITEM/", "ItemSmall/", "Anime/",
+            "Tips/TIPS" + chapter.Number + "_", "ETC/EP" + chapter.Number,
+        };
+        return requested.Where(p => prefixes.Any(f => p.StartsWith(f, StringComparison.Ordinal)));
+    }
+
+    /// <summary>Every drawing of the chapter is asked for by some run of the room: a drawing nothing asks for is
+    /// a misspelt path or a picture the player can never see.</summary>
+    public static void AssertAllAskedFor(ChapterDefinition chapter, IReadOnlySet<string> requested, IReadOnlyDictionary<string, string>? neverShown = null)
+    {
+        var never = OfChapter(chapter).Where(p => !requested.Contains(p) && !(neverShown?.ContainsKey(p) ?? false))
+            .Order(StringComparer.Ordinal).ToList();
+        Assert.True(never.Count == 0, "drawn but never asked for: " + string.Join(", ", never));
+    }
+}
+
+/// <summary>Notes, over every composition of a room, which pictures were the bottom picture of a view (they
+/// must be opaque) and which lay over it (they must leave the picture below visible).</summary>
+public sealed class CompositionRecord
+{
+    public HashSet<string> Bases { get; } = new(StringComparer.Ordinal);
+    public HashSet<string> Overlays { get; } = new(StringComparer.Ordinal);
+
+    public void Watch(RoomController room) => room.Composed += Note;
+
+    private void Note(IReadOnlyList<string> layers)
+    {
+        bool below = false;
+        foreach (var path in layers)
+        {
+            if (path == RoomController.BLANK) continue;
+            (below ? Overlays : Bases).Add(path);
+            below = true;
+        }
+    }
+}
