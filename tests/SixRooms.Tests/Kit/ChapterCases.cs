@@ -58,7 +58,19 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition),
         new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition),
-        new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition)
+        {
+            Prepare = s => s.SetInt(StoreKeys.StageCleared, 3),
+            AssertInRange = room => Chapter4.Chapter4MonkeyTests.AssertInRange((Game.Chapters.Chapter4.GameController4)room),
+            Tours = Chapter4.Chapter4Tours.All,
+            // the exit's door while the sensor comes on, the register with its lever pulled, and the pictures the
+            // sequences put in place of a close-up's base cover the view whole
+            FullViewsOnTop = new HashSet<string>
+            {
+                "CloseUp4/DOOR", "CloseUp4/DOOR_SENSOR", "CloseUp4/CASHIER_LEVER_ON", "CloseUp4/SLOT_INSERT", "CloseUp4/FUSEBOX_LID",
+                "CloseUp4/WIRE_NOWIRE",
+            },
+        },
         new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition),
     };
 

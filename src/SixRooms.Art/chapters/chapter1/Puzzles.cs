@@ -122,7 +122,7 @@ internal static class Puzzles
     }
 
     /// <summary>How big the handle lies in the scissor box's drawer.</summary>
-    private const float HandleInDrawer = 0.66f;
+    private const float HandleInDrawer = 0.72f;
 
     private static void Disc(Canvas c, int piece)
     {
