@@ -57,7 +57,14 @@ public static class ChapterCases
             FullViewsOnTop = Enumerable.Range(1, Chapter5Table.FountainFrames).Select(k => "Room5/" + Chapter5Table.FountainFrame(k)).ToHashSet(),
         },
         new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition),
-        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition)
+        {
+            AssertInRange = room => Chapter3.Chapter3MonkeyTests.AssertInRange((Game.Chapters.Chapter3.GameController3)room),
+            Tours = Chapter3.Chapter3Tours.All,
+            // the timed sequences put these over the whole view: the bomb counting down, the grape's slot, the lit monitor
+            FullViewsOnTop = Enumerable.Range(0, 10).Select(n => "Anime/BOMB" + n)
+                .Concat(new[] { "Anime/BOMB_BLACK", "Room3/6N_BOMB", "CloseUp3/SLOT_COMP_NODISK", "CloseUp3/MONITOR12" }).ToHashSet(),
+        },
         new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition)
         {
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 3),
