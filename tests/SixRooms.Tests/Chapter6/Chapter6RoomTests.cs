@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Platform;
 using static SixRooms.Tests.Chapter6.Chapter6Setup;
 using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
@@ -357,7 +358,7 @@ public class Chapter6RoomTests
         d.Tap(T.birdHintPos);
         Assert.Equal(hint, d.Room.tipsNum);
         Assert.True(d.Room.InputLocked);
-        Assert.True(Chapter6Pictures.Book.Has("Tips/TIPS6_" + hint) && Chapter6Pictures.Book.Has("Tips/TIPS6_" + hint + "J"));
+        Assert.True(Pictures.Book.Has("Tips/TIPS6_" + hint) && Pictures.Book.Has("Tips/TIPS6_" + hint + "J"));
     }
 }
 
