@@ -76,8 +76,8 @@ internal static class BookshopViews
             c.Rect(Rects.Centered(ladderPos.CenterX, 900, 86, 40), Paper, Ink, 2, 4);
             c.Text("STAFF", ladderPos.CenterX, 906, 18, Ink, bold: true);
             c.Text("ONLY", ladderPos.CenterX, 890, 14, Ink, bold: true);
-            c.Bear(bearPos.CenterX - 10, 600, 350, BearPose.Stand);
-            if (stage >= 1) Apple(c, bearPos.CenterX - 95, 790, 26);
+            c.Bear(bearPos.CenterX + 10, 610, 320, BearPose.Stand);
+            if (stage >= 1) Apple(c, bearPos.CenterX - 68, 780, 24);
         }
         // the counter
         var counter = new RefRect(120, 520, 470, 175);
@@ -263,7 +263,7 @@ internal static class BookshopViews
     }
 
     /// <summary>The corrugated shutter filling an opening, raised by a share of its height.</summary>
-    public static void Shutter(Canvas c, RefRect r, float raised)
+    public static void Shutter(Canvas c, RefRect r, float raised, bool keyhole = true)
     {
         float bottom = r.Y + r.Height * raised;
         var metal = new RefRect(r.X, bottom, r.Width, r.Top - bottom);
@@ -271,9 +271,9 @@ internal static class BookshopViews
         c.Rect(metal, new SKColor(0xa9, 0xae, 0xb5));
         for (float y = metal.Top - 20; y > metal.Y; y -= 20) c.Line(metal.X, y, metal.Right, y, new SKColor(0x7d, 0x82, 0x8a), 3);
         c.Rect(new RefRect(metal.X, metal.Y, metal.Width, 16), new SKColor(0x7d, 0x82, 0x8a), Ink, 2);
-        if (raised == 0)
+        if (raised == 0 && keyhole)
         {
-            c.Circle(shutterOpenPos.CenterX * 0 + r.CenterX, r.Y + 60, 12, Brass, Ink, 2);
+            c.Circle(r.CenterX, r.Y + 60, 12, Brass, Ink, 2);
             c.Rect(Rects.Centered(r.CenterX, r.Y + 54, 4, 10), Ink);
         }
     }

@@ -106,7 +106,7 @@ internal static class WinterCloseUps
     private static void CounterTop(Canvas c)
     {
         c.Wall(new RefRect(0, 960, c.Width, 320), c.Palette.Wall, WallPattern.Stripes);
-        c.Wood(new RefRect(0, 430, c.Width, 530), c.Palette.Wood, planks: 5);
+        c.Wood(new RefRect(0, 0, c.Width, 960), c.Palette.Wood, planks: 8);
         c.Rect(new RefRect(0, 950, c.Width, 20), c.Palette.WoodDark, c.Ink, 3);
         c.FloorShadow(360, 690, 240, 40);
         WinterViews.CoiledCable(c, 330, 680, 2.4f);
