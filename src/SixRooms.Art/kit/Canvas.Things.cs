@@ -295,6 +295,19 @@ public sealed partial class Canvas
         });
     }
 
+    /// <summary>A musical note (two joined quavers) about <paramref name="size"/> tall, centred at (cx, cy): drawn, as
+    /// the shipped font has no glyph for it.</summary>
+    public void MusicNote(float cx, float cy, float size, SKColor color)
+    {
+        float s = size / 100;
+        float x1 = cx - 28 * s, x2 = cx + 30 * s, top = cy + 44 * s, low = cy - 30 * s;
+        Ellipse(x1 - 12 * s, low, 15 * s, 11 * s, color);
+        Ellipse(x2 - 12 * s, low + 8 * s, 15 * s, 11 * s, color);
+        Line(x1 + 1 * s, low + 2 * s, x1 + 1 * s, top, color, 6 * s);
+        Line(x2 + 1 * s, low + 10 * s, x2 + 1 * s, top + 8 * s, color, 6 * s);
+        Polygon(color, null, x1 - 2 * s, top + 4 * s, x2 + 4 * s, top + 12 * s, x2 + 4 * s, top - 6 * s, x1 - 2 * s, top - 14 * s);
+    }
+
     /// <summary>A five-pointed star.</summary>
     public void Star(float cx, float cy, float radius, SKColor fill, SKColor? outline = null, float rotation = 0)
     {

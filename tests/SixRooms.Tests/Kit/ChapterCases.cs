@@ -78,7 +78,12 @@ public static class ChapterCases
                 "CloseUp4/WIRE_NOWIRE",
             },
         },
-        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition)
+        {
+            AssertInRange = room => Chapter6.Chapter6MonkeyTests.AssertInRange((Game.Chapters.Chapter6.GameController6)room),
+            Tours = Chapter6.Chapter6Tours.All,
+            FullViewsOnTop = Chapter6.Chapter6Tours.FullViewsOnTop,
+        },
     };
 
     public static TheoryData<int> Numbers()

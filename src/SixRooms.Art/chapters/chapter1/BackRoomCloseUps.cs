@@ -181,7 +181,7 @@ internal static class BackRoomCloseUps
     {
         BackWallClose(c, 130);
         c.Panel(FromCorners(60, 1240, 660, 280), P.Paper, 20, 5);
-        c.Panel(FromCorners(120, 1220, 600, 780), Panel, 16, 4);
+        c.Panel(LeverPanel, Panel, 16, 4);
         LeverUp(c, Tb.leverBPos, P.Blue);
         LeverUp(c, Tb.leverRPos, P.Red);
         Tap(c);
@@ -191,6 +191,9 @@ internal static class BackRoomCloseUps
         for (float x = tray.X + 60; x < tray.Right - 50; x += 40) c.Line(x, tray.Y + 72, x, tray.Y + 38, P.Metal, 6);
         if (mug) Mug(c, LeverMugRect, fills, null, 5);
     }
+
+    /// <summary>The grey panel the two levers stand on.</summary>
+    private static readonly RefRect LeverPanel = FromCorners(120, 1220, 600, 780);
 
     /// <summary>Where the mug stands on the cooler's tray.</summary>
     public static readonly RefRect LeverMugRect = FromCorners(270, 680, 430, 480);
@@ -224,12 +227,12 @@ internal static class BackRoomCloseUps
     }
 
     /// <summary>A lever pulled down (a moment picture over the lever close-up): the panel behind the lever is
-    /// drawn again over the lever standing up.</summary>
+    /// drawn again, exactly as in the base, over the lever standing up.</summary>
     private static void LeverPulled(Canvas c, int lever)
     {
         var spot = lever == A.HOT ? Tb.leverRPos : Tb.leverBPos;
         var r = spot.ToRect();
-        c.Rect(FromCorners(r.X + 4, 1218, r.Right - 4, 782), Panel);
+        c.Clipped(FromCorners(r.X + 4, 1218, r.Right - 4, 782), () => c.Panel(LeverPanel, Panel, 16, 4));
         LeverDown(c, spot, lever == A.HOT ? P.Red : P.Blue);
         Tap(c);
     }
@@ -592,7 +595,7 @@ internal static class BackRoomCloseUps
             var top = first.Inset(20, 30);
             StickyNote(c, top, new SKColor(0xA8, 0xD8, 0xF0), 5, 4);
             c.BearBust(top.CenterX, top.CenterY + 20, 0.9f, bowTie: false);
-            c.TextOnLine("♪", top.Right - 70, top.Y + 60, 90, c.Ink, bold: true);
+            c.MusicNote(top.Right - 72, top.Y + 82, 70, c.Ink);
         }
     }
 
@@ -664,7 +667,8 @@ internal static class BackRoomCloseUps
     private static void NoteInCell(Canvas c, int cell, SKColor colour)
     {
         var (x, y) = Tb.CalendarCellCentre(cell);
-        StickyNote(c, FromCorners(x - 44, y + 30, x + 44, y - 58), colour, 4, 3);
+        // below and right of the cell's day number, so that the number stays readable under the note
+        StickyNote(c, FromCorners(x - 30, y + 10, x + 46, y - 66), colour, 4, 3);
     }
 
     private static void CalendarCorrect(Canvas c)

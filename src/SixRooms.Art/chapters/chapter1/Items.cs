@@ -164,8 +164,10 @@ internal static class Items
     /// <summary>The ruler laid under the measured pencil, a mark at its point and the length read off.</summary>
     private static void RulerReading(Canvas c, int sharpenings)
     {
-        var ruler = FromCorners(PencilBackX - 4, 840, PencilBackX + 150 * MmUnits + 24, 760);
-        ShopViews.Ruler(c, ruler, 15, true, tail: 20);
+        // the ruler's 0 lies exactly at the pencil's back end, with room before it for the number
+        float lead = ShopViews.RulerNumberRoom(FromCorners(0, 840, 1, 760), 15);
+        var ruler = FromCorners(PencilBackX - 4 - lead, 840, PencilBackX + 150 * MmUnits + 24, 760);
+        ShopViews.Ruler(c, ruler, 15, true, tail: 20, lead: lead);
         float tipX = PencilBackX + LengthUnits(sharpenings);
         c.Line(tipX, 885, tipX, 740, P.Red, 5);
         var label = FromCorners(tipX - 110, 720, tipX + 110, 640);

@@ -208,7 +208,7 @@ internal static class ShopViews
         Lamp(c, 520);
         WallFrame(c, FromCorners(90, 1090, 300, 900), p =>
         {
-            for (int i = 0; i < 5; i++) Pencil(c, p.X + 20, p.Top - 30 - i * 28, 120 + i * 12, PencilColors[i], 16);
+            for (int i = 0; i < 5; i++) Pencil(c, p.X + 18, p.Top - 30 - i * 28, 110 + i * 12, PencilColors[i], 16);
         });
         WallFrame(c, FromCorners(420, 1080, 630, 910), p => c.BearBust(p.CenterX, p.CenterY + 10, 0.45f));
         Cabinet(c);
@@ -285,21 +285,31 @@ internal static class ShopViews
         GlassShine(c, left);
     }
 
-    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked from its top edge; <paramref name="tail"/>
-    /// units of it lie past the last mark.</summary>
-    public static void Ruler(Canvas c, RefRect r, int cm, bool numbers = false, float tail = 0)
+    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked from its top edge; <paramref name="lead"/>
+    /// units of it lie before the 0 mark and <paramref name="tail"/> past the last one. With numbers, both are at least
+    /// half a number wide, so that "0" and the last number stay on the ruler.</summary>
+    public static void Ruler(Canvas c, RefRect r, int cm, bool numbers = false, float tail = 0, float lead = 0)
     {
         c.Panel(r, new SKColor(0xF6, 0xE2, 0x8A), 3, 3);
-        float step = (r.Width - 8 - tail) / (cm * 10f);
+        if (numbers)
+        {
+            float room = RulerNumberRoom(r, cm);
+            lead = Math.Max(lead, room);
+            tail = Math.Max(tail, room);
+        }
+        float step = (r.Width - 8 - tail - lead) / (cm * 10f);
         for (int mm = 0; mm <= cm * 10; mm++)
         {
-            float x = r.X + 4 + mm * step;
+            float x = r.X + 4 + lead + mm * step;
             float len = mm % 10 == 0 ? r.Height * 0.45f : mm % 5 == 0 ? r.Height * 0.3f : r.Height * 0.18f;
             if (step < 2 && mm % 5 != 0) continue;
             c.Line(x, r.Top, x, r.Top - len, c.Ink, mm % 10 == 0 ? 2 : 1.2f);
             if (numbers && mm % 10 == 0) c.TextOnLine((mm / 10).ToString(), x, r.Y + 6, r.Height * 0.3f, c.Ink);
         }
     }
+
+    /// <summary>How far the widest number of a ruler reaches from its mark, with a little room to the ruler's end.</summary>
+    public static float RulerNumberRoom(RefRect r, int cm) => r.Height * 0.3f * 0.35f * cm.ToString().Length + 3;
 
     private static void TapeOnDisplay(Canvas c) => TapeDispenser(c, Tb.rightPos.ToRect().CenterX, 680, 0.8f, true);
 

@@ -13,7 +13,7 @@ internal static class WinterHints
         b.Hint(1,
             new[] { "Behind the green door on the east", "wall, a Santa hat sits in a glass", "case with a green and a red button.", "", "Behind the red door beside it, nine", "gifts carry number tags. Press", "green or red like each gift's", "wrapping, in the order of the tags." },
             new[] { "ひがしの かべの みどりの ドアの", "おくに、サンタの ぼうしと", "みどりと あかの ボタンが あります。", "", "となりの あかい ドアの おくの", "9つの プレゼントには ばんごうの", "ふだ。1から じゅんに、つつみの", "いろの ボタンを おそう。" },
-            (c, r) => { for (int k = 0; k < 3; k++) Gift(c, Rects.Centered(r.X + 100 + k * 130, r.CenterY, 100, 90), A.GiftColour(k + 1) == A.GREEN ? GiftGreen : GiftRed, (k + 1).ToString()); c.Text("…", r.Right - 90, r.CenterY, 80, c.Ink); });
+            (c, r) => { for (int k = 0; k < 3; k++) Gift(c, Rects.Centered(r.X + 100 + k * 130, r.CenterY, 100, 90), A.GiftColour(k + 1) == A.GREEN ? GiftGreen : GiftRed, (k + 1).ToString(), A.GiftColour(k + 1)); c.Text("…", r.Right - 90, r.CenterY, 80, c.Ink); });
         b.Hint(2,
             new[] { "Behind the blue door on the west", "wall stands a wooden tree of three", "round tiers.", "", "Tap a tier to give it a quarter", "turn. Turn them until the whole", "tree stands upright, then tap the", "top to lift it." },
             new[] { "にしの かべの あおい ドアの", "おくに、まるい 3だんの きの", "ツリーが あります。", "", "タップすると 1/4 まわります。", "ツリーが まっすぐ たつまで", "まわして、てっぺんを もちあげよう。" },

@@ -14,13 +14,13 @@ internal static class WinterMusicBox
     {
         b.CloseUp("MUSICBOX", c => Box(c, 0, keyhole: true, note: false));
         b.CloseUps.AddFamily("MUSICBOX_", 0, A.CylinderPositions - 1, (c, p) => Box(c, p, keyhole: true, note: false));
-        b.CloseUps.AddFamily("MUSICBOX_ON_", 0, A.CylinderPositions - 1, (c, p) => Box(c, p, keyhole: true, note: true));
+        // a note is played only at a stop
+        foreach (int stop in A.Stops) b.CloseUp("MUSICBOX_ON_" + stop, c => Box(c, stop, keyhole: true, note: true));
         b.CloseUp("MUSICBOX_KEY", c => Key(c, ZenmaiTurning.None));
         b.CloseUp("MUSICBOX_ON_L", c => Key(c, ZenmaiTurning.Left));
         b.CloseUp("MUSICBOX_ON_R", c => Key(c, ZenmaiTurning.Right));
         b.CloseUp("MUSICBOX_ARROW", Pointer);
 
-        b.CloseUp("DRAWER_MUSIC", c => Drawer(c, null));
         b.CloseUp("DRAWER_MUSIC_KEY", c => Drawer(c, (cx, cy) => WinterItems.SmallKey(c, cx, cy, 1.4f)));
         b.CloseUp("DRAWER_MUSIC_BOOKKEY", c => Drawer(c, (cx, cy) => WinterItems.BookKey(c, cx, cy, 1.4f)));
 
@@ -138,7 +138,7 @@ internal static class WinterMusicBox
         WindingKey(c, cx, cy, 360, turning == ZenmaiTurning.None ? 0 : 55, turning == ZenmaiTurning.Left, turning == ZenmaiTurning.Right);
     }
 
-    private static void Drawer(Canvas c, Action<float, float>? inside)
+    private static void Drawer(Canvas c, Action<float, float> inside)
     {
         c.Wood(c.Bounds, c.Palette.Wood.Darker(0.05f));
         var box = new RefRect(110, 520, 500, 420);
@@ -147,7 +147,7 @@ internal static class WinterMusicBox
         c.Rect(box.Inset(24), new SKColor(0x8a, 0x2a, 0x34), c.Ink, 3, 8);
         c.Rect(new RefRect(80, 430, 560, 110), c.Palette.Wood, c.Ink, 4, 12);
         c.Rect(Rects.Centered(360, 485, 120, 30), Gold, c.Ink, 2, 12);
-        inside?.Invoke(T.drawerMusicGetPos.CenterX, T.drawerMusicGetPos.CenterY);
+        inside(T.drawerMusicGetPos.CenterX, T.drawerMusicGetPos.CenterY);
     }
 
     private static void Fireplace(Canvas c, bool night, bool fireOut)
