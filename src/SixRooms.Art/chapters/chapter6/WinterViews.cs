@@ -171,12 +171,13 @@ internal static class WinterViews
         DoorWall(c, night, DoorEL, DoorER);
         // the bird on its perch
         var perch = T.birdPos.ToRect();
+        c.FloorShadow(perch.CenterX + 6, perch.Y + 2, 60, 12);
         c.Rect(new RefRect(perch.CenterX - 8, perch.Y, 16, perch.Height * 0.55f), c.Palette.WoodDark, c.Ink, 2.5f);
         c.Ellipse(perch.CenterX, perch.Y + 6, 50, 12, c.Palette.WoodDark, c.Ink, 2.5f);
         c.Rect(new RefRect(perch.X + 10, perch.Y + perch.Height * 0.55f, perch.Width - 20, 12), c.Palette.Wood, c.Ink, 2.5f, 6);
         Bird(c, perch.CenterX, perch.Y + perch.Height * 0.55f + 12, 0.8f);
-        c.Rect(new RefRect(90, 560, 120, 70), GiftGreen, c.Ink, 3, 6);
-        c.Rect(new RefRect(520, 560, 110, 90), GiftRed, c.Ink, 3, 6);
+        Gift(c, new RefRect(90, 560, 120, 70), GiftGreen);
+        Gift(c, new RefRect(520, 560, 110, 90), GiftRed);
     });
 
     /// <summary>The little bird who gives hints, standing at (cx, feetY).</summary>
