@@ -57,7 +57,7 @@ public static partial class GardenDrawing
         {
             // Where the gate will stand: the wall runs on, with ivy over it.
             var r = gatePos.ToRect();
-            Ivy(c, r.CenterX + 170, r.Top - 120, 7);
+            Ivy(c, r.X + 46, r.Top - 120, 7);
             GateTablet(c, r);
             return;
         }
@@ -183,8 +183,8 @@ public static partial class GardenDrawing
         c.Ellipse(socket.CenterX, socket.Top - 6, 30, 5, P.StoneDark.WithAlpha(0.5f));
         // the chapter's number on a round plaque at the slab's front, left of the statue's base
         float px = slab.X + 22;
-        c.Circle(px, slab.CenterY, 14, P.Wall, c.Ink, 2);
-        c.Text(chapter.ToString(), px, slab.CenterY, 20, c.Ink, bold: true);
+        c.Circle(px, slab.CenterY, 16, P.Wall, c.Ink, 2);
+        c.Text(chapter.ToString(), px, slab.CenterY, 24, c.Ink, bold: true);
     }
 
     /// <summary>Where the gate will stand: a stone tablet on the wall with the four statues' fruits in the order of
@@ -204,7 +204,7 @@ public static partial class GardenDrawing
             float x = tablet.X + 45 + i * 50;
             c.Circle(x, tablet.CenterY - 8, 21, P.WallShade, c.Ink, 2);
             Fruit(c, fruits[i], x, tablet.CenterY - 9, 0.2f, 0);
-            c.Text(StandsFrom(fruits[i]).ToString(), x, tablet.Y + 24, 20, c.Ink, bold: true);
+            c.Text(StandsFrom(fruits[i]).ToString(), x, tablet.Y + 26, 24, c.Ink, bold: true);
         }
     }
 
