@@ -133,6 +133,7 @@ internal static class WinterThings
         float cx = r.CenterX, w = r.Width;
         // pot and trunk
         var pot = new RefRect(cx - w * 0.18f, r.Y, w * 0.36f, r.Height * 0.12f);
+        c.FloorShadow(cx + w * 0.03f, r.Y, w * 0.3f, r.Height * 0.025f);
         c.Rect(new RefRect(cx - w * 0.05f, pot.Top - 4, w * 0.1f, r.Height * 0.08f), c.Palette.WoodDark, c.Ink, 2);
         c.Polygon(GiftRed, c.Ink, pot.X, pot.Top, pot.Right, pot.Top, pot.Right - w * 0.04f, pot.Y, pot.X + w * 0.04f, pot.Y);
         c.Rect(new RefRect(pot.X - 6, pot.Top - 16, pot.Width + 12, 16), GiftRed.Darker(0.15f), c.Ink, 2, 3);
