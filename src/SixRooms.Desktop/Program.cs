@@ -36,6 +36,17 @@ public static class Program
             PictureSheets.List(Console.Out);
             return 0;
         }
+        if (o.ComparePictures is var (before, after))
+        {
+            if (!Directory.Exists(before) || !Directory.Exists(after))
+            {
+                Console.Error.WriteLine("six-rooms: --compare-pictures needs two folders of rendered pictures");
+                return 2;
+            }
+            var only = o.Only;
+            PictureComparison.Compare(before, after, keep: only == null ? null : p => p.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Write(Console.Out);
+            return 0;
+        }
         if (o.RenderPicturesDir != null)
         {
             PictureSheets.Render(o.RenderPicturesDir, o.Only, o.Language, log: Console.Out);

@@ -3,7 +3,6 @@ using SixRooms.Game.Chapters.Chapter4;
 using SixRooms.Game.Core;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Table;
-using G = SixRooms.Game.Chapters.Chapter4.GameController4;
 
 namespace SixRooms.Tests.Chapter4;
 
@@ -20,79 +19,11 @@ public class Chapter4PictureTests
         Assert.True(missing.Count == 0, "pictures without a drawing: " + string.Join(", ", missing));
     }
 
-    private static bool Coin(Random random) => random.Next(2) == 0;
-
-    /// <summary>A state the game can reach: every flag, status and count inside its range.</summary>
-    internal static void RandomState(G r, Random random)
-    {
-        r.bearGimmick = Coin(random); r.powerSupply = Coin(random); r.shelf1UGimmick = Coin(random);
-        r.shelf2UGimmick = Coin(random); r.shelf3UGimmick = Coin(random); r.shelf1LGimmick = Coin(random);
-        r.shelf2LGimmick = Coin(random); r.shelf3LGimmick = Coin(random); r.shelf4LGimmick = Coin(random);
-        r.lidOpen = Coin(random); r.boxOpen = Coin(random); r.cashierGimmick = Coin(random); r.sensorOn = Coin(random);
-        r.drawerOpen = Coin(random); r.lookBook = Coin(random); r.japanMode = Coin(random);
-        r.doorStat = random.Next(4);
-        r.computerStat = random.Next(6);
-        foreach (var it in r.item)
-        {
-            if (it.itemName == CAMERA) continue;
-            int[] choices = Books.Contains(it.itemName) ? new[] { ORIGIN, OWNED, 3, 4, 5, 7, 9 }
-                : Fuses.Contains(it.itemName) ? new[] { ORIGIN, OWNED, PLACED1, PLACED2, PLACED3 }
-                : new[] { ORIGIN, OWNED, DISPOSED };
-            it.itemStatus = choices[random.Next(choices.Length)];
-        }
-        r.sceneLook = Coin(random);
-        r.gimmickTrigger = random.Next(5);
-        r.num1 = random.Next(10); r.num2 = random.Next(10); r.num3 = random.Next(10); r.num4 = random.Next(10);
-        r.itemLook = Coin(random); r.itemLook2 = Coin(random);
-        r.calcStat = random.Next(7);
-        r.displayTotal = Coin(random);
-        r.totalValue = random.Next(-12000, 12000);
-        r.tempValue = random.Next(8) == 0 ? int.MinValue : random.Next(-12000, 12000);
-    }
-
     /// <summary>Every view, close-up and item close-up composed in many reachable states, and every flash and
     /// frame a sequence shows: each picture it asks for is drawn.</summary>
     [Fact]
-    public void Every_view_in_any_reachable_state_asks_only_for_drawn_pictures()
-    {
-        var d = new Chapter4Driver();
-        var r = d.Room;
-        var random = new Random(4);
-        var views = Chapter4Views.Directions.Concat(Chapter4Views.CloseUps).ToArray();
-        for (int round = 0; round < 150; round++)
-        {
-            foreach (var view in views)
-            {
-                r.itemMode = false;
-                r.hotItemName = "BLANK";
-                r.directionName = view.Length == 2 ? view : Coin(random) ? "1N" : "2S";
-                r.sceneName = view.Length == 2 ? "BLANK" : view;
-                RandomState(r, random);
-                r.SetScene();
-            }
-            foreach (var name in BarOrder)
-            {
-                RandomState(r, random);
-                r.itemMode = true;
-                r.currentItemName = name;
-                r.SetScene();
-            }
-        }
-        var flashes = new List<string>
-        {
-            "CloseUp4/CASHIER_LEVER_ON", "CloseUp4/KEYBOARD_ON", "CloseUp4/FUSEBOX_LID", "CloseUp4/TENKEY_G_ON", "CloseUp4/TENKEY_ON",
-            "CloseUp4/DOOR", "CloseUp4/DOOR_SENSOR", "CloseUp4/PUZZLE1_ON", "CloseUp4/PUZZLE2_ON", "CloseUp4/PUZZLE3_ON",
-            "CloseUp4/PUZZLE2_L", "CloseUp4/PUZZLE2_R", "CloseUp4/WIRE_NOWIRE", "CloseUp4/SLOT_INSERT", "Room4/1S_END", "ETC/EP4", "ETC/ENDING4",
-        };
-        flashes.AddRange(Enumerable.Range(1, 3).Select(b => "CloseUp4/CASHIER_ON_" + b));
-        flashes.AddRange(Enumerable.Range(1, 7).Select(k => "CloseUp4/KEYBOARD_" + k));
-        flashes.AddRange(Enumerable.Range(0, 10).SelectMany(n => new[] { "CloseUp4/TENKEY_" + n, "CloseUp4/TENKEY_G_" + n }));
-        flashes.AddRange(CalcKeys.Select(k => "CloseUp4/MONITOR_CALC_" + k.Key));
-        flashes.AddRange(Enumerable.Range(1, G.ShutterFrames).Select(f => "Anime/SHUTTERANIME" + f));
-        for (int n = 1; n <= Chapter4Views.HintCount; n++) flashes.AddRange(new[] { "Tips/TIPS4_" + n, "Tips/TIPS4_" + n + "J" });
-        flashes.AddRange(BarOrder.Select(n => "ItemSmall/" + n));
-        AssertAllDrawn(d.Host.RequestedPictures.Concat(flashes));
-    }
+    public void Every_view_in_any_reachable_state_asks_only_for_drawn_pictures() =>
+        AssertAllDrawn(Chapter4Tours.States().Concat(Chapter4Tours.Moments()));
 
     public static TheoryData<string, TouchPoint> PressedPieces()
     {
@@ -145,22 +76,5 @@ public class Chapter4PictureTests
         }
         Assert.True(all > 0, path + " draws nothing");
         Assert.True(inside / all > 0.8, $"{path}: only {inside / all:P0} of it lies inside {spot}");
-    }
-
-    [Fact]
-    public void Every_base_picture_of_the_room_is_opaque()
-    {
-        var bases = Chapter4Views.Directions.Select(v => "Room4/" + v)
-            .Concat(new[] { "Room4/1N_BEAR", "Room4/1S_END", "Room4/2S_LID", "Room4/1W_SHELF1_OPEN" })
-            .Concat(Chapter4Views.CloseUps.Select(v => "CloseUp4/" + v))
-            .Concat(new[] { "CloseUp4/MONITOR_CALC", "CloseUp4/DOOR_SENSOR", "CloseUp4/FUSEBOX_SCREW", "Item/BOOK_BACK1_UP", "Item/STABOOK_OPEN" });
-        foreach (var path in bases)
-        {
-            using var bmp = Book.Render(path, 45, 80)!;
-            Assert.NotNull(bmp);
-            for (int y = 0; y < 80; y += 4)
-            for (int x = 0; x < 45; x += 4)
-                Assert.True(bmp.GetPixel(x, y).Alpha == 255, $"{path} is see-through at {x},{y}");
-        }
     }
 }

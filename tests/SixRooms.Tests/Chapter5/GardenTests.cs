@@ -242,7 +242,7 @@ public class GardenTests
         var stream = g.Room.streamSound!;
         g.Host.Tap(360, 800);
         Assert.True(stream.IsPlaying);
-        Assert.True(g.Room.FTAnime!.IsRunning);
+        Assert.True(g.Room.FTAnime.IsRunning);
         Assert.DoesNotContain(g.Host.Platform.AudioEvents, e => e.Action == Game.Platform.AudioAction.Stop && e.ClipName == "stream");
 
         int paused = g.Room.fountainFrame;

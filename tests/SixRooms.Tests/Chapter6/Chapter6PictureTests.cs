@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Core;
 using T = SixRooms.Game.Chapters.Chapter6.Chapter6Table;
 
@@ -34,7 +35,7 @@ public class Chapter6PictureTests
     public void A_pressed_piece_is_drawn_inside_its_hotspot(string path, TouchPoint spot)
     {
         const int w = 360, h = 640;
-        using var bmp = Chapter6Pictures.Book.Render(path, w, h);
+        using var bmp = Pictures.Book.Render(path, w, h);
         Assert.NotNull(bmp);
         double inside = 0, all = 0;
         for (int y = 0; y < h; y++)
@@ -62,7 +63,7 @@ public class Chapter6PictureTests
         };
         foreach (var path in bases)
         {
-            using var bmp = Chapter6Pictures.Book.Render(path, 90, 160)!;
+            using var bmp = Pictures.Book.Render(path, 90, 160)!;
             for (int y = 0; y < 160; y += 4)
             for (int x = 0; x < 90; x += 4)
                 Assert.True(bmp.GetPixel(x, y).Alpha == 255, $"{path} is see-through at {x},{y}");

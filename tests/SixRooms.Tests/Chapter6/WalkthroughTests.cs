@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter6;
 using SixRooms.Game.Screens;
@@ -31,7 +32,7 @@ public class Chapter6WalkthroughTests
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(6, menu.stageCleared));
         Assert.True(InfoController.IsOpen(5, menu.stageCleared));
-        Chapter6Pictures.AssertAllDrawn(d.Host.RequestedPictures);
+        Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]

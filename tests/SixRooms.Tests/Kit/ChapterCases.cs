@@ -57,9 +57,33 @@ public static class ChapterCases
             FullViewsOnTop = Enumerable.Range(1, Chapter5Table.FountainFrames).Select(k => "Room5/" + Chapter5Table.FountainFrame(k)).ToHashSet(),
         },
         new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition),
-        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition),
-        new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition),
-        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition)
+        {
+            AssertInRange = room => Chapter3.Chapter3MonkeyTests.AssertInRange((Game.Chapters.Chapter3.GameController3)room),
+            Tours = Chapter3.Chapter3Tours.All,
+            // the timed sequences put these over the whole view: the bomb counting down, the grape's slot, the lit monitor
+            FullViewsOnTop = Enumerable.Range(0, 10).Select(n => "Anime/BOMB" + n)
+                .Concat(new[] { "Anime/BOMB_BLACK", "Room3/6N_BOMB", "CloseUp3/SLOT_COMP_NODISK", "CloseUp3/MONITOR12" }).ToHashSet(),
+        },
+        new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition)
+        {
+            Prepare = s => s.SetInt(StoreKeys.StageCleared, 3),
+            AssertInRange = room => Chapter4.Chapter4MonkeyTests.AssertInRange((Game.Chapters.Chapter4.GameController4)room),
+            Tours = Chapter4.Chapter4Tours.All,
+            // the exit's door while the sensor comes on, the register with its lever pulled, and the pictures the
+            // sequences put in place of a close-up's base cover the view whole
+            FullViewsOnTop = new HashSet<string>
+            {
+                "CloseUp4/DOOR", "CloseUp4/DOOR_SENSOR", "CloseUp4/CASHIER_LEVER_ON", "CloseUp4/SLOT_INSERT", "CloseUp4/FUSEBOX_LID",
+                "CloseUp4/WIRE_NOWIRE",
+            },
+        },
+        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition)
+        {
+            AssertInRange = room => Chapter6.Chapter6MonkeyTests.AssertInRange((Game.Chapters.Chapter6.GameController6)room),
+            Tours = Chapter6.Chapter6Tours.All,
+            FullViewsOnTop = Chapter6.Chapter6Tours.FullViewsOnTop,
+        },
     };
 
     public static TheoryData<int> Numbers()

@@ -52,9 +52,9 @@ internal static class Puzzles
         var row = Row(pencil);
         var groove = FromCorners(row.X + 40, row.CenterY + 34, row.Right - 40, row.CenterY - 34);
         c.Rect(groove, new SKColor(0x6E, 0x45, 0x26), c.Ink, 4, 30);
-        // the arrows at both ends that show a pencil can be pushed either way
-        c.Polygon(P.WoodLight, null, row.X + 14, row.CenterY, row.X + 34, row.CenterY + 16, row.X + 34, row.CenterY - 16);
-        c.Polygon(P.WoodLight, null, row.Right - 14, row.CenterY, row.Right - 34, row.CenterY + 16, row.Right - 34, row.CenterY - 16);
+        // the arrows inside both ends of the groove that show a pencil can be pushed either way
+        c.Polygon(P.WoodLight, null, groove.X + 14, row.CenterY, groove.X + 34, row.CenterY + 16, groove.X + 34, row.CenterY - 16);
+        c.Polygon(P.WoodLight, null, groove.Right - 14, row.CenterY, groove.Right - 34, row.CenterY + 16, groove.Right - 34, row.CenterY - 16);
     }
 
     private static void PencilInGroove(Canvas c, int pencil, float offset)
@@ -122,7 +122,7 @@ internal static class Puzzles
     }
 
     /// <summary>How big the handle lies in the scissor box's drawer.</summary>
-    private const float HandleInDrawer = 0.66f;
+    private const float HandleInDrawer = 0.72f;
 
     private static void Disc(Canvas c, int piece)
     {

@@ -18,7 +18,7 @@ internal static class ComputerAndPad
         var u = b.CloseUps;
         u.Add("COMPUTER", c => Computer(c, grape: false));
         u.Add("COMPUTER_GRAPE", c => Computer(c, grape: true));
-        u.Add("COMPUTER_FLOPPY", c => GameRoomViews.Floppy(c, 300, 640, 1.2f));
+        u.Add("COMPUTER_FLOPPY", c => GameRoomViews.Floppy(c, T.keyboardPos.X1 + 215, T.keyboardPos.Y1 + 138, 0.9f));
         u.Add("MONITOR_COMP", c => MonitorComp(c, grape: false, bubble: false));
         u.Add("MONITOR_COMP_BUBBLE", c => MonitorComp(c, grape: false, bubble: true));
         u.Add("MONITOR_COMP_GRAPE", c => MonitorComp(c, grape: true, bubble: false));
@@ -65,7 +65,11 @@ internal static class ComputerAndPad
         c.Box(new RefRect(kb.X + 20, kb.Y + 100, kb.Width - 40, 90), Body, 10);
         c.Rect(new RefRect(kb.X + 180, kb.Y + 130, 200, 20), new SKColor(0x1a, 0x1a, 0x1a), c.Ink, 2, 4);
         c.Box(new RefRect(kb.X, kb.Y + 6, kb.Width, 80), Body.Darker(0.05f), 10);
-        for (int i = 0; i < 7; i++) c.Rect(new RefRect(kb.X + 20 + i * 64, kb.Y + 26, 54, 40), Body.Lighter(0.1f), c.Ink, 2, 6);
+        for (int i = 0; i < 7; i++)
+        {
+            c.Rect(new RefRect(kb.X + 20 + i * 64, kb.Y + 26, 54, 40), Body.Lighter(0.1f), c.Ink, 2, 6);
+            Fruit(c, A.KeyFruit[i], kb.X + 47 + i * 64, kb.Y + 46, 30);
+        }
     }
 
     private static void MonitorComp(Canvas c, bool grape, bool bubble)

@@ -136,11 +136,8 @@ internal static class GameRoomViews
             // The first monitor is the hint bird's, lit with or without the power.
             var screen = Monitor(c, m, on || k == 1, grape: k != 1);
             if (k == 1) Animal(c, "bird", screen.CenterX, screen.CenterY, screen.Height * 0.8f);
-            if (dark)
-            {
-                c.Rect(m, new SKColor(0x20, 0x20, 0x28, 0x70), null, 0, 18);
-                c.Text(k % 2 == 1 ? "?" : "EXIT", m.CenterX, m.Y + 14, 20, c.Palette.Accent2, bold: true);
-            }
+            if (dark) c.Rect(m, new SKColor(0x20, 0x20, 0x28, 0x70), null, 0, 18);
+            c.Text("No." + k + (dark && k == 2 ? "  EXIT" : ""), m.X + 50, m.Y + 16, 18, dark ? c.Palette.Accent2 : BodyDark.Darker(0.5f), Align.Left, bold: true);
             if (!dark) Nameplate(c, k, PlateInView[k - 1], detailed: false);
         }
     }
