@@ -21,7 +21,7 @@ public sealed partial class Canvas
         Gradient(top, fill.Lighter(0.12f), fill.Darker(0.08f), radius, Ink, 4);
         if (label.Length == 0) return;
         float size = textSize ?? Math.Min(top.Height * 0.62f, top.Width * 0.8f / Math.Max(1, label.Length * 0.62f));
-        TextOnLine(label, top.CenterX, CenteredBaseline(top.CenterY, size, true), size, text ?? Ink, bold: true);
+        Inside(top, () => TextOnLine(label, top.CenterX, CenteredBaseline(top.CenterY, size, true), size, text ?? Ink, bold: true), "key \"" + label + "\"");
     }
 
     /// <summary>A keypad: each key in its hotspot with its label; the key at <paramref name="lit"/> (an index into

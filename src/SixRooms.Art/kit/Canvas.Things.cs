@@ -238,8 +238,8 @@ public sealed partial class Canvas
             inner = down;
         }
         if (label.Length > 0)
-            Text(label, inner.CenterX, inner.CenterY, textSize ?? Math.Min(inner.Height * 0.55f, inner.Width * 0.8f / Math.Max(1, label.Length * 0.6f)),
-                text ?? Palette.Screens.Text, bold: true);
+            Inside(inner, () => Text(label, inner.CenterX, inner.CenterY, textSize ?? Math.Min(inner.Height * 0.55f, inner.Width * 0.8f / Math.Max(1, label.Length * 0.6f)),
+                text ?? Palette.Screens.Text, bold: true), "key \"" + label + "\"");
     }
 
     /// <summary>A round push button in its rectangle, lit or not.</summary>
@@ -259,7 +259,7 @@ public sealed partial class Canvas
         var g = glow ?? new SKColor(0x7c, 0xf0, 0x9a);
         Rect(r, new SKColor(0x17, 0x22, 0x1c), Ink, OutlineWidth, 6);
         Rect(r.Inset(4), new SKColor(0x1f, 0x2e, 0x25), null, 0, 4);
-        Text(text, r.CenterX, r.CenterY, textSize ?? r.Height * 0.6f, g, bold: true);
+        Inside(r, () => Text(text, r.CenterX, r.CenterY, textSize ?? r.Height * 0.6f, g, bold: true), "display \"" + text + "\"");
     }
 
     /// <summary>An item's frame (the inventory box look), normal or selected.</summary>

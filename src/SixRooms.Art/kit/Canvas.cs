@@ -22,7 +22,7 @@ public sealed partial class Canvas
     }
 
     /// <summary>The underlying Skia canvas, scaled to reference units, y DOWN. For drawings the kit lacks.</summary>
-    public SKCanvas Skia { get; }
+    public SKCanvas Skia { get; private set; }
 
     public float Width { get; }
     public float Height { get; }

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Tests.Kit;
 using SixRooms.Game.Platform;
 using static SixRooms.Tests.Chapter6.Chapter6Setup;
@@ -281,6 +282,36 @@ public class Chapter6RoomTests
         Assert.True(withBook.Room.cashierGimmick);
         Assert.Equal(G.DISPOSED, withBook.Status(G.CHRBOOK));
         Assert.Equal("CloseUp6/CASHIER_CHR_OPEN", withBook.Host.LayerPicture("BASE"));
+    }
+
+    public static TheoryData<string, TouchPoint, TouchPoint?, string, int> EntryCases => new()
+    {
+        // close-up, the key pressed, the control that clears the entry (or none), the entry's pictures, marks at most
+        { "CASHIER_CHR", T.cashier2Pos, T.cashierLeverPos, "CloseUp6/CASHIER_CHR_ENTRY", A.RegisterCode.Length },
+        { "ROOM_EL", T.hatRPos, null, "CloseUp6/ROOM_EL_ENTRY", A.HatCode.Length },
+        { "SWITCH", T.switch3Pos, null, "CloseUp6/SWITCH_ENTRY", A.SwitchCode.Length },
+    };
+
+    /// <summary>Each press of a code shows one more mark, right or wrong; the register's lever and leaving clear
+    /// them; the codes without a lever start their marks afresh after a full row.</summary>
+    [Theory]
+    [MemberData(nameof(EntryCases))]
+    public void Every_press_of_a_code_shows_a_mark(string scene, TouchPoint key, TouchPoint? clears, string entry, int length)
+    {
+        var d = Start(InProgress(scene == "ROOM_EL" ? "BE" : "BN", scene, new[] { "bearGimmick" }));
+        string layer = scene == "CASHIER_CHR" ? "OL2" : "OL1";
+        Assert.Null(d.Host.LayerPicture(layer));
+        d.Tap(key);
+        Assert.Equal(entry + 1, d.Host.LayerPicture(layer));
+        d.Tap(key, length);
+        Assert.Equal(entry + (clears == null ? 1 : length), d.Host.LayerPicture(layer));
+        if (clears != null)
+        {
+            d.Tap(clears);
+            Assert.Null(d.Host.LayerPicture(layer));
+        }
+        d.Tap(key).Back();
+        Assert.Equal(0, d.Room.entryCount);
     }
 
     // ---- The fireplace ----

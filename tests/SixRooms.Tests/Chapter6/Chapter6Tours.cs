@@ -43,6 +43,7 @@ public static class Chapter6Tours
         r.zenmaiTurn = random.Next(3);
         r.musicPosition = random.Next(A.CylinderPositions);
         r.chrBookPage = random.Next(A.BookPages + 1);
+        r.entryCount = random.Next(0, A.HatCode.Length + 1);
         r.num1 = random.Next(A.TreeTurns); r.num2 = random.Next(A.TreeTurns); r.num3 = random.Next(A.TreeTurns);
     }
 

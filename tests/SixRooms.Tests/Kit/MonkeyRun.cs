@@ -27,7 +27,8 @@ public static class MonkeyRun
 
     private static readonly string[] LeavingButtons = { SceneLayouts.Room.Tips, SceneLayouts.Room.Information };
 
-    public static MonkeyResult Run<TRoom>(RoomDriver<TRoom> d, int seed, int steps, Action<TRoom>? assertInRange = null, MonkeyMix? mix = null)
+    public static MonkeyResult Run<TRoom>(RoomDriver<TRoom> d, int seed, int steps, Action<TRoom>? assertInRange = null, MonkeyMix? mix = null,
+        CompositionRecord? record = null)
         where TRoom : RoomController
     {
         mix ??= MonkeyMix.Default;
@@ -38,6 +39,7 @@ public static class MonkeyRun
         var random = new Random(seed);
         var pictures = new HashSet<string>(host.RequestedPictures, StringComparer.Ordinal);
         var views = new HashSet<string>(StringComparer.Ordinal);
+        record?.Watch(d.Room);
         for (int i = 0; i < steps; i++)
         {
             if (host.Ads.ActiveCard != null) d.CloseAdCards();
@@ -58,6 +60,7 @@ public static class MonkeyRun
                 d.CloseAdCards();
                 pictures.UnionWith(host.RequestedPictures);
                 d.Enter();
+                record?.Watch(d.Room);
                 continue;
             }
             var room = d.Room;

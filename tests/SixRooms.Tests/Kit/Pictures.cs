@@ -74,16 +74,24 @@ public sealed class CompositionRecord
     public HashSet<string> Bases { get; } = new(StringComparer.Ordinal);
     public HashSet<string> Overlays { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Every overlay with the first few stacks of layers it was seen lying on, base first.</summary>
+    public Dictionary<string, List<string[]>> Below { get; } = new(StringComparer.Ordinal);
+
     public void Watch(RoomController room) => room.Composed += Note;
 
     private void Note(IReadOnlyList<string> layers)
     {
-        bool below = false;
+        var seen = new List<string>();
         foreach (var path in layers)
         {
             if (path == RoomController.BLANK) continue;
-            (below ? Overlays : Bases).Add(path);
-            below = true;
+            (seen.Count > 0 ? Overlays : Bases).Add(path);
+            if (seen.Count > 0)
+            {
+                if (!Below.TryGetValue(path, out var stacks)) Below[path] = stacks = new();
+                if (stacks.Count < 4 && !stacks.Any(st => st.SequenceEqual(seen))) stacks.Add(seen.ToArray());
+            }
+            seen.Add(path);
         }
     }
 }

@@ -427,7 +427,12 @@ internal static class BackRoomCloseUps
         {
             c.Circle(body.CenterX - 20, body.Top - 170, 60, P.Purple.Darker(0.3f), c.Ink, 5);
             c.Circle(body.CenterX - 20, body.Top - 170, 30, c.Ink);
-            for (int i = 0; i < 5; i++) c.Circle(body.X + 90 + i * 35, body.Top - 300, 10, PencilColors[i], c.Ink, 3);
+            for (int i = 0; i < 5; i++)
+            {
+                // each colour on a white ring, so that the purple one shows on the purple sharpener too
+                c.Circle(body.X + 90 + i * 35, body.Top - 300, 15, P.Paper, c.Ink, 2);
+                c.Circle(body.X + 90 + i * 35, body.Top - 300, 9, PencilColors[i], c.Ink, 2);
+            }
         }
         c.Circle(HubX, HubY, 22, P.MetalDark, c.Ink, 5);
         // the drawer front
@@ -501,8 +506,11 @@ internal static class BackRoomCloseUps
             {
                 var inside = body.Inset(18);
                 c.Rect(inside, new SKColor(0x5C, 0x6C, 0x7A), radius: 4);
-                c.Panel(FromCorners(inside.X, inside.Top - 330, inside.Right, inside.Top - 346), Steel, 2, 3);
-                c.Panel(FromCorners(inside.X, inside.Top - 520, inside.Right, inside.Top - 536), Steel, 2, 3);
+                // Teddy's lower shelf carries the mug (magPos), his upper one clears its rim
+                float upper = name == "TEDDY" ? MugShelfTop + 164 : inside.Top - 330;
+                float lower = name == "TEDDY" ? MugShelfTop : inside.Top - 520;
+                c.Panel(FromCorners(inside.X, upper, inside.Right, upper - 16), Steel, 2, 3);
+                c.Panel(FromCorners(inside.X, lower, inside.Right, lower - 16), Steel, 2, 3);
                 if (name == "YOGI")
                 {
                     // Yogi's notes, stuck inside at the height of the plate
@@ -513,7 +521,7 @@ internal static class BackRoomCloseUps
                 }
                 else
                 {
-                    c.Panel(FromCorners(inside.Right - 130, inside.Top - 600, inside.Right - 30, inside.Top - 700), new SKColor(0xD9, 0xB3, 0x82), 4, 3);
+                    c.Panel(FromCorners(inside.Right - 130, inside.Y + 100, inside.Right - 30, inside.Y), new SKColor(0xD9, 0xB3, 0x82), 4, 3);
                 }
                 // the open door, seen edge-on
                 float hinge = name == "TEDDY" ? body.X : body.Right;
@@ -538,6 +546,9 @@ internal static class BackRoomCloseUps
             }
         }
     }
+
+    /// <summary>Where the mug in Teddy's locker stands: the bottom of the mug drawn in magPos.</summary>
+    private static float MugShelfTop => Tb.magPos.ToRect().Y + 12;
 
     private static void LockerLock(Canvas c)
     {

@@ -361,9 +361,12 @@ internal static class ShopViews
         var pad = Tb.tenkeyPos.ToRect();
         c.Panel(pad.Inset(10, 6), P.MetalDark, 10, 4);
         c.Rect(FromCorners(pad.X + 24, pad.Top - 16, pad.Right - 24, pad.Top - 36), new SKColor(0x2E, 0x3A, 0x36), radius: 3);
+        // the keys as the close-up has them: 7 8 9, 4 5 6, 1 2 3, then 0 and a wide ON
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
-                c.Panel(new RefRect(pad.X + 28 + col * 30, pad.Top - 64 - row * 24, 22, 18), P.Paper, 3, 2, false);
+                c.Panel(new RefRect(pad.X + 28 + col * 30, pad.Top - 60 - row * 19.5f, 22, 15), P.Paper, 3, 2, false);
+        c.Panel(new RefRect(pad.X + 28, pad.Top - 118.5f, 22, 15), P.Paper, 3, 2, false);
+        c.Panel(new RefRect(pad.X + 58, pad.Top - 118.5f, 52, 15), P.Paper, 3, 2, false);
         // the cork board
         CorkBoardSmall(c, Tb.corkPos.ToRect());
         // the bird on its perch
@@ -393,7 +396,8 @@ internal static class ShopViews
         c.Rect(board.Inset(8), new SKColor(0xC9, 0x9C, 0x66));
         // the pencil chart and two notes
         c.Rect(FromCorners(board.X + 16, board.Top - 14, board.X + 78, board.Y + 14), P.Paper);
-        for (int i = 0; i < 5; i++) c.Rect(new RefRect(board.X + 22, board.Top - 30 - i * 16, 14 + i * 7, 8), PencilColors[i]);
+        var lengths = SixRooms.Game.Chapters.Chapter1.Chapter1Answers.TargetLengthsMm;
+        for (int i = 0; i < 5; i++) c.Rect(new RefRect(board.X + 22, board.Top - 30 - i * 16, lengths[i] * 48f / 140, 8), PencilColors[i]);
         StickyNote(c, new RefRect(board.X + 88, board.Top - 54, 36, 36), P.Yellow, 6, 2);
         c.Circle(board.X + 47, board.Top - 17, 4, P.Red, c.Ink, 2);
     }

@@ -136,10 +136,16 @@ internal static class BookshopThings
         c.StrokeRect(inside.Inset(10), P.WoodDark.Darker(0.45f), 3, 3);
         if (twoSlots) c.Line(inside.CenterX, inside.Y + 4, inside.CenterX, inside.Top - 4, P.WoodDark.Darker(0.5f), 2);
         c.Rect(new RefRect(upper.X + 4, upper.Y - 8, upper.Width - 8, 14), P.WoodDark, Ink, 2);
-        // the plate with the shelf's letter
-        var plateRect = Rects.Centered(upper.CenterX, upper.Y - 20, 64, 26);
-        c.Rect(plateRect, Brass, Ink, 2, 4);
-        c.Text(plate, plateRect.CenterX, plateRect.CenterY, 20, Ink, bold: true);
+        // the plate with the shelf's letter (a shelf of two places has a plate under each: "B-1", "B-2")
+        var plates = twoSlots
+            ? new[] { (upper.X + upper.Width * 0.28f, plate + "-1"), (upper.X + upper.Width * 0.72f, plate + "-2") }
+            : new[] { (upper.CenterX, plate) };
+        foreach (var (px, text) in plates)
+        {
+            var plateRect = Rects.Centered(px, upper.Y - 20, twoSlots ? 58 : 64, 26);
+            c.Rect(plateRect, Brass, Ink, 2, 4);
+            c.Text(text, plateRect.CenterX, plateRect.CenterY, 18, Ink, bold: true);
+        }
         // the lower cupboard's two doors
         var doors = lower.Inset(10, 4);
         c.Rect(doors, P.Wood.Darker(0.08f), Ink, 2.5f, 3);

@@ -208,9 +208,15 @@ internal static class ShopCloseUps
         c.StrokeRect(inside.Inset(24), P.WoodDark.Darker(0.45f), 4, 4);
         c.Rect(new RefRect(20, ShelfFloor - 40, 680, 44), P.WoodDark, Ink, 3, 4);
         c.Rect(new RefRect(20, inside.Top, 680, 44), P.WoodDark, Ink, 3, 4);
-        var p = Rects.Centered(360, ShelfFloor - 90, 140, 56);
-        c.Rect(p, Brass, Ink, 3, 6);
-        c.Text(plate, p.CenterX, p.CenterY, 40, Ink, bold: true);
+        var plates = plate == "B"
+            ? new[] { (leftBookPos.CenterX, "B-1"), (rightBookPos.CenterX, "B-2") }
+            : new[] { (360f, plate) };
+        foreach (var (x, text) in plates)
+        {
+            var p = Rects.Centered(x, ShelfFloor - 90, 140, 56);
+            c.Rect(p, Brass, Ink, 3, 6);
+            c.Text(text, p.CenterX, p.CenterY, 38, Ink, bold: true);
+        }
     }
 
     private static void UpperShelf(Canvas c, string plate, bool filler)
@@ -292,7 +298,6 @@ internal static class ShopCloseUps
                 c.Line(220, y - 20, 500, y + 20, wire, 7);
             }
             c.Circle(360, 700, 30, wire, Ink, 3);
-            c.Text("✕", 360, 700, 30, Ink);
         }
         else
         {

@@ -55,6 +55,8 @@ internal static class WinterCloseUps
         b.CloseUp("CASHIER_CHR_OPEN", c => Register(c, open: true));
         b.CloseUps.AddFamily("CASHIER_CHR_ON", 1, 4, (c, k) => RegisterKey(c, k, pressed: true));
         b.CloseUp("CASHIER_CHR_LEVER_ON", c => RegisterLever(c, pulled: true));
+        b.CloseUps.AddFamily("CASHIER_CHR_ENTRY", 1, A.RegisterCode.Length, (c, n) => RegisterEntry(c, n));
+        b.CloseUps.AddFamily("SWITCH_ENTRY", 1, A.SwitchCode.Length, (c, n) => c.EntryMarks(SwitchEntry, n, A.SwitchCode.Length, Gold));
     }
 
     public enum Case { Locked, Open, Empty }
@@ -310,6 +312,7 @@ internal static class WinterCloseUps
         c.WallShade(c.Bounds, 110, 90);
         SwitchPlate(c, new RefRect(170, 540, 380, 580), small: false);
         for (int k = 0; k < 3; k++) Toggle(c, T.SwitchPos[k].ToRect(), down: false, lit: false);
+        c.EntryMarks(SwitchEntry, 0, A.SwitchCode.Length, Gold);
     }, () =>
     {
         for (int k = 0; k < 3; k++) c.StrokeRect(new RefRect(T.SwitchPos[k].X1 + 50, T.SwitchPos[k].Y1 + 16, 110, T.SwitchPos[k].Y2 - T.SwitchPos[k].Y1 - 32), Glowing.WithAlpha(0.85f), 5, 16);
@@ -317,6 +320,9 @@ internal static class WinterCloseUps
 
     /// <summary>One rocker switch in its hotspot with a little lamp beside it; pressed, the rocker tips down and
     /// the lamp lights.</summary>
+    /// <summary>Where the switch panel marks each switch pressed, above the top switch.</summary>
+    private static readonly RefRect SwitchEntry = new(220, 1068, 280, 40);
+
     private static void Toggle(Canvas c, RefRect spot, bool down, bool lit)
     {
         var well = new RefRect(spot.X + 50, spot.Y + 16, 110, spot.Height - 32);
@@ -379,8 +385,8 @@ internal static class WinterCloseUps
         c.Shadow(RegisterFront, 20);
         c.Rect(RegisterFront, RegisterBody, c.Ink, 4, 26);
         c.Rect(new RefRect(150, 950, 420, 130), new SKColor(0x1f, 0x2e, 0x26), c.Ink, 4, 10);
-        c.Text("0", 530, 1015, 70, new SKColor(0x7c, 0xe3, 0x8a), Align.Right, bold: true);
         c.Star(200, 1015, 30, Gold, c.Ink);
+        RegisterEntry(c, 0);
         for (int k = 1; k <= 4; k++) RegisterKey(c, k, pressed: false);
         RegisterLever(c, pulled: false);
         var drawer = T.cashierGetPos.ToRect();
@@ -396,6 +402,10 @@ internal static class WinterCloseUps
         for (int k = 1; k < 4; k++) c.Line(tray.X + tray.Width * k / 4, tray.Y + 16, tray.X + tray.Width * k / 4, tray.Top - 16, c.Ink, 3);
         ExtinguisherHead(c, drawer.CenterX, drawer.Y - 60, 220);
     }
+
+    /// <summary>The register's display: a mark for each button pressed since the lever was last pulled.</summary>
+    private static void RegisterEntry(Canvas c, int n) =>
+        c.EntryMarks(new RefRect(250, 980, 290, 70), n, A.RegisterCode.Length, new SKColor(0x7c, 0xe3, 0x8a));
 
     private static void RegisterKey(Canvas c, int k, bool pressed) =>
         c.KeypadKey(T.CashierButtonPos[k - 1].ToRect(), k.ToString(), pressed, new SKColor(0xf6, 0xf2, 0xe6), Gold, inset: 12);
