@@ -78,7 +78,9 @@ public static class Chapter2Tours
         return flashes;
     }
 
-    /// <summary>The shovel board's digs replace the whole close-up for a moment.</summary>
+    /// <summary>The shovel board's digs replace the whole close-up for a moment; the rack's plates in Japanese lie
+    /// whole over the English ones.</summary>
     public static readonly IReadOnlySet<string> FullViewsOnTop =
-        Enumerable.Range(0, 6).Select(p => "CloseUp2/" + Chapter2Answers.ShovelPlacePicture(p)).ToHashSet();
+        Enumerable.Range(0, 6).Select(p => "CloseUp2/" + Chapter2Answers.ShovelPlacePicture(p))
+            .Concat(new[] { "CloseUp2/PREMIUM_J", "CloseUp2/REGULAR_J" }).ToHashSet();
 }
