@@ -6,8 +6,8 @@ using SixRooms.Tests.Kit;
 namespace SixRooms.Tests.Chapter2;
 
 /// <summary>The kit's room driver for the mikan shop and its backyard.</summary>
-public sealed class Chapter2Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true)
-    : RoomDriver<GameController2>(Chapter2Definition.Definition, store, adFill, start)
+public sealed class Chapter2Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
+    : RoomDriver<GameController2>(Chapter2Definition.Definition, store, adFill, start, host)
 {
     /// <summary>From the title screen, as a player, into chapter 2's room (the menu's panel, or straight in when
     /// the chapter is in progress).</summary>
