@@ -31,7 +31,7 @@ internal static class BackyardCloseUps
             {
                 int block = k;
                 string letter = colour;
-                Add("BLOCK_" + k + "_" + colour, c => Block(c, block, T.BlockPos[block - 1].ToRect(), Colour(c, letter)));
+                Add("BLOCK_" + k + "_" + colour, c => Block(c, block, T.BlockPos[block - 1].ToRect(), letter));
             }
         }
 
@@ -124,7 +124,7 @@ internal static class BackyardCloseUps
         for (int k = 1; k <= 5; k++)
         {
             if (open && k == 2) continue;
-            Block(c, k, T.BlockPos[k - 1].ToRect(), Colour(c, colours?[k - 1] ?? "N"));
+            Block(c, k, T.BlockPos[k - 1].ToRect(), colours?[k - 1] ?? "N");
         }
         if (!open) return;
         // the pillar opened: its front swung aside, the key inside
@@ -245,7 +245,7 @@ internal static class BackyardCloseUps
         }
         c.Ellipse(360, 740, 180, 120, new SKColor(0x3a, 0x26, 0x18), c.Ink, 4);
         c.Ellipse(600, 800, 80, 40, earth.Lighter(0.15f), c.Ink, 3);
-        Can(c, 360, 660, 170, c.Palette.Green, open: false);
+        Can(c, 360, 660, 170, "G", open: false);
     }
 
     private static void Table(Canvas c, bool open)
@@ -267,7 +267,7 @@ internal static class BackyardCloseUps
         c.Shadow(d, 14);
         c.Rect(d, c.Palette.WoodLight, c.Ink, 4, 6);
         c.Rect(d.Inset(26), c.Palette.WoodDark.Darker(0.2f), c.Ink, 3, 4);
-        Can(c, 360, 600, 120, c.Palette.Yellow, open: false);
+        Can(c, 360, 600, 120, "Y", open: false);
         c.Rect(new RefRect(d.X - 10, d.Y - 60, d.Width + 20, 80), c.Palette.WoodLight, c.Ink, 4, 8);
     }
 

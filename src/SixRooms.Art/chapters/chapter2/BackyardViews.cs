@@ -106,7 +106,7 @@ internal static class BackyardViews
         }
         c.Ellipse(r.CenterX, r.CenterY, r.Width * 0.3f, r.Height * 0.3f, new SKColor(0x3a, 0x26, 0x18), c.Ink, 2);
         c.Ellipse(r.Right - 20, r.CenterY + 10, 26, 14, earth.Lighter(0.15f), c.Ink, 2);
-        if (soil == Soil.HoleWithCan) Can(c, r.CenterX, r.CenterY - 14, 44, c.Palette.Green, open: false);
+        if (soil == Soil.HoleWithCan) Can(c, r.CenterX, r.CenterY - 14, 44, "G", open: false);
     }
 
     // ---- 4E: the locker and the bird ----

@@ -62,7 +62,7 @@ internal static class ShopCloseUps
         // ---- tables and their locks ----
         b.CloseUp("TABLE_EAST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_EAST_BASKET", c => Table(c, basket: 1));
-        b.CloseUp("TABLE_EAST_OPEN", c => Drawer(c, () => Can(c, 360, 600, 120, c.Palette.Blue, open: false)));
+        b.CloseUp("TABLE_EAST_OPEN", c => Drawer(c, () => Can(c, 360, 600, 120, "B", open: false)));
         b.CloseUp("TABLE_WEST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_WEST_BASKET", c => Table(c, basket: 2));
         b.CloseUp("TABLE_WEST_OPEN", c => Drawer(c, () => Mikan(c, 360, 660, 60)));
@@ -253,7 +253,7 @@ internal static class ShopCloseUps
         c.Wood(new RefRect(0, 370, 720, 300), c.Palette.WoodLight, planks: 6);
         var glass = new RefRect(120, 560, 480, 560);
         c.Rect(new RefRect(100, 540, 520, 30), c.Palette.WoodDark, c.Ink, 3);
-        Can(c, 360, 580, 260, c.Palette.Red, open: false);
+        Can(c, 360, 580, 260, "R", open: false);
         c.Rect(glass, c.Palette.Glass.WithAlpha(0.25f), c.Ink, 4, 8);
         c.Line(160, 1080, 220, 640, SKColors.White.WithAlpha(0.6f), 8);
     }

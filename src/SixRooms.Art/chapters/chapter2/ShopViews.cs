@@ -22,7 +22,7 @@ internal static class ShopViews
 
         b.Room("3E", East);
         b.Room("3E_BASKET", c => Basket(c, 1, T.basket12Pos.CenterX, T.basket12Pos.Y1 + 8, 190));
-        b.Room("3E_PAINT", c => Can(c, T.paintCasePos.CenterX, T.paintCasePos.Y1 + 20, 70, c.Palette.Red, open: false));
+        b.Room("3E_PAINT", c => Can(c, T.paintCasePos.CenterX, T.paintCasePos.Y1 + 20, 70, "R", open: false));
 
         b.Room("3W", c => West(c, shovel: true));
         b.Room("3W_CORRECT", c => West(c, shovel: false));
@@ -188,6 +188,8 @@ internal static class ShopViews
             c.Line(tx, tagTop, tx, tr.Top, c.Ink, small ? 6 : 11);
             c.Line(tx, tagTop, tx, tr.Top, str, small ? 4 : 8);
             c.Circle(tx, tagTop, small ? 5 : 8, c.Palette.Metal, c.Ink, 2);
+            // the string's colour and its shape, where it meets the tag
+            ColourBadge(c, tag.String, tx, tr.Top + (small ? 10 : 20), small ? 11 : 22);
             c.Rect(tr, c.Palette.Paper, c.Ink, 2.5f, 6);
             c.Rect(new RefRect(tr.X, tr.Top - tr.Height * 0.12f, tr.Width, tr.Height * 0.12f), str, c.Ink, 2.5f, 6);
             c.Circle(tx, tr.Top - 10, small ? 3 : 6, c.Ink);
