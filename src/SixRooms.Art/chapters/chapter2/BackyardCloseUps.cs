@@ -180,7 +180,8 @@ internal static class BackyardCloseUps
     {
         if (!small) c.Shadow(r, 16);
         c.Gradient(r, new SKColor(0x20, 0x2a, 0x58), new SKColor(0x3a, 0x2c, 0x66), 6, c.Ink, small ? 4 : 5);
-        c.Circle(r.Right - r.Width * 0.18f, r.Top - r.Height * 0.2f, r.Width * 0.07f, new SKColor(0xff, 0xf1, 0xb8));
+        // the moon beside the roof, clear of the title
+        c.Circle(r.Right - r.Width * 0.12f, r.Top - r.Height * 0.3f, r.Width * 0.06f, new SKColor(0xff, 0xf1, 0xb8));
         c.Text("2020", r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, c.Palette.Yellow, bold: true);
         c.Text("ちょうちん まつり · LANTERN NIGHT", r.CenterX, r.Top - r.Height * 0.155f, r.Height * 0.034f, SKColors.White, bold: true);
         KeypadHouse(c, new RefRect(r.X + r.Width * 0.22f, r.Y + r.Height * 0.1f, r.Width * 0.56f, r.Height * 0.62f), A.LitWindows);

@@ -242,15 +242,23 @@ internal static class Chapter2Things
     }
 
     /// <summary>A card with four fish in a row, read from left to right.</summary>
-    public static void FishCard(Canvas c, RefRect r, SKColor border, string fish)
+    public static void FishCard(Canvas c, RefRect r, string letter, string fish)
     {
+        var border = Colour(c, letter);
         c.Shadow(r, 10);
         c.Rect(r, c.Palette.Paper, c.Ink, 3, 14);
         c.StrokeRect(r.Inset(10), border, 8, 10);
+        // the card's colour and its shape in a corner, as on the lock
+        float badge = Math.Max(10, r.Height * 0.08f);
+        ColourBadge(c, letter, r.X + badge + 22, r.Top - badge - 22, badge);
+        // evenly spaced inside the border: each fish is centred on its whole length, tail included
+        var inner = r.Inset(r.Width * 0.06f, 0);
+        float size = Math.Min(inner.Width / fish.Length * 0.6f, r.Height * 0.4f);
         for (int i = 0; i < fish.Length; i++)
         {
-            float fx = r.X + r.Width * (i + 0.5f) / fish.Length;
-            Fish(c, fx, r.CenterY, Math.Min(r.Width / fish.Length * 0.55f, r.Height * 0.45f), fish[i] == A.LEFT, border.Lighter(0.2f));
+            bool left = fish[i] == A.LEFT;
+            float fx = inner.X + inner.Width * (i + 0.5f) / fish.Length + (left ? -1 : 1) * size * 0.075f;
+            Fish(c, fx, r.CenterY - badge * 0.3f, size, left, border.Lighter(0.2f));
         }
     }
 
@@ -366,8 +374,9 @@ internal static class Chapter2Things
     public static SKColor CashierKey(Canvas c, int key) => Colour(c, A.CashierKeyColour[key - 1]);
 
     /// <summary>A firework burst.</summary>
-    public static void Firework(Canvas c, float x, float y, float r, SKColor colour)
+    public static void Firework(Canvas c, float x, float y, float r, string letter)
     {
+        var colour = Colour(c, letter);
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.PI / 6;
@@ -375,5 +384,7 @@ internal static class Chapter2Things
             c.Circle(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r, r * 0.08f, colour.Lighter(0.3f));
         }
         c.Circle(x, y, r * 0.15f, colour.Lighter(0.4f));
+        // its heart has the colour's shape, as on the register's key
+        ColourMark(c, letter, x, y, r * 0.5f, colour.Lighter(0.4f));
     }
 }

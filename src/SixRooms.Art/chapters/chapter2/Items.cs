@@ -35,8 +35,8 @@ internal static class Items
         b.Item("SHOVEL", c => ShopViews.Shovel(c, 0, 40, 600), reach: 300, smallTilt: -30);
         // "Item/KEY" is the key every chapter shares (drawn with chapter 1's pictures).
         b.Item("KEY2", c => BackyardCloseUps.SmallKey(c, 0, 0, 440, c.Palette.Metal), reach: 220, smallTilt: 30);
-        b.Item("REDCARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Red, A.RedCardFish), reach: 260);
-        b.Item("BLUECARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Blue, A.BlueCardFish), reach: 260);
+        b.Item("REDCARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), "R", A.RedCardFish), reach: 260);
+        b.Item("BLUECARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), "B", A.BlueCardFish), reach: 260);
     }
 
     /// <summary>A page of the catalogue (centred on the origin): page k shows hammer k with its price.</summary>

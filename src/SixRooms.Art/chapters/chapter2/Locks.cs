@@ -119,9 +119,9 @@ internal static class Locks
         Key(c, T.puzzle2RightPos.ToRect(), "▶", c.Palette.Paper);
         Key(c, T.puzzle2OnPos.ToRect(), "OK", c.Palette.Paper);
         // the order of the cards: red, then blue
-        c.Circle(300, 950, 20, c.Palette.Red, c.Ink, 3);
+        ColourBadge(c, "R", 300, 950, 22);
         c.Arrow(new RefRect(336, 936, 44, 28), "right", c.Ink);
-        c.Circle(420, 950, 20, c.Palette.Blue, c.Ink, 3);
+        ColourBadge(c, "B", 420, 950, 22);
         for (int i = 0; i < 8; i++) c.Circle(180 + i * 52, 690, 8, c.Palette.Night, c.Ink, 1.5f);
     }
 }

@@ -228,6 +228,7 @@ internal static class ShopCloseUps
         c.Rect(r.Move(0, -8), colour.Darker(0.4f), c.Ink, 3, 18);
         var face = lit ? r.Move(0, -6) : r;
         c.Gradient(face, (lit ? colour.Lighter(0.45f) : colour).Lighter(0.1f), lit ? colour.Lighter(0.3f) : colour.Darker(0.1f), 18, c.Ink, 3);
+        ColourMark(c, A.CashierKeyColour[key - 1], face.CenterX, face.CenterY, Math.Min(face.Width, face.Height) * 0.4f);
     }
 
     private static void CashierLever(Canvas c, float pulled)
@@ -429,7 +430,7 @@ internal static class ShopCloseUps
             float fx = r.X + r.Width * (i + 0.5f) / A.PosterFireworks.Length;
             float fy = r.Y + r.Height * (i % 2 == 0 ? 0.55f : 0.62f);
             c.Line(fx, r.Y + r.Height * 0.18f, fx, fy - r.Width * 0.06f, SKColors.White.WithAlpha(0.35f), 2);
-            Firework(c, fx, fy, r.Width * 0.085f, Colour(c, A.PosterFireworks[i]));
+            Firework(c, fx, fy, r.Width * 0.085f, A.PosterFireworks[i]);
         }
         // the river and the bank
         c.Rect(new RefRect(r.X, r.Y, r.Width, r.Height * 0.18f), new SKColor(0x10, 0x18, 0x38), null, 0, 6);

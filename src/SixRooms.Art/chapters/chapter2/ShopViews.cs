@@ -113,7 +113,11 @@ internal static class ShopViews
         c.Polygon(c.Palette.Teal, c.Ink, r.X, r.Y, r.Right, r.Y, r.Right - 18, r.Y + 70, r.X + 18, r.Y + 70);
         c.Rect(new RefRect(r.X + 30, r.Y + 70, r.Width - 60, 44), c.Palette.TealDark, c.Ink, 3, 6);
         c.Rect(new RefRect(r.X + 40, r.Y + 80, r.Width - 80, 24), new SKColor(0x9f, 0xd8, 0xa8), null, 0, 3);
-        for (int k = 1; k <= 3; k++) c.Circle(r.X + 40 + (k - 1) * 45, r.Y + 42, 12, CashierKey(c, k), c.Ink, 2);
+        for (int k = 1; k <= 3; k++)
+        {
+            c.Circle(r.X + 40 + (k - 1) * 45, r.Y + 42, 13, CashierKey(c, k), c.Ink, 2);
+            ColourMark(c, A.CashierKeyColour[k - 1], r.X + 40 + (k - 1) * 45, r.Y + 42, 12);
+        }
         c.Line(r.Right - 10, r.Y + 40, r.Right + 14, r.Y + 90, c.Ink, 5);
         c.Circle(r.Right + 14, r.Y + 92, 9, c.Palette.Red, c.Ink, 2);
     }
