@@ -115,12 +115,7 @@ internal static class BackyardCloseUps
         c.Wood(new RefRect(0, 370, 720, 240), c.Palette.WoodLight, planks: 5);
         c.Rect(new RefRect(-4, 590, 728, 24), c.Palette.Wood, c.Ink, 3);
         c.FloorShadow(380, 600, 330, 26);
-        // the blocks stand on a stepped wooden stand, each on its own step
-        for (int k = 1; k <= 5; k++)
-        {
-            var spot = T.BlockPos[k - 1].ToRect();
-            if (spot.Y > 606) c.Wood(new RefRect(spot.X + 10, 600, spot.Width - 20, spot.Y + 6 - 600), c.Palette.WoodDark, upright: true, planks: 2);
-        }
+        BlockSteps(c);
         for (int k = 1; k <= 5; k++)
         {
             if (open && k == 2) continue;

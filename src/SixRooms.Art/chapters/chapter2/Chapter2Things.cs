@@ -312,6 +312,16 @@ internal static class Chapter2Things
         ColourMark(c, letter, mx, my, Math.Min(34, Math.Min(r.Width, r.Height) * 0.3f));
     }
 
+    /// <summary>The stepped wooden stand the blocks stand on, each on its own step (in the close-up's frame, on y 600).</summary>
+    public static void BlockSteps(Canvas c)
+    {
+        for (int k = 1; k <= 5; k++)
+        {
+            var spot = SixRooms.Game.Chapters.Chapter2.Chapter2Table.BlockPos[k - 1].ToRect();
+            if (spot.Y > 606) c.Wood(new RefRect(spot.X + 10, 600, spot.Width - 20, spot.Y + 6 - 600), c.Palette.WoodDark, upright: true, planks: 2);
+        }
+    }
+
     /// <summary>The heap of five blocks in a box w x h (origin bottom-left), as in the close-up, block k in the place of
     /// its hotspot; the colours by block (null: bare wood).</summary>
     public static void BlockHeap(Canvas c, RefRect target, IReadOnlyList<string>? colours)
@@ -319,6 +329,10 @@ internal static class Chapter2Things
         // The close-up's heap spans x 50..720, y 580..1160.
         c.Into(target, 670, 580, () => c.Moved(-50, -580, () =>
         {
+            // on their stand, as in the backyard, with its shadow on the table
+            c.FloorShadow(380, 596, 330, 18);
+            c.Rect(new RefRect(46, 586, 678, 14), c.Palette.Wood, c.Ink, 2);
+            BlockSteps(c);
             for (int k = 1; k <= 5; k++)
             {
                 var spot = SixRooms.Game.Chapters.Chapter2.Chapter2Table.BlockPos[k - 1].ToRect();
