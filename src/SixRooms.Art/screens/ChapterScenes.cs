@@ -47,10 +47,16 @@ public static class ChapterScenes
                 c.Shadow(counter, 4 * s, 10 * s, 4 * s, -4 * s);
                 c.Wood(counter, p.Wood, planks: 3);
                 c.Rect(new RefRect(counter.X - 6 * s, counter.Top, counter.Width + 12 * s, 12 * s), p.WoodDark, ink, 2, 3 * s);
+                // The shop's own register, as in its room: a teal body with a green window on top, three round
+                // buttons and a lever with a red knob.
                 var reg = new RefRect(cx - 10 * s, counter.Top + 12 * s, 90 * s, 60 * s);
-                c.Box(reg, new SKColor(0xd9, 0x4f, 0x3d), 6 * s);
-                c.Display(new RefRect(reg.X + 14 * s, reg.Top - 4 * s, 62 * s, 26 * s), "¥", null, 18 * s);
-                for (int i = 0; i < 3; i++) c.Rect(new RefRect(reg.X + (10 + i * 26) * s, reg.Y + 10 * s, 18 * s, 14 * s), new SKColor(0xf4, 0xf1, 0xea), ink, 1.5f, 3 * s);
+                c.Polygon(p.Teal, ink, reg.X, reg.Y, reg.Right, reg.Y, reg.Right - 8 * s, reg.Top - 22 * s, reg.X + 8 * s, reg.Top - 22 * s);
+                var head = new RefRect(reg.X + 16 * s, reg.Top - 24 * s, reg.Width - 32 * s, 26 * s);
+                c.Rect(head, p.TealDark, ink, 2, 4 * s);
+                c.Rect(head.Inset(5 * s), new SKColor(0x9F, 0xD8, 0xA8), null, 0, 2 * s);
+                for (int i = 0; i < 3; i++) c.Circle(reg.X + (24 + i * 21) * s, reg.Y + 20 * s, 6 * s, p.Paper, ink, 1.5f);
+                c.Line(reg.Right - 4 * s, reg.Y + 26 * s, reg.Right + 8 * s, reg.Top - 4 * s, ink, 2.5f * s);
+                c.Circle(reg.Right + 8 * s, reg.Top - 2 * s, 5 * s, p.Red, ink, 1.5f);
                 c.Rect(new RefRect(cx - 90 * s, counter.Top + 12 * s, 60 * s, 40 * s), new SKColor(0xbf, 0xe3, 0xf2, 0xb0), ink, 2, 4 * s);
                 c.Circle(cx - 72 * s, counter.Top + 28 * s, 9 * s, new SKColor(0xe0, 0x5a, 0x4a));
                 c.Circle(cx - 50 * s, counter.Top + 26 * s, 9 * s, new SKColor(0xf2, 0xc2, 0x3b));

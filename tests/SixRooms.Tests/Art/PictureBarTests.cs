@@ -35,9 +35,7 @@ public class PictureBarTests
             "Room4/1W_BOOK4*", "Room4/1W_SHELF1_OPEN", "Room4/1W_SHELF2_OPEN", "Room4/2E", "Room4/2E_BOOK8*", "Room4/2N", "Room4/2S",
             "Room4/2S_FUSE_B*", "Room4/2S_FUSE_G*", "Room4/2S_FUSE_R*", "Room4/2S_LID", "Tips/TIPS4*", "Tips/TIPS4_3J",
             "Tips/TIPS4_4J", "Tips/TIPS4_7J" }),
-        (Reported(6), new[] { "CloseUp6/DOOR_ER_OPEN" }),
-        ("the screens: the next pictures mended in the screens' pass", new[] { "ADS/BANNER", "Anime/LOGOANIME*", "ETC/CONGRATS", "ETC/CONGRATS2",
-            "ETC/ENDING*", "ETC/EP1", "ETC/INFOLIST", "ETC/SELECT*", "ETC/START", "UI/HOME", "UI/RETURN", "UI/TO_MENU" }));
+        (Reported(6), new[] { "CloseUp6/DOOR_ER_OPEN" }));
 
     /// <summary>Parts found past their declared outline and not yet mended.</summary>
     private static readonly Dictionary<string, string> KnownOutside = Known();
