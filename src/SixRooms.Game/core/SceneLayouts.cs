@@ -94,8 +94,6 @@ public static class SceneLayouts
         "End" => EndScreen("End", new[] { "search" }, null),
         "End2" => EndScreen("End2", new[] { "search", "endingTheme" }, UiPictures.FinalEnding),
         _ when GameChapters.BySceneName(sceneName) is { } chapter => RoomLayout(sceneName, chapter.Options, chapter.Sounds),
-        // A chapter not built yet: the full room with the framework's sounds, for the screens' stand-ins.
-        _ when sceneName.StartsWith("Main", StringComparison.Ordinal) => RoomLayout(sceneName, RoomOptions.Full, RoomSounds.Common),
         _ => throw new ArgumentException("unknown scene " + sceneName, nameof(sceneName)),
     };
 
