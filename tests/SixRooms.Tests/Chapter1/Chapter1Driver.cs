@@ -8,8 +8,8 @@ using T = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 namespace SixRooms.Tests.Chapter1;
 
 /// <summary>The room driver on chapter 1's room.</summary>
-public sealed class Chapter1Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true)
-    : RoomDriver<GameController>(Chapter1Definition.Definition, store, adFill, start)
+public sealed class Chapter1Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
+    : RoomDriver<GameController>(Chapter1Definition.Definition, store, adFill, start, host)
 {
     /// <summary>From the title screen into chapter 1's room, as a player.</summary>
     public static Chapter1Driver FromTitle(IKeyValueStore store, bool adFill = true, Action<HeadlessHost>? watch = null)

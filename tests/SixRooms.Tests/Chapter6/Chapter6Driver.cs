@@ -12,8 +12,8 @@ namespace SixRooms.Tests.Chapter6;
 /// playing a tune.</summary>
 public sealed class Chapter6Driver : RoomDriver<GameController6>
 {
-    public Chapter6Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true)
-        : base(Chapter6Definition.Definition, store, adFill, start: false)
+    public Chapter6Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
+        : base(Chapter6Definition.Definition, store, adFill, start: false, host: host)
     {
         Host.Runtime.PictureRequested += p =>
         {

@@ -9,10 +9,11 @@ namespace SixRooms.Tests.Kit;
 /// the room's buttons and the item boxes, each followed by waiting until the room is idle.</summary>
 public class RoomDriver<TRoom> where TRoom : RoomController
 {
-    public RoomDriver(ChapterDefinition chapter, IKeyValueStore? store = null, bool adFill = true, bool start = true)
+    /// <param name="host">A game already running (the whole game plays every chapter on one host); else a new one.</param>
+    public RoomDriver(ChapterDefinition chapter, IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
     {
         Chapter = chapter;
-        Host = new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
+        Host = host ?? new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
         if (start) Enter();
     }
 
@@ -75,6 +76,7 @@ public class RoomDriver<TRoom> where TRoom : RoomController
     public RoomDriver<TRoom> BackToStanding()
     {
         for (int i = 0; i < 8 && (Room.itemMode || Room.sceneName != RoomController.BLANK); i++) Back();
+        Assert.False(Room.itemMode);
         Assert.Equal(RoomController.BLANK, Room.sceneName);
         return this;
     }

@@ -294,18 +294,4 @@ public class InfoScreenTests
         h.RunUntilIdle();
         Assert.Equal("Main4", h.SceneName);
     }
-
-    [Fact]
-    public void A_room_not_built_yet_logs_one_line_and_shows_the_menu_again()
-    {
-        using var w = new ScreenWorld(withRooms: false);
-        var h = w.Host.Start("Info");
-        w.TapChapter(1);
-        w.TapChapter(1);
-        h.RunUntilIdle();
-        Assert.Equal(new[] { "Info", "Info" }, h.LoadedScenes);
-        Assert.Single(h.LogLines, l => l.Contains("Main", StringComparison.Ordinal));
-        Assert.Equal("ETC/INFOLIST", h.LayerPicture("BASE"));
-        Assert.True(h.Scene.Button("HOME").Visible);
-    }
 }

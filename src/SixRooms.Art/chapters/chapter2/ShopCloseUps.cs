@@ -88,10 +88,11 @@ internal static class ShopCloseUps
                 b.CloseUp("HAMMERRACK" + pos + "_UP_" + hammer, c => RackHammer(c, p, h, lifted: true));
             }
         }
-        b.CloseUp("PREMIUM", c => Plate(c, premium: true, japanese: false, overlay: false));
-        b.CloseUp("PREMIUM_J", c => Plate(c, premium: true, japanese: true, overlay: true));
-        b.CloseUp("REGULAR", c => Plate(c, premium: false, japanese: false, overlay: false));
-        b.CloseUp("REGULAR_J", c => Plate(c, premium: false, japanese: true, overlay: true));
+        b.CloseUp("PREMIUM", c => Plate(c, premium: true, japanese: false));
+        // the Japanese plates are whole pictures laid over the English ones: a plate patched over a plate shows its edge
+        b.CloseUp("PREMIUM_J", c => Plate(c, premium: true, japanese: true));
+        b.CloseUp("REGULAR", c => Plate(c, premium: false, japanese: false));
+        b.CloseUp("REGULAR_J", c => Plate(c, premium: false, japanese: true));
 
         // ---- the rest of the shop ----
         b.CloseUp("DISPLAYCASE", c => DisplayCase(c, broken: false));
@@ -334,15 +335,12 @@ internal static class ShopCloseUps
         c.Moved(0, lift, () => Hammer(c, hammer, r.CenterX, r.CenterY, r.Width * 0.95f));
     }
 
-    private static void Plate(Canvas c, bool premium, bool japanese, bool overlay)
+    private static void Plate(Canvas c, bool premium, bool japanese)
     {
         var panel = new RefRect(60, 560, 600, 520);
-        if (!overlay)
-        {
-            HammerRack(c);
-            c.Rect(c.Bounds, new SKColor(0, 0, 0, 110));
-            c.Shadow(panel, 20);
-        }
+        HammerRack(c);
+        c.Rect(c.Bounds, new SKColor(0, 0, 0, 110));
+        c.Shadow(panel, 20);
         c.Rect(panel, premium ? c.Palette.Yellow : c.Palette.Metal, c.Ink, 5, 18);
         c.StrokeRect(panel.Inset(16), c.Ink.WithAlpha(0.5f), 2, 12);
         c.Text(premium ? "PREMIUM" : "REGULAR", panel.CenterX, panel.Top - 80, 64, c.Ink, bold: true);

@@ -121,7 +121,8 @@ internal static class ShopViews
     /// <summary>The bear behind the counter: only what shows above the counter's top is drawn.</summary>
     private static void BearAtCounter(Canvas c, bool mikan)
     {
-        c.Clipped(new RefRect(0, 690, 720, 590), () => c.Bear(310, 600, 330, BearPose.Stand));
+        // behind the counter: cut just above the outline of its top, which stays drawn under him
+        c.Clipped(new RefRect(0, 692, 720, 588), () => c.Bear(310, 600, 330, BearPose.Stand));
         if (mikan) Mikan(c, 370, 712, 24);
     }
 

@@ -212,7 +212,7 @@ internal static class LoftCloseUps
                 c.Line(door.CenterX, door.Y, door.CenterX, door.Top, Ink, 2);
                 c.Rect(Rects.Centered(cam.Right - 70, cam.Y + 160, 40, 50), new SKColor(0x40, 0x44, 0x4c), ScreenText, 2, 4);
             });
-            c.Text("SENSOR: OFF → KEYPAD", Glass.CenterX, Glass.Y + 60, 28, new SKColor(0xff, 0xc0, 0x60), bold: true);
+            c.Text("SENSOR OFF: USE THE KEYPAD", Glass.CenterX, Glass.Y + 60, 26, new SKColor(0xff, 0xc0, 0x60), bold: true);
         }
         ReturnButton(c, securityReturnPos);
     }
@@ -241,7 +241,8 @@ internal static class LoftCloseUps
     {
         var tag = new RefRect(CalcDisplay.X + 10, CalcDisplay.Top + 8, 200, 40);
         c.Rect(tag, Red, Ink, 2, 8);
-        c.Text("KEYPAD ↓", tag.CenterX, tag.CenterY, 24, Paper, bold: true);
+        c.Text("KEYPAD", tag.CenterX - 16, tag.CenterY, 24, Paper, bold: true);
+        c.Arrow(Rects.Centered(tag.Right - 28, tag.CenterY, 20, 18), "down", Paper);
     }
 
     // ---- The slot, the keyboard, the drawer ----

@@ -298,7 +298,6 @@ internal static class ShopCloseUps
                 c.Line(220, y - 20, 500, y + 20, wire, 7);
             }
             c.Circle(360, 700, 30, wire, Ink, 3);
-            c.Text("✕", 360, 700, 30, Ink);
         }
         else
         {

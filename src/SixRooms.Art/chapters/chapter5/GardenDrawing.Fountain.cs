@@ -64,7 +64,8 @@ public static partial class GardenDrawing
             // The spout: a stone medallion with the fruit carved and painted on it.
             c.Oval(Centered(x, SpoutY, 92, 92), P.WallShade, c.Ink, 4);
             c.Oval(Centered(x, SpoutY, 76, 76), P.Wall, c.Ink, 2);
-            Fruit(c, s, x, SpoutY + 4, 0.42f, 0f);
+            // small enough that the fruit with its stalk and leaf stays inside the medallion's inner ring
+            Fruit(c, s, x, SpoutY - 3, 0.34f, 0f);
             c.Rect(FromCorners(x - 20, SpoutY - 30, x + 20, SpoutY - 44), P.StoneDark, c.Ink, 2, 4);
         }
 

@@ -45,14 +45,16 @@ public static partial class GardenDrawing
             _ => (new SKColor(0xf5, 0x94, 0x2a), new SKColor(0xc8, 0x6a, 0x14)),
         };
         float outline = scale < 0.6f ? 6 : 4;
+        // the fruit's outline: its shading is kept inside it
+        Shape fruit;
         switch (s)
         {
             case Statue.Pear:
             {
-                var shape = c.NewShape().MoveTo(0, 74)
+                fruit = c.NewShape().MoveTo(0, 74)
                     .CubicTo(26, 74, 34, 44, 32, 18).CubicTo(30, -4, 62, -18, 60, -46).CubicTo(58, -76, 30, -88, 0, -88)
                     .CubicTo(-30, -88, -58, -76, -60, -46).CubicTo(-62, -18, -30, -4, -32, 18).CubicTo(-34, 44, -26, 74, 0, 74).Close();
-                c.Draw(shape, body, c.Ink, outline);
+                c.Draw(fruit, body, c.Ink, outline);
                 Stalk(c, 0, 74, facing, outline);
                 break;
             }
@@ -64,6 +66,8 @@ public static partial class GardenDrawing
                 for (int row = 0; row < rows.Length; row++)
                     for (int k = 0; k < counts[row]; k++)
                         berries.Add(((k - (counts[row] - 1) / 2f) * 34, rows[row]));
+                fruit = c.NewShape();
+                foreach (var (bx, by) in berries) fruit.AddOval(bx, by, 20, 20);
                 foreach (var (bx, by) in berries) c.Oval(Centered(bx, by, 40, 40), body, c.Ink, outline);
                 foreach (var (bx, by) in berries) c.Circle(bx - 7, by + 7, 5, new SKColor(0xff, 0xff, 0xff, 0x60));
                 Stalk(c, 0, 62, facing, outline);
@@ -71,16 +75,17 @@ public static partial class GardenDrawing
             }
             case Statue.Apple:
             {
-                var apple = c.NewShape().MoveTo(0, 40)
+                fruit = c.NewShape().MoveTo(0, 40)
                     .CubicTo(30, 70, 78, 50, 72, -5).CubicTo(68, -55, 30, -72, 0, -60)
                     .CubicTo(-30, -72, -68, -55, -72, -5).CubicTo(-78, 50, -30, 70, 0, 40).Close();
-                c.Draw(apple, body, c.Ink, outline);
+                c.Draw(fruit, body, c.Ink, outline);
                 Stalk(c, 0, 44, facing, outline);
                 break;
             }
             default:
             {
-                c.Oval(FromCorners(-72, 52, 72, -60), body, c.Ink, outline);
+                fruit = c.NewShape().AddOval(0, -4, 72, 56);
+                c.Draw(fruit, body, c.Ink, outline);
                 for (int k = 0; k < 9; k++) c.Circle(-40 + (k * 29) % 80, 24 - (k * 17) % 60, 2.5f, dark.WithAlpha((byte)0x70));
                 c.Circle(0, 50, 8, new SKColor(0x4f, 0x8a, 0x3c));
                 Stalk(c, 0, 54, facing, outline);
@@ -88,7 +93,7 @@ public static partial class GardenDrawing
             }
         }
         // Shading on the far side, and the carved face when it turns towards the viewer.
-        c.Oval(FromCorners(18, 20, 60, -50), dark.WithAlpha((byte)0x55));
+        c.Clipped(fruit, () => c.Oval(FromCorners(18, 20, 60, -50), dark.WithAlpha((byte)0x55)));
         float across = (float)Math.Sin(angle);
         float squeeze = Math.Max(0.25f, Math.Abs(facing));
         if (facing > 0.05f) Face(c, across * 40, squeeze, s == Statue.Grape ? 6 : -12);

@@ -1,3 +1,4 @@
+using SixRooms.Game.Chapters.Chapter5;
 using SixRooms.Game.Core;
 using SkiaSharp;
 using static SixRooms.Art.Rects;
@@ -30,18 +31,19 @@ public static partial class GardenDrawing
     {
         SkyAndLawn(c, 0.65f);
         Path(c);
-        Plinth(c, statueLeftPos);
-        Plinth(c, statueRightPos);
-        Lantern(c, 300, 640);
+        Plinth(c, statueLeftPos, StandsFrom(Statue.Pear));
+        Plinth(c, statueRightPos, StandsFrom(Statue.Grape));
+        // the lantern stands clear of the tree at the end of the path
+        Lantern(c, 250, 640);
     }
 
     public static void West(Canvas c)
     {
         SkyAndLawn(c, -0.4f);
         Path(c);
-        Plinth(c, statueLeftPos);
-        Plinth(c, statueRightPos);
-        Bench(c, 420, 580);
+        Plinth(c, statueLeftPos, StandsFrom(Statue.Apple));
+        Plinth(c, statueRightPos, StandsFrom(Statue.Mikan));
+        Bench(c, 462, 580);
     }
 
     /// <summary>The south view: the garden wall, with or without the gate; the gate shut with the bear on
@@ -55,7 +57,8 @@ public static partial class GardenDrawing
         {
             // Where the gate will stand: the wall runs on, with ivy over it.
             var r = gatePos.ToRect();
-            Ivy(c, r.CenterX, r.Top - 120, 7);
+            Ivy(c, r.X + 46, r.Top - 120, 7);
+            GateTablet(c, r);
             return;
         }
         Gate(c, open);
@@ -163,22 +166,56 @@ public static partial class GardenDrawing
         }
     }
 
-    /// <summary>The empty stone slab a statue stands on (drawn in the base, so a missing statue leaves it bare).</summary>
-    private static void Plinth(Canvas c, TouchPoint hotspot)
+    /// <summary>The stone plinth a statue stands on (drawn in the base, so a missing statue leaves it bare): a slab with
+    /// the square socket the statue's column stands in, and on its front the number of the chapter whose ending
+    /// raises the statue. The statue's column and base ring cover the socket; the number stays in view.</summary>
+    private static void Plinth(Canvas c, TouchPoint hotspot, int chapter)
     {
         var r = hotspot.ToRect();
         var slab = FromCorners(r.X + 4, r.Y + 40, r.Right - 4, r.Y + 4);
         c.Oval(FromCorners(slab.X - 8, slab.Y + 22, slab.Right + 8, slab.Y - 8), new SKColor(0x3f, 0x70, 0x33, 0x90), c.Ink, 1);
         c.Rect(slab, P.WallShade, c.Ink, 3, 6);
         c.Rect(FromCorners(slab.X + 4, slab.Top - 3, slab.Right - 4, slab.Top - 14), P.Wall, radius: 4);
+        // the empty socket: a low square block, hidden under a standing statue's column
+        var socket = FromCorners(r.CenterX - 48, r.Y + 74, r.CenterX + 48, r.Y + 38);
+        c.Rect(socket, P.Wall, c.Ink, 3, 4);
+        c.Rect(FromCorners(socket.Right - 18, socket.Top - 3, socket.Right - 3, socket.Y + 3), P.WallShade);
+        c.Ellipse(socket.CenterX, socket.Top - 6, 30, 5, P.StoneDark.WithAlpha(0.5f));
+        // the chapter's number on a round plaque at the slab's front, left of the statue's base
+        float px = slab.X + 22;
+        c.Circle(px, slab.CenterY, 16, P.Wall, c.Ink, 2);
+        c.Text(chapter.ToString(), px, slab.CenterY, 24, c.Ink, bold: true);
     }
 
+    /// <summary>Where the gate will stand: a stone tablet on the wall with the four statues' fruits in the order of
+    /// the chapters that raise them, under the arch they open, so that a player knows the gate needs all four.</summary>
+    private static void GateTablet(Canvas c, RefRect gate)
+    {
+        var tablet = Centered(gate.CenterX, gate.CenterY - 10, 240, 170);
+        c.Shadow(tablet, 10, 8, 4, -6, 0.25f);
+        c.Rect(tablet, P.Wall, c.Ink, 4, 14);
+        c.Rect(tablet.Inset(10), P.Wall.Lighter(0.1f), P.WallShade, 2, 10);
+        // an arch over them, as the gate's
+        var arch = c.NewShape().MoveTo(tablet.X + 40, tablet.Top - 58).CurveTo(tablet.CenterX, tablet.Top - 2, tablet.Right - 40, tablet.Top - 58);
+        c.Stroke(arch, P.StoneDark, 5);
+        var fruits = Enum.GetValues<Statue>().OrderBy(StandsFrom).ToArray();
+        for (int i = 0; i < fruits.Length; i++)
+        {
+            float x = tablet.X + 45 + i * 50;
+            c.Circle(x, tablet.CenterY - 8, 21, P.WallShade, c.Ink, 2);
+            Fruit(c, fruits[i], x, tablet.CenterY - 9, 0.2f, 0);
+            c.Text(StandsFrom(fruits[i]).ToString(), x, tablet.Y + 26, 24, c.Ink, bold: true);
+        }
+    }
+
+    /// <summary>A low stone lantern standing on <paramref name="bottom"/>, short enough to stay under the east tree's crown.</summary>
     private static void Lantern(Canvas c, float x, float bottom)
     {
-        c.Rect(FromCorners(x - 10, bottom + 120, x + 10, bottom), P.WallShade, c.Ink, 3, 3);
-        c.Rect(FromCorners(x - 26, bottom + 170, x + 26, bottom + 120), P.Wall, c.Ink, 3, 4);
-        c.Rect(FromCorners(x - 14, bottom + 160, x + 14, bottom + 130), new SKColor(0xff, 0xd8, 0x7a));
-        c.Polygon(P.StoneDark, c.Ink, x - 40, bottom + 168, x, bottom + 200, x + 40, bottom + 168);
+        const float s = 0.68f;
+        c.Rect(FromCorners(x - 10 * s, bottom + 120 * s, x + 10 * s, bottom), P.WallShade, c.Ink, 3, 3);
+        c.Rect(FromCorners(x - 26 * s, bottom + 170 * s, x + 26 * s, bottom + 120 * s), P.Wall, c.Ink, 3, 4);
+        c.Rect(FromCorners(x - 14 * s, bottom + 160 * s, x + 14 * s, bottom + 130 * s), new SKColor(0xff, 0xd8, 0x7a));
+        c.Polygon(P.StoneDark, c.Ink, x - 40 * s, bottom + 168 * s, x, bottom + 200 * s, x + 40 * s, bottom + 168 * s);
     }
 
     private static void Bench(Canvas c, float x, float bottom)

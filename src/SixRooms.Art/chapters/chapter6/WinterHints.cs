@@ -25,7 +25,17 @@ internal static class WinterHints
         b.Hint(4,
             new[] { "Put the wind-up key into the", "music box by the fire. The lit", "tree's ornaments glow one by one:", "the symbol is the stop; blue on the", "left: turn left, red on the right:", "turn right. Turn the key, tap it to", "stop at that symbol, press the red", "button. Five notes make the tune." },
             new[] { "きの ツリーの ネジを だんろの", "オルゴールに さそう。ひかった", "ツリーの かざりが ひとつずつ", "ひかります。しるしが とまる ばしょ、", "ひだりの あおは ひだりまわし、", "みぎの あかは みぎまわし。", "ネジを まわして とめ、ボタンを", "おそう。5つの おとです。" },
-            (c, r) => { for (int k = 0; k < 4; k++) Symbol(c, (A.Symbol)k, r.X + 90 + k * 130, r.CenterY, 80, Snow); });
+            (c, r) =>
+            {
+                for (int k = 0; k < 4; k++) Symbol(c, (A.Symbol)k, r.X + 90 + k * 127, r.Top - 70, 70, Snow);
+                foreach (var (turn, x) in new[] { (A.ZENMAI_LEFT, r.X + 150), (A.ZENMAI_RIGHT, r.Right - 150) })
+                {
+                    var col = TurnColour(turn);
+                    c.Circle(x, r.Y + 110, 48, col, c.Ink, 3);
+                    Symbol(c, A.Symbol.Star, x, r.Y + 110, 50, Snow);
+                    c.Arrow(Rects.Centered(x + (A.IsLeft(turn) ? -95 : 95), r.Y + 110, 60, 60), A.IsLeft(turn) ? "left" : "right", col, c.Ink);
+                }
+            });
         b.Hint(5,
             new[] { "The bear has gone: behind the", "counter there are three light", "switches, one above the other.", "", "Behind the yellow door on the west", "wall, four pictures show one lamp", "lit each. Their dots give the order.", "Press the switches that way." },
             new[] { "クマが いなくなった カウンターの", "うしろに 3つの スイッチが", "あります。", "", "にしの きいろい ドアの おくの", "4まいの えは ひとつずつ ランプが", "ついています。てんの かずの", "じゅんに スイッチを おそう。" },

@@ -42,7 +42,16 @@ internal static class WinterMusicBox
     {
         c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
         c.Wood(new RefRect(0, 370, c.Width, 80), c.Palette.Wood);
-        // the body and its lid
+        BoxBody(c, p, keyhole, note);
+    }
+
+    /// <summary>The part of the close-up the music box fills (its body, lid and drawer), for drawing it smaller.</summary>
+    public static readonly RefRect BodyArea = new(20, 440, 680, 810);
+
+    /// <summary>The music box itself in the close-up's coordinates: the body and its lid, the drawer, the key's panel,
+    /// the disc at position p, the comb and the note button.</summary>
+    public static void BoxBody(Canvas c, int p, bool keyhole, bool note)
+    {
         var body = new RefRect(40, 440, 640, 560);
         c.Shadow(body, 14, 18);
         c.Rect(body, c.Palette.Wood, c.Ink, 4, 18);
@@ -75,6 +84,10 @@ internal static class WinterMusicBox
         if (!note) return;
         for (int k = 0; k < 3; k++) MusicNoteSign(c, 520 + k * 55, 1215 + (k % 2) * 30, 26, SKColors.White);
     }
+
+    /// <summary>Draws something of the close-up's music box into a smaller rectangle of another picture.</summary>
+    public static void Smaller(Canvas c, RefRect target, Action draw) =>
+        c.Into(target, BodyArea.Width, BodyArea.Height, () => c.Moved(-BodyArea.X, -BodyArea.Y, draw));
 
     private static void Disc(Canvas c, int p, bool lit)
     {
@@ -126,7 +139,7 @@ internal static class WinterMusicBox
         c.Line(cx + size * 0.04f, cy + size * 0.5f, cx + size * 0.32f, cy + size * 0.25f, c.Ink, 3);
     }
 
-    private static void Key(Canvas c, ZenmaiTurning turning)
+    public static void Key(Canvas c, ZenmaiTurning turning)
     {
         float cx = T.zenmaiPos.CenterX, cy = T.zenmaiPos.CenterY;
         if (turning != ZenmaiTurning.None)

@@ -306,16 +306,9 @@ internal static class WinterViews
         else c.Glow(hole.CenterX, hole.Y + 80, 120, new SKColor(0xff, 0xf0, 0xc0, 0x80));
     });
 
-    /// <summary>The music box as the room shows it: a wooden box with a round disc on its lid.</summary>
-    public static void MusicBoxSmall(Canvas c, RefRect r)
-    {
-        c.Box(new RefRect(r.X, r.Y, r.Width, r.Height * 0.62f), c.Palette.Wood, 6);
-        c.Rect(new RefRect(r.X + 8, r.Y + 10, r.Width - 16, r.Height * 0.2f), c.Palette.WoodDark, c.Ink, 2, 4);
-        c.Ellipse(r.CenterX, r.Y + r.Height * 0.74f, r.Width * 0.42f, r.Height * 0.2f, Gold, c.Ink);
-        for (int k = 0; k < 4; k++)
-            Symbol(c, (A.Symbol)k, r.CenterX + (k - 1.5f) * r.Width * 0.18f, r.Y + r.Height * 0.74f, 14, SKColors.White);
-    }
+    /// <summary>The music box as the room shows it: the close-up's own drawing, smaller.</summary>
+    public static void MusicBoxSmall(Canvas c, RefRect r) => WinterMusicBox.Smaller(c, r, () => WinterMusicBox.BoxBody(c, 0, keyhole: true, note: false));
 
-    /// <summary>The wind-up key sticking out of the music box's side (the overlay of "BS").</summary>
-    private static void MusicBoxKey(Canvas c) => WindingKey(c, MusicBoxRect.CenterX, MusicBoxRect.Y + MusicBoxRect.Height * 0.36f, 70);
+    /// <summary>The wind-up key in the music box's front (the overlay of "BS"), as the close-up draws it.</summary>
+    private static void MusicBoxKey(Canvas c) => WinterMusicBox.Smaller(c, MusicBoxRect, () => WinterMusicBox.Key(c, WinterMusicBox.ZenmaiTurning.None));
 }
