@@ -84,6 +84,9 @@ public sealed class FrameworkPictures : IPictureSet
         drawItem();
     }
 
+    /// <summary>The information button on a plate of the given face colour (rooms whose bar changes colour).</summary>
+    public static void InformationPlate(Canvas c, SKColor face) => SmallPlate(c, face, () => Menu(c));
+
     private static void RoundPlate(Canvas c, Action icon)
     {
         var r = Rects.Centered(c.Width / 2, c.Height / 2, 128, 128);

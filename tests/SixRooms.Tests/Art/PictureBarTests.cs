@@ -43,9 +43,7 @@ public class PictureBarTests
 
     /// <summary>Seams found and not yet mended.</summary>
     private static readonly Dictionary<string, string> KnownSeams = Known(
-        (Chapter1, new[] { "CloseUp/COOLERLEVER_COLD", "CloseUp/COOLERLEVER_HOT", "CloseUp/NOTEBOOK_LINE", "CloseUp/PENCILPUZZLE_L*",
-            "CloseUp/PENCILPUZZLE_R*", "CloseUp/PHOTO_S", "CloseUp/SCISSORPUZZLE1*", "CloseUp/SCISSORPUZZLE2*", "CloseUp/SCISSORPUZZLE3*",
-            "CloseUp/SCISSORPUZZLE4*", "CloseUp/SCISSORPUZZLE5*", "Item/PENCIL*", "Item/THERMO_C", "Room/8E_COLOR", "Room/8W_RULER", "Room/8W_TAPE" }),
+        (Chapter1, new[] { "CloseUp/NOTEBOOK_LINE", "CloseUp/PHOTO_S", "Item/PENCIL*", "Item/THERMO_C", "Room/8E_COLOR", "Room/8W_RULER", "Room/8W_TAPE" }),
         (Reported(3), new[] { "CloseUp3/BANK_BACK", "CloseUp3/BEARDANCE1", "Room3/6S_W*" }));
 
     /// <summary>Pictures that timed sequences lay over a view (no composition of the room names them), each with the
