@@ -1,6 +1,7 @@
 using SixRooms.Art;
 using SixRooms.Game.Chapters.Chapter4;
 using SixRooms.Game.Core;
+using SixRooms.Tests.Kit;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Table;
 
@@ -59,22 +60,6 @@ public class Chapter4PictureTests
 
     [Theory]
     [MemberData(nameof(PressedPieces))]
-    public void A_piece_is_drawn_inside_its_hotspot(string path, TouchPoint spot)
-    {
-        const int w = 180, h = 320;
-        using var bmp = Book.Render(path, w, h);
-        Assert.NotNull(bmp);
-        double inside = 0, all = 0;
-        for (int y = 0; y < h; y++)
-        for (int x = 0; x < w; x++)
-        {
-            byte a = bmp!.GetPixel(x, y).Alpha;
-            if (a == 0) continue;
-            all += a;
-            float rx = (x + 0.5f) * 720f / w, ry = 1280f - (y + 0.5f) * 1280f / h;
-            if (rx >= spot.X1 && rx <= spot.X2 && ry >= spot.Y1 && ry <= spot.Y2) inside += a;
-        }
-        Assert.True(all > 0, path + " draws nothing");
-        Assert.True(inside / all > 0.8, $"{path}: only {inside / all:P0} of it lies inside {spot}");
-    }
+    public void A_piece_is_drawn_inside_its_hotspot(string path, TouchPoint spot) =>
+        Pictures.AssertDrawnInside(path, spot, 180, 320);
 }

@@ -63,26 +63,8 @@ public static class Chapter4Tours
         var r = d.Room;
         record?.Watch(r);
         var random = new Random(4);
-        var views = Chapter4Views.Directions.Concat(Chapter4Views.CloseUps).ToArray();
-        for (int round = 0; round < 150; round++)
-        {
-            foreach (var view in views)
-            {
-                r.itemMode = false;
-                r.hotItemName = "BLANK";
-                r.directionName = view.Length == 2 ? view : Coin(random) ? "1N" : "2S";
-                r.sceneName = view.Length == 2 ? "BLANK" : view;
-                RandomState(r, random);
-                r.SetScene();
-            }
-            foreach (var name in BarOrder)
-            {
-                RandomState(r, random);
-                r.itemMode = true;
-                r.currentItemName = name;
-                r.SetScene();
-            }
-        }
+        Tours.ComposeEveryView(r, Chapter4Views.Directions.Concat(Chapter4Views.CloseUps), BarOrder, 150, random, RandomState,
+            rnd => Coin(rnd) ? "1N" : "2S");
         // every wish of the bear, and every digit in every place of the calculator's display
         RandomState(r, random);
         r.itemMode = false;

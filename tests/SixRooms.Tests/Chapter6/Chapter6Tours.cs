@@ -13,12 +13,7 @@ public static class Chapter6Tours
     public static IReadOnlySet<string> All(CompositionRecord record)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        var played = new Chapter6Driver(start: false);
-        played.Host.Runtime.SceneLoaded += s => { if (s.Name == Chapter6Definition.Definition.SceneName) record.Watch(played.Room); };
-        played.Host.Start(Chapter6Definition.Definition.SceneName);
-        played.Settle();
-        Chapter6Walkthrough.Run(played);
-        seen.UnionWith(played.Host.RequestedPictures);
+        seen.UnionWith(Tours.Played(new Chapter6Driver(start: false), record, d => Chapter6Walkthrough.Run((Chapter6Driver)d)));
         seen.UnionWith(States(record));
         seen.UnionWith(Moments());
         seen.UnionWith(Tours.Hints(Chapter6Definition.Definition));
@@ -59,26 +54,8 @@ public static class Chapter6Tours
         var r = d.Room;
         record?.Watch(r);
         var random = new Random(6);
-        var views = Chapter6Definition.Definition.Directions.Concat(Chapter6Definition.CloseUps).ToArray();
-        for (int round = 0; round < 120; round++)
-        {
-            foreach (var view in views)
-            {
-                r.itemMode = false;
-                r.hotItemName = "BLANK";
-                r.directionName = view.Length == 2 ? view : "BN";
-                r.sceneName = view.Length == 2 ? "BLANK" : view;
-                RandomState(r, random);
-                r.SetScene();
-            }
-            foreach (var name in Chapter6Items.BarOrder)
-            {
-                RandomState(r, random);
-                r.itemMode = true;
-                r.currentItemName = name;
-                r.SetScene();
-            }
-        }
+        Tours.ComposeEveryView(r, Chapter6Definition.Definition.Directions.Concat(Chapter6Definition.CloseUps), Chapter6Items.BarOrder, 120,
+            random, RandomState, _ => "BN");
         // a moving cylinder must not keep composing the views above
         r.zenmaiOn = false;
         r.itemMode = false;

@@ -25,6 +25,10 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     /// <summary>Pictures laid over a view that cover it whole (they must be opaque like a base).</summary>
     public IReadOnlySet<string> FullViewsOnTop { get; init; } = new HashSet<string>();
 
+    /// <summary>Pictures laid over the whole view as a tint (a coloured light): they must let the view through
+    /// everywhere.</summary>
+    public IReadOnlySet<string> Veils { get; init; } = new HashSet<string>();
+
     /// <summary>Drawings no view shows, with the reason they are drawn.</summary>
     public IReadOnlyDictionary<string, string> NeverShown { get; init; } = new Dictionary<string, string>();
 
@@ -56,7 +60,15 @@ public static class ChapterCases
             // the fountain's frames replace the whole north view while it runs
             FullViewsOnTop = Enumerable.Range(1, Chapter5Table.FountainFrames).Select(k => "Room5/" + Chapter5Table.FountainFrame(k)).ToHashSet(),
         },
-        new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition),
+        new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition)
+        {
+            Prepare = s => s.SetInt(StoreKeys.StageCleared, 1),
+            AssertInRange = room => Chapter2.Chapter2MonkeyTests.AssertInRange((Game.Chapters.Chapter2.GameController2)room),
+            Tours = Chapter2.Chapter2Tours.All,
+            FullViewsOnTop = Chapter2.Chapter2Tours.FullViewsOnTop,
+            // the alarm's red light over the shop
+            Veils = new HashSet<string> { "Room2/ALARM_COVER" },
+        },
         new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition)
         {
             AssertInRange = room => Chapter3.Chapter3MonkeyTests.AssertInRange((Game.Chapters.Chapter3.GameController3)room),

@@ -13,8 +13,9 @@ public class ChapterKitTests
         Assert.Equal(Game.GameChapters.All.Select(c => c.Number).Order(), ChapterCases.All.Select(c => c.Chapter.Number).Order());
     }
 
-    /// <summary>From any stored values the room starts, repairs what it indexes with, shows every item of the
-    /// bar close up, composes every view it reaches by going back and turning, and saves.</summary>
+    /// <summary>From any stored values the room starts with its input free, repairs what it indexes with, shows
+    /// every item of the bar close up, composes every view it reaches by going back and turning (every picture it
+    /// asks for drawn), and saves.</summary>
     [Theory]
     [MemberData(nameof(ChapterCases.Numbers), MemberType = typeof(ChapterCases))]
     public void The_room_resumes_and_composes_from_any_stored_values(int number)
@@ -22,12 +23,14 @@ public class ChapterKitTests
         var c = ChapterCases.Of(number);
         var keys = RandomStore.KeysOf(c.Chapter, c.Prepare);
         Assert.Contains(StoreKeys.Direction, keys);
+        var pictures = new HashSet<string>(StringComparer.Ordinal);
         for (int seed = 0; seed < 250; seed++)
         {
             var store = RandomStore.Build(c.Chapter, keys, seed);
             var d = new RoomDriver<RoomController>(c.Chapter, store);
             var room = d.Room;
             AssertSane(c, room, seed);
+            Assert.False(room.InputLocked, $"seed {seed}: input locked after the start");
             for (int box = 1; box <= room.itemBoxes.Length; box++)
             {
                 if (room.itemBoxes[box - 1].itemName is "BLANK" or "LeftArrow" or "RightArrow") continue;
@@ -43,7 +46,9 @@ public class ChapterKitTests
             d.Host.Quit();
             AssertSane(c, room, seed);
             Assert.True(room.IsOwnDirection(store.GetString(StoreKeys.Direction)), $"seed {seed}: saved {store.GetString(StoreKeys.Direction)}");
+            pictures.UnionWith(d.Host.RequestedPictures);
         }
+        Pictures.AssertAllDrawn(pictures);
     }
 
     /// <summary>A monkey run from a fresh game of the chapter: its checks hold and every picture asked for is drawn.</summary>
@@ -80,7 +85,8 @@ public class ChapterKitTests
     }
 
     /// <summary>The bottom picture of every composed view is opaque, and so are the hint pictures and the pictures
-    /// that cover a view whole; every other picture laid over a view leaves most of what is below visible.</summary>
+    /// that cover a view whole; a tint lets the view through everywhere; every other picture laid over a view
+    /// leaves most of what is below visible.</summary>
     [Theory]
     [MemberData(nameof(ChapterCases.Toured), MemberType = typeof(ChapterCases))]
     public void Bases_are_opaque_and_overlays_leave_the_view_below_visible(int number)
@@ -96,7 +102,12 @@ public class ChapterKitTests
             using var bmp = Pictures.Book.Render(path, w, h)!;
             Assert.True(Coverage.Of(bmp) == 1.0, $"{path} is not opaque ({Coverage.Of(bmp):P1})");
         }
-        foreach (var path in layers.Except(bases))
+        foreach (var path in layers.Where(c.Veils.Contains))
+        {
+            using var bmp = Pictures.Book.Render(path, w, h)!;
+            Assert.True(Coverage.MeanAlpha(bmp) < 0.5 && Coverage.Of(bmp) < 1.0, $"{path} hides the view below it ({Coverage.MeanAlpha(bmp):P0} on average)");
+        }
+        foreach (var path in layers.Except(bases).Except(c.Veils))
         {
             using var bmp = Pictures.Book.Render(path, w, h)!;
             Assert.True(Coverage.Of(bmp) < 0.75, $"{path} covers {Coverage.Of(bmp):P0} of the picture");

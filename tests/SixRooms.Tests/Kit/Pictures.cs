@@ -1,4 +1,5 @@
 using SixRooms.Art;
+using SixRooms.Game.Core;
 using SixRooms.Game.Room;
 
 namespace SixRooms.Tests.Kit;
@@ -15,6 +16,26 @@ public static class Pictures
         Assert.NotEmpty(list);
         var missing = list.Where(p => !Book.Has(p)).Distinct().Order(StringComparer.Ordinal).ToList();
         Assert.True(missing.Count == 0, "pictures without a drawing: " + string.Join(", ", missing));
+    }
+
+    /// <summary>Most of what the picture draws (weighed by its alpha, rendered at w x h) lies inside the hotspot:
+    /// a piece a player presses is drawn where the press lands.</summary>
+    public static void AssertDrawnInside(string path, TouchPoint spot, int w = 360, int h = 640, double share = 0.8)
+    {
+        using var bmp = Book.Render(path, w, h);
+        Assert.NotNull(bmp);
+        double inside = 0, all = 0;
+        for (int y = 0; y < h; y++)
+        for (int x = 0; x < w; x++)
+        {
+            byte a = bmp!.GetPixel(x, y).Alpha;
+            if (a == 0) continue;
+            all += a;
+            float rx = (x + 0.5f) * 720f / w, ry = 1280f - (y + 0.5f) * 1280f / h;
+            if (rx >= spot.X1 && rx <= spot.X2 && ry >= spot.Y1 && ry <= spot.Y2) inside += a;
+        }
+        Assert.True(all > 0, path + " draws nothing");
+        Assert.True(inside / all > share, $"{path}: only {inside / all:P0} of it lies inside {spot}");
     }
 
     /// <summary>The book's pictures of a chapter: its two folders and its hint pictures.</summary>

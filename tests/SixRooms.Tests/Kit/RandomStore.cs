@@ -19,13 +19,14 @@ public sealed class RecordingStore(IKeyValueStore inner) : IKeyValueStore
 }
 
 /// <summary>Stores of random values for the keys a chapter's room reads: each key missing, an int or a text
-/// (the chapter's own views and close-ups among the texts, and junk), most of them resuming the chapter.</summary>
+/// (the chapter's own views and close-ups among the texts, and junk; a flag half the time true or false), most of
+/// them resuming the chapter.</summary>
 public static class RandomStore
 {
     private static readonly string[] Junk =
         { "", "True", "False", "true", "BLANK", "1N", "8Q", "Q", "../x", "/etc/passwd", "Room/8N", "Item\\x", "\u0000", "日本語", new string('N', 3000) };
 
-    private static readonly int[] Ints = { 0, 1, 2, 3, 5, 6, 7, 15, 20, 21, 22, -1, 99, int.MaxValue, int.MinValue };
+    private static readonly int[] Ints = { 0, 1, 2, 3, 4, 5, 6, 7, 15, 20, 21, 22, -1, 99, int.MaxValue, int.MinValue };
 
     /// <summary>Every key the room touches when it starts on a fresh store and saves (its own and the framework's).</summary>
     public static IReadOnlyList<string> KeysOf(ChapterDefinition chapter, Action<IKeyValueStore>? prepare = null)
@@ -52,6 +53,8 @@ public static class RandomStore
                 case 2: s.SetInt(k, Ints[r.Next(Ints.Length)]); break;
                 default: s.SetString(k, texts[r.Next(texts.Length)]); break;
             }
+            // a flag is most often one of its two stored values, so that the flags meet in many combinations
+            if (k.StartsWith("FLAG", StringComparison.Ordinal) && r.Next(2) == 0) s.SetString(k, r.Next(2) == 0 ? "True" : "False");
         }
         var directions = chapter.Directions.ToArray();
         if (r.Next(2) == 0) s.SetString(StoreKeys.Direction, directions[r.Next(directions.Length)]);

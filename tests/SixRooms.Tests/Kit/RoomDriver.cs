@@ -76,6 +76,7 @@ public class RoomDriver<TRoom> where TRoom : RoomController
     public RoomDriver<TRoom> BackToStanding()
     {
         for (int i = 0; i < 8 && (Room.itemMode || Room.sceneName != RoomController.BLANK); i++) Back();
+        Assert.False(Room.itemMode);
         Assert.Equal(RoomController.BLANK, Room.sceneName);
         return this;
     }

@@ -11,7 +11,7 @@ public sealed class Chapter5Pictures : IPictureSet
 
     public void Register(PictureBook pictures)
     {
-        var book = new ChapterBook(pictures, 5, Palette.Garden, roomFolder: Folder);
+        var book = new ChapterBook(pictures, 5, Palette.Garden);   // its folders from the chapter's definition
         book.Rooms.AddFamily("AN_", 1, FountainFrames, GardenDrawing.North);
         book.Room(East, GardenDrawing.East);
         book.Room(West, GardenDrawing.West);

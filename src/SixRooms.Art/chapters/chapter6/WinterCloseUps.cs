@@ -237,7 +237,7 @@ internal static class WinterCloseUps
             c.Box(reg.Inset(6), RegisterBody, 10);
             c.Rect(new RefRect(reg.X + 20, reg.Top - 60, reg.Width - 40, 40), new SKColor(0x2a, 0x3a, 0x30), c.Ink, 2.5f, 4);
             // the light switches and the extinguisher's case below them
-            SwitchPlate(c, T.switchPos.ToRect().Inset(10), small: true);
+            SwitchPanelSmall(c, T.switchPos.ToRect().Inset(6));
             ExtCaseShape(c, T.extBasePos.ToRect().Inset(8), state, small: true);
             // the bear's empty stool and a shelf
             c.Rect(new RefRect(480, 600, 150, 20), c.Palette.WoodDark, c.Ink, 2);
@@ -248,8 +248,8 @@ internal static class WinterCloseUps
             for (int j = 0; j < 3; j++) Gift(c, new RefRect(485 + j * 68, 1038, 56, 56), j % 2 == 0 ? GiftRed : GiftGreen);
         }, () =>
         {
-            var sw = T.switchPos.ToRect().Inset(10);
-            c.StrokeRect(sw.Inset(8), Glowing.WithAlpha(0.8f), 4, 8);
+            var sw = T.switchPos.ToRect().Inset(6);
+            c.Into(sw, SwitchPanel.Width, SwitchPanel.Height, () => c.Moved(-SwitchPanel.X, -SwitchPanel.Y, () => SwitchRims(c)));
             c.Glow(60, 780, 80, Gold.WithAlpha(0.35f));
         });
     }
@@ -306,17 +306,32 @@ internal static class WinterCloseUps
         }
     }
 
+    private static readonly RefRect SwitchPanel = new(170, 540, 380, 580);
+
+    /// <summary>The switch panel as the close-up draws it: the plate, the three rockers with their lamps, the marks.</summary>
+    private static void SwitchPanelParts(Canvas c)
+    {
+        SwitchPlate(c, SwitchPanel, small: false);
+        for (int k = 0; k < 3; k++) Toggle(c, T.SwitchPos[k].ToRect(), down: false, lit: false);
+        c.EntryMarks(SwitchEntry, 0, A.SwitchCode.Length, Gold);
+    }
+
+    /// <summary>The same panel, smaller, on the wall behind the counter.</summary>
+    private static void SwitchPanelSmall(Canvas c, RefRect r) =>
+        c.Into(r, SwitchPanel.Width, SwitchPanel.Height, () => c.Moved(-SwitchPanel.X, -SwitchPanel.Y, () => SwitchPanelParts(c)));
+
     private static void Switches(Canvas c, bool night) => AtNight(c, night, () =>
     {
         c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
         c.WallShade(c.Bounds, 110, 90);
-        SwitchPlate(c, new RefRect(170, 540, 380, 580), small: false);
-        for (int k = 0; k < 3; k++) Toggle(c, T.SwitchPos[k].ToRect(), down: false, lit: false);
-        c.EntryMarks(SwitchEntry, 0, A.SwitchCode.Length, Gold);
-    }, () =>
+        SwitchPanelParts(c);
+    }, () => SwitchRims(c));
+
+    /// <summary>The switches' luminous rims, all that shows of them in the dark.</summary>
+    private static void SwitchRims(Canvas c)
     {
         for (int k = 0; k < 3; k++) c.StrokeRect(new RefRect(T.SwitchPos[k].X1 + 50, T.SwitchPos[k].Y1 + 16, 110, T.SwitchPos[k].Y2 - T.SwitchPos[k].Y1 - 32), Glowing.WithAlpha(0.85f), 5, 16);
-    });
+    }
 
     /// <summary>One rocker switch in its hotspot with a little lamp beside it; pressed, the rocker tips down and
     /// the lamp lights.</summary>
