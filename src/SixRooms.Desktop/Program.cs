@@ -97,7 +97,7 @@ public static class Program
                 var notice = new SaveNotice(japanese, () => sinceStart.Elapsed.TotalSeconds);
                 notice.Watch(store);
                 if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
-                var ads = new HouseAdKit(o.AdsOn);
+                var ads = new HouseAdKit(o.AdsOn) { Japanese = () => japanese };
                 var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
                 log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
                 return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice);

@@ -77,6 +77,17 @@ public sealed partial class Canvas
         Skia.Restore();
     }
 
+    /// <summary>Draws the base again inside <paramref name="area"/> with a hard edge: the patch under a piece that a
+    /// moment picture changes (a lever pulled, a key pressed, a disc turned). A hard edge leaves no half-covered
+    /// pixels, so the patch cannot show as a seam on the base, at any window size.</summary>
+    public void Patch(RefRect area, Action drawBase)
+    {
+        Skia.Save();
+        Skia.ClipRect(Sk(area), SKClipOperation.Intersect, false);
+        drawBase();
+        Skia.Restore();
+    }
+
     /// <summary>Runs a drawing clipped to a path.</summary>
     public void Clipped(Shape shape, Action draw)
     {

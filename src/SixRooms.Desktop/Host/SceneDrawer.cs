@@ -85,6 +85,7 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         Raylib.DrawLineEx(centre - new Vector2(d, d), centre + new Vector2(d, d), thick, face);
         Raylib.DrawLineEx(centre + new Vector2(-d, d), centre + new Vector2(d, -d), thick, face);
         if (card.SecondsLeft > 0) DrawCountdown(area, card.SecondsLeft);
+        else if (card.Kind == AdCardKind.Rewarded && card.RewardEarned) DrawCountdown(area, 0);
     }
 
     private void DrawNotice(GameArea area, string text)
@@ -99,7 +100,8 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
             Vector2.Zero, 0, Color.White);
     }
 
-    /// <summary>The seconds left, in the game's own bold face, in the circle at the card's top left.</summary>
+    /// <summary>The seconds left, in the game's own bold face, in the circle at the card's top left; once the
+    /// countdown is over (0) a tick says the hint is earned, so the ring is never left empty.</summary>
     private void DrawCountdown(GameArea area, int seconds)
     {
         var box = new RefRect(40, 1160, 100, 100);
@@ -113,8 +115,21 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
             canvas.Clear(SkiaSharp.SKColors.Transparent);
             using var font = new SkiaSharp.SKFont(SixRooms.Art.Fonts.Bold, h * 0.62f);
             using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xff, 0xe6, 0x9c), IsAntialias = true };
-            font.MeasureText(text, out var bounds);
-            canvas.DrawText(text, w / 2f, h / 2f - bounds.MidY, SkiaSharp.SKTextAlign.Center, font, paint);
+            if (seconds > 0)
+            {
+                font.MeasureText(text, out var bounds);
+                canvas.DrawText(text, w / 2f, h / 2f - bounds.MidY, SkiaSharp.SKTextAlign.Center, font, paint);
+            }
+            else
+            {
+                using var tick = new SkiaSharp.SKPaint
+                {
+                    Color = paint.Color, IsAntialias = true, Style = SkiaSharp.SKPaintStyle.Stroke, StrokeWidth = w * 0.1f,
+                    StrokeCap = SkiaSharp.SKStrokeCap.Round, StrokeJoin = SkiaSharp.SKStrokeJoin.Round,
+                };
+                canvas.DrawLine(w * 0.28f, h * 0.52f, w * 0.45f, h * 0.68f, tick);
+                canvas.DrawLine(w * 0.45f, h * 0.68f, w * 0.74f, h * 0.34f, tick);
+            }
             return bmp;
         });
         if (pic?.Texture is not { } t) return;

@@ -155,7 +155,7 @@ public static class SceneLayouts
         {
             "UI/TURN_LEFT" or "UI/TURN_RIGHT" or "UI/BACK" => (TurnLeft.Width, TurnLeft.Height),
             "UI/HINT" or "UI/INFO" or "BASIC/INFO" or "BASIC/INFO_BLACK" => (Tips.Width, Tips.Height),
-            "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" => (InfoHome.Width, InfoHome.Height),
+            "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" or "UI/HOME_J" or "UI/RETURN_J" or "UI/TO_MENU_J" => (InfoHome.Width, InfoHome.Height),
             "UI/BAR" => (ItemBar.Width, ItemBar.Height),
             "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" => (AlertYes.Width, AlertYes.Height),
             "ETC/CHANGE" or "ETC/CHANGE_J" or "ETC/RESET" or "ETC/RESET_J" or "ETC/TIPSSELECT" or "ETC/TIPSSELECT_J"

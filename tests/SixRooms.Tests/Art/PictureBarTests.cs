@@ -34,10 +34,7 @@ public class PictureBarTests
             "Room4/1S_ON", "Room4/1S_ON_NOENTER", "Room4/1S_SENSOR", "Room4/1S_SHUTTER", "Room4/1W", "Room4/1W_BOOK2*", "Room4/1W_BOOK3*",
             "Room4/1W_BOOK4*", "Room4/1W_SHELF1_OPEN", "Room4/1W_SHELF2_OPEN", "Room4/2E", "Room4/2E_BOOK8*", "Room4/2N", "Room4/2S",
             "Room4/2S_FUSE_B*", "Room4/2S_FUSE_G*", "Room4/2S_FUSE_R*", "Room4/2S_LID", "Tips/TIPS4*", "Tips/TIPS4_3J",
-            "Tips/TIPS4_4J", "Tips/TIPS4_7J" }),
-        (Reported(6), new[] { "CloseUp6/DOOR_ER_OPEN" }),
-        ("the screens: the next pictures mended in the screens' pass", new[] { "ADS/BANNER", "Anime/LOGOANIME*", "ETC/CONGRATS", "ETC/CONGRATS2",
-            "ETC/ENDING*", "ETC/EP1", "ETC/INFOLIST", "ETC/SELECT*", "ETC/START", "UI/HOME", "UI/RETURN", "UI/TO_MENU" }));
+            "Tips/TIPS4_4J", "Tips/TIPS4_7J" }));
 
     /// <summary>Parts found past their declared outline and not yet mended.</summary>
     private static readonly Dictionary<string, string> KnownOutside = Known();
@@ -45,8 +42,7 @@ public class PictureBarTests
     /// <summary>Seams found and not yet mended.</summary>
     private static readonly Dictionary<string, string> KnownSeams = Known(
         (Chapter1, new[] { "CloseUp/NOTEBOOK_LINE", "CloseUp/PHOTO_S", "Item/PENCIL*", "Item/THERMO_C", "Room/8E_COLOR", "Room/8W_RULER", "Room/8W_TAPE" }),
-        (Reported(3), new[] { "CloseUp3/BANK_BACK", "CloseUp3/BEARDANCE1", "Room3/6S_W*" }),
-        (Reported(6), new[] { "Room6/BN_BEAR", "Room6/BN_BEAR_HAT" }));
+        (Reported(3), new[] { "CloseUp3/BANK_BACK", "CloseUp3/BEARDANCE1", "Room3/6S_W*" }));
 
     /// <summary>Pictures that timed sequences lay over a view (no composition of the room names them), each with the
     /// view below it.</summary>

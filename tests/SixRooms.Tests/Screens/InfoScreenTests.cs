@@ -165,7 +165,7 @@ public class InfoScreenTests
         Assert.Equal(0, w.Store.GetInt("CHAPTERNUM"));
         Assert.Equal(0, w.Store.GetInt("CHAPTERSELECT"));
         Assert.Equal(2, w.Store.GetInt("STAGECLEARED"));
-        Assert.Equal("ETC/SELECT3", h.LayerPicture("OW2"));
+        Assert.Equal("ETC/SELECT3_J", h.LayerPicture("OW2"));
         Assert.Equal("ETC/LOCK3", h.LayerPicture("OW"));
 
         // With nothing in progress, the highlighted chapter is entered afresh and no interstitial shows.

@@ -232,7 +232,7 @@ internal static class BackRoomCloseUps
     {
         var spot = lever == A.HOT ? Tb.leverRPos : Tb.leverBPos;
         var r = spot.ToRect();
-        c.Clipped(FromCorners(r.X + 4, 1218, r.Right - 4, 782), () => c.Panel(LeverPanel, Panel, 16, 4));
+        c.Patch(FromCorners(r.X + 4, 1218, r.Right - 4, 782), () => c.Panel(LeverPanel, Panel, 16, 4));
         LeverDown(c, spot, lever == A.HOT ? P.Red : P.Blue);
         Tap(c);
     }

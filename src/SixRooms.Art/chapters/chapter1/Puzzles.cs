@@ -93,7 +93,7 @@ internal static class Puzzles
     private static void PencilSet(Canvas c, int pencil, int side)
     {
         var row = Row(pencil);
-        c.Clipped(FromCorners(38, row.Top - 2, c.Width - 38, row.Y + 2), () => PencilBoxInside(c));
+        c.Patch(FromCorners(38, row.Top - 2, c.Width - 38, row.Y + 2), () => PencilBoxInside(c));
         Groove(c, pencil);
         PencilInGroove(c, pencil, side == A.PENCIL_LEFT ? -120 : 120);
     }
@@ -139,7 +139,7 @@ internal static class Puzzles
         var r = Tb.ScissorPos[piece - 1].ToRect();
         float radius = MathF.Min(r.Width, 150) / 2 - 4;
         // the face under the disc drawn again exactly as in the base, so that a turned disc leaves no seam
-        c.Clipped(FromCorners(r.X + 2, 970, r.Right - 2, 650), () => ScissorBoxFace(c));
+        c.Patch(FromCorners(r.X + 2, 970, r.Right - 2, 650), () => ScissorBoxFace(c));
         c.Circle(r.CenterX, r.CenterY, radius, P.WoodLight, c.Ink, 5);
         for (int i = 0; i < 8; i++)
         {

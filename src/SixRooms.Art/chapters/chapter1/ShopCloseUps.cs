@@ -495,7 +495,7 @@ internal static class ShopCloseUps
     private static void KeyLit(Canvas c, TouchPoint spot, string label)
     {
         // the raised key is covered by the plate under it, drawn as in the base, then the key is drawn pressed
-        c.Clipped(spot.ToRect(), () => KeypadBody(c));
+        c.Patch(spot.ToRect(), () => KeypadBody(c));
         Key(c, spot, label, true);
     }
 

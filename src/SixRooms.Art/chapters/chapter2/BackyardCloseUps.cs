@@ -31,7 +31,7 @@ internal static class BackyardCloseUps
             {
                 int block = k;
                 string letter = colour;
-                Add("BLOCK_" + k + "_" + colour, c => Block(c, block, T.BlockPos[block - 1].ToRect(), Colour(c, letter)));
+                Add("BLOCK_" + k + "_" + colour, c => Block(c, block, T.BlockPos[block - 1].ToRect(), letter));
             }
         }
 
@@ -115,16 +115,11 @@ internal static class BackyardCloseUps
         c.Wood(new RefRect(0, 370, 720, 240), c.Palette.WoodLight, planks: 5);
         c.Rect(new RefRect(-4, 590, 728, 24), c.Palette.Wood, c.Ink, 3);
         c.FloorShadow(380, 600, 330, 26);
-        // the blocks stand on a stepped wooden stand, each on its own step
-        for (int k = 1; k <= 5; k++)
-        {
-            var spot = T.BlockPos[k - 1].ToRect();
-            if (spot.Y > 606) c.Wood(new RefRect(spot.X + 10, 600, spot.Width - 20, spot.Y + 6 - 600), c.Palette.WoodDark, upright: true, planks: 2);
-        }
+        BlockSteps(c);
         for (int k = 1; k <= 5; k++)
         {
             if (open && k == 2) continue;
-            Block(c, k, T.BlockPos[k - 1].ToRect(), Colour(c, colours?[k - 1] ?? "N"));
+            Block(c, k, T.BlockPos[k - 1].ToRect(), colours?[k - 1] ?? "N");
         }
         if (!open) return;
         // the pillar opened: its front swung aside, the key inside
@@ -180,7 +175,8 @@ internal static class BackyardCloseUps
     {
         if (!small) c.Shadow(r, 16);
         c.Gradient(r, new SKColor(0x20, 0x2a, 0x58), new SKColor(0x3a, 0x2c, 0x66), 6, c.Ink, small ? 4 : 5);
-        c.Circle(r.Right - r.Width * 0.18f, r.Top - r.Height * 0.2f, r.Width * 0.07f, new SKColor(0xff, 0xf1, 0xb8));
+        // the moon beside the roof, clear of the title
+        c.Circle(r.Right - r.Width * 0.12f, r.Top - r.Height * 0.3f, r.Width * 0.06f, new SKColor(0xff, 0xf1, 0xb8));
         c.Text("2020", r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, c.Palette.Yellow, bold: true);
         c.Text("ちょうちん まつり · LANTERN NIGHT", r.CenterX, r.Top - r.Height * 0.155f, r.Height * 0.034f, SKColors.White, bold: true);
         KeypadHouse(c, new RefRect(r.X + r.Width * 0.22f, r.Y + r.Height * 0.1f, r.Width * 0.56f, r.Height * 0.62f), A.LitWindows);
@@ -245,7 +241,7 @@ internal static class BackyardCloseUps
         }
         c.Ellipse(360, 740, 180, 120, new SKColor(0x3a, 0x26, 0x18), c.Ink, 4);
         c.Ellipse(600, 800, 80, 40, earth.Lighter(0.15f), c.Ink, 3);
-        Can(c, 360, 660, 170, c.Palette.Green, open: false);
+        Can(c, 360, 660, 170, "G", open: false);
     }
 
     private static void Table(Canvas c, bool open)
@@ -267,7 +263,7 @@ internal static class BackyardCloseUps
         c.Shadow(d, 14);
         c.Rect(d, c.Palette.WoodLight, c.Ink, 4, 6);
         c.Rect(d.Inset(26), c.Palette.WoodDark.Darker(0.2f), c.Ink, 3, 4);
-        Can(c, 360, 600, 120, c.Palette.Yellow, open: false);
+        Can(c, 360, 600, 120, "Y", open: false);
         c.Rect(new RefRect(d.X - 10, d.Y - 60, d.Width + 20, 80), c.Palette.WoodLight, c.Ink, 4, 8);
     }
 

@@ -106,7 +106,7 @@ internal static class BackyardViews
         }
         c.Ellipse(r.CenterX, r.CenterY, r.Width * 0.3f, r.Height * 0.3f, new SKColor(0x3a, 0x26, 0x18), c.Ink, 2);
         c.Ellipse(r.Right - 20, r.CenterY + 10, 26, 14, earth.Lighter(0.15f), c.Ink, 2);
-        if (soil == Soil.HoleWithCan) Can(c, r.CenterX, r.CenterY - 14, 44, c.Palette.Green, open: false);
+        if (soil == Soil.HoleWithCan) Can(c, r.CenterX, r.CenterY - 14, 44, "G", open: false);
     }
 
     // ---- 4E: the locker and the bird ----
@@ -156,9 +156,14 @@ internal static class BackyardViews
         c.Rect(new RefRect(table.CenterX - 60, apron.Y + 8, 120, 40), c.Palette.WoodLight, c.Ink, 3, 4);
         c.Rect(new RefRect(table.CenterX - 16, apron.Y + 20, 32, 14), c.Palette.Metal, c.Ink, 2, 6);
         BlockHeap(c, T.blockPos.ToRect().Inset(10, 4), solved ? A.BlockAnswer : null);
-        // a watering can
+        // a watering can, standing on the paving, with its handle and its spout's rose
+        c.FloorShadow(610, 482, 62, 9);
+        c.Arc(600, 550, 26, 0, 180, c.Ink, 9);
+        c.Arc(600, 550, 26, 0, 180, c.Palette.Green.Darker(0.2f), 5);
+        c.Line(636, 520, 688, 568, c.Ink, 11);
+        c.Line(636, 520, 688, 568, c.Palette.Green, 7);
+        c.Ellipse(690, 570, 10, 6, c.Palette.Green.Darker(0.2f), c.Ink, 2);
         c.Rect(new RefRect(560, 480, 80, 70), c.Palette.Green, c.Ink, 3, 10);
-        c.Line(640, 530, 690, 570, c.Palette.Green, 8);
     }
 
     public static void AlarmBox(Canvas c, RefRect hot, bool ringing)

@@ -62,7 +62,7 @@ internal static class ShopCloseUps
         // ---- tables and their locks ----
         b.CloseUp("TABLE_EAST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_EAST_BASKET", c => Table(c, basket: 1));
-        b.CloseUp("TABLE_EAST_OPEN", c => Drawer(c, () => Can(c, 360, 600, 120, c.Palette.Blue, open: false)));
+        b.CloseUp("TABLE_EAST_OPEN", c => Drawer(c, () => Can(c, 360, 600, 120, "B", open: false)));
         b.CloseUp("TABLE_WEST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_WEST_BASKET", c => Table(c, basket: 2));
         b.CloseUp("TABLE_WEST_OPEN", c => Drawer(c, () => Mikan(c, 360, 660, 60)));
@@ -228,6 +228,7 @@ internal static class ShopCloseUps
         c.Rect(r.Move(0, -8), colour.Darker(0.4f), c.Ink, 3, 18);
         var face = lit ? r.Move(0, -6) : r;
         c.Gradient(face, (lit ? colour.Lighter(0.45f) : colour).Lighter(0.1f), lit ? colour.Lighter(0.3f) : colour.Darker(0.1f), 18, c.Ink, 3);
+        ColourMark(c, A.CashierKeyColour[key - 1], face.CenterX, face.CenterY, Math.Min(face.Width, face.Height) * 0.4f);
     }
 
     private static void CashierLever(Canvas c, float pulled)
@@ -253,7 +254,7 @@ internal static class ShopCloseUps
         c.Wood(new RefRect(0, 370, 720, 300), c.Palette.WoodLight, planks: 6);
         var glass = new RefRect(120, 560, 480, 560);
         c.Rect(new RefRect(100, 540, 520, 30), c.Palette.WoodDark, c.Ink, 3);
-        Can(c, 360, 580, 260, c.Palette.Red, open: false);
+        Can(c, 360, 580, 260, "R", open: false);
         c.Rect(glass, c.Palette.Glass.WithAlpha(0.25f), c.Ink, 4, 8);
         c.Line(160, 1080, 220, 640, SKColors.White.WithAlpha(0.6f), 8);
     }
@@ -429,7 +430,7 @@ internal static class ShopCloseUps
             float fx = r.X + r.Width * (i + 0.5f) / A.PosterFireworks.Length;
             float fy = r.Y + r.Height * (i % 2 == 0 ? 0.55f : 0.62f);
             c.Line(fx, r.Y + r.Height * 0.18f, fx, fy - r.Width * 0.06f, SKColors.White.WithAlpha(0.35f), 2);
-            Firework(c, fx, fy, r.Width * 0.085f, Colour(c, A.PosterFireworks[i]));
+            Firework(c, fx, fy, r.Width * 0.085f, A.PosterFireworks[i]);
         }
         // the river and the bank
         c.Rect(new RefRect(r.X, r.Y, r.Width, r.Height * 0.18f), new SKColor(0x10, 0x18, 0x38), null, 0, 6);

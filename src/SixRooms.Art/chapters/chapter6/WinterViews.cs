@@ -104,7 +104,7 @@ internal static class WinterViews
         var front = new RefRect(0, 560, 430, CounterTop - 560);
         c.Shadow(front, 4, 12);
         c.Wood(front, c.Palette.Wood, upright: true, planks: 6);
-        c.Rect(new RefRect(-10, CounterTop - 8, 450, 26), c.Palette.WoodDark, c.Ink, 3, 6);
+        CounterTopEdge(c);
         var reg = new RefRect(50, CounterTop + 18, 150, 90);
         c.Box(reg, new SKColor(0x8a, 0x9a, 0xa8), 8);
         c.Rect(new RefRect(reg.X + 20, reg.Top - 6, 110, 36), new SKColor(0x2a, 0x3a, 0x30), c.Ink, 2.5f, 4);
@@ -119,12 +119,20 @@ internal static class WinterViews
         c.Line(cx + 100 * scale, y + 22 * scale, cx + 118 * scale, y + 22 * scale, c.Palette.Metal, 5 * scale);
     }
 
-    private static void BearBehindCounter(Canvas c, bool hat) =>
-        c.Clipped(new RefRect(0, CounterTop + 10, 720, 600), () =>
+    /// <summary>The bear behind the counter: cut off under the counter's top, which is drawn again over his cut, the
+    /// same as the view's, so that no edge of the overlay shows.</summary>
+    private static void BearBehindCounter(Canvas c, bool hat)
+    {
+        c.Clipped(new RefRect(0, CounterTop, 720, 600), () =>
         {
             c.Bear(T.bearPos.CenterX, 690, 250, BearPose.Stand);
             if (hat) SantaHat(c, T.bearPos.CenterX, 690 + 250 * 0.99f, 120);
         });
+        // only the stretch in front of him, pixel for pixel the view's own
+        c.Clipped(new RefRect(T.bearPos.X1, CounterTop - 12, T.bearPos.X2 - T.bearPos.X1, 40), () => CounterTopEdge(c));
+    }
+
+    private static void CounterTopEdge(Canvas c) => c.Rect(new RefRect(-10, CounterTop - 8, 450, 26), c.Palette.WoodDark, c.Ink, 3, 6);
 
     // ---- East and west: the walls of little doors ----
 
