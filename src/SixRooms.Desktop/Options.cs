@@ -20,6 +20,7 @@ public sealed class Options
     public string? RenderPicturesDir { get; private set; }
     public string? Only { get; private set; }
     public bool ListPictures { get; private set; }
+    public (string Before, string After)? ComparePictures { get; private set; }
 
     public const string Usage = """
         Usage: six-rooms [options]
@@ -41,6 +42,8 @@ public sealed class Options
           --render-pictures DIR [--only PREFIX]
                                       render every picture of the picture book into DIR
           --list-pictures             list every path the picture book has
+          --compare-pictures BEFORE AFTER [--only PREFIX]
+                                      compare two folders of rendered pictures pixel by pixel
         """;
 
     /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message for the player.</summary>
@@ -89,6 +92,7 @@ public sealed class Options
                 case "--render-pictures": o.RenderPicturesDir = Next(); break;
                 case "--only": o.Only = Next(); break;
                 case "--list-pictures": o.ListPictures = true; break;
+                case "--compare-pictures": o.ComparePictures = (Next(), Next()); break;
                 default: throw new OptionsException($"unknown option '{a}' (try --help)");
             }
         }

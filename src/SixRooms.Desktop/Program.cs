@@ -36,6 +36,17 @@ public static class Program
             PictureSheets.List(Console.Out);
             return 0;
         }
+        if (o.ComparePictures is var (before, after))
+        {
+            if (!Directory.Exists(before) || !Directory.Exists(after))
+            {
+                Console.Error.WriteLine("six-rooms: --compare-pictures needs two folders of rendered pictures");
+                return 2;
+            }
+            var only = o.Only;
+            PictureComparison.Compare(before, after, keep: only == null ? null : p => p.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Write(Console.Out);
+            return 0;
+        }
         if (o.RenderPicturesDir != null)
         {
             PictureSheets.Render(o.RenderPicturesDir, o.Only, o.Language, log: Console.Out);
@@ -83,10 +94,13 @@ public static class Program
             return window.Run(sinceStart, () =>
             {
                 store = new SqliteStore(saveDir, log);
-                var ads = new HouseAdKit(o.AdsOn);
+                var notice = new SaveNotice(japanese, () => sinceStart.Elapsed.TotalSeconds);
+                notice.Watch(store);
+                if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
+                var ads = new HouseAdKit(o.AdsOn) { Japanese = () => japanese };
                 var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
                 log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
-                return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads));
+                return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice);
             });
         }
         finally

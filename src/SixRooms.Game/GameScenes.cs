@@ -3,8 +3,7 @@ using SixRooms.Game.Screens;
 
 namespace SixRooms.Game;
 
-/// <summary>Every scene of the game with the controller that drives it. A scene that is not
-/// registered here is not built yet: loading it logs a line and shows the information screen.</summary>
+/// <summary>Every scene of the game with the controller that drives it: the five screens and the six rooms.</summary>
 public static class GameScenes
 {
     public const string First = "Title";

@@ -18,6 +18,7 @@ public sealed class HeadlessHost
     {
         Ads = new HouseAdKit(adFill);
         Platform = new HeadlessPlatform(store ?? new MemoryStore(), width, height, Ads);
+        Ads.Japanese = () => Platform.IsJapanese;
         Runtime = new GameRuntime(Platform, scenes ?? GameScenes.Create());
         Loop = new GameLoop(Platform, Runtime, Ads);
         Runtime.PictureRequested += p => RequestedPictures.Add(p);

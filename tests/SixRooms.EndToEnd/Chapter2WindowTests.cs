@@ -13,15 +13,13 @@ public class Chapter2WindowTests(ITestOutputHelper output)
 {
     private const double ShotEvery = 2.5;
 
-    [Fact]
+    [WindowFact]
     public void The_replay_plays_chapter_2_to_the_ending_screen_and_saves_chapter_3_open()
     {
         var xvfb = VirtualDisplay.FindXvfb();
         if (xvfb == null)
         {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "Xvfb is missing: install the xvfb package to run the window test");
-            output.WriteLine("Xvfb is not installed: the window test did not run");
-            return;
+            Assert.Fail("Xvfb is missing: install the xvfb package to run the window test");
         }
         string root = RepoRoot();
         string exe = Path.Combine(root, "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");

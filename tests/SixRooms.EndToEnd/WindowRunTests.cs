@@ -19,15 +19,13 @@ public class WindowRunTests(ITestOutputHelper output)
 
     private static readonly string[] Scenes = { "Title", "Info", "Main" };
 
-    [Fact]
+    [WindowFact]
     public void Title_menu_and_first_room_show_their_pictures()
     {
         var xvfb = VirtualDisplay.FindXvfb();
         if (xvfb == null)
         {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "Xvfb is missing: install the xvfb package to run the window test");
-            output.WriteLine("Xvfb is not installed: the window test did not run");
-            return;
+            Assert.Fail("Xvfb is missing: install the xvfb package to run the window test");
         }
         string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
         Assert.True(File.Exists(exe), "build the game in Release first: " + exe);
@@ -81,16 +79,14 @@ public class WindowRunTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [WindowFact("xdotool")]
     public void A_real_click_reaches_the_game_and_a_stop_signal_saves_before_exit()
     {
         var xvfb = VirtualDisplay.FindXvfb();
-        var xdotool = Which("xdotool");
+        var xdotool = WindowFactAttribute.Which("xdotool");
         if (xvfb == null || xdotool == null)
         {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "Xvfb and xdotool are needed for the window test");
-            output.WriteLine("Xvfb or xdotool is not installed: the window test did not run");
-            return;
+            Assert.Fail("Xvfb and xdotool are needed for the window test");
         }
         if (!GameScenes.Create().IsBuilt("Title")) return;
         string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
@@ -129,14 +125,13 @@ public class WindowRunTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [WindowFact]
     public void With_a_sound_device_the_tunes_and_clicks_play_without_harm()
     {
         var xvfb = VirtualDisplay.FindXvfb();
         if (xvfb == null)
         {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "Xvfb is missing: install the xvfb package to run the window test");
-            return;
+            Assert.Fail("Xvfb is missing: install the xvfb package to run the window test");
         }
         string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
         string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
@@ -195,9 +190,6 @@ public class WindowRunTests(ITestOutputHelper output)
         p.WaitForExit();
         return o;
     }
-
-    private static string? Which(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "/usr/bin").Split(':').Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
 
     private static string SceneOf(string shot) => Regex.Match(Path.GetFileNameWithoutExtension(shot), @"^shot-\d+-(.+)$").Groups[1].Value;
 

@@ -25,9 +25,11 @@ public sealed class FrameworkPictures : IPictureSet
         book.Add(UI.GoBack, c => RoundPlate(c, () => BackArrow(c)));
         book.Add(UI.Tips, c => SmallPlate(c, new SKColor(0xff, 0xe0, 0x82), () => Bulb(c)));
         book.Add(UI.Information, c => SmallPlate(c, new SKColor(0xcf, 0xe6, 0xf5), () => Menu(c)));
-        book.Add(UI.Home, c => ScreenButton(c, "home"));
-        book.Add(UI.Return, c => ScreenButton(c, "return"));
-        book.Add(UI.ToMenu, c => ScreenButton(c, "menu"));
+        foreach (var (path, kind, en, ja) in new[] { (UI.Home, "home", "HOME", "ホーム"), (UI.Return, "return", "RETURN", "もどる"), (UI.ToMenu, "menu", "MENU", "メニュー") })
+        {
+            book.Add(path, c => ScreenButton(c, kind, en));
+            book.Add(path + "_J", c => ScreenButton(c, kind, ja));
+        }
         book.Add(UI.Bar, Bar);
         book.Add(UI.ItemBox, c => c.ItemFrame(c.Bounds, selected: false));
         book.Add(UI.ItemBoxSelected, c => c.ItemFrame(c.Bounds, selected: true));
@@ -49,16 +51,13 @@ public sealed class FrameworkPictures : IPictureSet
         book.Add("Item/CAMERA", c => ItemCloseUp(c, () => Camera(c, c.Width / 2, 760, 2.4f)));
         book.Add("ItemSmall/CAMERA", c => Camera(c, 40, 40, 0.42f));
         book.AddFamily("Item/PHOTOFRAME", 1, 5, PhotoFrame);
-        book.Add("ITEM/PHOTOBLACK", c =>
-        {
-            c.Fill(new SKColor(0x0c, 0x0c, 0x10));
-            c.Text("No photo yet", c.Width / 2, 820, 34, new SKColor(0x9a, 0x9a, 0xa8));
-            c.Text("まだ写真がありません", c.Width / 2, 770, 28, new SKColor(0x9a, 0x9a, 0xa8));
-        });
+        book.Add("ITEM/PHOTOBLACK", EmptyPhoto);
 
         // The house advertisement cards and the banner.
-        book.Add(HouseAdKit.RewardedPicture, c => AdCard(c, rewarded: true));
-        book.Add(HouseAdKit.InterstitialPicture, c => AdCard(c, rewarded: false));
+        book.Add(HouseAdKit.RewardedPicture, c => AdCard(c, rewarded: true, japanese: false));
+        book.Add(HouseAdKit.InterstitialPicture, c => AdCard(c, rewarded: false, japanese: false));
+        book.Add(HouseAdKit.RewardedPicture + "_J", c => AdCard(c, rewarded: true, japanese: true));
+        book.Add(HouseAdKit.InterstitialPicture + "_J", c => AdCard(c, rewarded: false, japanese: true));
         book.Add(HouseAdKit.BannerPicture, Banner, SceneLayouts.Banner.Width, SceneLayouts.Banner.Height);
     }
 
@@ -83,6 +82,9 @@ public sealed class FrameworkPictures : IPictureSet
         c.FloorShadow(c.Width / 2, 560, 230, 26, 0.45f);
         drawItem();
     }
+
+    /// <summary>The information button on a plate of the given face colour (rooms whose bar changes colour).</summary>
+    public static void InformationPlate(Canvas c, SKColor face) => SmallPlate(c, face, () => Menu(c));
 
     private static void RoundPlate(Canvas c, Action icon)
     {
@@ -133,7 +135,7 @@ public sealed class FrameworkPictures : IPictureSet
         }
     }
 
-    private static void ScreenButton(Canvas c, string kind)
+    private static void ScreenButton(Canvas c, string kind, string label)
     {
         var r = Rects.Centered(c.Width / 2, c.Height / 2, 150, 130);
         c.Shadow(r, 26, 10, 3, -5, 0.35f);
@@ -146,19 +148,28 @@ public sealed class FrameworkPictures : IPictureSet
                 c.Polygon(Icon, null, cx - 34, cy + 2, cx, cy + 32, cx + 34, cy + 2);
                 c.Rect(new RefRect(cx - 24, cy - 26, 48, 30), Icon);
                 c.Rect(new RefRect(cx - 7, cy - 26, 14, 18), Face);
-                c.Text("HOME", cx, r.Y + 22, 22, Icon, bold: true);
+                Caption(c, label, r);
                 break;
             case "return":
                 var s = c.NewShape().MoveTo(cx + 26, cy - 22).LineTo(cx + 26, cy + 4).CubicTo(cx + 26, cy + 24, cx - 4, cy + 24, cx - 12, cy + 14);
                 c.Stroke(s, Icon, 10);
                 c.Polygon(Icon, null, cx - 30, cy + 22, cx - 4, cy + 2, cx - 26, cy - 4);
-                c.Text("RETURN", cx, r.Y + 22, 22, Icon, bold: true);
+                Caption(c, label, r);
                 break;
             default:
                 for (int i = -1; i <= 1; i++) c.Rect(new RefRect(cx - 28, cy + i * 14 - 4, 56, 8), Icon, null, 0, 4);
-                c.Text("MENU", cx, r.Y + 22, 22, Icon, bold: true);
+                Caption(c, label, r);
                 break;
         }
+    }
+
+    /// <summary>A screen button's word under its icon, as large as the button's width allows.</summary>
+    private static void Caption(Canvas c, string label, RefRect r)
+    {
+        float width = r.Width - 24, size = 26;
+        float measured = c.MeasureText(label, size, bold: true);
+        if (measured > width) size *= width / measured;
+        c.Text(label, r.CenterX, r.Y + 24, size, Icon, bold: true);
     }
 
     private static void PageArrow(Canvas c, string direction)
@@ -228,12 +239,15 @@ public sealed class FrameworkPictures : IPictureSet
         c.Circle(cx - 9 * u, cy + 7 * u, 7 * u, SKColors.White.WithAlpha(0.7f));
     }
 
+    /// <summary>Where the photo shows through the frame.</summary>
+    public static readonly RefRect PhotoHole = new(70, 470, 580, 750);
+
     private static void PhotoFrame(Canvas c, int n)
     {
         // Transparent in the middle: the photo's own layers show through.
         var paper = new SKColor(0xfa, 0xf7, 0xf0);
-        var outer = new RefRect(40, 390, 640, 860);
-        var hole = new RefRect(70, 470, 580, 750);
+        var outer = new RefRect(40, 390, 640, 872);
+        var hole = PhotoHole;
         var inner = c.NewShape().AddRect(hole);
         c.Skia.Save();
         c.Skia.ClipPath(inner.Path, SKClipOperation.Difference, true);
@@ -244,16 +258,39 @@ public sealed class FrameworkPictures : IPictureSet
         c.Skia.Restore();
         c.StrokeRect(hole, new SKColor(0x9a, 0x90, 0x80), 2);
         c.Text("PHOTO " + n + " / 5", c.Width / 2, 430, 34, new SKColor(0x5a, 0x4a, 0x3a), bold: true);
+        // The page dots sit in the frame's top margin, clear of the photo's edge.
+        float dotsY = (hole.Top + outer.Top) / 2;
         for (int i = 1; i <= 5; i++)
-            c.Circle(c.Width / 2 + (i - 3) * 30, 1220, 9, i == n ? new SKColor(0xf2, 0xa6, 0x3b) : new SKColor(0xd8, 0xcf, 0xbf), c.Ink, 2);
+            c.Circle(c.Width / 2 + (i - 3) * 30, dotsY, 8, i == n ? new SKColor(0xf2, 0xa6, 0x3b) : new SKColor(0xd8, 0xcf, 0xbf), c.Ink, 2);
     }
 
-    private static void AdCard(Canvas c, bool rewarded)
+    /// <summary>The first photo before any was taken: an empty print waiting in the frame, with a camera and a
+    /// line that says what will appear here.</summary>
+    private static void EmptyPhoto(Canvas c)
+    {
+        c.Fill(new SKColor(0x1a, 0x16, 0x14));
+        var hole = PhotoHole;
+        c.Gradient(hole, new SKColor(0x3a, 0x40, 0x52), new SKColor(0x24, 0x28, 0x36));
+        c.Glow(hole.CenterX, hole.Top - 120, 420, new SKColor(0xff, 0xf0, 0xd0, 0x30));
+        // A dashed corner mark at each corner of the print, as in an album.
+        var ink = new SKColor(0xe8, 0xdc, 0xc4, 0xb0);
+        var marks = hole.Inset(36);
+        foreach (var (x, y, sx, sy) in new[] { (marks.X, marks.Y, 1, 1), (marks.Right, marks.Y, -1, 1), (marks.X, marks.Top, 1, -1), (marks.Right, marks.Top, -1, -1) })
+            c.Polygon(ink, null, x, y, x + sx * 56, y, x, y + sy * 56);
+        c.Circle(hole.CenterX, 930, 150, new SKColor(0xff, 0xff, 0xff, 0x14));
+        Camera(c, hole.CenterX, 930, 1.3f);
+        c.Text("No photo yet", hole.CenterX, 720, 40, new SKColor(0xff, 0xf3, 0xd6), bold: true);
+        c.Text("まだ写真がありません", hole.CenterX, 664, 30, new SKColor(0xff, 0xf3, 0xd6));
+        c.TextBox(new RefRect(hole.X + 40, 540, hole.Width - 80, 80), "Photos you take appear here\n撮った写真がここに並びます", 26, new SKColor(0xd8, 0xcf, 0xbf));
+    }
+
+    private static void AdCard(Canvas c, bool rewarded, bool japanese)
     {
         c.Gradient(c.Bounds, new SKColor(0x2b, 0x3d, 0x6e), new SKColor(0x15, 0x1c, 0x36));
         c.Glow(c.Width / 2, 760, 520, new SKColor(0xf2, 0xa6, 0x3b, 0x55));
-        c.Text("SIX ROOMS", c.Width / 2, 1110, 70, new SKColor(0xff, 0xe6, 0x9c), bold: true, outline: new SKColor(0x5a, 0x3a, 0x22), outlineWidth: 8);
-        c.Text(rewarded ? "A word from the shopkeepers" : "From our shops", c.Width / 2, 1030, 34, SKColors.White);
+        c.Text("Six Rooms", c.Width / 2, 1110, 76, new SKColor(0xff, 0xe6, 0x9c), bold: true, outline: new SKColor(0x5a, 0x3a, 0x22), outlineWidth: 8);
+        c.Text(japanese ? (rewarded ? "お店からのおしらせ" : "わたしたちのお店から") : rewarded ? "A word from the shopkeepers" : "From our shops",
+            c.Width / 2, 1030, 34, SKColors.White);
         // Six little doors, one per chapter.
         for (int i = 0; i < 6; i++)
         {
@@ -262,8 +299,11 @@ public sealed class FrameworkPictures : IPictureSet
             c.Text((i + 1).ToString(), d.CenterX, d.Top + 40, 30, SKColors.White, bold: true, outline: c.Ink);
         }
         c.Bear(c.Width / 2, 240, 190, BearPose.Wave);
-        c.TextBox(new RefRect(60, 70, 600, 120), rewarded ? "Watch to the end to earn your hint.\n最後まで見るとヒントがもらえます。" : "Thank you for playing!\n遊んでくれてありがとう！",
-            30, SKColors.White, bold: true);
+        // The interstitial comes before a chapter starts: it wishes the player a good escape.
+        var (en, ja) = rewarded
+            ? ("Watch to the end to earn your hint.", "最後まで見るとヒントがもらえます。")
+            : ("Your next room is ready. Good luck!", "つぎの部屋が待っています。がんばって！");
+        c.TextBox(new RefRect(60, 70, 600, 120), japanese ? ja + "\n" + en : en + "\n" + ja, 30, SKColors.White, bold: true);
         // The close button's place, top right (the host draws the button's cross and, top left, the countdown).
         var close = HouseAdKit.CloseButton;
         c.Circle(close.CenterX, close.CenterY, close.Width / 2 - 6, new SKColor(0x00, 0x00, 0x00, 0x60), SKColors.White.WithAlpha(0.8f), 4);
@@ -281,8 +321,8 @@ public sealed class FrameworkPictures : IPictureSet
             c.Rect(d, Screens.ScreenPictures.ChapterColors[i], c.Ink, 2, 3);
             c.Circle(d.Right - 6, d.CenterY, 2.5f, new SKColor(0xe7, 0xc1, 0x5a));
         }
-        c.Text("Six Rooms", 250, 70, 34, new SKColor(0xff, 0xe6, 0x9c), Align.Left, bold: true);
-        c.Text("six shops to escape  脱出ゲーム", 250, 34, 20, SKColors.White, Align.Left);
+        c.Text("Six Rooms", 250, 74, 36, new SKColor(0xff, 0xe6, 0x9c), Align.Left, bold: true);
+        c.Text("脱出ゲーム  Escape game", 250, 34, 24, SKColors.White, Align.Left);
         c.Label(new RefRect(590, 28, 110, 54), "AD", 26, new SKColor(0xf2, 0xa6, 0x3b), SKColors.White);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Canvas
         Gradient(top, fill.Lighter(0.12f), fill.Darker(0.08f), radius, Ink, 4);
         if (label.Length == 0) return;
         float size = textSize ?? Math.Min(top.Height * 0.62f, top.Width * 0.8f / Math.Max(1, label.Length * 0.62f));
-        TextOnLine(label, top.CenterX, CenteredBaseline(top.CenterY, size, true), size, text ?? Ink, bold: true);
+        Inside(top, () => TextOnLine(label, top.CenterX, CenteredBaseline(top.CenterY, size, true), size, text ?? Ink, bold: true), "key \"" + label + "\"");
     }
 
     /// <summary>A keypad: each key in its hotspot with its label; the key at <paramref name="lit"/> (an index into
@@ -46,6 +46,17 @@ public sealed partial class Canvas
             else if (i < entered) Circle(cx, r.CenterY, rad, on, Ink, 2);
             else Circle(cx, r.CenterY, rad * 0.55f, on.WithAlpha(0.25f), on.WithAlpha(0.6f), 2);
         }
+    }
+
+    /// <summary>The entry so far shown in a dark display window (a keypad's or a register's screen): the marks of
+    /// <see cref="EntryMarks"/> lit in <paramref name="lit"/> (green by default). Drawn the same with 0 marks in a base
+    /// picture and with n in its overlay, so the overlay needs no patch.</summary>
+    public void EntryDisplay(RefRect r, int entered, int length, SKColor? lit = null)
+    {
+        Rect(r, new SKColor(0x17, 0x22, 0x1c), Ink, OutlineWidth, 8);
+        Rect(r.Inset(4), new SKColor(0x1f, 0x2e, 0x25), null, 0, 6);
+        var marks = r.Inset(Math.Min(14, r.Width * 0.04f), r.Height * 0.12f);
+        Inside(r, () => EntryMarks(marks, entered, length, lit ?? new SKColor(0x7c, 0xf0, 0x9a)), "entry display");
     }
 
     /// <summary>A round dial in r whose pointer stands at <paramref name="degrees"/> clockwise from straight up,

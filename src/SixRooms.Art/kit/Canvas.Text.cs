@@ -19,6 +19,7 @@ public sealed partial class Canvas
     public void Text(string text, float x, float y, float size, SKColor color, Align align = Align.Center, bool bold = false,
         SKColor? outline = null, float outlineWidth = 4)
     {
+        NoteText(text, size, color);
         using var f = Font(size, bold);
         var m = f.Metrics;
         float baseline = Y(y) - (m.Ascent + m.Descent) / 2;
@@ -35,6 +36,7 @@ public sealed partial class Canvas
     /// <summary>One line of text standing on its baseline at y (y up), as on ruled paper or a sign's edge.</summary>
     public void TextOnLine(string text, float x, float baseline, float size, SKColor color, Align align = Align.Center, bool bold = false)
     {
+        NoteText(text, size, color);
         using var f = Font(size, bold);
         var a = align switch { Align.Left => SKTextAlign.Left, Align.Right => SKTextAlign.Right, _ => SKTextAlign.Center };
         using var p = FillPaint(color);
@@ -74,13 +76,16 @@ public sealed partial class Canvas
             s *= 0.92f;
         }
         float total = lines.Count * s * lineSpacing;
-        float y = r.CenterY + total / 2 - s * lineSpacing / 2;
         float x = align switch { Align.Left => r.X, Align.Right => r.Right, _ => r.CenterX };
-        foreach (var line in lines)
+        Inside(r, () =>
         {
-            Text(line, x, y, s, color, align, bold, outline);
-            y -= s * lineSpacing;
-        }
+            float y = r.CenterY + total / 2 - s * lineSpacing / 2;
+            foreach (var line in lines)
+            {
+                Text(line, x, y, s, color, align, bold, outline);
+                y -= s * lineSpacing;
+            }
+        }, "text box \"" + text.Replace('\n', ' ') + "\"", tolerance: Math.Max(4, s * 0.25f));
     }
 
     /// <summary>Breaks text into lines no wider than width at the given size.</summary>

@@ -238,8 +238,8 @@ public sealed partial class Canvas
             inner = down;
         }
         if (label.Length > 0)
-            Text(label, inner.CenterX, inner.CenterY, textSize ?? Math.Min(inner.Height * 0.55f, inner.Width * 0.8f / Math.Max(1, label.Length * 0.6f)),
-                text ?? Palette.Screens.Text, bold: true);
+            Inside(inner, () => Text(label, inner.CenterX, inner.CenterY, textSize ?? Math.Min(inner.Height * 0.55f, inner.Width * 0.8f / Math.Max(1, label.Length * 0.6f)),
+                text ?? Palette.Screens.Text, bold: true), "key \"" + label + "\"");
     }
 
     /// <summary>A round push button in its rectangle, lit or not.</summary>
@@ -259,7 +259,7 @@ public sealed partial class Canvas
         var g = glow ?? new SKColor(0x7c, 0xf0, 0x9a);
         Rect(r, new SKColor(0x17, 0x22, 0x1c), Ink, OutlineWidth, 6);
         Rect(r.Inset(4), new SKColor(0x1f, 0x2e, 0x25), null, 0, 4);
-        Text(text, r.CenterX, r.CenterY, textSize ?? r.Height * 0.6f, g, bold: true);
+        Inside(r, () => Text(text, r.CenterX, r.CenterY, textSize ?? r.Height * 0.6f, g, bold: true), "display \"" + text + "\"");
     }
 
     /// <summary>An item's frame (the inventory box look), normal or selected.</summary>
@@ -293,6 +293,19 @@ public sealed partial class Canvas
             Rect(r, Palette.Screens.Paper, Ink, 2);
             if (text.Length > 0) TextBox(r.Inset(14), text, size, Palette.Screens.Text);
         });
+    }
+
+    /// <summary>A musical note (two joined quavers) about <paramref name="size"/> tall, centred at (cx, cy): drawn, as
+    /// the shipped font has no glyph for it.</summary>
+    public void MusicNote(float cx, float cy, float size, SKColor color)
+    {
+        float s = size / 100;
+        float x1 = cx - 28 * s, x2 = cx + 30 * s, top = cy + 44 * s, low = cy - 30 * s;
+        Ellipse(x1 - 12 * s, low, 15 * s, 11 * s, color);
+        Ellipse(x2 - 12 * s, low + 8 * s, 15 * s, 11 * s, color);
+        Line(x1 + 1 * s, low + 2 * s, x1 + 1 * s, top, color, 6 * s);
+        Line(x2 + 1 * s, low + 10 * s, x2 + 1 * s, top + 8 * s, color, 6 * s);
+        Polygon(color, null, x1 - 2 * s, top + 4 * s, x2 + 4 * s, top + 12 * s, x2 + 4 * s, top - 6 * s, x1 - 2 * s, top - 14 * s);
     }
 
     /// <summary>A five-pointed star.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace SixRooms.Art;
 
-/// <summary>Whole-view helpers: the blurred view behind an opened note or photo, the shade that makes a wall read as
+/// <summary>Whole-view pieces: the blurred view behind an opened note or photo, the shade that makes a wall read as
 /// a space, and drawings placed into a hotspot's rectangle.</summary>
 public sealed partial class Canvas
 {

@@ -22,7 +22,7 @@ public sealed partial class Canvas
     }
 
     /// <summary>The underlying Skia canvas, scaled to reference units, y DOWN. For drawings the kit lacks.</summary>
-    public SKCanvas Skia { get; }
+    public SKCanvas Skia { get; private set; }
 
     public float Width { get; }
     public float Height { get; }
@@ -74,6 +74,17 @@ public sealed partial class Canvas
         if (radius > 0) Skia.ClipRoundRect(new SKRoundRect(Sk(r), radius), SKClipOperation.Intersect, true);
         else Skia.ClipRect(Sk(r), SKClipOperation.Intersect, true);
         draw();
+        Skia.Restore();
+    }
+
+    /// <summary>Draws the base again inside <paramref name="area"/> with a hard edge: the patch under a piece that a
+    /// moment picture changes (a lever pulled, a key pressed, a disc turned). A hard edge leaves no half-covered
+    /// pixels, so the patch cannot show as a seam on the base, at any window size.</summary>
+    public void Patch(RefRect area, Action drawBase)
+    {
+        Skia.Save();
+        Skia.ClipRect(Sk(area), SKClipOperation.Intersect, false);
+        drawBase();
         Skia.Restore();
     }
 
@@ -196,6 +207,16 @@ public sealed partial class Canvas
     {
         using var p = StrokePaint(color, width);
         Skia.DrawLine(Sk(x1, y1), Sk(x2, y2), p);
+    }
+
+    /// <summary>A shape's outline in dashes <paramref name="dash"/> long with gaps of <paramref name="gap"/>, shifted along
+    /// the shape by <paramref name="phase"/> (moving dashes: drops running down a stream).</summary>
+    public void StrokeDashed(Shape shape, SKColor color, float width, float dash, float gap, float phase = 0)
+    {
+        using var dashes = SKPathEffect.CreateDash(new[] { dash, gap }, phase);
+        using var p = StrokePaint(color, width);
+        p.PathEffect = dashes;
+        Skia.DrawPath(shape.Path, p);
     }
 
     /// <summary>A dashed line: dashes <paramref name="dash"/> long with gaps of <paramref name="gap"/>, from the first point.</summary>
@@ -387,6 +408,15 @@ public sealed class Shape
         if (radius > 0) builder.AddRoundRect(new SKRoundRect(canvas.Sk(r), radius), SKPathDirection.CounterClockwise);
         else builder.AddRect(canvas.Sk(r), SKPathDirection.CounterClockwise);
         return Changed();
+    }
+
+    /// <summary>The shape with its overlapping parts merged into one outline (circles of a bush, a tree's crown).</summary>
+    public Shape Merged()
+    {
+        var merged = canvas.NewShape();
+        using var simplified = Path.Simplify();
+        merged.builder.AddPath(simplified ?? Path);
+        return merged.Changed();
     }
 
     public Shape AddCircle(float cx, float cy, float radius) { builder.AddCircle(cx, canvas.Y(cy), radius, SKPathDirection.Clockwise); return Changed(); }

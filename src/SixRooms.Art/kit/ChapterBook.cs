@@ -3,18 +3,19 @@ using SixRooms.Game.Room;
 
 namespace SixRooms.Art;
 
-/// <summary>One chapter's pictures as they go into the book: its folders ("Room", "CloseUp" or the chapter's own),
+/// <summary>One chapter's pictures as they go into the book: its folders (by default the ones its definition names),
 /// its palette (every drawing starts with the palette's outline as <see cref="Canvas.Ink"/>), its items (one drawing
 /// gives "Item/X" and "ItemSmall/X") and its hint sheets ("Tips/TIPSn_m" and "Tips/TIPSn_mJ" from one call).</summary>
 public sealed class ChapterBook
 {
-    public ChapterBook(PictureBook book, int chapter, Palette palette, string roomFolder = "Room", string closeUpFolder = "CloseUp")
+    public ChapterBook(PictureBook book, int chapter, Palette palette, string? roomFolder = null, string? closeUpFolder = null)
     {
         Book = book;
         Chapter = chapter;
         Palette = palette;
-        Rooms = Folder(roomFolder);
-        CloseUps = Folder(closeUpFolder);
+        var definition = Game.GameChapters.ByNumber(chapter);
+        Rooms = Folder(roomFolder ?? definition?.RoomFolder ?? "Room");
+        CloseUps = Folder(closeUpFolder ?? definition?.CloseUpFolder ?? "CloseUp");
         Items = Folder(ItemPictures.CloseUpFolder);
     }
 

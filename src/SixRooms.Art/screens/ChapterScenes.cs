@@ -47,10 +47,16 @@ public static class ChapterScenes
                 c.Shadow(counter, 4 * s, 10 * s, 4 * s, -4 * s);
                 c.Wood(counter, p.Wood, planks: 3);
                 c.Rect(new RefRect(counter.X - 6 * s, counter.Top, counter.Width + 12 * s, 12 * s), p.WoodDark, ink, 2, 3 * s);
+                // the shop's own register, as the room shows it: a teal body with three round buttons, a dark
+                // top with the green display, the lever with its red knob at the side
                 var reg = new RefRect(cx - 10 * s, counter.Top + 12 * s, 90 * s, 60 * s);
-                c.Box(reg, new SKColor(0xd9, 0x4f, 0x3d), 6 * s);
-                c.Display(new RefRect(reg.X + 14 * s, reg.Top - 4 * s, 62 * s, 26 * s), "¥", null, 18 * s);
-                for (int i = 0; i < 3; i++) c.Rect(new RefRect(reg.X + (10 + i * 26) * s, reg.Y + 10 * s, 18 * s, 14 * s), new SKColor(0xf4, 0xf1, 0xea), ink, 1.5f, 3 * s);
+                c.Polygon(p.Teal, ink, 2, new[] { reg.X, reg.Y, reg.Right, reg.Y, reg.Right - 8 * s, reg.Y + 34 * s, reg.X + 8 * s, reg.Y + 34 * s });
+                var top = new RefRect(reg.X + 14 * s, reg.Y + 32 * s, reg.Width - 28 * s, 26 * s);
+                c.Rect(top, p.TealDark, ink, 2, 4 * s);
+                c.Rect(top.Inset(5 * s), new SKColor(0x9F, 0xD8, 0xA8), radius: 2 * s);
+                for (int i = 0; i < 3; i++) c.Circle(reg.X + (24 + i * 21) * s, reg.Y + 17 * s, 7 * s, p.Paper, ink, 1.5f);
+                c.Line(reg.Right - 6 * s, reg.Y + 22 * s, reg.Right + 5 * s, reg.Y + 48 * s, ink, 3 * s);
+                c.Circle(reg.Right + 6 * s, reg.Y + 50 * s, 6 * s, p.Red, ink, 1.5f);
                 c.Rect(new RefRect(cx - 90 * s, counter.Top + 12 * s, 60 * s, 40 * s), new SKColor(0xbf, 0xe3, 0xf2, 0xb0), ink, 2, 4 * s);
                 c.Circle(cx - 72 * s, counter.Top + 28 * s, 9 * s, new SKColor(0xe0, 0x5a, 0x4a));
                 c.Circle(cx - 50 * s, counter.Top + 26 * s, 9 * s, new SKColor(0xf2, 0xc2, 0x3b));

@@ -6,7 +6,7 @@ namespace SixRooms.Art.Screens;
 public sealed partial class ScreenPictures
 {
     /// <summary>A chapter's ending: its room with the exit wide open, light pouring in, and the bear walking out.</summary>
-    private static void Ending(Canvas c, int k)
+    private static void Ending(Canvas c, int k, bool japanese)
     {
         var p = ChapterPalettes[k - 1];
         var wall = c.RoomBox(p, k == 4 ? WallPattern.Panels : k == 3 ? WallPattern.Dots : k == 6 ? WallPattern.Plain : WallPattern.Stripes,
@@ -31,7 +31,7 @@ public sealed partial class ScreenPictures
         }
         // The bear strides out toward us, waving goodbye to the room.
         c.Bear(300, 330, 300, BearPose.Walk, 0.2f);
-        c.SpeechBubble(new RefRect(50, 750, 270, 130), 230, 690, k == 6 ? "Warm at last!\nあったかい！" : "We're out!\nでられた！", 30);
+        c.SpeechBubble(new RefRect(50, 750, 270, 130), 230, 690, japanese ? "でられた！\nWe're out!" : "We're out!\nでられた！", 32);
     }
 
     /// <summary>The closing picture of the whole game: the garden gate open at dusk, the six shop doors in a row
@@ -51,7 +51,7 @@ public sealed partial class ScreenPictures
             c.Polygon(ChapterColors[i], c.Ink, front.X - 6, front.Top, front.Right + 6, front.Top, front.Right - 4, front.Top + 28, front.X + 4, front.Top + 28);
             c.Door(new RefRect(front.X + 30, front.Y, 46, 100), ChapterColors[i].Lighter(0.2f), 0.9f, new SKColor(0xff, 0xe0, 0x90));
             c.Glow(front.CenterX, front.Y + 50, 70, new SKColor(0xff, 0xe0, 0x90, 0x70));
-            c.Text((i + 1).ToString(), front.CenterX, front.Top + 14, 20, SKColors.White, bold: true);
+            c.Text((i + 1).ToString(), front.CenterX, front.Top + 14, 24, SKColors.White, bold: true);
         }
         // The garden in front, the gate wide open.
         c.Floor(new RefRect(0, 0, c.Width, 560), Palette.Garden.Floor, FloorPattern.Grass);
@@ -59,8 +59,9 @@ public sealed partial class ScreenPictures
         foreach (var side in new[] { -1, 1 })
         {
             float px = 360 + side * 170;
-            c.Rect(new RefRect(px - 22, 380, 44, 330), new SKColor(0xbd, 0xc3, 0xc7), c.Ink, 3, 4);
-            c.Circle(px, 726, 28, new SKColor(0xbd, 0xc3, 0xc7), c.Ink, 3);
+            // The pillars stop below the houses' numbers (on the fronts' upper edge, from 754 up).
+            c.Rect(new RefRect(px - 22, 380, 44, 270), new SKColor(0xbd, 0xc3, 0xc7), c.Ink, 3, 4);
+            c.Circle(px, 666, 28, new SKColor(0xbd, 0xc3, 0xc7), c.Ink, 3);
             var leaf = new RefRect(side < 0 ? px - 150 : px + 22, 400, 128, 250);
             for (float x = leaf.X + 10; x < leaf.Right; x += 24) c.Line(x, leaf.Y, x, leaf.Top, new SKColor(0x3a, 0x3a, 0x44), 5);
             c.Line(leaf.X, leaf.Y + 20, leaf.Right, leaf.Y + 20, new SKColor(0x3a, 0x3a, 0x44), 6);
@@ -82,19 +83,36 @@ public sealed partial class ScreenPictures
         }
     }
 
-    /// <summary>A ribbon banner across the top of the screen; the rest stays transparent.</summary>
+    /// <summary>A ribbon banner across the top of the screen, its tails and its text kept inside the picture with a
+    /// margin; the rest stays transparent. <paramref name="title"/> is the main line, <paramref name="line"/> the small one.</summary>
     private static void Ribbon(Canvas c, string title, string line)
     {
-        var band = new RefRect(40, 1040, 640, 130);
+        const float margin = 28, tail = 56;
+        var band = new RefRect(margin + tail, 1030, c.Width - 2 * (margin + tail), 140);
         foreach (var side in new[] { -1, 1 })
         {
-            float x = side < 0 ? band.X : band.Right;
-            c.Polygon(Gold.Darker(0.35f), c.Ink, x, band.Y + 20, x + side * 60, band.Y - 10, x + side * 40, band.Y + 45, x + side * 60, band.Y + 100, x, band.Y + 80);
+            float x = side < 0 ? band.X + 10 : band.Right - 10;
+            float end = x + side * (tail + 10);
+            c.Polygon(Gold.Darker(0.35f), c.Ink, x, band.Y + 14, end, band.Y - 14, end - side * 22, band.Y + 42, end, band.Y + 98, x, band.Y + 76);
+            c.Polygon(Gold.Darker(0.55f), null, x, band.Y + 14, x - side * 0, band.Y + 2, x + side * 14, band.Y + 14);
         }
         c.Shadow(band, 10, 14, 0, -8, 0.4f);
         c.Gradient(band, Gold.Lighter(0.2f), Gold.Darker(0.1f), 10, c.Ink, 4);
-        c.Text(title, band.CenterX, band.CenterY + 18, title.Length > 10 ? 54 : 70, SKColors.White, bold: true, outline: Brown, outlineWidth: 8);
-        c.Text(line, band.CenterX, band.Y + 26, 22, Brown, bold: true);
-        for (int i = 0; i < 5; i++) c.Star(100 + i * 130, 1215 + (i % 2) * 18, 16, new SKColor(0xff, 0xe6, 0x9c), c.Ink, i * 15);
+        var inner = band.Inset(22, 10);
+        float titleSize = Fit(c, title, inner.Width, 64, bold: true);
+        float lineSize = Fit(c, line, inner.Width, 26, bold: true);
+        c.Inside(band, () =>
+        {
+            c.Text(title, band.CenterX, band.CenterY + 20, titleSize, SKColors.White, bold: true, outline: Brown, outlineWidth: 8);
+            c.Text(line, band.CenterX, band.Y + 28, lineSize, Brown, bold: true);
+        }, "the banner's text");
+        for (int i = 0; i < 5; i++) c.Star(110 + i * 125, 1210 + (i % 2) * 18, 16, new SKColor(0xff, 0xe6, 0x9c), c.Ink, i * 15);
+    }
+
+    /// <summary>The largest size up to <paramref name="size"/> at which the line fits the width.</summary>
+    private static float Fit(Canvas c, string text, float width, float size, bool bold)
+    {
+        float w = c.MeasureText(text, size, bold);
+        return w <= width ? size : size * width / w;
     }
 }

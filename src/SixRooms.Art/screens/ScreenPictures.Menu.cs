@@ -17,6 +17,9 @@ public sealed partial class ScreenPictures
     public static readonly RefRect ResetButton = Rects.FromCorners(240, 300, 480, 390);
     public static readonly RefRect PolicyButton = Rects.FromCorners(240, 200, 480, 300);
 
+    /// <summary>The wooden board the cards hang on; it ends above the reset button.</summary>
+    public static readonly RefRect Board = Rects.FromCorners(96, 380, 624, 1094);
+
     /// <summary>The chapters still locked under lock picture n (1..5): the lock pictures follow the number of
     /// chapters finished, 0 to 3, and the fifth stands for every other count.</summary>
     public static IEnumerable<int> LockedUnder(int lockPicture)
@@ -25,53 +28,82 @@ public sealed partial class ScreenPictures
         return Enumerable.Range(1, 6).Where(k => !InfoController.IsOpen(k, stageCleared));
     }
 
+    /// <summary>The chapters shown as cleared under lock picture n: those finished one after the other before the
+    /// chapter that is open next (all four after the fourth).</summary>
+    public static IEnumerable<int> ClearedUnder(int lockPicture) => Enumerable.Range(1, lockPicture is >= 1 and <= 4 ? lockPicture - 1 : 4);
+
     private static void RegisterMenu(PictureBook book)
     {
-        book.Add("ETC/INFOLIST", InfoList);
-        book.AddFamily("ETC/LOCK", 1, 5, (c, n) => { foreach (var k in LockedUnder(n)) Lock(c, ChapterPanels[k - 1]); });
-        book.AddFamily("ETC/SELECT", 1, 6, (c, n) => Highlight(c, ChapterPanels[n - 1]));
+        book.Add("ETC/INFOLIST", c => InfoList(c, japanese: false));
+        book.Add("ETC/INFOLIST_J", c => InfoList(c, japanese: true));
+        book.AddFamily("ETC/LOCK", 1, 5, (c, n) =>
+        {
+            foreach (var k in LockedUnder(n)) Lock(c, ChapterPanels[k - 1]);
+            foreach (var k in ClearedUnder(n)) Cleared(c, ChapterPanels[k - 1]);
+        });
+        book.AddFamily("ETC/SELECT", 1, 6, (c, n) => Highlight(c, ChapterPanels[n - 1], japanese: false));
+        for (int k = 1; k <= 6; k++)
+        {
+            int n = k;
+            book.Add("ETC/SELECT" + n + "_J", c => Highlight(c, ChapterPanels[n - 1], japanese: true));
+        }
     }
 
-    private static void InfoList(Canvas c)
+    /// <summary>Two lines in the player's language first: (main, small).</summary>
+    private static (string Main, string Small) Lines(bool japanese, string en, string ja) => japanese ? (ja, en) : (en, ja);
+
+    private static void InfoList(Canvas c, bool japanese)
     {
         NightSky(c, moon: false);
         // The strip at the top holds the home and return buttons; the title sits between them.
-        c.Text("CHAPTERS", c.Width / 2, 1205, 44, Cream, bold: true, outline: Brown, outlineWidth: 6);
-        c.Text("チャプターをえらぶ", c.Width / 2, 1150, 24, Cream);
-        // The board the panels hang on.
-        var board = Rects.FromCorners(96, 376, 624, 1094);
-        c.Shadow(board, 18, 20, 0, -10, 0.5f);
-        c.Wood(board, new SKColor(0x8e, 0x5e, 0x3a), upright: true, planks: 8, radius: 18);
-        for (int k = 1; k <= 6; k++) Panel(c, k, ChapterPanels[k - 1]);
-        Pill(c, ResetButton.Inset(12, 14), "RESET", "リセット", new SKColor(0xe3, 0x6d, 0x5b));
-        Pill(c, PolicyButton.Inset(6, 22), "Privacy policy", "プライバシーポリシー", new SKColor(0x5a, 0x7f, 0xb0));
-        c.Text("Tap a chapter, then tap it again to play", c.Width / 2, 178, 22, Cream.WithAlpha(0.85f));
-        c.Text("チャプターを選んで、もう一度タップでスタート", c.Width / 2, 148, 20, Cream.WithAlpha(0.85f));
+        var (title, subtitle) = Lines(japanese, "CHAPTERS", "チャプターをえらぶ");
+        c.Text(title, c.Width / 2, 1202, japanese ? 40 : 44, Cream, bold: true, outline: Brown, outlineWidth: 6);
+        c.Text(subtitle, c.Width / 2, 1146, 24, Cream.WithAlpha(0.9f), bold: japanese);
+        c.Shadow(Board, 18, 20, 0, -10, 0.5f);
+        c.Wood(Board, new SKColor(0x8e, 0x5e, 0x3a), upright: true, planks: 8, radius: 18);
+        for (int k = 1; k <= 6; k++) Panel(c, k, ChapterPanels[k - 1], japanese);
+        var reset = Rects.FromCorners(250, 306, 470, 368);
+        var policy = Rects.FromCorners(222, 212, 498, 286);
+        var (resetMain, resetSmall) = Lines(japanese, "RESET", "リセット");
+        var (policyMain, policySmall) = Lines(japanese, "Privacy policy", "プライバシーポリシー");
+        Pill(c, reset, resetMain, resetSmall, new SKColor(0xe3, 0x6d, 0x5b));
+        Pill(c, policy, policyMain, policySmall, new SKColor(0x4f, 0x72, 0xa6));
+        var (hint, hintSmall) = Lines(japanese, "Tap a chapter, then tap it again to play", "チャプターを選んで、もう一度タップでスタート");
+        c.Text(hint, c.Width / 2, 170, 26, Cream, bold: true);
+        c.Text(hintSmall, c.Width / 2, 132, 23, Cream.WithAlpha(0.85f));
     }
 
-    private static void Panel(Canvas c, int k, RefRect hotspot)
+    private static void Panel(Canvas c, int k, RefRect hotspot, bool japanese)
     {
         var r = hotspot.Inset(9);
         var color = ChapterColors[k - 1];
         c.Shadow(r, 14, 10, 3, -6, 0.45f);
         c.Rect(r, Cream, c.Ink, 3, 14);
-        bool tall = r.Height > 200;
-        float caption = tall ? 62 : 46;
+        const float caption = 64;
         var picture = new RefRect(r.X + 8, r.Y + caption, r.Width - 16, r.Height - caption - 8);
         c.Clipped(picture, () => ChapterScenes.Vignette(c, k, picture), 9);
         c.StrokeRect(picture, color.Darker(0.3f), 2.5f, 9);
-        c.Circle(picture.X + 22, picture.Top - 22, 17, color, c.Ink, 2.5f);
-        c.Text(k.ToString(), picture.X + 22, picture.Top - 21, 22, SKColors.White, bold: true);
-        c.Text(ChapterNames[k - 1], r.CenterX, r.Y + caption * (tall ? 0.64f : 0.66f), tall ? 21 : 19, Brown, bold: true);
-        c.Text(ChapterNamesJa[k - 1], r.CenterX, r.Y + caption * 0.25f, tall ? 16 : 14, Brown.Lighter(0.25f));
+        c.Circle(picture.X + 24, picture.Top - 24, 19, color, c.Ink, 2.5f);
+        c.Text(k.ToString(), picture.X + 24, picture.Top - 23, 26, SKColors.White, bold: true);
+        var (main, small) = Lines(japanese, ChapterNames[k - 1], ChapterNamesJa[k - 1]);
+        float width = r.Width - 16;
+        c.Inside(new RefRect(r.X, r.Y, r.Width, caption), () =>
+        {
+            c.Text(main, r.CenterX, r.Y + 43, Fit(c, main, width, 24, bold: true), Brown, bold: true);
+            c.Text(small, r.CenterX, r.Y + 16, Fit(c, small, width, 23, bold: false), Brown.Lighter(0.1f));
+        }, "card " + k + "'s caption");
     }
 
-    private static void Pill(Canvas c, RefRect r, string en, string ja, SKColor color)
+    private static void Pill(Canvas c, RefRect r, string main, string small, SKColor color)
     {
         c.Rect(r.Move(0, -4), color.Darker(0.4f), null, 0, r.Height / 2);
         c.Gradient(r, color.Lighter(0.15f), color, r.Height / 2, c.Ink, 3);
-        c.Text(en, r.CenterX, r.CenterY + r.Height * 0.15f, r.Height * 0.36f, SKColors.White, bold: true);
-        c.Text(ja, r.CenterX, r.CenterY - r.Height * 0.24f, r.Height * 0.22f, SKColors.White);
+        float width = r.Width - 28;
+        c.Inside(r, () =>
+        {
+            c.Text(main, r.CenterX, r.CenterY + r.Height * 0.17f, Fit(c, main, width, 27, bold: true), SKColors.White, bold: true);
+            c.Text(small, r.CenterX, r.CenterY - r.Height * 0.25f, Fit(c, small, width, 23, bold: false), SKColors.White.WithAlpha(0.92f));
+        }, "the button " + main);
     }
 
     private static void Lock(Canvas c, RefRect hotspot)
@@ -82,24 +114,42 @@ public sealed partial class ScreenPictures
         c.Padlock(Rects.Centered(r.CenterX, r.CenterY + 6, size * 0.8f, size), new SKColor(0xe0, 0xb0, 0x4a));
     }
 
-    private static void Highlight(Canvas c, RefRect hotspot)
+    /// <summary>A cleared chapter's card: a round gold seal with a tick at its top right corner.</summary>
+    private static void Cleared(Canvas c, RefRect hotspot)
+    {
+        var r = hotspot.Inset(9);
+        float cx = r.Right - 34, cy = r.Top - 34;
+        c.Glow(cx, cy, 50, Gold.WithAlpha(0.35f));
+        c.Circle(cx + 2, cy - 3, 25, Brown.WithAlpha(0.5f));
+        c.Circle(cx, cy, 25, Gold, c.Ink, 3);
+        c.Circle(cx, cy, 19, Gold.Lighter(0.25f), Brown.WithAlpha(0.6f), 1.5f);
+        var tick = c.NewShape().MoveTo(cx - 10, cy).LineTo(cx - 3, cy - 8).LineTo(cx + 11, cy + 9);
+        c.Stroke(tick, Brown, 5);
+    }
+
+    private static void Highlight(Canvas c, RefRect hotspot, bool japanese)
     {
         var r = hotspot.Inset(3);
         c.Glow(r.CenterX, r.CenterY, Math.Max(r.Width, r.Height) * 0.75f, Gold.WithAlpha(0.25f));
         c.StrokeRect(r, Gold, 9, 18);
         c.StrokeRect(r.Inset(-4), SKColors.White.WithAlpha(0.7f), 2.5f, 20);
-        var tag = Rects.Centered(r.CenterX, r.Top - 4, 150, 36);
-        c.Rect(tag, Gold, c.Ink, 2.5f, 18);
-        c.Text("TAP TO PLAY", tag.CenterX, tag.CenterY + 5, 16, SKColors.White, bold: true);
-        c.Text("もう一度タップ", tag.CenterX, tag.CenterY - 10, 11, SKColors.White);
-        c.Star(r.Right - 10, r.Top - 10, 16, Gold, c.Ink);
+        var tag = Rects.Centered(r.CenterX, r.Top - 2, 190, 40);
+        c.Rect(tag.Move(0, -3), Gold.Darker(0.4f), null, 0, 20);
+        c.Rect(tag, Gold, c.Ink, 2.5f, 20);
+        var label = japanese ? "もう一度タップ" : "TAP TO PLAY";
+        c.Inside(tag, () => c.Text(label, tag.CenterX, tag.CenterY, Fit(c, label, tag.Width - 28, 24, bold: true), SKColors.White, bold: true,
+            outline: Brown.WithAlpha(0.6f), outlineWidth: 3), "the tap-again tag");
     }
 
     private static void RegisterEndings(PictureBook book)
     {
-        foreach (var k in new[] { 1, 2, 3, 4, 6 }) book.Add("ETC/ENDING" + k, c => Ending(c, k));
+        // chapter 6 draws its own ending (the way out through the fireplace)
+        foreach (var k in new[] { 1, 2, 3, 4 }) book.Add("ETC/ENDING" + k, c => Ending(c, k, japanese: false));
         book.Add(SceneLayouts.UiPictures.FinalEnding, FinalEnding);
-        book.Add("ETC/CONGRATS", c => Ribbon(c, "CONGRATULATIONS!", "Chapter cleared  ―  クリアおめでとう！"));
-        book.Add("ETC/CONGRATS2", c => Ribbon(c, "THE END", "Thank you for playing!  ―  遊んでくれてありがとう！"));
+        foreach (var k in new[] { 1, 2, 3, 4 }) book.Add("ETC/ENDING" + k + "_J", c => Ending(c, k, japanese: true));
+        book.Add("ETC/CONGRATS", c => Ribbon(c, "CONGRATULATIONS!", "Chapter cleared  ·  クリアおめでとう！"));
+        book.Add("ETC/CONGRATS_J", c => Ribbon(c, "クリアおめでとう！", "CONGRATULATIONS!"));
+        book.Add("ETC/CONGRATS2", c => Ribbon(c, "THE END", "Thank you for playing!  ·  ありがとう！"));
+        book.Add("ETC/CONGRATS2_J", c => Ribbon(c, "おしまい", "遊んでくれてありがとう！  ·  THE END"));
     }
 }

@@ -30,8 +30,14 @@ public sealed partial class ScreenPictures : IPictureSet
     {
         book.Add("ETC/COPYRIGHT", Copyright);
         book.AddFamily("Anime/LOGOANIME", 1, 30, Logo);
-        book.Add("ETC/START", Start);
-        book.AddFamily("ETC/EP", 1, 6, EntranceCard);
+        book.Add("ETC/START", c => Start(c, japanese: false));
+        book.Add("ETC/START_J", c => Start(c, japanese: true));
+        book.AddFamily("ETC/EP", 1, 6, (c, k) => EntranceCard(c, k, japanese: false));
+        for (int k = 1; k <= 6; k++)
+        {
+            int chapter = k;
+            book.Add("ETC/EP" + chapter + "_J", c => EntranceCard(c, chapter, japanese: true));
+        }
         book.Add("Tips/TIPS0", c => TipsCover(c, "Tap to see the hint", "Tap anywhere on the picture"));
         book.Add("Tips/TIPS0J", c => TipsCover(c, "タップしてヒントを見る", "画面のどこかをタップしてください"));
         RegisterMenu(book);
@@ -49,9 +55,12 @@ public sealed partial class ScreenPictures : IPictureSet
             c.Circle(x, y, 1 + (float)r.NextDouble() * 2.2f, SKColors.White.WithAlpha(0.35f + (float)r.NextDouble() * 0.5f));
         }
         if (!moon) return;
-        c.Circle(600, 1150, 46, new SKColor(0xff, 0xf3, 0xc8));
-        c.Circle(622, 1166, 40, new SKColor(0x24, 0x2c, 0x52));
+        // A crescent: the bright disc with a smaller disc cut out of it, so the sky shows through the cut.
         c.Glow(600, 1150, 160, new SKColor(0xff, 0xf3, 0xc8, 0x30));
+        c.Skia.Save();
+        c.Skia.ClipPath(c.NewShape().AddCircle(622, 1166, 40).Path, SKClipOperation.Difference, true);
+        c.Circle(600, 1150, 46, new SKColor(0xff, 0xf3, 0xc8));
+        c.Skia.Restore();
     }
 
     private static void Copyright(Canvas c)
@@ -59,7 +68,7 @@ public sealed partial class ScreenPictures : IPictureSet
         NightSky(c);
         // A street of little shop fronts along the bottom, under the logo.
         Street(c, 1f);
-        c.Text("© Six Rooms studio", c.Width / 2, 60, 24, Cream.WithAlpha(0.8f));
+        c.Text("© Six Rooms studio", c.Width / 2, 50, 24, Cream.WithAlpha(0.8f));
     }
 
     /// <summary>The row of six shop fronts on the title; lit 0..1.</summary>
@@ -80,15 +89,22 @@ public sealed partial class ScreenPictures : IPictureSet
         }
     }
 
-    private static void Start(Canvas c)
+    /// <summary>The caption under the title: on the street's pavement, clear of the roofs, both lines inside its pill;
+    /// the Japanese variant makes the Japanese line the main one.</summary>
+    private static void Start(Canvas c, bool japanese)
     {
-        var r = new RefRect(160, 430, 400, 84);
-        c.Rect(r, new SKColor(0x00, 0x00, 0x00, 0x70), null, 0, 42);
-        c.Text("TAP TO START", c.Width / 2, r.CenterY + 12, 40, Cream, bold: true, outline: Brown, outlineWidth: 6);
-        c.Text("タップしてスタート", c.Width / 2, r.CenterY - 24, 22, Cream);
+        var r = new RefRect(150, 104, 420, 112);
+        c.Shadow(r, 56, 12, 0, -6, 0.45f);
+        c.Rect(r, new SKColor(0x14, 0x10, 0x24, 0xd8), Cream.WithAlpha(0.55f), 3, 56);
+        var (main, sub) = japanese ? ("タップしてスタート", "TAP TO START") : ("TAP TO START", "タップしてスタート");
+        c.Inside(r, () =>
+        {
+            c.Text(main, c.Width / 2, r.CenterY + 16, japanese ? 38 : 42, Cream, bold: true, outline: Brown, outlineWidth: 6);
+            c.Text(sub, c.Width / 2, r.CenterY - 30, 24, Cream.WithAlpha(0.9f));
+        }, "the start caption");
     }
 
-    private static void EntranceCard(Canvas c, int chapter)
+    private static void EntranceCard(Canvas c, int chapter, bool japanese)
     {
         var p = ChapterPalettes[chapter - 1];
         var color = ChapterColors[chapter - 1];
@@ -98,9 +114,18 @@ public sealed partial class ScreenPictures : IPictureSet
         var door = Rects.Centered(c.Width / 2, 620, 260, 400);
         c.Rect(new RefRect(0, 0, c.Width, 420), color.Darker(0.65f));
         c.Door(door.Move(0, 40 - door.Y + 420), p.Wood, 0.45f, new SKColor(0xff, 0xe9, 0xb8), beyond: inside => ChapterScenes.Vignette(c, chapter, inside));
-        c.Text("CHAPTER " + chapter, c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
-        c.Text(ChapterNames[chapter - 1], c.Width / 2, 1000, 62, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
-        c.Text("第" + chapter + "話  " + ChapterNamesJa[chapter - 1], c.Width / 2, 920, 38, Cream, bold: true);
+        if (japanese)
+        {
+            c.Text("第" + chapter + "話", c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
+            c.Text(ChapterNamesJa[chapter - 1], c.Width / 2, 1000, 66, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
+            c.Text("CHAPTER " + chapter + "  " + ChapterNames[chapter - 1], c.Width / 2, 920, 34, Cream, bold: true);
+        }
+        else
+        {
+            c.Text("CHAPTER " + chapter, c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
+            c.Text(ChapterNames[chapter - 1], c.Width / 2, 1000, 62, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
+            c.Text("第" + chapter + "話  " + ChapterNamesJa[chapter - 1], c.Width / 2, 920, 38, Cream, bold: true);
+        }
         c.Bear(c.Width / 2 + 190, 260, 190, BearPose.Wave);
     }
 

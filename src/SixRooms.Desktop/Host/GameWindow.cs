@@ -12,7 +12,7 @@ using SixRooms.Game.Hosting;
 namespace SixRooms.Desktop.Host;
 
 /// <summary>The game as the window runs it.</summary>
-public sealed record GameSession(DesktopPlatform Platform, GameLoop Loop);
+public sealed record GameSession(DesktopPlatform Platform, GameLoop Loop, SaveNotice? Notice = null);
 
 /// <summary>The game in a native window: opens it, runs the game loop frame by frame, draws when the frame
 /// changed, plays the sounds, and saves when the window closes or the process is asked to stop.</summary>
@@ -36,6 +36,7 @@ public sealed class GameWindow
     private readonly StreamWriter? frameLog;
     private DesktopPlatform platform = null!;
     private GameLoop loop = null!;
+    private SaveNotice? notice;
     private PictureFeed feed = null!;
     private volatile bool quitRequested;
     private string? quitReason;
@@ -81,6 +82,7 @@ public sealed class GameWindow
             var session = boot();
             platform = session.Platform;
             loop = session.Loop;
+            notice = session.Notice;
             feed = new PictureFeed(loop, worker, textures);
             platform.Width = area.Width;
             platform.Height = area.Height;
@@ -214,7 +216,7 @@ public sealed class GameWindow
             {
                 waitingSince = null;
                 drawer.Draw(items, loop.Runtime.Controller, loop.Ads.ActiveCard, area, now,
-                    shotPath == null ? null : () => screenshots.Save(area, shotPath));
+                    shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text);
                 drawnItems.Clear();
                 drawnItems.AddRange(items);
                 lastDrawnKey = key;
@@ -286,6 +288,6 @@ public sealed class GameWindow
         var scene = loop.Runtime.Scene;
         // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
         return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero);
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text);
     }
 }

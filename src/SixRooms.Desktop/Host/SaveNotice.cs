@@ -32,6 +32,11 @@ public sealed class SaveNotice
         store.SavingResumed += () => Show(japanese ? "進行状況はまた保存されています。" : "Progress is being saved again.", ResumedSeconds);
     }
 
+    /// <summary>The save could not be used and was moved aside: the player starts again, and is told where it went.</summary>
+    public void MovedAside(string aside) => Show(japanese
+        ? $"セーブを読めなかったので、{Path.GetFileName(aside)} として残し、新しく始めます。"
+        : $"The save could not be read. It was kept as {Path.GetFileName(aside)} and a new game begins.", StoppedSeconds);
+
     /// <summary>The text to show now, or null.</summary>
     public string? Text => text != null && clock() < until ? text : null;
 

@@ -9,12 +9,13 @@ namespace SixRooms.Desktop.Host;
 
 /// <summary>Draws one frame of the game into the window: the scene's pictures in their order (but those hidden
 /// under an opaque picture that fills the area), an advertisement card with its close button and countdown, and
-/// the hotspot overlay.</summary>
+/// the hotspot overlay, and the notice that progress is not being saved.</summary>
 public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
 {
     private readonly List<DrawItem> visible = new();
 
-    public void Draw(List<DrawItem> items, Controller? controller, AdCard? card, GameArea area, double now, Action? beforePresent = null)
+    public void Draw(List<DrawItem> items, Controller? controller, AdCard? card, GameArea area, double now, Action? beforePresent = null,
+        string? notice = null)
     {
         textures.NextFrame(now);
         // What lies under an opaque picture that fills the game area is not drawn at all.
@@ -32,6 +33,7 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         foreach (var item in items) DrawPicture(area, item);
         overlay?.Draw(controller, area);
         if (card != null) DrawCard(area, card);
+        if (notice != null) DrawNotice(area, notice);
         Raylib.EndBlendMode();
         beforePresent?.Invoke();
         Raylib.EndDrawing();
@@ -105,9 +107,23 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         Raylib.DrawLineEx(centre - new Vector2(d, d), centre + new Vector2(d, d), thick, face);
         Raylib.DrawLineEx(centre + new Vector2(-d, d), centre + new Vector2(d, -d), thick, face);
         if (card.SecondsLeft > 0) DrawCountdown(area, card.SecondsLeft);
+        else if (card.Kind == AdCardKind.Rewarded && card.RewardEarned) DrawCountdown(area, 0);
     }
 
-    /// <summary>The seconds left, in the game's own bold face, in the circle at the card's top left.</summary>
+    private void DrawNotice(GameArea area, string text)
+    {
+        var r = SaveNotice.Strip;
+        var (x, y, w, h) = area.RefRectToWindow(r.X, r.Y, r.Width, r.Height);
+        int pw = Math.Max(8, (int)w), ph = Math.Max(8, (int)h);
+        var pic = textures.GetOrMake($"#notice{text.GetHashCode():x8}@{pw}x{ph}", () => SaveNotice.Render(text, pw, ph));
+        if (pic?.Texture is not { } t) return;
+        float sx = w / pic.FullWidth, sy = h / pic.FullHeight;
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy),
+            Vector2.Zero, 0, Color.White);
+    }
+
+    /// <summary>The seconds left, in the game's own bold face, in the circle at the card's top left; once the
+    /// countdown is over (0) a tick says the hint is earned, so the ring is never left empty.</summary>
     private void DrawCountdown(GameArea area, int seconds)
     {
         var box = new RefRect(40, 1160, 100, 100);
@@ -121,8 +137,21 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
             canvas.Clear(SkiaSharp.SKColors.Transparent);
             using var font = new SkiaSharp.SKFont(SixRooms.Art.Fonts.Bold, h * 0.62f);
             using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xff, 0xe6, 0x9c), IsAntialias = true };
-            font.MeasureText(text, out var bounds);
-            canvas.DrawText(text, w / 2f, h / 2f - bounds.MidY, SkiaSharp.SKTextAlign.Center, font, paint);
+            if (seconds > 0)
+            {
+                font.MeasureText(text, out var bounds);
+                canvas.DrawText(text, w / 2f, h / 2f - bounds.MidY, SkiaSharp.SKTextAlign.Center, font, paint);
+            }
+            else
+            {
+                using var tick = new SkiaSharp.SKPaint
+                {
+                    Color = paint.Color, IsAntialias = true, Style = SkiaSharp.SKPaintStyle.Stroke, StrokeWidth = w * 0.1f,
+                    StrokeCap = SkiaSharp.SKStrokeCap.Round, StrokeJoin = SkiaSharp.SKStrokeJoin.Round,
+                };
+                canvas.DrawLine(w * 0.28f, h * 0.52f, w * 0.45f, h * 0.68f, tick);
+                canvas.DrawLine(w * 0.45f, h * 0.68f, w * 0.74f, h * 0.34f, tick);
+            }
             return bmp;
         });
         if (pic?.Texture is not { } t) return;

@@ -27,10 +27,11 @@ public static class SaveFolderCheck
             return $"cannot make the save folder {folder}: {e.Message}";
         }
 
-        string probe = Path.Combine(folder, Probe);
+        // A name of this process's own, so that two games started at once do not trip over each other's probe.
+        string probe = Path.Combine(folder, $"{Probe}-{Environment.ProcessId}");
         try
         {
-            using (var s = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.None))
+            using (var s = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 1, FileOptions.None))
             {
                 s.Write(new byte[RoomNeeded]);
             }

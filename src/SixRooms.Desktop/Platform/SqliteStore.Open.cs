@@ -120,8 +120,11 @@ public sealed partial class SqliteStore
             while (r.Read()) found.Add((r.GetString(1), r.GetString(2).ToUpperInvariant(), r.GetInt32(3) != 0, r.GetInt32(5) != 0));
         }
         if (!found.SequenceEqual(Columns))
-            throw new InvalidDataException("the table \"kv\" has the columns (" + string.Join(", ", found.Select(f => f.Item1 + " " + f.Item2)) + "), not the game's");
+            throw new InvalidDataException("the table \"kv\" has the columns (" + string.Join(", ", found.Select(Describe)) + "), not the game's");
     }
+
+    private static string Describe((string Name, string Type, bool NotNull, bool Key) c) =>
+        c.Name + (c.Type.Length > 0 ? " " + c.Type : "") + (c.Key ? " PRIMARY KEY" : "") + (c.NotNull ? " NOT NULL" : "");
 
     private static void Exec(SqliteConnection c, string sql)
     {

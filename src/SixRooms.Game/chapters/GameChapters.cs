@@ -2,8 +2,8 @@ using SixRooms.Game.Room;
 
 namespace SixRooms.Game;
 
-/// <summary>Every chapter room that is built, by its definition. A chapter is added here with one line;
-/// the scene directory, the scene layouts and the tests read this list.</summary>
+/// <summary>The six chapter rooms, by their definitions. The scene directory, the scene layouts and the tests read
+/// this list; a chapter is registered here with one line.</summary>
 public static class GameChapters
 {
     public static readonly IReadOnlyList<ChapterDefinition> All = new[]
@@ -20,6 +20,7 @@ public static class GameChapters
 
     public static ChapterDefinition? BySceneName(string sceneName) => All.FirstOrDefault(c => c.SceneName == sceneName);
 
-    /// <summary>The room scene of a chapter: its definition's, or for a chapter not built yet "Main" + the number.</summary>
-    public static string RoomSceneName(int number) => ByNumber(number)?.SceneName ?? "Main" + number;
+    /// <summary>The room scene of chapter 1 to 6.</summary>
+    public static string RoomSceneName(int number) =>
+        ByNumber(number)?.SceneName ?? throw new ArgumentOutOfRangeException(nameof(number), number, "the chapters are 1 to 6");
 }

@@ -87,11 +87,12 @@ public sealed class GameRuntime : ISceneLoader
     {
         var name = pendingScene!;
         pendingScene = null;
+        // Every scene the game hands over to exists; a name from elsewhere (a host's first scene) is said in the
+        // log and the current scene stays.
         if (!directory.IsBuilt(name))
         {
-            platform.Log.Log($"scene {name} is not built yet; showing Info");
-            if (name == "Info" || !directory.IsBuilt("Info")) return;
-            name = "Info";
+            platform.Log.Log($"scene {name} does not exist; staying in {Scene?.Name ?? "no scene"}");
+            return;
         }
         Controller?.OnDestroy();
         Scene?.StopAllAudio();

@@ -42,6 +42,7 @@ public static class SceneLayouts
         public const string GoBack = "GOBACK";
         public const string Tips = "TIPS";
         public const string Information = "INFO";
+        public const string Bar = "BAR";
         public const string Alert = "ALERT";
         public const string Yes = "YES";
         public const string No = "NO";
@@ -93,8 +94,6 @@ public static class SceneLayouts
         "End" => EndScreen("End", new[] { "search" }, null),
         "End2" => EndScreen("End2", new[] { "search", "endingTheme" }, UiPictures.FinalEnding),
         _ when GameChapters.BySceneName(sceneName) is { } chapter => RoomLayout(sceneName, chapter.Options, chapter.Sounds),
-        // A chapter not built yet: the full room with the framework's sounds, for the screens' stand-ins.
-        _ when sceneName.StartsWith("Main", StringComparison.Ordinal) => RoomLayout(sceneName, RoomOptions.Full, RoomSounds.Common),
         _ => throw new ArgumentException("unknown scene " + sceneName, nameof(sceneName)),
     };
 
@@ -121,7 +120,7 @@ public static class SceneLayouts
         var e = new List<ElementSpec> { new(Room.Base, ElementKind.Layer, RefRect.FullScreen) };
         for (int i = 1; i <= 11; i++) e.Add(new ElementSpec(Room.Overlay(i), ElementKind.Layer, RefRect.FullScreen));
         e.Add(new ElementSpec(Room.Mask, ElementKind.Layer, RefRect.FullScreen));
-        e.Add(new ElementSpec("BAR", ElementKind.Picture, ItemBar, UiPictures.Bar));
+        e.Add(new ElementSpec(Room.Bar, ElementKind.Picture, ItemBar, UiPictures.Bar));
         if (options.HasInventory)
         {
             for (int i = 1; i <= 7; i++)
@@ -155,8 +154,8 @@ public static class SceneLayouts
         return p switch
         {
             "UI/TURN_LEFT" or "UI/TURN_RIGHT" or "UI/BACK" => (TurnLeft.Width, TurnLeft.Height),
-            "UI/HINT" or "UI/INFO" => (Tips.Width, Tips.Height),
-            "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" => (InfoHome.Width, InfoHome.Height),
+            "UI/HINT" or "UI/INFO" or "BASIC/INFO" or "BASIC/INFO_BLACK" => (Tips.Width, Tips.Height),
+            "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" or "UI/HOME_J" or "UI/RETURN_J" or "UI/TO_MENU_J" => (InfoHome.Width, InfoHome.Height),
             "UI/BAR" => (ItemBar.Width, ItemBar.Height),
             "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" => (AlertYes.Width, AlertYes.Height),
             "ETC/CHANGE" or "ETC/CHANGE_J" or "ETC/RESET" or "ETC/RESET_J" or "ETC/TIPSSELECT" or "ETC/TIPSSELECT_J"

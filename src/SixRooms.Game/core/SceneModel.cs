@@ -36,11 +36,12 @@ public abstract class SceneObject(SceneModel owner, string name, RefRect rect, b
 public sealed class PictureLayer(SceneModel owner, string name, RefRect rect, string? picture)
     : SceneObject(owner, name, rect, true), IPictureRenderer
 {
-    public string? PicturePath { get; private set; } = picture;
+    public string? PicturePath { get; private set; } = owner.InLanguage(picture);
     public float Alpha { get; private set; } = 1f;
 
     public void SetPicture(string path)
     {
+        path = Owner.InLanguage(path);
         PicturePath = path;
         Owner.Requested(path);
         Owner.Touch();
@@ -65,10 +66,11 @@ public sealed class PictureLayer(SceneModel owner, string name, RefRect rect, st
 public sealed class UiPicture(SceneModel owner, string name, RefRect rect, string? picture, bool visible)
     : SceneObject(owner, name, rect, visible), IUiPicture
 {
-    public string? PicturePath { get; private set; } = picture;
+    public string? PicturePath { get; private set; } = owner.InLanguage(picture);
 
     public void SetPicture(string path)
     {
+        path = Owner.InLanguage(path);
         if (PicturePath == path) return;
         PicturePath = path;
         Owner.Requested(path);
@@ -175,6 +177,10 @@ public sealed class SceneModel
 
     /// <summary>A picture path was asked for (a host renders ahead; tests record it).</summary>
     public event Action<string>? PictureRequested;
+
+    /// <summary>The picture shown for a path in the player's language (<see cref="ScreenLanguage"/>).</summary>
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(path))]
+    public string? InLanguage(string? path) => path == null ? null : ScreenLanguage.For(path, Platform.Device.IsJapanese);
 
     public PictureLayer Layer(string name) => Get<PictureLayer>(name);
     public UiPicture Picture(string name) => Get<UiPicture>(name);

@@ -1,14 +1,15 @@
 namespace SixRooms.Game.Room;
 
-/// <summary>The progress of a code entered key by key (a keypad, a register's buttons): the next key of the code
-/// moves it on by one; a wrong key, or any key once the code is complete, spoils it until it is set back to 0.</summary>
+/// <summary>The marks a code's entry shows while it is typed: one per press, right or wrong (so the marks never
+/// tell which press was wrong), up to the code's length; the puzzle clears them when the code is confirmed or
+/// the close-up is left.</summary>
 public static class CodeEntry
 {
-    /// <summary>The spoiled progress. Codes are shorter than this, so no progress of a code reaches it.</summary>
-    public const int Spoiled = 10;
+    /// <summary>The marks after one more press.</summary>
+    public static int Next(int marks, int length) => Math.Clamp(marks + 1, 0, length);
 
-    public static int Advance(int progress, IReadOnlyList<int> code, int key) =>
-        progress >= 0 && progress < code.Count && code[progress] == key ? progress + 1 : Spoiled;
-
-    public static bool IsComplete(int progress, IReadOnlyList<int> code) => progress == code.Count;
+    /// <summary>The overlay that shows <paramref name="marks"/> (the prefix followed by the count), or none
+    /// before the first press.</summary>
+    public static string Overlay(string prefix, int marks, int length) =>
+        marks > 0 ? prefix + Math.Min(marks, length) : RoomController.BLANK;
 }

@@ -5,9 +5,12 @@ namespace SixRooms.Game.Room;
 /// complete, spoils the count until the puzzle resets it.</summary>
 public static class PressCode
 {
-    /// <summary>The value of a spoiled count.</summary>
+    /// <summary>The value of a spoiled count. Codes are shorter than this, so no count of a code reaches it.</summary>
     public const int Spoiled = 10;
 
     public static int Next<T>(int count, T press, IReadOnlyList<T> code) =>
         count >= 0 && count < code.Count && EqualityComparer<T>.Default.Equals(code[count], press) ? count + 1 : Spoiled;
+
+    /// <summary>Whether the count has every press of the code.</summary>
+    public static bool IsComplete<T>(int count, IReadOnlyList<T> code) => count == code.Count;
 }

@@ -38,6 +38,7 @@ public abstract partial class RoomController
         {
             if (layerStr[i] != BLANK) SetSceneImage(layerStr[i], i);
         }
+        Composed?.Invoke(layerStr);
         if (gotItem)
         {
             Play(getItemSound);
@@ -48,6 +49,10 @@ public abstract partial class RoomController
         if (Options.HasInventory) DisplayItems();
         Platform.Pictures.ReleaseUnusedPictures();
     }
+
+    /// <summary>After every composition: the paths of the twelve layers, base first (the tools and the tests
+    /// learn from it which pictures are bases and which overlays).</summary>
+    public event Action<IReadOnlyList<string>>? Composed;
 
     private void AddFolder(string folder)
     {

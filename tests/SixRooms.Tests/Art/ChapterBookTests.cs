@@ -142,3 +142,49 @@ public class ChapterBookTests
         Assert.True(At(soft, 700, 640).Red < 250, "the veil darkens what lies behind");
     }
 }
+
+/// <summary>The comparison that shows a change to the drawing code keeps the pictures' look.</summary>
+public class PictureComparisonTests
+{
+    private static void Png(string file, Action<SKCanvas> draw)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var bitmap = new SKBitmap(10, 10);
+        using (var c = new SKCanvas(bitmap)) { c.Clear(SKColors.White); draw(c); }
+        using var data = SKImage.FromBitmap(bitmap).Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, data.ToArray());
+    }
+
+    [Fact]
+    public void Counts_pixels_that_differ_at_all_and_visibly_and_lists_pictures_that_came_or_went()
+    {
+        using var temp = new TempFolder();
+        string a = Path.Combine(temp.Path, "before"), b = Path.Combine(temp.Path, "after");
+        Png(Path.Combine(a, "Room", "SAME.png"), _ => { });
+        Png(Path.Combine(b, "Room", "SAME.png"), _ => { });
+        Png(Path.Combine(a, "Room", "X.png"), _ => { });
+        Png(Path.Combine(b, "Room", "X.png"), c =>
+        {
+            using var faint = new SKPaint { Color = new SKColor(250, 250, 250) };
+            using var strong = new SKPaint { Color = new SKColor(200, 255, 255) };
+            c.DrawRect(0, 0, 10, 1, faint);    // 10 pixels 5 levels off: not visible
+            c.DrawRect(0, 5, 2, 1, strong);    // 2 pixels 55 levels off
+        });
+        Png(Path.Combine(a, "Room", "GONE.png"), _ => { });
+        Png(Path.Combine(b, "Item", "NEW.png"), _ => { });
+        Png(Path.Combine(b, "sheet-ROOM.png"), _ => { });
+
+        var r = PictureComparison.Compare(a, b, threshold: 8);
+
+        Assert.Equal(2, r.Pictures.Count);
+        var x = r.Pictures.Single(p => p.Path == "Room/X.png");
+        Assert.Equal((100L, 12L, 2L, 55), (x.Pixels, x.Differing, x.Visible, x.Worst));
+        Assert.Equal(0, r.Pictures.Single(p => p.Path == "Room/SAME.png").Differing);
+        Assert.Equal(new[] { "Room/GONE.png" }, r.OnlyBefore);
+        Assert.Equal(new[] { "Item/NEW.png" }, r.OnlyAfter);
+        var text = new StringWriter();
+        r.Write(text);
+        Assert.Contains("Room/X.png", text.ToString());
+        Assert.DoesNotContain("SAME", text.ToString());
+    }
+}

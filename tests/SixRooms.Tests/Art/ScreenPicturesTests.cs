@@ -108,6 +108,42 @@ public class ScreenPicturesTests
     }
 
     [Fact]
+    public void Every_bilingual_screen_picture_has_a_japanese_first_twin()
+    {
+        Assert.All(ScreenLanguage.JapaneseFirst, p =>
+        {
+            Assert.True(Book.Has(p) && Book.Has(p + "_J"), p);
+            Assert.Equal(Book.SizeOf(p), Book.SizeOf(p + "_J"));
+        });
+    }
+
+    [Theory]
+    [InlineData(false, "ETC/START", "ETC/INFOLIST", "UI/HOME", "ADS/INTERSTITIAL")]
+    [InlineData(true, "ETC/START_J", "ETC/INFOLIST_J", "UI/HOME_J", "ADS/INTERSTITIAL_J")]
+    public void The_screens_show_the_pictures_of_the_players_language(bool japanese, string caption, string menu, string home, string card)
+    {
+        var title = new HeadlessHost();
+        title.Platform.IsJapanese = japanese;
+        title.Start("Title");
+        Assert.Equal(caption, title.LayerPicture("OW2"));
+
+        var store = new MemoryStore();
+        store.SetInt(StoreKeys.ChapterNum, 2);
+        store.SetInt(StoreKeys.StageCleared, 1);
+        var host = new HeadlessHost(store);
+        host.Platform.IsJapanese = japanese;
+        host.Start("Info");
+        Assert.Equal(menu, host.LayerPicture("BASE"));
+        Assert.Equal(home, host.Scene.Button("HOME").Face.PicturePath);
+        // Entering another chapter than the one in progress asks first; entering the one in progress shows the card.
+        var panel = ((InfoController)host.Controller).SelectPositions[1];
+        host.Tap(panel);
+        host.Tap(panel);
+        host.Advance(0.5);
+        Assert.Equal(card, host.Ads.ActiveCard?.Picture);
+    }
+
+    [Fact]
     public void Alert_questions_leave_the_answer_buttons_place_plain()
     {
         // The YES and NO buttons lie over the lower part of the panel: no text may run under them.

@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Chapters.Chapter1;
 using SixRooms.Game.Core;
 using SkiaSharp;
@@ -6,110 +7,12 @@ using T = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 
 namespace SixRooms.Tests.Chapter1;
 
-/// <summary>The chapter's pictures: every path its rules, sequences and bar can name is drawn, bases are
-/// opaque and overlays add only a part, and the pieces of the puzzles lie inside their hotspots.</summary>
+/// <summary>Chapter 1's pictures agree with its table: the pieces of the puzzles lie inside their hotspots, the
+/// key where it is picked up, the solved box shows the answer. (That every picture the chapter asks for is drawn,
+/// bases opaque and overlays clear, the chapter kit checks for every chapter.)</summary>
 public class Chapter1PictureBookTests
 {
-    private static readonly SixRooms.Art.PictureBook Book = Chapter1Pictures.Book;
-
-    private static IEnumerable<string> Range(string prefix, int first, int last) =>
-        Enumerable.Range(first, last - first + 1).Select(n => prefix + n);
-
-    /// <summary>The standing views with their variants and overlays, by the composition rules.</summary>
-    private static readonly string[] StandingViews =
-    {
-        "8N", "8N_OPEN", "8N_PEAR", "8N_KEY", "8N_BEAR", "8E", "8E_HB", "8E_COLOR", "8W", "8W_CORRECT", "8W_RULER",
-        "8W_TAPE", "8S", "8S_OPEN", "8S_SENSORON", "8S_STICKEY", "9N", "9N_MAG", "9E", "9E_HANDLE", "9W", "9W_OPEN", "9S",
-    };
-
-    /// <summary>Close-up bases (opaque) by the composition rules, and the pictures the sequences show full screen.</summary>
-    private static readonly string[] CloseUpBases = new[]
-    {
-        "BIRD_STA", "COUNTER_STA_KEY", "BEAR_STA", "BEAR_STA_PEAR", "COOLER", "TABLE_STA", "TABLE_STA_HANDLE", "TABLE_STA_BLUR",
-        "DISPLAY_NOTE", "DISPLAY_NOTE_BLUR", "DISPLAY_PENCIL", "DISPLAY_PENCIL_HB", "CASHIER_STA", "CASHIER_STA_OPEN",
-        "CASHIER_STA_OPEN_BLUR", "CASHIER_STA_OPEN_STICKEY", "CASHIER_STA_OPEN_METER", "DOORMAT_STA", "DOORMAT_STA_UP",
-        "CALENDAR", "CALENDAR_OPEN", "CALENDAR_OPEN_BLUR", "CALENDAR_BLUR", "PENCILPUZZLE", "PENCILPUZZLE_OPEN",
-        "SCISSORPUZZLE", "SCISSORPUZZLE_OPEN", "SCISSORPUZZLE_CORRECT", "DOORPUZZLE", "LOCKER_STA", "LOCKER_STA_OPEN_L",
-        "LOCKER_STA_OPEN_R", "LOCKER_STICKEY", "LOCKER_STICKEY2", "LOCKER_STICKEY3", "INSTRUCTION", "INSTRUCTION_JP",
-        "COOLERLEVER", "COOLERLEVER_FULL", "COOLERLEVER_MAG", "SHARPENER", "SHARPENER_HANDLE", "SHARPENER_OPEN",
-        "SHARPENER_BACK_HANDLE", "SHARPENER_BACK", "DISPLAY_COLOR", "DISPLAY_STICKEY", "DISPLAY_TAPE", "DISPLAY_RULER",
-        "DISPLAY_SCISSOR", "TENKEY_STA", "CORK", "DUSTBOX", "CINEMA_POSTER", "PLATE_TEDDY", "PLATE_YOGI",
-        "LOCKER_TEDDY_LOCK", "DOOR_STA", "DOOR_STA_SENSOR",
-    }.Concat(Chapter1Definition.CloseUps.Where(n => n != "COUNTER_STA")).Distinct().ToArray();
-
-    /// <summary>Close-up overlays: the rules' overlays, the moment pictures and the sequences' layers.</summary>
-    private static readonly string[] CloseUpOverlays = new[]
-        {
-            "BIRD_STA_E", "BEAR_BUBBLE_R", "BEAR_BUBBLE_PEAR", "COOLER_MAG", "NOTEBOOK_YOGI", "NOTEBOOK_TEDDY_JP",
-            "NOTEBOOK_TEDDY", "NOTEBOOK_LINE", "PHOTO_S", "PHOTO_C", "CALENDARPUZZLE", "CALENDAR_CORRECT",
-            "LOCKER_STA_OPEN_L_MAG", "COLOR_SELECT", "CASHIER_STA_LEVER_ON", "TENKEY_G_ON", "DOORPUZZLE_ON",
-            "COOLERLEVER_COLD", "COOLERLEVER_HOT", "COOLERLEVER_COLD_MAG", "COOLERLEVER_HOT_MAG", "COOLERLEVER_COLD_FULL",
-            "COOLERLEVER_HOT_FULL", "COOLERLEVER_COLDWATER", "COOLERLEVER_HOTWATER", "COOLERLEVER_DROP",
-            "WATERBOTTLE", "WATERBOTTLE_SMALL", "WATERBOTTLE_MEDIUM", "WATERBOTTLE_BIG",
-        }
-        .Concat(new[] { "M", "G", "Y" }.SelectMany(n => Range("CALENDAR_" + n, 1, 19)))
-        .Concat(Range("PENCILPUZZLE_L", 1, 5)).Concat(Range("PENCILPUZZLE_R", 1, 5))
-        .Concat(Enumerable.Range(1, 5).SelectMany(k => Range("SCISSORPUZZLE" + k + "_", 0, 7)))
-        .Concat(Enumerable.Range(1, 4).SelectMany(k => Range("DOORPUZZLE" + k + "_", 0, 3)))
-        .Concat(Range("COLOR_SELECT", 1, 5)).Concat(Range("CASHIER_STA_ON_", 1, 3)).Concat(Range("TENKEY_G_", 0, 9))
-        .ToArray();
-
-    private static readonly string[] ItemCloseUps = Chapter1Items.PersistedNames
-        .Concat(new[] { "METER_ON", "METER_BACK", "METER_BACK_OPEN", "STICKEY_GY", "RESET_BUTTON" })
-        .Concat(Range("MAG_W", 1, 6)).ToArray();
-
-    private static readonly string[] ItemOverlays = new[] { "THERMO_C" }
-        .Concat(Range("THERMO1_", 0, 9)).Concat(Range("THERMO2_", 0, 9)).Concat(Range("PENCIL_HB_", 0, 5))
-        .Concat(A.PencilLengthMm.Select(mm => "PENCIL" + mm))
-        .Concat(Enumerable.Range(1, 5).SelectMany(k => Range("COLORPENCIL_" + k + "_", 0, 5)))
-        .ToArray();
-
-    private static IEnumerable<string> Opaque() =>
-        StandingViews.Where(v => v.Length == 2 || v.EndsWith("_OPEN") || v.EndsWith("_CORRECT") || v.EndsWith("_SENSORON")).Select(v => "Room/" + v)
-            .Concat(CloseUpBases.Select(n => "CloseUp/" + n))
-            .Concat(ItemCloseUps.Select(n => "Item/" + n))
-            .Concat(Enumerable.Range(1, 8).SelectMany(n => new[] { "Tips/TIPS1_" + n, "Tips/TIPS1_" + n + "J" }));
-
-    private static IEnumerable<string> Overlays() =>
-        new[] { "8N_PEAR", "8N_KEY", "8N_BEAR", "8E_HB", "8E_COLOR", "8W_RULER", "8W_TAPE", "8S_STICKEY", "9N_MAG", "9E_HANDLE" }.Select(v => "Room/" + v)
-            .Concat(CloseUpOverlays.Select(n => "CloseUp/" + n))
-            .Concat(ItemOverlays.Select(n => "Item/" + n))
-            .Concat(Range("Anime/SHARPNER_ANIME", 0, 7));
-
-    public static IEnumerable<string> AllPaths() =>
-        Opaque().Concat(Overlays()).Concat(Chapter1Items.AllSmallPictures());
-
-    [Fact]
-    public void Every_picture_the_chapter_can_ask_for_is_drawn_at_any_size()
-    {
-        var missing = AllPaths().Where(p => !Book.Has(p)).ToList();
-        Assert.True(missing.Count == 0, "missing: " + string.Join(", ", missing));
-        foreach (var path in AllPaths())
-        {
-            var (w, h) = SceneLayouts.PictureSize(path);
-            foreach (var scale in new[] { 0.1f, 0.5f })
-            {
-                using var bmp = Book.Render(path, Math.Max(8, (int)(w * scale)), Math.Max(8, (int)(h * scale)));
-                Assert.NotNull(bmp);
-                Assert.True(Covered(bmp!) > 0, path + " draws nothing");
-            }
-        }
-    }
-
-    [Fact]
-    public void Bases_are_opaque_and_overlays_leave_the_picture_below_visible()
-    {
-        foreach (var path in Opaque())
-        {
-            using var bmp = Book.Render(path, 72, 128)!;
-            Assert.True(Covered(bmp) == 1.0, $"{path} is not opaque ({Covered(bmp):P1})");
-        }
-        foreach (var path in Overlays())
-        {
-            using var bmp = Book.Render(path, 72, 128)!;
-            Assert.True(Covered(bmp) < 0.75, $"{path} covers {Covered(bmp):P0} of the picture");
-        }
-    }
+    private static readonly SixRooms.Art.PictureBook Book = Pictures.Book;
 
     /// <summary>Each overlay that shows one piece of a puzzle, and the flash of a pressed key, stays inside the
     /// hotspot that moves that piece, so what the player sees is what the tap hits.</summary>
@@ -201,21 +104,6 @@ public class Chapter1PictureBookTests
 
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
-
-    /// <summary>The share of pixels that are not fully transparent (1.0 when every pixel is opaque).</summary>
-    private static double Covered(SKBitmap bmp)
-    {
-        int covered = 0, opaque = 0;
-        for (int y = 0; y < bmp.Height; y++)
-            for (int x = 0; x < bmp.Width; x++)
-            {
-                byte a = bmp.GetPixel(x, y).Alpha;
-                if (a > 0) covered++;
-                if (a == 255) opaque++;
-            }
-        int all = bmp.Width * bmp.Height;
-        return opaque == all ? 1.0 : Math.Min(covered, all - 1) / (double)all;
-    }
 
     private static SKRect DrawnBounds(SKBitmap bmp)
     {

@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SkiaSharp;
 
 namespace SixRooms.Tests.Chapter1;
@@ -6,7 +7,7 @@ namespace SixRooms.Tests.Chapter1;
 /// the thing they belong to.</summary>
 public class Chapter1PictureLookTests
 {
-    private static readonly SixRooms.Art.PictureBook Book = Chapter1Pictures.Book;
+    private static readonly SixRooms.Art.PictureBook Book = Pictures.Book;
 
     [Theory]
     [InlineData("CloseUp/PLATE_TEDDY")]
@@ -62,6 +63,44 @@ public class Chapter1PictureLookTests
         for (int y = y0; y < y1; y++)
         {
             for (int x = x0; x < x1; x++) Assert.True(Near(bmp.GetPixel(x, y), note), $"the days run off the note at {x}, {y}");
+        }
+    }
+
+    /// <summary>A moment picture that covers a piece of its base (the lever standing up, the key not yet pressed) and
+    /// draws it again changed: along the edge of what it covers, the picture laid over its base must match the base,
+    /// or the patch shows as a seam. The rectangles (pixels, y down) lie just inside the covered area; their top edge and
+    /// their sides are checked (what is drawn again, the lever pulled down or the key sunk in, reaches the bottom).</summary>
+    [Theory]
+    [InlineData("CloseUp/COOLERLEVER", "CloseUp/COOLERLEVER_COLD", 186, 64, 354, 340)]
+    [InlineData("CloseUp/COOLERLEVER_MAG", "CloseUp/COOLERLEVER_HOT_MAG", 366, 64, 534, 340)]
+    [InlineData("CloseUp/TENKEY_STA", "CloseUp/TENKEY_G_ON", -1, -1, -1, -1)]
+    [InlineData("CloseUp/TENKEY_STA", "CloseUp/TENKEY_G_5", -1, -1, -1, -1)]
+    public void A_patched_piece_leaves_no_seam_on_its_base(string basePath, string overlayPath, int x0, int y0, int x1, int y1)
+    {
+        if (x0 < 0)
+        {
+            // a key: a ring just inside its hotspot, between it and the key
+            var spot = overlayPath.EndsWith("_ON") ? SixRooms.Game.Chapters.Chapter1.Chapter1Table.tenkeyOnPos : SixRooms.Game.Chapters.Chapter1.Chapter1Table.TenkeyPos[5];
+            (x0, y0, x1, y1) = ((int)spot.X1 + 6, 1280 - (int)spot.Y2 + 6, (int)spot.X2 - 6, 1280 - (int)spot.Y1 - 6);
+        }
+        using var under = Book.Render(basePath, 720, 1280)!;
+        using var over = Book.Render(overlayPath, 720, 1280)!;
+        using var both = new SKBitmap(720, 1280);
+        using (var c = new SKCanvas(both))
+        using (var a = SKImage.FromBitmap(under))
+        using (var b = SKImage.FromBitmap(over))
+        {
+            c.DrawImage(a, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            c.DrawImage(b, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        }
+        var border = Enumerable.Range(x0, x1 - x0 + 1).Select(x => (x, y0))
+            .Concat(Enumerable.Range(y0, y1 - y0 - 14).SelectMany(y => new[] { (x0, y), (x1, y) }));
+        foreach (var (x, y) in border)
+        {
+            var a = under.GetPixel(x, y);
+            var b = both.GetPixel(x, y);
+            int d = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+            Assert.True(d <= 3, $"{overlayPath} leaves a seam at {x}, {y}: {a} under, {b} over");
         }
     }
 

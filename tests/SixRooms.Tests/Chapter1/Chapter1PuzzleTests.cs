@@ -36,7 +36,7 @@ public class Chapter1PuzzleTests
     public void A_keypad_key_advances_the_code_only_in_order(int progress, int key, int expected)
     {
         Assert.Equal(new[] { 6, 6, 2, 7 }, A.KeypadCode);
-        Assert.Equal(expected, CodeEntry.Advance(progress, A.KeypadCode, key));
+        Assert.Equal(expected, PressCode.Next(progress, key, A.KeypadCode));
     }
 
     private static void Keys(Chapter1Driver d, params int[] keys)
@@ -50,7 +50,7 @@ public class Chapter1PuzzleTests
         var d = At("TENKEY_STA", r => r.lookHint = true);
         Keys(d, 1);
         Keys(d, A.KeypadCode);
-        Assert.Equal(CodeEntry.Spoiled, d.Room.gimmickTrigger);
+        Assert.Equal(PressCode.Spoiled, d.Room.gimmickTrigger);
         d.Host.Tap(T.tenkeyOnPos);
         Assert.Equal("CloseUp/TENKEY_G_ON", d.Host.LayerPicture("OL9"));
         d.Settle();
@@ -67,7 +67,7 @@ public class Chapter1PuzzleTests
         var d = At("TENKEY_STA", r => r.lookHint = true);
         Keys(d, A.KeypadCode);
         Keys(d, 0);
-        Assert.Equal(CodeEntry.Spoiled, d.Room.gimmickTrigger);
+        Assert.Equal(PressCode.Spoiled, d.Room.gimmickTrigger);
         d.Tap(T.tenkeyOnPos);
         Assert.False(d.Room.sensorOn);
     }
@@ -391,5 +391,24 @@ public class Chapter1PuzzleTests
         d.Tap(T.keyGetPos);
         Assert.Equal(G.OWNED, d.Status(Chapter1Items.KEY));
         Assert.Equal("BLANK", d.Room.sceneName);
+    }
+
+    /// <summary>The two notes in the right locker lie one over the other: the lower one cannot be peeled while
+    /// the upper one covers it, and each peels once.</summary>
+    [Fact]
+    public void The_second_sticky_note_peels_only_after_the_first()
+    {
+        var d = At("LOCKER_STICKEY", direction: "9W");
+        d.Tap(T.stickey2Pos);
+        Assert.False(d.Room.sceneLook4);
+        Assert.Equal("CloseUp/LOCKER_STICKEY", d.Host.LayerPicture("BASE"));
+        d.Tap(T.stickey1Pos);
+        Assert.Equal("CloseUp/LOCKER_STICKEY2", d.Host.LayerPicture("BASE"));
+        d.Tap(T.stickey2Pos);
+        Assert.Equal("CloseUp/LOCKER_STICKEY3", d.Host.LayerPicture("BASE"));
+        int peels = Played(d, "paper");
+        d.Tap(T.stickey1Pos).Tap(T.stickey2Pos);
+        Assert.Equal(peels, Played(d, "paper"));
+        Assert.Equal("CloseUp/LOCKER_STICKEY3", d.Host.LayerPicture("BASE"));
     }
 }

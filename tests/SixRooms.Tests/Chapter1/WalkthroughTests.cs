@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter1;
 using SixRooms.Game.Screens;
@@ -26,7 +27,7 @@ public class WalkthroughTests
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(2, menu.stageCleared));
         Assert.False(InfoController.IsOpen(3, menu.stageCleared));
-        Chapter1Pictures.AssertAllDrawn(d.Host.RequestedPictures);
+        Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]

@@ -257,6 +257,25 @@ public class Chapter2PuzzleTests
         Assert.Equal(1, Played(d, "locked"));
     }
 
+    [Theory]
+    [InlineData(7, false, false, V.DOOR_CLOSE)]    // nothing solved: unlocked and closed
+    [InlineData(-1, true, false, V.DOOR_LOCKED)]   // the alarm rings: locked
+    [InlineData(99, true, true, V.DOOR_OPEN)]      // the keypad was solved: open
+    public void A_stored_door_outside_its_three_states_becomes_the_one_the_rest_implies(int stored, bool alarm, bool keypad, int expected)
+    {
+        var s = new SixRooms.Game.Core.MemoryStore();
+        s.SetInt("CHAPTERNUM", 2);
+        s.SetInt("CHAPTERSELECT", 2);
+        s.SetString("DIRECTION", "3N");
+        s.SetString("SCENE", "BLANK");
+        s.SetInt("INT0", stored);
+        s.SetString("FLAG11", alarm ? "True" : "False");
+        s.SetString("FLAG15", keypad ? "True" : "False");
+        var d = new Chapter2Driver(s);
+        Assert.True(d.Room.Resumed);
+        Assert.Equal(expected, d.Room.doorStat);
+    }
+
     // ---- The alarm ----
 
     [Fact]

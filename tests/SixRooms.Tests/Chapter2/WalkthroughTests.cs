@@ -1,5 +1,6 @@
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Screens;
+using SixRooms.Tests.Kit;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
 
 namespace SixRooms.Tests.Chapter2;
@@ -28,7 +29,7 @@ public class WalkthroughTests
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(3, menu.stageCleared));
         Assert.False(InfoController.IsOpen(4, menu.stageCleared));
-        Chapter2PictureTests.AssertAllDrawn(d.Host.RequestedPictures);
+        Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]

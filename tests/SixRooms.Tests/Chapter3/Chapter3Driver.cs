@@ -9,9 +9,9 @@ namespace SixRooms.Tests.Chapter3;
 /// the room's buttons and the item boxes, each followed by waiting until the room is idle.</summary>
 public sealed class Chapter3Driver
 {
-    public Chapter3Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true)
+    public Chapter3Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
     {
-        Host = new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
+        Host = host ?? new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
         Host.Runtime.PictureRequested += p =>
         {
             if (Host.SceneName == "Main3") RequestedInRoom.Add(p);

@@ -1,4 +1,5 @@
 using SixRooms.Game.Core;
+using SixRooms.Tests.Kit;
 using SkiaSharp;
 using T = SixRooms.Game.Chapters.Chapter3.Chapter3Table;
 
@@ -32,24 +33,8 @@ public class Chapter3PictureTests
 
     [Theory]
     [MemberData(nameof(PressedPieces))]
-    public void A_pressed_piece_is_drawn_inside_its_hotspot(string path, TouchPoint spot)
-    {
-        const int w = 360, h = 640;
-        using var bmp = Chapter3Pictures.Book.Render(path, w, h);
-        Assert.NotNull(bmp);
-        double inside = 0, all = 0;
-        for (int y = 0; y < h; y++)
-        for (int x = 0; x < w; x++)
-        {
-            byte a = bmp!.GetPixel(x, y).Alpha;
-            if (a == 0) continue;
-            all += a;
-            float rx = (x + 0.5f) * 720f / w, ry = 1280f - (y + 0.5f) * 1280f / h;
-            if (rx >= spot.X1 && rx <= spot.X2 && ry >= spot.Y1 && ry <= spot.Y2) inside += a;
-        }
-        Assert.True(all > 0, path + " draws nothing");
-        Assert.True(inside / all > 0.8, $"{path}: only {inside / all:P0} of it lies inside {spot}");
-    }
+    public void A_pressed_piece_is_drawn_inside_its_hotspot(string path, TouchPoint spot) =>
+        Pictures.AssertDrawnInside(path, spot);
 
     [Fact]
     public void Every_base_picture_of_the_room_is_opaque()

@@ -239,4 +239,31 @@ public class Chapter3PuzzleTests
         d.Tap(T.monitorAllPos);
         Assert.Equal(tip, d.Room.tipsNum);
     }
+    // ---- The hint screen and back ----
+
+    [Fact]
+    public void Coming_back_from_the_hint_screen_skips_the_entrance_card_and_any_other_entry_shows_it()
+    {
+        var d = At("5E", "MONITOR1", r => r.powerOn = true);
+        d.Tap(T.monitorAllPos);
+        d.Host.Click("YES");
+        d.Host.Advance(5.1);
+        Assert.True(d.Host.Ads.CloseCard());
+        d.Host.Advance(0.6);
+        d.Settle();
+        Assert.Equal("Tips", d.Host.SceneName);
+        Assert.Equal("True", d.Host.Store.GetString(G.FROMTIP));
+        d.Host.Click("RETURN");
+        d.Settle();
+        Assert.Equal("Main3", d.Host.SceneName);
+        Assert.False(d.Room.entryFlag);
+        Assert.Null(d.Host.LayerPicture("FADE"));
+        Assert.Equal("MONITOR1", d.Room.sceneName);
+        Assert.False(d.Room.fromTip);
+        // Leaving by the menu and coming back plays the entrance card again.
+        d.Host.Click("INFO");
+        d.Settle();
+        d.Host.Start("Main3");
+        Assert.Equal("ETC/EP3", d.Host.LayerPicture("FADE"));
+    }
 }

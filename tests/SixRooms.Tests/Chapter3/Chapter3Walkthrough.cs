@@ -143,10 +143,16 @@ public static class Chapter3Walkthrough
         }),
         ("the curtains set to the clock's time open the window", d =>
         {
+            // The glowing hands behind the curtains show only in the dark.
+            d.Face("6N").Tap(T.switchPos);
+            Assert.False(d.Room.switchOn);
             d.Face("6S");
             for (int i = 0; i < A.CurtainLeft * 2 - 1; i++) d.Tap(T.mysteryCurtainLPos);
+            Assert.Equal("Room3/6S_L" + A.CurtainLeft, d.Layer(1));
             for (int i = 0; i < A.CurtainRight * 2 - 1; i++) d.Tap(T.mysteryCurtainRPos);
             Assert.True(d.Room.windowGimmick);
+            d.Face("6N").Tap(T.switchPos);
+            Assert.True(d.Room.switchOn);
             BackToArea5(d);
         }),
         ("the hammer and the cloth from the shop", d =>

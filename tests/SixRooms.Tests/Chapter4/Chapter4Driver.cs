@@ -10,9 +10,9 @@ namespace SixRooms.Tests.Chapter4;
 /// the room's buttons and the item boxes, each followed by waiting until the room is idle.</summary>
 public sealed class Chapter4Driver
 {
-    public Chapter4Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true)
+    public Chapter4Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
     {
-        Host = new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
+        Host = host ?? new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
         if (start)
         {
             Host.Start("Main4");
@@ -121,4 +121,7 @@ public sealed class Chapter4Driver
     }
 
     public int Status(string itemName) => Room.GetItemStatus(itemName);
+
+    /// <summary>How often a clip has been played so far.</summary>
+    public int Plays(string clip) => Host.Platform.AudioEvents.Count(e => e.ClipName == clip && e.Action == AudioAction.Play);
 }

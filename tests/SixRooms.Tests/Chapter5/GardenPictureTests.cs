@@ -1,3 +1,5 @@
+using SixRooms.Art;
+using SixRooms.Tests.Kit;
 using SixRooms.Art.Chapters.Chapter5;
 using SixRooms.Game.Chapters.Chapter5;
 using SkiaSharp;
@@ -7,14 +9,15 @@ namespace SixRooms.Tests.Chapter5;
 
 public class GardenPictureTests
 {
-    private static SKBitmap Draw(Action<SKCanvas> draw)
+    private static SKBitmap Draw(Action<Canvas> draw)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(720, 1280, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        draw(canvas);
-        return bitmap;
+        var book = PictureBook.Empty();
+        book.Add("Test/GARDEN", draw, 720, 1280);
+        return book.Render("Test/GARDEN", 720, 1280)!;
     }
+
+    /// <summary>A hotspot in the bitmap's pixels (y down).</summary>
+    private static SKRect PixelRect(SixRooms.Game.Core.TouchPoint p) => new(p.X1, 1280 - p.Y2, p.X2, 1280 - p.Y1);
 
     /// <summary>Water is the only blue thing on the fountain's wall.</summary>
     private static bool IsWater(SKColor p) => p.Alpha > 200 && p.Blue - p.Red > 20;
@@ -38,10 +41,10 @@ public class GardenPictureTests
     public void Every_garden_picture_is_in_the_book_bases_opaque_overlays_clear()
     {
         var paths = Chapter5Pictures.Paths().Append("ETC/EP5").ToList();
-        GardenPictures.AssertAllDrawn(paths);
+        Pictures.AssertAllDrawn(paths);
         foreach (var path in paths)
         {
-            using var bitmap = GardenPictures.Book.Render(path, 180, 320)!;
+            using var bitmap = Pictures.Book.Render(path, 180, 320)!;
             bool overlay = path.Contains("STATUE") || path.Contains("TREE");
             Assert.Equal(overlay ? 0 : 255, bitmap.GetPixel(90, 2).Alpha);
         }
@@ -86,7 +89,7 @@ public class GardenPictureTests
     {
         foreach (var s in Enum.GetValues<Statue>())
         {
-            var hotspot = GardenDrawing.Rect(HotspotOf(s));
+            var hotspot = PixelRect(HotspotOf(s));
             byte[]? previous = null;
             for (int f = 0; f <= TurnedFrame; f++)
             {
@@ -113,7 +116,7 @@ public class GardenPictureTests
     {
         using var wall = Draw(c => GardenDrawing.South(c, gate: false, open: false));
         using var gate = Draw(c => GardenDrawing.South(c, gate: true, open));
-        var hotspot = GardenDrawing.Rect(gatePos);
+        var hotspot = PixelRect(gatePos);
         int changed = 0;
         for (int y = 0; y < 1280; y += 2)
         for (int x = 0; x < 720; x += 2)
@@ -128,12 +131,12 @@ public class GardenPictureTests
     [Fact]
     public void The_trees_leave_the_statues_and_the_rest_of_the_view_clear()
     {
-        foreach (var draw in new Action<SKCanvas>[] { GardenDrawing.EastTree, GardenDrawing.WestTree })
+        foreach (var draw in new Action<Canvas>[] { GardenDrawing.EastTree, GardenDrawing.WestTree })
         {
             using var bitmap = Draw(draw);
             foreach (var hotspot in new[] { statueLeftPos, statueRightPos })
             {
-                var r = GardenDrawing.Rect(hotspot);
+                var r = PixelRect(hotspot);
                 for (int y = (int)r.Top; y < r.Bottom; y += 3)
                 for (int x = (int)r.Left; x < r.Right; x += 3)
                     Assert.Equal(0, bitmap.GetPixel(x, y).Alpha);

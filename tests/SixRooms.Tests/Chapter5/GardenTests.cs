@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Chapters.Chapter5;
 using SixRooms.Game.Core;
 using static SixRooms.Game.Chapters.Chapter5.Chapter5Table;
@@ -72,7 +73,7 @@ public class GardenTests
             Assert.Equal("False", g.Store.GetString("FLAG4"));
             Assert.Equal(0, g.Store.GetInt("INT0"));
             Assert.All(g.Host.RequestedScenes, n => Assert.Equal("Main5", n));
-            GardenPictures.AssertAllDrawn(g.RequestedInGarden);
+            Pictures.AssertAllDrawn(g.RequestedInGarden);
             return;
         }
 
@@ -93,7 +94,7 @@ public class GardenTests
         Assert.Equal(South, g.Store.GetString("DIRECTION"));
         Assert.Equal("BLANK", g.Store.GetString("SCENE"));
         Assert.False(g.Store.HasKey("TIPSNUM"));
-        GardenPictures.AssertAllDrawn(g.RequestedInGarden);
+        Pictures.AssertAllDrawn(g.RequestedInGarden);
         // The ending closed the chapter and recorded nothing more as finished.
         Assert.Equal(0, g.Store.GetInt("CHAPTERNUM"));
         Assert.Equal(stageCleared, g.Store.GetInt("STAGECLEARED"));
@@ -241,7 +242,7 @@ public class GardenTests
         var stream = g.Room.streamSound!;
         g.Host.Tap(360, 800);
         Assert.True(stream.IsPlaying);
-        Assert.True(g.Room.FTAnime!.IsRunning);
+        Assert.True(g.Room.FTAnime.IsRunning);
         Assert.DoesNotContain(g.Host.Platform.AudioEvents, e => e.Action == Game.Platform.AudioAction.Stop && e.ClipName == "stream");
 
         int paused = g.Room.fountainFrame;

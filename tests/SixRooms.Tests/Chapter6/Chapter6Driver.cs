@@ -2,31 +2,25 @@ using SixRooms.Game.Chapters.Chapter6;
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 using SixRooms.Headless;
+using SixRooms.Tests.Kit;
 using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
 using T = SixRooms.Game.Chapters.Chapter6.Chapter6Table;
 
 namespace SixRooms.Tests.Chapter6;
 
-/// <summary>Plays the winter room through the headless host the way a player does: taps at hotspot centres,
-/// the room's buttons and the item boxes, each followed by waiting until the room is idle.</summary>
-public sealed class Chapter6Driver
+/// <summary>The kit's room driver for the winter room, with the music box's moves: turning the key to a stop and
+/// playing a tune.</summary>
+public sealed class Chapter6Driver : RoomDriver<GameController6>
 {
-    public Chapter6Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true)
+    public Chapter6Driver(IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
+        : base(Chapter6Definition.Definition, store, adFill, start: false, host: host)
     {
-        Host = new HeadlessHost(store ?? new MemoryStore(), adFill: adFill);
         Host.Runtime.PictureRequested += p =>
         {
-            if (Host.SceneName == "Main6") RequestedInRoom.Add(p);
+            if (Host.SceneName == Chapter.SceneName) RequestedInRoom.Add(p);
         };
-        if (start)
-        {
-            Host.Start("Main6");
-            Settle();
-        }
+        if (start) Enter();
     }
-
-    public HeadlessHost Host { get; }
-    public GameController6 Room => (GameController6)Host.Controller;
 
     /// <summary>Every picture asked for while the room was on screen.</summary>
     public HashSet<string> RequestedInRoom { get; } = new(StringComparer.Ordinal);
@@ -35,99 +29,31 @@ public sealed class Chapter6Driver
     public static Chapter6Driver FromTitle(IKeyValueStore store, bool adFill = true, Action<HeadlessHost>? watch = null)
     {
         var d = new Chapter6Driver(store, adFill, start: false);
-        watch?.Invoke(d.Host);
-        PlayerPaths.EnterFromTitle(d.Host, 6);
-        Assert.Equal("Main6", d.Host.SceneName);
-        d.Settle();
+        d.EnterFromTitle(watch);
         return d;
     }
 
     /// <summary>A point of the reference frame as a tiny hotspot, for taps that must miss a hotspot inside another.</summary>
     public static TouchPoint At(float x, float y) => new(x - 1, y - 1, x + 1, y + 1);
 
-    /// <summary>Where the extinguisher panel's outer dial, inner dial and set switch take a tap.</summary>
+    /// <summary>Where the extinguisher panel's outer dial and inner dial take a tap outside the ones inside them.</summary>
     public static readonly TouchPoint OuterDial = At(150, T.PanelCY);
     public static readonly TouchPoint InnerDial = At(250, T.PanelCY);
 
-    public void Settle() => Assert.True(Host.RunUntilIdle(), "the room never became idle");
+    // ---- The kit's moves, answering this driver so that the music box's moves chain after them ----
 
-    public Chapter6Driver Tap(TouchPoint p)
-    {
-        Host.Tap(p);
-        Settle();
-        return this;
-    }
+    public new Chapter6Driver Tap(TouchPoint p) { base.Tap(p); return this; }
+    public new Chapter6Driver Tap(TouchPoint p, int times) { base.Tap(p, times); return this; }
+    public new Chapter6Driver Back() { base.Back(); return this; }
+    public new Chapter6Driver BackToStanding() { base.BackToStanding(); return this; }
+    public new Chapter6Driver Face(string direction) { base.Face(direction); return this; }
+    public new Chapter6Driver Select(string itemName) { base.Select(itemName); return this; }
+    public new Chapter6Driver Examine(string itemName) { base.Examine(itemName); return this; }
+    public new Chapter6Driver Use(string itemName, TouchPoint on) { base.Use(itemName, on); return this; }
 
-    public Chapter6Driver Tap(TouchPoint p, int times)
-    {
-        for (int i = 0; i < times; i++) Tap(p);
-        return this;
-    }
+    // ---- The music box ----
 
-    public Chapter6Driver Back()
-    {
-        Host.Click(SceneLayouts.Room.GoBack);
-        Settle();
-        return this;
-    }
-
-    public Chapter6Driver BackToStanding()
-    {
-        for (int i = 0; i < 8 && (Room.itemMode || Room.sceneName != "BLANK"); i++) Back();
-        Assert.Equal("BLANK", Room.sceneName);
-        return this;
-    }
-
-    public Chapter6Driver Face(string direction)
-    {
-        BackToStanding();
-        for (int i = 0; i < 4 && Room.directionName != direction; i++)
-        {
-            Host.Click(SceneLayouts.Room.TurnRight);
-            Settle();
-        }
-        Assert.Equal(direction, Room.directionName);
-        return this;
-    }
-
-    public int BoxOf(string itemName)
-    {
-        for (int attempt = 0; attempt < 2; attempt++)
-        {
-            int i = Array.FindIndex(Room.itemBoxes, b => b.itemName == itemName);
-            if (i >= 0) return i + 1;
-            int arrow = Array.FindIndex(Room.itemBoxes, b => b.itemName is "LeftArrow" or "RightArrow");
-            if (arrow < 0) break;
-            Host.Click(SceneLayouts.Room.ItemBox(arrow + 1));
-            Settle();
-        }
-        throw new InvalidOperationException(itemName + " is not in the bar");
-    }
-
-    public Chapter6Driver Select(string itemName)
-    {
-        if (Room.hotItemName == itemName) return this;
-        Host.Click(SceneLayouts.Room.ItemBox(BoxOf(itemName)));
-        Settle();
-        Assert.Equal(itemName, Room.hotItemName);
-        return this;
-    }
-
-    public Chapter6Driver Examine(string itemName)
-    {
-        Select(itemName);
-        Host.Click(SceneLayouts.Room.ItemBox(BoxOf(itemName)));
-        Settle();
-        Assert.True(Room.itemMode);
-        Assert.Equal(itemName, Room.currentItemName);
-        return this;
-    }
-
-    public Chapter6Driver Use(string itemName, TouchPoint on) => Select(itemName).Tap(on);
-
-    public int Status(string itemName) => Room.GetItemStatus(itemName);
-
-    /// <summary>Run frames while the music box's cylinder moves (its sequence never counts as finite work).</summary>
+    /// <summary>Run frames while the cylinder moves (its sequence never counts as finite work).</summary>
     public void WaitForCylinder()
     {
         for (int i = 0; i < 60 * 10 && Room.olgolOn; i++) Host.Step();
@@ -135,7 +61,8 @@ public sealed class Chapter6Driver
         Settle();
     }
 
-    /// <summary>Turn the key one way and release it so that the cylinder comes to rest at the stop.</summary>
+    /// <summary>Turn the key one way and release it as soon as the cylinder is within a stop's reach, so that it
+    /// comes to rest at that stop (a later release, as the replay's, still reaches it).</summary>
     public Chapter6Driver TurnTo(int turn, int stop)
     {
         Tap(turn == A.ZENMAI_LEFT ? T.zenmaiLeftPos : T.zenmaiRightPos);

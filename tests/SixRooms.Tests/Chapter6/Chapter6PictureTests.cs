@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Core;
 using T = SixRooms.Game.Chapters.Chapter6.Chapter6Table;
 
@@ -31,24 +32,8 @@ public class Chapter6PictureTests
 
     [Theory]
     [MemberData(nameof(PressedPieces))]
-    public void A_pressed_piece_is_drawn_inside_its_hotspot(string path, TouchPoint spot)
-    {
-        const int w = 360, h = 640;
-        using var bmp = Chapter6Pictures.Book.Render(path, w, h);
-        Assert.NotNull(bmp);
-        double inside = 0, all = 0;
-        for (int y = 0; y < h; y++)
-        for (int x = 0; x < w; x++)
-        {
-            byte a = bmp!.GetPixel(x, y).Alpha;
-            if (a == 0) continue;
-            all += a;
-            float rx = (x + 0.5f) * 720f / w, ry = 1280f - (y + 0.5f) * 1280f / h;
-            if (rx >= spot.X1 && rx <= spot.X2 && ry >= spot.Y1 && ry <= spot.Y2) inside += a;
-        }
-        Assert.True(all > 0, path + " draws nothing");
-        Assert.True(inside / all > 0.8, $"{path}: only {inside / all:P0} of it lies inside {spot}");
-    }
+    public void A_pressed_piece_is_drawn_inside_its_hotspot(string path, TouchPoint spot) =>
+        Pictures.AssertDrawnInside(path, spot);
 
     [Fact]
     public void Every_base_picture_of_the_room_is_opaque()
@@ -62,7 +47,7 @@ public class Chapter6PictureTests
         };
         foreach (var path in bases)
         {
-            using var bmp = Chapter6Pictures.Book.Render(path, 90, 160)!;
+            using var bmp = Pictures.Book.Render(path, 90, 160)!;
             for (int y = 0; y < 160; y += 4)
             for (int x = 0; x < 90; x += 4)
                 Assert.True(bmp.GetPixel(x, y).Alpha == 255, $"{path} is see-through at {x},{y}");

@@ -1,3 +1,5 @@
+using SixRooms.Game.Core;
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Platform;
 using static SixRooms.Tests.Chapter6.Chapter6Setup;
 using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
@@ -85,6 +87,33 @@ public class Chapter6RoomTests
         Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT3", d.Host.LayerPicture("OL10"));
         var lines = d.Host.LogLines.Where(l => l is "STARTTREE" or "STOPTREE" or "1" or "2" or "3").ToArray();
         Assert.Equal(new[] { "STARTTREE", "1", "2", "STOPTREE", "STARTTREE", "3" }, lines);
+    }
+
+    public static TheoryData<string, bool, string, string, string> LightLoops => new()
+    {
+        // close-up, light on, its base, the loop's frames, the frames of the other light
+        { "CHR_TREE", true, "CloseUp6/CHR_TREE_ON", "CloseUp6/CHR_TREE_ON_BRIGHT", "CloseUp6/CHR_TREE_DARK_BRIGHT" },
+        { "CHR_TREE", false, "CloseUp6/CHR_TREE_DARK", "CloseUp6/CHR_TREE_DARK_BRIGHT", "CloseUp6/CHR_TREE_ON_BRIGHT" },
+        { "TREE_BACK", true, "CloseUp6/TREE_BACK", "CloseUp6/TREE_BACK_BRIGHT", "CloseUp6/TREE_BACK_DARK_BRIGHT" },
+        { "TREE_BACK", false, "CloseUp6/TREE_BACK_DARK", "CloseUp6/TREE_BACK_DARK_BRIGHT", "CloseUp6/TREE_BACK_BRIGHT" },
+    };
+
+    /// <summary>Each loop shows the frames of the light as it is: a loop paused in one light and resumed in the
+    /// other shows the other light's frames at once.</summary>
+    [Theory]
+    [MemberData(nameof(LightLoops))]
+    public void The_light_loops_follow_the_light(string scene, bool light, string expectedBase, string frames, string otherFrames)
+    {
+        var d = Start(InProgress("BN", scene, new[] { "bearGimmick", "switchGimmick" }, Items(Disposed(G.CABLE)), lightOn: !light));
+        Assert.StartsWith(otherFrames, d.Host.LayerPicture("OL10"));
+        d.Back();
+        d.Room.lightOn = light;
+        d.Room.sceneName = scene;
+        d.Room.SetScene();
+        Assert.Equal(expectedBase, d.Host.LayerPicture("BASE"));
+        Assert.StartsWith(frames, d.Host.LayerPicture("OL10"));
+        d.Host.Advance(1.0);
+        Assert.StartsWith(frames, d.Host.LayerPicture("OL10"));
     }
 
     public static TheoryData<string, bool, bool> LoopCases => new()
@@ -255,6 +284,36 @@ public class Chapter6RoomTests
         Assert.Equal("CloseUp6/CASHIER_CHR_OPEN", withBook.Host.LayerPicture("BASE"));
     }
 
+    public static TheoryData<string, TouchPoint, TouchPoint?, string, int> EntryCases => new()
+    {
+        // close-up, the key pressed, the control that clears the entry (or none), the entry's pictures, marks at most
+        { "CASHIER_CHR", T.cashier2Pos, T.cashierLeverPos, "CloseUp6/CASHIER_CHR_ENTRY", A.RegisterCode.Length },
+        { "ROOM_EL", T.hatRPos, null, "CloseUp6/ROOM_EL_ENTRY", A.HatCode.Length },
+        { "SWITCH", T.switch3Pos, null, "CloseUp6/SWITCH_ENTRY", A.SwitchCode.Length },
+    };
+
+    /// <summary>Each press of a code shows one more mark, right or wrong; the register's lever and leaving clear
+    /// them; the codes without a lever start their marks afresh after a full row.</summary>
+    [Theory]
+    [MemberData(nameof(EntryCases))]
+    public void Every_press_of_a_code_shows_a_mark(string scene, TouchPoint key, TouchPoint? clears, string entry, int length)
+    {
+        var d = Start(InProgress(scene == "ROOM_EL" ? "BE" : "BN", scene, new[] { "bearGimmick" }));
+        string layer = scene == "CASHIER_CHR" ? "OL2" : "OL1";
+        Assert.Null(d.Host.LayerPicture(layer));
+        d.Tap(key);
+        Assert.Equal(entry + 1, d.Host.LayerPicture(layer));
+        d.Tap(key, length);
+        Assert.Equal(entry + (clears == null ? 1 : length), d.Host.LayerPicture(layer));
+        if (clears != null)
+        {
+            d.Tap(clears);
+            Assert.Null(d.Host.LayerPicture(layer));
+        }
+        d.Tap(key).Back();
+        Assert.Equal(0, d.Room.entryCount);
+    }
+
     // ---- The fireplace ----
 
     private static Chapter6Driver ReadyAtTheFire(string[]? flags = null, bool dials = true) =>
@@ -330,7 +389,7 @@ public class Chapter6RoomTests
         d.Tap(T.birdHintPos);
         Assert.Equal(hint, d.Room.tipsNum);
         Assert.True(d.Room.InputLocked);
-        Assert.True(Chapter6Pictures.Book.Has("Tips/TIPS6_" + hint) && Chapter6Pictures.Book.Has("Tips/TIPS6_" + hint + "J"));
+        Assert.True(Pictures.Book.Has("Tips/TIPS6_" + hint) && Pictures.Book.Has("Tips/TIPS6_" + hint + "J"));
     }
 }
 

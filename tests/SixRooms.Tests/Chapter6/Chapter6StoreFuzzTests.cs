@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Chapters.Chapter6;
 using SixRooms.Game.Core;
 
@@ -82,6 +83,6 @@ public class Chapter6StoreFuzzTests
             Chapter6MonkeyTests.AssertInRange(room);
             pictures.UnionWith(d.RequestedInRoom);
         }
-        Chapter6Pictures.AssertAllDrawn(pictures);
+        Pictures.AssertAllDrawn(pictures);
     }
 }

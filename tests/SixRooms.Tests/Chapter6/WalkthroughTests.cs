@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter6;
 using SixRooms.Game.Screens;
@@ -21,6 +22,9 @@ public class Chapter6WalkthroughTests
         Assert.Equal(0, store.GetInt("CHAPTERNUM"));
         Assert.Equal(0, store.GetInt("CHAPTERSELECT"));
         Assert.Equal("True", store.GetString("FLAG9"));
+        // the chapter's own ending, without the congratulation picture
+        Assert.Equal("ETC/ENDING6", d.Host.LayerPicture("Ending"));
+        Assert.Null(d.Host.LayerPicture("Congrats"));
 
         d.Host.Click("INFO");
         Assert.True(d.Host.RunUntilIdle());
@@ -28,7 +32,7 @@ public class Chapter6WalkthroughTests
         var menu = (InfoController)d.Host.Controller;
         Assert.True(InfoController.IsOpen(6, menu.stageCleared));
         Assert.True(InfoController.IsOpen(5, menu.stageCleared));
-        Chapter6Pictures.AssertAllDrawn(d.Host.RequestedPictures);
+        Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 
     [Fact]

@@ -78,15 +78,14 @@ public class ChapterDefinitionTests
         }
     }
 
+    /// <summary>All six rooms exist under the scene names the screens hand over to; there is no stand-in left.</summary>
     [Fact]
-    public void A_chapter_not_built_yet_has_only_a_stand_in_layout()
+    public void The_six_chapters_are_registered_under_their_scene_names()
     {
-        foreach (int n in Enumerable.Range(1, 6).Where(n => GameChapters.ByNumber(n) == null))
-        {
-            var scene = GameChapters.RoomSceneName(n);
-            Assert.Equal("Main" + n, scene);
-            Assert.False(GameScenes.Create().IsBuilt(scene));
-            Assert.Equal(RoomSounds.Common, SceneLayouts.Get(scene).Sounds);
-        }
+        Assert.Equal(new[] { 1, 2, 3, 4, 5, 6 }, GameChapters.All.Select(c => c.Number));
+        Assert.Equal(new[] { "Main", "Main2", "Main3", "Main4", "Main5", "Main6" }, Enumerable.Range(1, 6).Select(GameChapters.RoomSceneName));
+        Assert.All(SceneLayouts.AllSceneNames, n => Assert.True(GameScenes.Create().IsBuilt(n), n));
+        Assert.Throws<ArgumentOutOfRangeException>(() => GameChapters.RoomSceneName(7));
+        Assert.Throws<ArgumentException>(() => SceneLayouts.Get("Main7"));
     }
 }

@@ -38,6 +38,18 @@ public class GameLoopTests
         Assert.False(host.Loop.TapPending);
     }
 
+    /// <summary>No screen asks for a scene that does not exist; if anything does, the game says so and stays.</summary>
+    [Fact]
+    public void A_scene_that_does_not_exist_is_logged_and_the_current_one_stays()
+    {
+        var host = new HeadlessHost().Start("Info");
+        host.Runtime.LoadScene("Main7");
+        host.Step();
+        Assert.Equal("Info", host.SceneName);
+        Assert.Contains("scene Main7 does not exist; staying in Info", host.LogLines);
+        Assert.Equal(new[] { "Info" }, host.LoadedScenes);
+    }
+
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(450, 800)]

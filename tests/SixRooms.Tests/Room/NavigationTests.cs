@@ -23,6 +23,22 @@ public class NavigationTests
         Assert.Equal("1W", room.directionName);
     }
 
+    /// <summary>Each composition changes the pictures on screen; the ones it no longer shows must be let go, or a
+    /// tour of the chapter would keep every picture it passed in memory.</summary>
+    [Fact]
+    public void Every_composition_lets_the_pictures_it_no_longer_shows_go()
+    {
+        using var kit = new RoomTestKit();
+        var host = kit.Enter();
+        var room = Room(host);
+        foreach (var step in new Action[] { () => host.Click("TURNRIGHT"), () => host.Click("TURNLEFT"), room.SetScene })
+        {
+            int before = host.Platform.ReleaseRequests;
+            step();
+            Assert.True(host.Platform.ReleaseRequests > before);
+        }
+    }
+
     [Fact]
     public void Composition_puts_folders_in_front_and_loads_no_BLANK_layer()
     {

@@ -7,7 +7,6 @@ using SixRooms.Tests.Chapter2;
 using SixRooms.Tests.Chapter3;
 using SixRooms.Tests.Chapter6;
 using SixRooms.Tests.RoomFramework;
-using G = SixRooms.Game.Chapters.Chapter1.GameController;
 
 namespace SixRooms.Tests.Saves;
 

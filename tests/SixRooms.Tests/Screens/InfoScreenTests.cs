@@ -165,7 +165,7 @@ public class InfoScreenTests
         Assert.Equal(0, w.Store.GetInt("CHAPTERNUM"));
         Assert.Equal(0, w.Store.GetInt("CHAPTERSELECT"));
         Assert.Equal(2, w.Store.GetInt("STAGECLEARED"));
-        Assert.Equal("ETC/SELECT3", h.LayerPicture("OW2"));
+        Assert.Equal("ETC/SELECT3_J", h.LayerPicture("OW2"));
         Assert.Equal("ETC/LOCK3", h.LayerPicture("OW"));
 
         // With nothing in progress, the highlighted chapter is entered afresh and no interstitial shows.
@@ -293,19 +293,5 @@ public class InfoScreenTests
         Assert.Null(h.Ads.ActiveCard);
         h.RunUntilIdle();
         Assert.Equal("Main4", h.SceneName);
-    }
-
-    [Fact]
-    public void A_room_not_built_yet_logs_one_line_and_shows_the_menu_again()
-    {
-        using var w = new ScreenWorld(withRooms: false);
-        var h = w.Host.Start("Info");
-        w.TapChapter(1);
-        w.TapChapter(1);
-        h.RunUntilIdle();
-        Assert.Equal(new[] { "Info", "Info" }, h.LoadedScenes);
-        Assert.Single(h.LogLines, l => l.Contains("Main", StringComparison.Ordinal));
-        Assert.Equal("ETC/INFOLIST", h.LayerPicture("BASE"));
-        Assert.True(h.Scene.Button("HOME").Visible);
     }
 }

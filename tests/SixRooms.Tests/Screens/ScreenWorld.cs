@@ -24,34 +24,23 @@ public sealed class StandInRoom(ControllerContext context, int chapter) : Contro
     }
 }
 
-/// <summary>The screens on the saved store, with stand-in rooms (or, on request, no rooms at all).</summary>
+/// <summary>The screens on the saved store, with stand-in rooms.</summary>
 public sealed class ScreenWorld : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public ScreenWorld(bool withRooms = true, bool adFill = true, bool japanese = false)
+    public ScreenWorld(bool adFill = true, bool japanese = false)
     {
         Store = new SqliteStore(folder.Path);
-        // Without rooms: the screens alone, as before any chapter was built.
-        var scenes = withRooms ? GameScenes.Create() : ScreensOnly();
-        if (withRooms)
+        var scenes = GameScenes.Create();
+        for (int k = 1; k <= 6; k++)
         {
-            for (int k = 1; k <= 6; k++)
-            {
-                int chapter = k;
-                scenes.Register(SixRooms.Game.GameChapters.RoomSceneName(k), c => new StandInRoom(c, chapter));
-            }
+            int chapter = k;
+            scenes.Register(SixRooms.Game.GameChapters.RoomSceneName(k), c => new StandInRoom(c, chapter));
         }
         Host = new HeadlessHost(Store, adFill: adFill, scenes: scenes);
         Host.Platform.IsJapanese = japanese;
     }
-
-    private static SceneDirectory ScreensOnly() => new SceneDirectory()
-        .Register("Title", c => new TitleController(c))
-        .Register("Info", c => new InfoController(c))
-        .Register("Tips", c => new TipsController(c))
-        .Register("End", c => new EndController(c))
-        .Register("End2", c => new EndController2(c));
 
     public SqliteStore Store { get; }
     public HeadlessHost Host { get; }

@@ -181,7 +181,7 @@ internal static class BackRoomCloseUps
     {
         BackWallClose(c, 130);
         c.Panel(FromCorners(60, 1240, 660, 280), P.Paper, 20, 5);
-        c.Panel(FromCorners(120, 1220, 600, 780), Panel, 16, 4);
+        c.Panel(LeverPanel, Panel, 16, 4);
         LeverUp(c, Tb.leverBPos, P.Blue);
         LeverUp(c, Tb.leverRPos, P.Red);
         Tap(c);
@@ -191,6 +191,9 @@ internal static class BackRoomCloseUps
         for (float x = tray.X + 60; x < tray.Right - 50; x += 40) c.Line(x, tray.Y + 72, x, tray.Y + 38, P.Metal, 6);
         if (mug) Mug(c, LeverMugRect, fills, null, 5);
     }
+
+    /// <summary>The grey panel the two levers stand on.</summary>
+    private static readonly RefRect LeverPanel = FromCorners(120, 1220, 600, 780);
 
     /// <summary>Where the mug stands on the cooler's tray.</summary>
     public static readonly RefRect LeverMugRect = FromCorners(270, 680, 430, 480);
@@ -224,12 +227,12 @@ internal static class BackRoomCloseUps
     }
 
     /// <summary>A lever pulled down (a moment picture over the lever close-up): the panel behind the lever is
-    /// drawn again over the lever standing up.</summary>
+    /// drawn again, exactly as in the base, over the lever standing up.</summary>
     private static void LeverPulled(Canvas c, int lever)
     {
         var spot = lever == A.HOT ? Tb.leverRPos : Tb.leverBPos;
         var r = spot.ToRect();
-        c.Rect(FromCorners(r.X + 4, 1218, r.Right - 4, 782), Panel);
+        c.Patch(FromCorners(r.X + 4, 1218, r.Right - 4, 782), () => c.Panel(LeverPanel, Panel, 16, 4));
         LeverDown(c, spot, lever == A.HOT ? P.Red : P.Blue);
         Tap(c);
     }
@@ -424,7 +427,12 @@ internal static class BackRoomCloseUps
         {
             c.Circle(body.CenterX - 20, body.Top - 170, 60, P.Purple.Darker(0.3f), c.Ink, 5);
             c.Circle(body.CenterX - 20, body.Top - 170, 30, c.Ink);
-            for (int i = 0; i < 5; i++) c.Circle(body.X + 90 + i * 35, body.Top - 300, 10, PencilColors[i], c.Ink, 3);
+            for (int i = 0; i < 5; i++)
+            {
+                // each colour on a white ring, so that the purple one shows on the purple sharpener too
+                c.Circle(body.X + 90 + i * 35, body.Top - 300, 15, P.Paper, c.Ink, 2);
+                c.Circle(body.X + 90 + i * 35, body.Top - 300, 9, PencilColors[i], c.Ink, 2);
+            }
         }
         c.Circle(HubX, HubY, 22, P.MetalDark, c.Ink, 5);
         // the drawer front
@@ -498,8 +506,11 @@ internal static class BackRoomCloseUps
             {
                 var inside = body.Inset(18);
                 c.Rect(inside, new SKColor(0x5C, 0x6C, 0x7A), radius: 4);
-                c.Panel(FromCorners(inside.X, inside.Top - 330, inside.Right, inside.Top - 346), Steel, 2, 3);
-                c.Panel(FromCorners(inside.X, inside.Top - 520, inside.Right, inside.Top - 536), Steel, 2, 3);
+                // Teddy's lower shelf carries the mug (magPos), his upper one clears its rim
+                float upper = name == "TEDDY" ? MugShelfTop + 164 : inside.Top - 330;
+                float lower = name == "TEDDY" ? MugShelfTop : inside.Top - 520;
+                c.Panel(FromCorners(inside.X, upper, inside.Right, upper - 16), Steel, 2, 3);
+                c.Panel(FromCorners(inside.X, lower, inside.Right, lower - 16), Steel, 2, 3);
                 if (name == "YOGI")
                 {
                     // Yogi's notes, stuck inside at the height of the plate
@@ -510,7 +521,7 @@ internal static class BackRoomCloseUps
                 }
                 else
                 {
-                    c.Panel(FromCorners(inside.Right - 130, inside.Top - 600, inside.Right - 30, inside.Top - 700), new SKColor(0xD9, 0xB3, 0x82), 4, 3);
+                    c.Panel(FromCorners(inside.Right - 130, inside.Y + 100, inside.Right - 30, inside.Y), new SKColor(0xD9, 0xB3, 0x82), 4, 3);
                 }
                 // the open door, seen edge-on
                 float hinge = name == "TEDDY" ? body.X : body.Right;
@@ -535,6 +546,9 @@ internal static class BackRoomCloseUps
             }
         }
     }
+
+    /// <summary>Where the mug in Teddy's locker stands: the bottom of the mug drawn in magPos.</summary>
+    private static float MugShelfTop => Tb.magPos.ToRect().Y + 12;
 
     private static void LockerLock(Canvas c)
     {
@@ -592,7 +606,7 @@ internal static class BackRoomCloseUps
             var top = first.Inset(20, 30);
             StickyNote(c, top, new SKColor(0xA8, 0xD8, 0xF0), 5, 4);
             c.BearBust(top.CenterX, top.CenterY + 20, 0.9f, bowTie: false);
-            c.TextOnLine("♪", top.Right - 70, top.Y + 60, 90, c.Ink, bold: true);
+            c.MusicNote(top.Right - 72, top.Y + 82, 70, c.Ink);
         }
     }
 
@@ -664,7 +678,8 @@ internal static class BackRoomCloseUps
     private static void NoteInCell(Canvas c, int cell, SKColor colour)
     {
         var (x, y) = Tb.CalendarCellCentre(cell);
-        StickyNote(c, FromCorners(x - 44, y + 30, x + 44, y - 58), colour, 4, 3);
+        // below and right of the cell's day number, so that the number stays readable under the note
+        StickyNote(c, FromCorners(x - 30, y + 10, x + 46, y - 66), colour, 4, 3);
     }
 
     private static void CalendarCorrect(Canvas c)

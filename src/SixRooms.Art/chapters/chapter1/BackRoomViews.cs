@@ -133,12 +133,14 @@ internal static class BackRoomViews
         c.Panel(FromCorners(t.X, 692, t.Right, 668), P.WoodDark, 3, 4);
     }
 
-    /// <summary>A closed notebook lying at (x, y), turned by degrees clockwise.</summary>
+    /// <summary>A closed notebook lying at (x, y), turned by degrees clockwise: its binding on the left and the paper
+    /// label on its cover, as the table's close-up shows it.</summary>
     private static void Notebook(Canvas c, float x, float y, SKColor cover, float degrees) =>
         c.Rotated(-degrees, x, y, () =>
         {
             c.Polygon(cover, c.Ink, 4, new[] { x - 60, y + 18, x + 55, y + 18, x + 65, y - 18, x - 70, y - 18 });
-            c.Line(x - 10, y + 16, x - 12, y - 16, cover.Darker(0.2f), 4);
+            c.Polygon(cover.Darker(0.2f), null, x - 58, y + 16, x - 47, y + 16, x - 57, y - 16, x - 68, y - 16);
+            c.Polygon(P.Paper, c.Ink, 2, new[] { x - 10, y + 11, x + 28, y + 11, x + 31, y - 3, x - 8, y - 3 });
         });
 
     /// <summary>The pencil sharpener on the table, inside the table's hotspot; with or without its handle.</summary>

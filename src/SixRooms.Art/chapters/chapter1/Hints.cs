@@ -52,7 +52,7 @@ internal static class Hints
                 BubblesToButtons),
             new Hint(
                 new[] { "Lift the page of the calendar in", "the back room: its squares are", "the days 1 to 19.", "", "Pink: the day the film on the", "cinema poster starts. Green: the", "square Yogi circled in his notebook.", "Yellow: the note in Yogi's locker", "counts days from the film." },
-                new[] { "おくの へやの カレンダーを", "めくろう。ますは 1にちから", "19にちです。", "", "ピンク：えいがの ポスターの ひ。", "みどり：ヨギの ノートで", "まるを つけた ます。", "きいろ：ヨギの ロッカーの メモは", "えいがの ひからの ひにち。" },
+                new[] { "おくの へやの カレンダーを", "めくろう。マスは 1にちから", "19にちです。", "", "ピンク：えいがの ポスターの ひ。", "みどり：ヨギの ノートで", "まるを つけた マス。", "きいろ：ヨギの ロッカーの メモは", "えいがの ひからの ひにち。" },
                 ThreeNotes),
             new Hint(
                 new[] { "The photos in the register and", "behind the calendar show two teas:", "red layers are hot fills, blue", "layers cold ones.", "", "Fill the mug the same way and", "measure it with the meter (fit its", $"battery): {first} and {second}.", $"Enter {code} by the exit, then ON." },
@@ -101,21 +101,21 @@ internal static class Hints
 
     private static void LengthTable(Canvas c, RefRect r)
     {
-        // the table sits in the blank lines of the text, above the drawing box
-        float top = r.Top + 166;
+        // the table sits in the blank lines of the text, above the drawing box, with room above and below it
+        float top = r.Top + 158;
         for (int n = 0; n <= 5; n++)
         {
             float x = r.X + 10 + n * (r.Width - 20) / 6;
-            var cell = FromCorners(x + 4, top, x + (r.Width - 20) / 6 - 4, top - 116);
+            var cell = FromCorners(x + 4, top, x + (r.Width - 20) / 6 - 4, top - 96);
             c.Panel(cell, new SKColor(0xEE, 0xEA, 0xDD), 10, 3, false);
-            c.TextOnLine(n + "×", cell.CenterX, cell.Top - 44, 34, P.TealDark, bold: true);
-            c.TextOnLine(A.PencilLengthMm[n].ToString(), cell.CenterX, cell.Top - 96, 36, c.Ink, bold: true);
+            c.TextOnLine(n + "×", cell.CenterX, cell.Top - 38, 32, P.TealDark, bold: true);
+            c.TextOnLine(A.PencilLengthMm[n].ToString(), cell.CenterX, cell.Top - 82, 34, c.Ink, bold: true);
         }
         var lengths = A.TargetLengthsMm;
         for (int k = 0; k < 5; k++)
         {
             float y = r.Top - 70 - k * 56;
-            Pencil(c, r.X + 20, y, lengths[k] * 2.2f, PencilColors[k], 28);
+            Pencil(c, r.X + 20, y, lengths[k] * 1.95f, PencilColors[k], 28);
             c.TextOnLine(lengths[k] + " mm = " + A.SharpeningTarget[k] + "×", r.Right - 10, y - 12, 32, c.Ink, Align.Right, bold: true);
         }
     }

@@ -164,8 +164,10 @@ internal static class Items
     /// <summary>The ruler laid under the measured pencil, a mark at its point and the length read off.</summary>
     private static void RulerReading(Canvas c, int sharpenings)
     {
-        var ruler = FromCorners(PencilBackX - 4, 840, PencilBackX + 150 * MmUnits + 24, 760);
-        ShopViews.Ruler(c, ruler, 15, true, tail: 20);
+        // the ruler's 0 lies exactly at the pencil's back end, with room before it for the number
+        float lead = ShopViews.RulerNumberRoom(FromCorners(0, 840, 1, 760), 15);
+        var ruler = FromCorners(PencilBackX - 4 - lead, 840, PencilBackX + 150 * MmUnits + 24, 760);
+        ShopViews.Ruler(c, ruler, 15, true, tail: 20, lead: lead);
         float tipX = PencilBackX + LengthUnits(sharpenings);
         c.Line(tipX, 885, tipX, 740, P.Red, 5);
         var label = FromCorners(tipX - 110, 720, tipX + 110, 640);
@@ -201,8 +203,14 @@ internal static class Items
     {
         if (side is MeterSide.Front or MeterSide.On)
         {
-            c.Line(120, 250, 200, 330, c.Ink, 16);
-            c.Line(200, 330, 200, 100, P.MetalDark, 14);
+            // the probe on its cable, hanging at the meter's right side
+            var cable = c.NewShape().MoveTo(110, 246).CubicTo(120, 340, 222, 330, 222, 240);
+            c.Stroke(cable, c.Ink, 12);
+            c.Stroke(cable, new SKColor(0x55, 0x55, 0x5A), 6);
+            c.Line(222, 170, 222, -30, c.Ink, 12);
+            c.Line(222, 170, 222, -30, P.Metal, 7);
+            c.Polygon(P.Metal, c.Ink, 3, new float[] { 217, -30, 227, -30, 222, -52 });
+            c.Panel(FromCorners(208, 250, 236, 160), P.MetalDark, 8, 4);
             c.Panel(FromCorners(-170, 250, 170, -250), P.Yellow, 40, 6);
             c.Panel(FromCorners(-120, 190, 120, 40), side == MeterSide.On ? new SKColor(0xB8, 0xF0, 0xC0) : new SKColor(0x5E, 0x6E, 0x62), 14, 5);
             if (side == MeterSide.On) c.TextOnLine("-- °C", 0, 95, 64, c.Ink, bold: true);

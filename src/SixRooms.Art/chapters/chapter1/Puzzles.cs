@@ -52,9 +52,9 @@ internal static class Puzzles
         var row = Row(pencil);
         var groove = FromCorners(row.X + 40, row.CenterY + 34, row.Right - 40, row.CenterY - 34);
         c.Rect(groove, new SKColor(0x6E, 0x45, 0x26), c.Ink, 4, 30);
-        // the arrows at both ends that show a pencil can be pushed either way
-        c.Polygon(P.WoodLight, null, row.X + 14, row.CenterY, row.X + 34, row.CenterY + 16, row.X + 34, row.CenterY - 16);
-        c.Polygon(P.WoodLight, null, row.Right - 14, row.CenterY, row.Right - 34, row.CenterY + 16, row.Right - 34, row.CenterY - 16);
+        // the arrows inside both ends of the groove that show a pencil can be pushed either way
+        c.Polygon(P.WoodLight, null, groove.X + 14, row.CenterY, groove.X + 34, row.CenterY + 16, groove.X + 34, row.CenterY - 16);
+        c.Polygon(P.WoodLight, null, groove.Right - 14, row.CenterY, groove.Right - 34, row.CenterY + 16, groove.Right - 34, row.CenterY - 16);
     }
 
     private static void PencilInGroove(Canvas c, int pencil, float offset)
@@ -69,9 +69,8 @@ internal static class Puzzles
     private static void PencilBox(Canvas c, bool open)
     {
         ShopCloseUps.DisplayCase(c);
-        var box = FromCorners(20, 1180, 700, 480);
-        c.Panel(box, P.WoodLight, 18, 6);
-        c.Panel(box.Inset(16), P.Wood, 12, 3);
+        c.Panel(PencilBoxRect, P.WoodLight, 18, 6);
+        PencilBoxInside(c);
         for (int k = 1; k <= 5; k++) Groove(c, k);
         if (open)
         {
@@ -85,11 +84,16 @@ internal static class Puzzles
         for (int k = 1; k <= 5; k++) PencilInGroove(c, k, 0);
     }
 
-    /// <summary>Pencil k pushed to one side: the groove drawn again over the centred pencil, then the pencil moved.</summary>
+    private static readonly RefRect PencilBoxRect = FromCorners(20, 1180, 700, 480);
+
+    private static void PencilBoxInside(Canvas c) => c.Panel(PencilBoxRect.Inset(16), P.Wood, 12, 3);
+
+    /// <summary>Pencil k pushed to one side: the box's inside drawn again over the centred pencil, exactly as in the
+    /// base, then the groove and the pencil moved.</summary>
     private static void PencilSet(Canvas c, int pencil, int side)
     {
         var row = Row(pencil);
-        c.Rect(FromCorners(38, row.Top - 2, c.Width - 38, row.Y + 2), P.Wood, radius: 4);
+        c.Patch(FromCorners(38, row.Top - 2, c.Width - 38, row.Y + 2), () => PencilBoxInside(c));
         Groove(c, pencil);
         PencilInGroove(c, pencil, side == A.PENCIL_LEFT ? -120 : 120);
     }
@@ -99,8 +103,7 @@ internal static class Puzzles
     private static void ScissorBox(Canvas c, int[]? positions, bool open)
     {
         ShopCloseUps.DisplayCase(c);
-        c.Panel(FromCorners(0, 1040, c.Width, 520), P.Wood, 16, 6);
-        c.Panel(FromCorners(20, 980, 700, 640), P.WoodDark, 10, 3);
+        ScissorBoxFace(c);
         for (int k = 1; k <= 5; k++)
         {
             if (positions == null) Disc(c, k);
@@ -122,13 +125,21 @@ internal static class Puzzles
     }
 
     /// <summary>How big the handle lies in the scissor box's drawer.</summary>
-    private const float HandleInDrawer = 0.66f;
+    private const float HandleInDrawer = 0.72f;
+
+    /// <summary>The scissor box's face and the dark panel the discs turn on.</summary>
+    private static void ScissorBoxFace(Canvas c)
+    {
+        c.Panel(FromCorners(0, 1040, c.Width, 520), P.Wood, 16, 6);
+        c.Panel(FromCorners(20, 980, 700, 640), P.WoodDark, 10, 3);
+    }
 
     private static void Disc(Canvas c, int piece)
     {
         var r = Tb.ScissorPos[piece - 1].ToRect();
         float radius = MathF.Min(r.Width, 150) / 2 - 4;
-        c.Rect(FromCorners(r.X + 2, 970, r.Right - 2, 650), P.WoodDark);
+        // the face under the disc drawn again exactly as in the base, so that a turned disc leaves no seam
+        c.Patch(FromCorners(r.X + 2, 970, r.Right - 2, 650), () => ScissorBoxFace(c));
         c.Circle(r.CenterX, r.CenterY, radius, P.WoodLight, c.Ink, 5);
         for (int i = 0; i < 8; i++)
         {

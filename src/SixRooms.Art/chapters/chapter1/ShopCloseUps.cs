@@ -162,6 +162,16 @@ internal static class ShopCloseUps
     private static void BearCloseUp(Canvas c, bool pear)
     {
         ShopWallClose(c, 560, P.Wood);
+        // the shelf behind the counter, as the room shows it: on two brackets, with jars
+        foreach (var bx in new[] { 80f, 270f }) c.Polygon(P.WoodDark, c.Ink, bx - 8, 1130, bx + 8, 1130, bx + 8, 1100, bx - 8, 1118);
+        var jars = new[] { P.Red, P.Yellow, P.Green };
+        for (int i = 0; i < jars.Length; i++)
+        {
+            var jar = new RefRect(78 + i * 76, 1150, 56, 62);
+            c.Panel(jar, new SKColor(0xE6, 0xF2, 0xF4), 10, 3);
+            c.Rect(jar.Inset(6, 22), jars[i].Lighter(0.3f), radius: 6);
+            c.Panel(FromCorners(jar.X + 6, jar.Top + 10, jar.Right - 6, jar.Top - 4), P.WoodDark, 3, 3);
+        }
         c.Panel(FromCorners(60, 1150, 300, 1130), P.Wood, 3, 3);
         var spot = Tb.bearBubblePos.ToRect();
         c.BearBust(spot.CenterX, 860, 2.4f, happy: pear);
@@ -184,7 +194,7 @@ internal static class ShopCloseUps
         else
         {
             Heart(c, bubble.CenterX - 45, bubble.CenterY - 5, 1.5f);
-            c.TextOnLine("♪", bubble.CenterX + 60, bubble.CenterY - 35, 90, P.Teal, bold: true);
+            c.MusicNote(bubble.CenterX + 62, bubble.CenterY - 2, 80, P.Teal);
         }
     }
 
@@ -406,7 +416,7 @@ internal static class ShopCloseUps
         {
             float x = 270 + i * 45;
             int k = i;
-            c.Rotated(90 - (i - 2) * 7, x, 900, () => Pencil(c, x - 230, 900, 300, PencilColors[k], 36));
+            c.Rotated(90 - (i - 2) * 7, x, 900, () => Pencil(c, x - 190, 900, 260, PencilColors[k], 36));
         }
         c.Panel(FromCorners(240, 880, 480, 680), P.Teal, 16, 5);
         c.Line(250, 850, 470, 850, P.Teal.Lighter(0.35f), 6);
@@ -464,13 +474,19 @@ internal static class ShopCloseUps
     private static void Keypad(Canvas c)
     {
         ShopWallClose(c, 280, P.WoodLight);
+        KeypadBody(c);
+        for (int k = 0; k <= 9; k++) Key(c, Tb.TenkeyPos[k], k.ToString(), false);
+        Key(c, Tb.tenkeyOnPos, "ON", false);
+    }
+
+    /// <summary>The keypad's plate and display, behind the keys.</summary>
+    private static void KeypadBody(Canvas c)
+    {
         var panel = FromCorners(90, 1240, 630, 480);
         c.Panel(panel, P.MetalDark, 30, 6);
         c.Panel(panel.Inset(14), P.Metal, 22, 3);
         c.Rect(FromCorners(150, 1210, 570, 1140), new SKColor(0x2E, 0x3A, 0x36), radius: 10);
         c.Circle(540, 1175, 12, new SKColor(0x9A, 0x3A, 0x36), c.Ink, 3);
-        for (int k = 0; k <= 9; k++) Key(c, Tb.TenkeyPos[k], k.ToString(), false);
-        Key(c, Tb.tenkeyOnPos, "ON", false);
     }
 
     private static void Key(Canvas c, TouchPoint spot, string label, bool lit) =>
@@ -478,8 +494,8 @@ internal static class ShopCloseUps
 
     private static void KeyLit(Canvas c, TouchPoint spot, string label)
     {
-        var r = spot.ToRect().Inset(4);
-        c.Rect(FromCorners(r.X, r.Top, r.Right, r.Y - 12), P.Metal, radius: 18);
+        // the raised key is covered by the plate under it, drawn as in the base, then the key is drawn pressed
+        c.Patch(spot.ToRect(), () => KeypadBody(c));
         Key(c, spot, label, true);
     }
 
@@ -534,7 +550,7 @@ internal static class ShopCloseUps
         {
             c.Panel(sheet, P.Paper, 4, 4);
             var lengths = A.TargetLengthsMm;
-            float scale = 2.3f; // units per millimetre
+            float scale = 2.1f; // units per millimetre: the longest pencil stops well short of its label
             for (int i = 0; i < 5; i++)
             {
                 float y = sheet.Top - 70 - i * 100;

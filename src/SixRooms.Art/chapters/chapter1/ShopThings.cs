@@ -198,8 +198,18 @@ internal static class ShopThings
             c.Rect(new RefRect(x, r.Top - hole * 1.5f, hole, hole), P.Paper, radius: 2);
             c.Rect(new RefRect(x, r.Y + hole * 0.5f, hole, hole), P.Paper, radius: 2);
         }
-        c.Rect(FromCorners(r.X + hole, r.Top - hole * 2, r.CenterX - hole * 0.4f, r.Y + hole * 2), color.Lighter(0.6f), radius: 3);
-        c.Rect(FromCorners(r.CenterX + hole * 0.4f, r.Top - hole * 2, r.Right - hole, r.Y + hole * 2), color.Lighter(0.6f), radius: 3);
+        // two frames of the film: a sunny sky over grass with a little bear, and a heart
+        var left = FromCorners(r.X + hole, r.Top - hole * 2, r.CenterX - hole * 0.4f, r.Y + hole * 2);
+        var right = FromCorners(r.CenterX + hole * 0.4f, r.Top - hole * 2, r.Right - hole, r.Y + hole * 2);
+        foreach (var frame in new[] { left, right })
+        {
+            c.Rect(frame, new SKColor(0xCF, 0xEA, 0xF6), radius: 3);
+            c.Rect(new RefRect(frame.X, frame.Y, frame.Width, frame.Height * 0.3f), new SKColor(0x9C, 0xD0, 0x8A), radius: 3);
+        }
+        float u = left.Height;
+        c.Circle(left.Right - u * 0.22f, left.Top - u * 0.24f, u * 0.13f, P.Yellow);
+        c.BearHead(left.X + left.Width * 0.38f, left.Y + u * 0.42f, u * 0.22f / 60, happy: true);
+        c.Heart(right.CenterX, right.CenterY + u * 0.06f, u * 0.5f, P.Red);
     }
 
     /// <summary>The radius of a small, medium or big bubble, the same on the register's buttons as in the bottle.</summary>

@@ -208,7 +208,7 @@ internal static class ShopViews
         Lamp(c, 520);
         WallFrame(c, FromCorners(90, 1090, 300, 900), p =>
         {
-            for (int i = 0; i < 5; i++) Pencil(c, p.X + 20, p.Top - 30 - i * 28, 120 + i * 12, PencilColors[i], 16);
+            for (int i = 0; i < 5; i++) Pencil(c, p.X + 18, p.Top - 30 - i * 28, 110 + i * 12, PencilColors[i], 16);
         });
         WallFrame(c, FromCorners(420, 1080, 630, 910), p => c.BearBust(p.CenterX, p.CenterY + 10, 0.45f));
         Cabinet(c);
@@ -285,21 +285,31 @@ internal static class ShopViews
         GlassShine(c, left);
     }
 
-    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked from its top edge; <paramref name="tail"/>
-    /// units of it lie past the last mark.</summary>
-    public static void Ruler(Canvas c, RefRect r, int cm, bool numbers = false, float tail = 0)
+    /// <summary>A ruler in r with <paramref name="cm"/> centimetres marked from its top edge; <paramref name="lead"/>
+    /// units of it lie before the 0 mark and <paramref name="tail"/> past the last one. With numbers, both are at least
+    /// half a number wide, so that "0" and the last number stay on the ruler.</summary>
+    public static void Ruler(Canvas c, RefRect r, int cm, bool numbers = false, float tail = 0, float lead = 0)
     {
         c.Panel(r, new SKColor(0xF6, 0xE2, 0x8A), 3, 3);
-        float step = (r.Width - 8 - tail) / (cm * 10f);
+        if (numbers)
+        {
+            float room = RulerNumberRoom(r, cm);
+            lead = Math.Max(lead, room);
+            tail = Math.Max(tail, room);
+        }
+        float step = (r.Width - 8 - tail - lead) / (cm * 10f);
         for (int mm = 0; mm <= cm * 10; mm++)
         {
-            float x = r.X + 4 + mm * step;
+            float x = r.X + 4 + lead + mm * step;
             float len = mm % 10 == 0 ? r.Height * 0.45f : mm % 5 == 0 ? r.Height * 0.3f : r.Height * 0.18f;
             if (step < 2 && mm % 5 != 0) continue;
             c.Line(x, r.Top, x, r.Top - len, c.Ink, mm % 10 == 0 ? 2 : 1.2f);
             if (numbers && mm % 10 == 0) c.TextOnLine((mm / 10).ToString(), x, r.Y + 6, r.Height * 0.3f, c.Ink);
         }
     }
+
+    /// <summary>How far the widest number of a ruler reaches from its mark, with a little room to the ruler's end.</summary>
+    public static float RulerNumberRoom(RefRect r, int cm) => r.Height * 0.3f * 0.35f * cm.ToString().Length + 3;
 
     private static void TapeOnDisplay(Canvas c) => TapeDispenser(c, Tb.rightPos.ToRect().CenterX, 680, 0.8f, true);
 
@@ -351,9 +361,12 @@ internal static class ShopViews
         var pad = Tb.tenkeyPos.ToRect();
         c.Panel(pad.Inset(10, 6), P.MetalDark, 10, 4);
         c.Rect(FromCorners(pad.X + 24, pad.Top - 16, pad.Right - 24, pad.Top - 36), new SKColor(0x2E, 0x3A, 0x36), radius: 3);
+        // the keys as the close-up has them: 7 8 9, 4 5 6, 1 2 3, then 0 and a wide ON
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
-                c.Panel(new RefRect(pad.X + 28 + col * 30, pad.Top - 64 - row * 24, 22, 18), P.Paper, 3, 2, false);
+                c.Panel(new RefRect(pad.X + 28 + col * 30, pad.Top - 60 - row * 19.5f, 22, 15), P.Paper, 3, 2, false);
+        c.Panel(new RefRect(pad.X + 28, pad.Top - 118.5f, 22, 15), P.Paper, 3, 2, false);
+        c.Panel(new RefRect(pad.X + 58, pad.Top - 118.5f, 52, 15), P.Paper, 3, 2, false);
         // the cork board
         CorkBoardSmall(c, Tb.corkPos.ToRect());
         // the bird on its perch
@@ -383,7 +396,8 @@ internal static class ShopViews
         c.Rect(board.Inset(8), new SKColor(0xC9, 0x9C, 0x66));
         // the pencil chart and two notes
         c.Rect(FromCorners(board.X + 16, board.Top - 14, board.X + 78, board.Y + 14), P.Paper);
-        for (int i = 0; i < 5; i++) c.Rect(new RefRect(board.X + 22, board.Top - 30 - i * 16, 14 + i * 7, 8), PencilColors[i]);
+        var lengths = SixRooms.Game.Chapters.Chapter1.Chapter1Answers.TargetLengthsMm;
+        for (int i = 0; i < 5; i++) c.Rect(new RefRect(board.X + 22, board.Top - 30 - i * 16, lengths[i] * 48f / 140, 8), PencilColors[i]);
         StickyNote(c, new RefRect(board.X + 88, board.Top - 54, 36, 36), P.Yellow, 6, 2);
         c.Circle(board.X + 47, board.Top - 17, 4, P.Red, c.Ink, 2);
     }

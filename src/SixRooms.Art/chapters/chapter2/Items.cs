@@ -17,7 +17,8 @@ internal static class Items
             b.Item("BASKET" + k, c => Basket(c, basket, 0, -160, 440), reach: 240);
         }
         b.Item("CATALOGUE", c => ShopCloseUps.CatalogueCover(c, new RefRect(-230, -300, 460, 600)), reach: 300);
-        b.Items.AddFamily("CATALOGUE_P", 1, 5, CataloguePage);
+        // The pages and the cards in the open cans take the item's place in its close-up: whole pictures.
+        b.Items.AddFamily("CATALOGUE_P", 1, 5, (c, page) => ItemDrawings.Big(c, () => CataloguePage(c, page)));
         b.Item("BRUSH", c => ShopViews.Brush(c, 0, 0, 520), reach: 260, smallTilt: 35);
         b.Item("HAMMER", c => Hammer(c, A.HammerAnswer[^1], 0, 0, 520), reach: 260, smallTilt: 35);
         b.Item("WOOD_HAMMER", c => WoodHammer(c, 0, 0, 520), reach: 260, smallTilt: -25);
@@ -25,45 +26,44 @@ internal static class Items
         foreach (var (name, letter) in new[] { ("RED", "R"), ("BLUE", "B"), ("GREEN", "G"), ("YELLOW", "Y") })
         {
             string l = letter;
-            b.Item("PAINT_" + name, c => Can(c, 0, -180, 300, Colour(c, l), open: false), reach: 230);
-            b.Item("PAINT_" + name + "_OPEN", c => Can(c, 0, -180, 300, Colour(c, l), open: true), reach: 230);
+            b.Item("PAINT_" + name, c => Can(c, 0, -180, 300, l, open: false), reach: 230);
+            b.Item("PAINT_" + name + "_OPEN", c => Can(c, 0, -180, 300, l, open: true), reach: 230);
         }
-        b.Items.Add("PAINT_RED_CARD", c => CardInCan(c, c.Palette.Red));
-        b.Items.Add("PAINT_BLUE_CARD", c => CardInCan(c, c.Palette.Blue));
+        b.Items.Add("PAINT_RED_CARD", c => ItemDrawings.Big(c, () => CardInCan(c, "R")));
+        b.Items.Add("PAINT_BLUE_CARD", c => ItemDrawings.Big(c, () => CardInCan(c, "B")));
         b.Item("SCRAPER", c => ShopCloseUps.Scraper(c, 0, 60, 440), reach: 220);
         b.Item("SHOVEL", c => ShopViews.Shovel(c, 0, 40, 600), reach: 300, smallTilt: -30);
         // "Item/KEY" is the key every chapter shares (drawn with chapter 1's pictures).
-        b.Item("KEY2", c => BackyardCloseUps.SmallKey(c, 0, 0, 440, c.Palette.Yellow), reach: 220, smallTilt: 30);
-        b.Item("REDCARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Red, A.RedCardFish), reach: 260);
-        b.Item("BLUECARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Blue, A.BlueCardFish), reach: 260);
+        b.Item("KEY2", c => BackyardCloseUps.SmallKey(c, 0, 0, 440, c.Palette.Metal), reach: 220, smallTilt: 30);
+        b.Item("REDCARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), "R", A.RedCardFish), reach: 260);
+        b.Item("BLUECARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), "B", A.BlueCardFish), reach: 260);
     }
 
-    /// <summary>A page of the catalogue: page k shows hammer k with its price, the page number at the foot.</summary>
+    /// <summary>A page of the catalogue (centred on the origin): page k shows hammer k with its price.</summary>
     private static void CataloguePage(Canvas c, int page)
     {
-        var r = new RefRect(120, 460, 480, 640);
+        var r = new RefRect(-240, -320, 480, 640);
         c.Shadow(r, 12);
         c.Rect(r, c.Palette.Paper, c.Ink, 4, 6);
         c.StrokeRect(r.Inset(16), c.Palette.PaperLine, 2, 4);
-        Hammer(c, page, r.CenterX + 30, r.Y + r.Height * 0.62f, r.Width * 0.78f);
+        Hammer(c, page, 30, r.Y + r.Height * 0.62f, r.Width * 0.78f);
         var tag = new RefRect(r.X + 60, r.Y + 110, r.Width - 120, 90);
         c.Rect(tag, c.Palette.Yellow, c.Ink, 3, 10);
         c.Text("¥" + A.HammerPrices[page - 1].ToString("N0", System.Globalization.CultureInfo.InvariantCulture), tag.CenterX, tag.CenterY, 56, c.Ink, bold: true);
-        c.Text(page + " / 5", r.CenterX, r.Y + 50, 28, c.Ink.WithAlpha(0.7f));
+        c.Text(page + " / 5", 0, r.Y + 50, 28, c.Ink.WithAlpha(0.7f));
     }
 
-    /// <summary>The card standing in an open can (an overlay of its close-up: the can is drawn at the same place).</summary>
-    private static void CardInCan(Canvas c, SKColor border)
+    /// <summary>The open can with its card standing in it (centred on the origin, like the open can's picture).</summary>
+    private static void CardInCan(Canvas c, string letter)
     {
-        float x = ItemDrawings.CenterX, y = ItemDrawings.CenterY;
-        c.Rotated(-8, x, y + 200, () =>
+        var paint = Colour(c, letter);
+        c.Rotated(-8, 0, 200, () =>
         {
-            var r = new RefRect(x - 110, y + 110, 220, 170);
+            var r = new RefRect(-110, 140, 220, 170);
             c.Rect(r, c.Palette.Paper, c.Ink, 3, 10);
-            c.StrokeRect(r.Inset(8), border, 6, 8);
-            Fish(c, r.CenterX, r.CenterY + 20, 60, true, border.Lighter(0.2f));
+            c.StrokeRect(r.Inset(8), paint, 6, 8);
+            Fish(c, r.CenterX, r.CenterY + 20, 60, true, paint.Lighter(0.2f));
         });
-        // the can's rim in front of the card
-        c.Ellipse(x, y - 180 + 315, 150, 42, c.Palette.Metal.Lighter(0.1f).WithAlpha(0f));
+        Can(c, 0, -180, 300, letter, open: true);
     }
 }

@@ -1,4 +1,5 @@
 using SixRooms.Game.Core;
+using SixRooms.Game.Chapters.Chapter3;
 using static SixRooms.Art.Chapters.Chapter3.ArcadeThings;
 using A = SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 
@@ -17,6 +18,16 @@ public sealed class Chapter3Pictures : IPictureSet
         MysteryCloseUps.Register(b);
         Items.Register(b);
         Hints(b);
+        Backdrops(b);
+    }
+
+    /// <summary>The panel under the bar and the information button: night blue in the game room, black in the
+    /// mystery rooms and the second game room, so the bar reads as part of the dark room.</summary>
+    private static void Backdrops(ChapterBook b)
+    {
+        b.Add(GameController3.BlackPanel, c => { c.Fill(new SkiaSharp.SKColor(0x06, 0x06, 0x0a)); c.Glow(c.Width / 2, c.Height / 2, 640, new SkiaSharp.SKColor(0x1c, 0x1a, 0x2a, 0x80)); });
+        b.Add(GameController3.InformationFace, c => Framework.FrameworkPictures.InformationPlate(c, new SkiaSharp.SKColor(0xcf, 0xe6, 0xf5)));
+        b.Add(GameController3.InformationFaceBlack, c => Framework.FrameworkPictures.InformationPlate(c, new SkiaSharp.SKColor(0x9a, 0xa4, 0xb8)));
     }
 
     private static void Hints(ChapterBook b)

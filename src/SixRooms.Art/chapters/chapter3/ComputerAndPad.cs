@@ -18,7 +18,7 @@ internal static class ComputerAndPad
         var u = b.CloseUps;
         u.Add("COMPUTER", c => Computer(c, grape: false));
         u.Add("COMPUTER_GRAPE", c => Computer(c, grape: true));
-        u.Add("COMPUTER_FLOPPY", c => GameRoomViews.Floppy(c, 300, 640, 1.2f));
+        u.Add("COMPUTER_FLOPPY", c => GameRoomViews.Floppy(c, T.keyboardPos.X1 + 215, T.keyboardPos.Y1 + 138, 0.9f));
         u.Add("MONITOR_COMP", c => MonitorComp(c, grape: false, bubble: false));
         u.Add("MONITOR_COMP_BUBBLE", c => MonitorComp(c, grape: false, bubble: true));
         u.Add("MONITOR_COMP_GRAPE", c => MonitorComp(c, grape: true, bubble: false));
@@ -65,7 +65,11 @@ internal static class ComputerAndPad
         c.Box(new RefRect(kb.X + 20, kb.Y + 100, kb.Width - 40, 90), Body, 10);
         c.Rect(new RefRect(kb.X + 180, kb.Y + 130, 200, 20), new SKColor(0x1a, 0x1a, 0x1a), c.Ink, 2, 4);
         c.Box(new RefRect(kb.X, kb.Y + 6, kb.Width, 80), Body.Darker(0.05f), 10);
-        for (int i = 0; i < 7; i++) c.Rect(new RefRect(kb.X + 20 + i * 64, kb.Y + 26, 54, 40), Body.Lighter(0.1f), c.Ink, 2, 6);
+        for (int i = 0; i < 7; i++)
+        {
+            c.Rect(new RefRect(kb.X + 20 + i * 64, kb.Y + 26, 54, 40), Body.Lighter(0.1f), c.Ink, 2, 6);
+            Fruit(c, A.KeyFruit[i], kb.X + 47 + i * 64, kb.Y + 46, 30);
+        }
     }
 
     private static void MonitorComp(Canvas c, bool grape, bool bubble)
@@ -75,14 +79,14 @@ internal static class ComputerAndPad
         c.Gradient(frame, Body.Lighter(0.1f), BodyDark, 36, c.Ink, 5);
         var screen = frame.Inset(50, 60);
         ArcadeThings.Screen(c, screen, on: true);
-        if (grape) Grape(c, screen.CenterX, screen.CenterY - 40, 320);
-        else c.Bear(screen.CenterX, screen.Y + 20, 380, bubble ? BearPose.Wave : BearPose.Stand, apron: false);
+        if (grape) Grape(c, screen.CenterX, screen.CenterY - (bubble ? 90 : 40), bubble ? 240 : 320);
+        else c.Bear(screen.CenterX, screen.Y + 20, bubble ? 290 : 380, bubble ? BearPose.Wave : BearPose.Stand, apron: false);
         if (bubble)
         {
             string text = grape
                 ? "Hello! Take my disk\nto grape monitor No.2.\nディスクを2番の\nぶどうモニターへ！"
                 : "I'm hungry... What did I eat?\nThe leaflet by the door knows.\nおなかすいた…何を食べたっけ？\n出口のそばのチラシを見て！";
-            c.SpeechBubble(new RefRect(screen.X + 10, screen.Top - 230, screen.Width - 20, 210), screen.CenterX, screen.Top - 260, text, 26);
+            c.SpeechBubble(new RefRect(screen.X + 10, screen.Top - 215, screen.Width - 20, 200), screen.CenterX, screen.Top - 245, text, 26);
         }
         var strip = T.pasoconUnderPos.ToRect();
         c.Rect(strip, Body.Darker(0.05f), c.Ink, 3);
@@ -188,11 +192,11 @@ internal static class ComputerAndPad
     {
         Lit(c);
         var d = DisplayArea;
-        c.Rect(new RefRect(d.X, d.Top - 90, d.Width, 90), c.Palette.Accent2, null, 0, 16);
-        c.Text("GRAPE SHOP  ぶどうショップ", d.CenterX, d.Top - 45, 36, SKColors.White, bold: true);
+        c.Rect(new RefRect(d.X, d.Top - 58, d.Width, 58), c.Palette.Accent2, null, 0, 16);
+        c.Text("GRAPE SHOP  ぶどうショップ", d.CenterX, d.Top - 29, 30, SKColors.White, bold: true);
         for (int k = 1; k <= 3; k++) Offer(c, k, selected: false);
-        if (balance) c.Text("COINS  コイン", 140, 1000, 24, c.Ink, bold: true);
-        else c.Text("The bank is in the mystery room  銀行はミステリールームに", d.CenterX, 1000, 20, c.Ink);
+        if (balance) c.Text("COINS  コイン", 140, 996, 24, c.Ink, bold: true);
+        else c.Text("The bank is in the mystery room  銀行はミステリールームに", d.CenterX, 996, 20, c.Ink);
         c.Text("tap twice to buy  2回タップで買う", d.CenterX, 590, 22, c.Ink.WithAlpha(0.7f));
     }
 
@@ -220,9 +224,9 @@ internal static class ComputerAndPad
 
     private static void Balance(Canvas c, int n)
     {
-        var r = new RefRect(240, 975, 200, 50);
+        var r = new RefRect(240, 976, 180, 40);
         c.Rect(r, new SKColor(0x1a, 0x1a, 0x22), c.Ink, 2, 8);
-        c.Text(n.ToString(), r.CenterX, r.CenterY, 34, c.Palette.Lit, bold: true);
+        c.Text(n.ToString(), r.CenterX, r.CenterY, 30, c.Palette.Lit, bold: true);
     }
 
     private static void Sold(Canvas c, int k)

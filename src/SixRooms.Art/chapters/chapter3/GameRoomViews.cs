@@ -55,10 +55,10 @@ internal static class GameRoomViews
     };
 
     /// <summary>The room's walls, floor and neon strip; area 7 is the same room in black.</summary>
-    public static RefRect Room(Canvas c, bool dark)
+    public static RefRect Room(Canvas c, bool dark, float floorTop = 520)
     {
         var p = dark ? Area7(c.Palette) : c.Palette;
-        var back = c.RoomBox(p, WallPattern.Panels, FloorPattern.Checker, floorTop: 520);
+        var back = c.RoomBox(p, WallPattern.Panels, FloorPattern.Checker, floorTop: floorTop);
         c.WallShade(back);
         c.Rect(new RefRect(back.X, back.Top - 40, back.Width, 10), (dark ? p.Accent2 : p.Accent).WithAlpha(0.9f), null, 0, 5);
         c.Glow(c.Width / 2, back.Top - 35, 360, (dark ? p.Accent2 : p.Accent).WithAlpha(0.25f));
@@ -133,12 +133,11 @@ internal static class GameRoomViews
         for (int k = first; k <= first + 1; k++)
         {
             var m = MonitorInView(k);
-            var screen = Monitor(c, m, on);
-            if (dark)
-            {
-                c.Rect(m, new SKColor(0x20, 0x20, 0x28, 0x70), null, 0, 18);
-                c.Text(k % 2 == 1 ? "?" : "EXIT", m.CenterX, m.Y + 14, 20, c.Palette.Accent2, bold: true);
-            }
+            // The first monitor is the hint bird's, lit with or without the power.
+            var screen = Monitor(c, m, on || k == 1, grape: k != 1);
+            if (k == 1) Animal(c, "bird", screen.CenterX, screen.CenterY, screen.Height * 0.8f);
+            if (dark) c.Rect(m, new SKColor(0x20, 0x20, 0x28, 0x70), null, 0, 18);
+            c.Text("No." + k + (dark && k == 2 ? "  EXIT" : ""), m.X + 50, m.Y + 16, 18, dark ? c.Palette.Accent2 : BodyDark.Darker(0.5f), Align.Left, bold: true);
             if (!dark) Nameplate(c, k, PlateInView[k - 1], detailed: false);
         }
     }
@@ -150,9 +149,10 @@ internal static class GameRoomViews
 
     private static void South(Canvas c, bool sensor, bool open)
     {
-        Room(c, dark: false);
+        // The floor line runs at the door's foot, so that the mat lies on the floor in front of it.
+        Room(c, dark: false, floorTop: 580);
         var door = T.doorPos.ToRect();
-        var doorRect = new RefRect(door.X + 10, door.Y + 70, door.Width - 20, door.Height - 80);
+        var doorRect = new RefRect(door.X + 10, 596, door.Width - 20, door.Top - 10 - 596);
         c.Rect(doorRect.Inset(-16), c.Palette.MetalDark, c.Ink, 3, 6);
         if (open)
         {

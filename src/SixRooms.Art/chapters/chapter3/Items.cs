@@ -23,10 +23,10 @@ internal static class Items
         b.Item("FLOPPY", c => GameRoomViews.Floppy(c, -100, -100, 2.0f), 115);
         foreach (var (name, value) in new[] { ("COIN800", 800), ("COIN600", 600), ("COIN200", 200) })
             b.Item(name, c => Coin(c, 0, 0, 110, value), 120);
-        b.Item("MYSTERY_KEY", c => Key(c, 0, 0, 2.2f), 125, 35);
-        b.Item("MYSTERY_HAMMER", c => Hammer(c, 0, 0, 2.2f), 125, 30);
-        b.Item("CLOTH", c => Cloth(c, 0, 0, 2.4f, wet: false), 130);
-        b.Item("WETCLOTH", c => Cloth(c, 0, 0, 2.4f, wet: true), 130);
+        b.Item("MYSTERY_KEY", c => Key(c, 0, 0, 5f), 260, 35);
+        b.Item("MYSTERY_HAMMER", c => Hammer(c, 30, 40, 5f), 250, 30);
+        b.Item("CLOTH", c => Cloth(c, 0, 0, 5f, wet: false), 180);
+        b.Item("WETCLOTH", c => Cloth(c, 0, 30, 5f, wet: true), 200);
         b.Item("GLASS", c => MysteryCloseUps.GlassLens(c, 0, 0, 110), 115);
         b.Add("Item/CAMERA_BW", c => Framework.FrameworkPictures.ItemCloseUp(c, () => BlackCamera(c, c.Width / 2, 760, 2.4f)));
         b.Add("ItemSmall/CAMERA_BW", c => BlackCamera(c, 40, 40, 0.42f));

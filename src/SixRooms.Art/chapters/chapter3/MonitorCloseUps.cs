@@ -63,10 +63,12 @@ internal static class MonitorCloseUps
     {
         c.Gradient(c.Bounds, c.Palette.Wall.Lighter(0.05f), c.Palette.WallShade);
         c.WallShade(c.Bounds);
-        c.Rect(new RefRect(0, 370, 720, 320), c.Palette.Wood, c.Ink, 3);
-        c.Rect(new RefRect(0, 680, 720, 20), c.Palette.Wood.Lighter(0.15f), c.Ink, 2);
         var screenSpot = (k <= 2 ? T.monitor12Pos : T.monitor34Pos).ToRect();
-        var body = new RefRect(screenSpot.X - 40, Math.Max(700, screenSpot.Y - 60), screenSpot.Width + 80, screenSpot.Top - Math.Max(700, screenSpot.Y - 60) + 40);
+        // the monitor stands on the table: its top runs just under the monitor's screen
+        float tableTop = screenSpot.Y - 50;
+        c.Rect(new RefRect(0, 370, 720, tableTop - 370), c.Palette.Wood, c.Ink, 3);
+        c.Rect(new RefRect(0, tableTop - 20, 720, 20), c.Palette.Wood.Lighter(0.15f), c.Ink, 2);
+        var body = new RefRect(screenSpot.X - 40, tableTop, screenSpot.Width + 80, screenSpot.Top - tableTop + 40);
         c.Shadow(body, 20, 14, 10, -12, 0.45f);
         c.Gradient(body, Body.Lighter(0.1f), BodyDark, 24, c.Ink, 4);
         ArcadeThings.Screen(c, screenSpot.Inset(10), on);

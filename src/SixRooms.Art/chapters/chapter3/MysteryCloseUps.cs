@@ -296,8 +296,10 @@ internal static class MysteryCloseUps
         var spot = T.bottleBreakPos.ToRect();
         if (!broken)
         {
-            c.Rotated(90, spot.CenterX, spot.CenterY, () => BottleShape(c, spot.CenterX, spot.CenterY - 150, 1.0f, broken: false));
-            c.Text("200", spot.CenterX, spot.Top + 40, 24, SKColors.White.WithAlpha(0.6f));
+            // lying on the ledge, its neck to the left
+            const float scale = 1.3f, length = 3.25f * 100 * scale;
+            float cy = 670 + 100 * 0.8f * scale + 4;
+            c.Rotated(90, spot.CenterX, cy, () => BottleShape(c, spot.CenterX, cy - length / 2, scale, broken: false));
             return;
         }
         BottleShape(c, spot.CenterX, spot.Y + 20, 1.6f, broken: true);

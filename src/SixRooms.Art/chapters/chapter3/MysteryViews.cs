@@ -19,7 +19,7 @@ internal static class MysteryViews
         : new RefRect(Window.CenterX + 7, Window.Y + 14, Window.Width / 2 - 21, Window.Height - 28);
 
     /// <summary>The stopped clock of 6W.</summary>
-    public static readonly (float X, float Y, float R) ClockAt = (130, 1010, 70);
+    public static readonly (float X, float Y, float R) ClockAt = (160, 1010, 70);
 
     public static void Register(ChapterBook b)
     {

@@ -131,7 +131,7 @@ internal static class BookshopItems
             case BookshopViews.Hidden.Computer:
                 c.Text("PC GUIDE", left.CenterX, left.Top - 60, 34, Ink, bold: true);
                 c.Rect(Rects.Centered(left.CenterX, left.Y + 110, 140, 90), Screen, Ink, 2, 6);
-                c.Text("???? ↵", left.CenterX, left.Y + 110, 26, ScreenText, bold: true);
+                c.Text("????", left.CenterX, left.Y + 110, 26, ScreenText, bold: true);
                 Floppy(c, hole.CenterX, hole.CenterY, 0.7f);
                 break;
             case BookshopViews.Hidden.Stationery:

@@ -136,10 +136,16 @@ internal static class BookshopThings
         c.StrokeRect(inside.Inset(10), P.WoodDark.Darker(0.45f), 3, 3);
         if (twoSlots) c.Line(inside.CenterX, inside.Y + 4, inside.CenterX, inside.Top - 4, P.WoodDark.Darker(0.5f), 2);
         c.Rect(new RefRect(upper.X + 4, upper.Y - 8, upper.Width - 8, 14), P.WoodDark, Ink, 2);
-        // the plate with the shelf's letter
-        var plateRect = Rects.Centered(upper.CenterX, upper.Y - 20, 64, 26);
-        c.Rect(plateRect, Brass, Ink, 2, 4);
-        c.Text(plate, plateRect.CenterX, plateRect.CenterY, 20, Ink, bold: true);
+        // the plate with the shelf's letter (a shelf of two places has a plate under each: "B-1", "B-2")
+        var plates = twoSlots
+            ? new[] { (upper.X + upper.Width * 0.28f, plate + "-1"), (upper.X + upper.Width * 0.72f, plate + "-2") }
+            : new[] { (upper.CenterX, plate) };
+        foreach (var (px, text) in plates)
+        {
+            var plateRect = Rects.Centered(px, upper.Y - 20, twoSlots ? 58 : 64, 26);
+            c.Rect(plateRect, Brass, Ink, 2, 4);
+            c.Text(text, plateRect.CenterX, plateRect.CenterY, 18, Ink, bold: true);
+        }
         // the lower cupboard's two doors
         var doors = lower.Inset(10, 4);
         c.Rect(doors, P.Wood.Darker(0.08f), Ink, 2.5f, 3);
@@ -216,7 +222,9 @@ internal static class BookshopThings
         var drawer = new RefRect(r.X, r.Y, r.Width, r.Height * 0.28f);
         var top = new RefRect(r.X + r.Width * 0.05f, drawer.Top, r.Width * 0.9f, r.Height * 0.72f);
         c.Gradient(top, body.Lighter(0.1f), body.Darker(0.15f), 10, Ink);
-        c.Display(new RefRect(top.X + top.Width * 0.2f, top.Top - top.Height * 0.3f, top.Width * 0.6f, top.Height * 0.2f), open ? "OK" : "----", textSize: top.Height * 0.13f);
+        var display = new RefRect(top.X + top.Width * 0.2f, top.Top - top.Height * 0.3f, top.Width * 0.6f, top.Height * 0.2f);
+        if (open) c.Display(display, "OK", textSize: top.Height * 0.13f);
+        else c.EntryDisplay(display, 0, Chapter4Answers.RegisterCode.Length);
         for (int b = 0; b < 3; b++)
         {
             var k = new RefRect(top.X + top.Width * (0.12f + b * 0.27f), top.Y + top.Height * 0.2f, top.Width * 0.22f, top.Height * 0.3f);

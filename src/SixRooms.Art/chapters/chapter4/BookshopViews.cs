@@ -43,7 +43,7 @@ internal static class BookshopViews
         foreach (var fuse in Chapter4Items.Fuses)
         {
             var letter = Chapter4Items.FuseLetter(fuse);
-            Chapter4Pictures.Family(book, Folder + "2S_" + fuse + "_", 1, 3, (c, s) => Fuse(c, letter, FuseSlotX(s), fuseBoxPos.CenterY - 6, 44, true));
+            Chapter4Pictures.Family(book, Folder + "2S_" + fuse + "_", 1, 3, (c, s) => Fuse(c, letter, FuseSlotX(s), fuseBoxPos.CenterY - 6, 66, true));
         }
         Chapter4Pictures.Family(book, "Anime/SHUTTERANIME", 1, GameController4.ShutterFrames, ShutterFrame);
     }
@@ -76,8 +76,8 @@ internal static class BookshopViews
             c.Rect(Rects.Centered(ladderPos.CenterX, 900, 86, 40), Paper, Ink, 2, 4);
             c.Text("STAFF", ladderPos.CenterX, 906, 18, Ink, bold: true);
             c.Text("ONLY", ladderPos.CenterX, 890, 14, Ink, bold: true);
-            c.Bear(bearPos.CenterX - 10, 600, 350, BearPose.Stand);
-            if (stage >= 1) Apple(c, bearPos.CenterX - 95, 790, 26);
+            c.Bear(bearPos.CenterX + 10, 610, 320, BearPose.Stand);
+            if (stage >= 1) Apple(c, bearPos.CenterX - 68, 780, 24);
         }
         // the counter
         var counter = new RefRect(120, 520, 470, 175);
@@ -139,6 +139,7 @@ internal static class BookshopViews
     {
         ShopRoom(c);
         Lamp(c, 360);
+        Rug(c, 360, 440, 230);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "A", 11, twoSlots: false);
         Bookcase(c, rightUpperPos.ToRect(), rightLowerPos.ToRect(), "B", 23, twoSlots: true);
         if (openShelf == 1) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Computer);
@@ -263,7 +264,7 @@ internal static class BookshopViews
     }
 
     /// <summary>The corrugated shutter filling an opening, raised by a share of its height.</summary>
-    public static void Shutter(Canvas c, RefRect r, float raised)
+    public static void Shutter(Canvas c, RefRect r, float raised, bool keyhole = true)
     {
         float bottom = r.Y + r.Height * raised;
         var metal = new RefRect(r.X, bottom, r.Width, r.Top - bottom);
@@ -271,9 +272,9 @@ internal static class BookshopViews
         c.Rect(metal, new SKColor(0xa9, 0xae, 0xb5));
         for (float y = metal.Top - 20; y > metal.Y; y -= 20) c.Line(metal.X, y, metal.Right, y, new SKColor(0x7d, 0x82, 0x8a), 3);
         c.Rect(new RefRect(metal.X, metal.Y, metal.Width, 16), new SKColor(0x7d, 0x82, 0x8a), Ink, 2);
-        if (raised == 0)
+        if (raised == 0 && keyhole)
         {
-            c.Circle(shutterOpenPos.CenterX * 0 + r.CenterX, r.Y + 60, 12, Brass, Ink, 2);
+            c.Circle(r.CenterX, r.Y + 60, 12, Brass, Ink, 2);
             c.Rect(Rects.Centered(r.CenterX, r.Y + 54, 4, 10), Ink);
         }
     }
@@ -313,9 +314,31 @@ internal static class BookshopViews
         return back;
     }
 
+    /// <summary>A round attic window with the sky behind it.</summary>
+    private static void RoundWindow(Canvas c, float cx, float cy, float r)
+    {
+        c.Circle(cx, cy, r + 10, P.WoodDark, Ink, 3);
+        c.Clipped(c.NewShape().AddCircle(cx, cy, r), () =>
+        {
+            c.Gradient(Rects.Centered(cx, cy, 2 * r, 2 * r), new SKColor(0x9f, 0xd6, 0xf0), new SKColor(0xe8, 0xf4, 0xff));
+            c.Ellipse(cx - r * 0.3f, cy - r * 0.2f, r * 0.5f, r * 0.22f, SKColors.White.WithAlpha(0.9f));
+        });
+        c.Line(cx - r, cy, cx + r, cy, P.WoodDark, 6);
+        c.Line(cx, cy - r, cx, cy + r, P.WoodDark, 6);
+        c.Glow(cx, cy - r * 2, r * 3, new SKColor(0xff, 0xf8, 0xe0, 0x40));
+    }
+
+    /// <summary>A round rug on the floor in front of the wall.</summary>
+    private static void Rug(Canvas c, float cx, float cy, float rx)
+    {
+        c.Ellipse(cx, cy, rx, rx * 0.22f, P.Accent2.Darker(0.1f), Ink, 2.5f);
+        c.Ellipse(cx, cy, rx * 0.8f, rx * 0.17f, SKColors.Transparent, P.Accent.WithAlpha(0.8f), 4);
+    }
+
     private static void LoftNorth(Canvas c)
     {
         LoftRoom(c);
+        RoundWindow(c, 385, 1040, 44);
         c.PictureFrame(posterLeftPos.ToRect().Inset(6), P.WoodDark, r => ShopPosters.Parade(c, r));
         // the hole in the floor with the ladder's top and a railing
         var hole = new RefRect(ladder2Pos.X1 + 10, 470, ladder2Pos.X2 - ladder2Pos.X1 - 20, 110);
@@ -332,6 +355,7 @@ internal static class BookshopViews
     private static void LoftEast(Canvas c)
     {
         LoftRoom(c);
+        Rug(c, 400, 440, 200);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "D", 47, twoSlots: false);
         FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), 9);
         LockPictures.FourDialsOnDoor(c, leftLowerPos.ToRect().Inset(10, 4));
@@ -341,6 +365,7 @@ internal static class BookshopViews
     private static void LoftWest(Canvas c, bool on)
     {
         LoftRoom(c);
+        RoundWindow(c, 360, 1065, 44);
         var desk = new RefRect(120, 470, 480, 190);
         c.Shadow(desk, 4, 12);
         c.Wood(desk, P.Wood, planks: 0);
@@ -362,6 +387,7 @@ internal static class BookshopViews
     private static void LoftSouth(Canvas c, bool lidOff)
     {
         LoftRoom(c);
+        RoundWindow(c, 545, 960, 44);
         // the fuse box on the wall
         var box = fuseBoxPos.ToRect();
         c.Shadow(box, 6, 10);

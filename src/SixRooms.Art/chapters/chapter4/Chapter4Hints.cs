@@ -61,5 +61,4 @@ internal static class Chapter4Hints
         }
     }
 
-    public static int Count => All.Length;
 }

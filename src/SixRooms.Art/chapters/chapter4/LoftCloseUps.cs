@@ -21,7 +21,7 @@ internal static class LoftCloseUps
     /// <summary>The calculator's display and the places of its four digits (ones at the right).</summary>
     public static readonly RefRect CalcDisplay = new(90, 950, 545, 150);
 
-    public static RefRect DigitCell(int place) => new(CalcDisplay.Right - 20 - place * 100, CalcDisplay.Y + 20, 90, CalcDisplay.Height - 40);
+    public static RefRect DigitCell(int place) => new(CalcDisplay.Right - 20 - (place + 1) * 100, CalcDisplay.Y + 20, 90, CalcDisplay.Height - 40);
 
     public static void Register(ChapterBook book)
     {
@@ -55,6 +55,8 @@ internal static class LoftCloseUps
         book.Add(F + "SLOT", c => Slot(c, false));
         book.Add(F + "SLOT_INSERT", c => Slot(c, true));
         book.Add(F + "KEYBOARD", KeyboardCloseUp);
+        Chapter4Pictures.Family(book, F + "KEYBOARD_PW_ENTRY", 1, A.ComputerPassword.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.ComputerPassword.Length));
+        Chapter4Pictures.Family(book, F + "KEYBOARD_WORD_ENTRY", 1, A.DrawerCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.DrawerCode.Length));
         for (int k = 1; k <= 7; k++)
         {
             var pos = KeyPos[k - 1];
@@ -175,8 +177,8 @@ internal static class LoftCloseUps
             float y = Glass.Top - 130 - i * 80;
             var look = A.Books[digit];
             Symbol(c, look.Symbol, Glass.X + 70, y, 24, BookColour(digit).Lighter(0.3f), ScreenText);
-            c.Text(look.Title + "  " + look.TitleJp, Glass.X + 120, y, 34, ScreenText, Align.Left, bold: true);
-            c.Text("SHELF " + A.ShelfCode(slot), Glass.Right - 160, y, 34, ScreenText, Align.Left, bold: true);
+            c.Text(look.Title + "  " + look.TitleJp, Glass.X + 110, y, 32, ScreenText, Align.Left, bold: true);
+            c.Text("SHELF " + A.ShelfCode(slot), Glass.Right - 30, y, 32, ScreenText, Align.Right, bold: true);
         }
         ReturnButton(c, booklistReturnPos);
     }
@@ -212,7 +214,7 @@ internal static class LoftCloseUps
                 c.Line(door.CenterX, door.Y, door.CenterX, door.Top, Ink, 2);
                 c.Rect(Rects.Centered(cam.Right - 70, cam.Y + 160, 40, 50), new SKColor(0x40, 0x44, 0x4c), ScreenText, 2, 4);
             });
-            c.Text("SENSOR: OFF → KEYPAD", Glass.CenterX, Glass.Y + 60, 28, new SKColor(0xff, 0xc0, 0x60), bold: true);
+            c.Text("SENSOR OFF: USE THE KEYPAD", Glass.CenterX, Glass.Y + 60, 26, new SKColor(0xff, 0xc0, 0x60), bold: true);
         }
         ReturnButton(c, securityReturnPos);
     }
@@ -241,7 +243,8 @@ internal static class LoftCloseUps
     {
         var tag = new RefRect(CalcDisplay.X + 10, CalcDisplay.Top + 8, 200, 40);
         c.Rect(tag, Red, Ink, 2, 8);
-        c.Text("KEYPAD ↓", tag.CenterX, tag.CenterY, 24, Paper, bold: true);
+        c.Text("KEYPAD", tag.CenterX - 16, tag.CenterY, 24, Paper, bold: true);
+        c.Arrow(Rects.Centered(tag.Right - 28, tag.CenterY, 20, 18), "down", Paper);
     }
 
     // ---- The slot, the keyboard, the drawer ----
@@ -271,11 +274,15 @@ internal static class LoftCloseUps
         c.Arrow(down.Inset(110, 24), "down", Ink.WithAlpha(0.7f));
     }
 
+    /// <summary>The keyboard's little screen under its keys, where the typed letters show as marks.</summary>
+    internal static readonly RefRect KeyboardEntry = new(150, 456, 420, 84);
+
     private static void KeyboardCloseUp(Canvas c)
     {
         Desk(c);
-        var deck = new RefRect(20, 560, 680, 430);
+        var deck = new RefRect(20, 440, 680, 550);
         c.Box(deck, Shell, 24);
+        c.EntryDisplay(KeyboardEntry, 0, 0);
         for (int k = 1; k <= 7; k++) c.Key(KeyPos[k - 1].ToRect().Inset(6), A.KeyLetters[k - 1].ToString());
         c.Key(keyOnPos.ToRect().Inset(6), "ENTER", face: new SKColor(0xb8, 0xd8, 0xf0));
         UpStrip(c);
@@ -361,6 +368,7 @@ internal static class LoftCloseUps
     /// the equals sign.</summary>
     private static void ParcelCard(Canvas c)
     {
+        c.Fill(Cardboard.Darker(0.2f));
         Parcel(c, new RefRect(0, 0, 720, 1280), "", 0);
         var card = new RefRect(70, 520, 580, 560);
         c.Paper(card, "", 20, 2);

@@ -25,7 +25,7 @@ internal static class ShopCloseUps
         book.Add(F + "CASHIER_LEVER", c => Cashier(c, open: false, lever: true, pulled: false));
         book.Add(F + "CASHIER_OPEN", c => Cashier(c, open: true, lever: true, pulled: false));
         book.Add(F + "CASHIER_LEVER_ON", c => Cashier(c, open: false, lever: true, pulled: true));
-        Chapter4Pictures.Family(book, F + "CASHIER_ON_", 1, 3, (c, b) => PressedKey(c, CashierButtonPos[b - 1].ToRect().Inset(10)));
+        Chapter4Pictures.Family(book, F + "CASHIER_ON_", 1, 3, (c, b) => PressedKey(c, CashierButtonPos[b - 1].ToRect().Inset(10), b.ToString()));
         book.Add(F + "CASHIERSIDE", c => CashierSide(c, false));
         book.Add(F + "CASHIERSIDE_LEVER", c => CashierSide(c, true));
         book.Add(F + "POSTER_ANIMAL", c => Poster(c, r => ShopPosters.AnimalCount(c, r)));
@@ -67,6 +67,8 @@ internal static class ShopCloseUps
         book.Add(F + "BIRD_E", c => BirdBubble(c, "Need a hint?\nTap me!"));
         book.Add(F + "TENKEY", c => Keypad(c, false));
         book.Add(F + "TENKEY_G", c => Keypad(c, true));
+        Chapter4Pictures.Family(book, F + "TENKEY_ENTRY", 1, A.KeypadCode.Length, (c, n) => c.EntryDisplay(KeypadEntry, n, A.KeypadCode.Length));
+        Chapter4Pictures.Family(book, F + "CASHIER_ENTRY", 1, A.RegisterCode.Length, (c, n) => c.EntryDisplay(RegisterEntry, n, A.RegisterCode.Length));
         book.Add(F + "TENKEY_NOENTER", c => { var r = tenkeyOnPos.ToRect().Inset(8); c.Rect(r, new SKColor(0x1a, 0x1c, 0x20), Ink, 3, 10); c.Text("?", r.CenterX, r.CenterY, 50, new SKColor(0x60, 0x64, 0x6c), bold: true); });
         for (int n = 0; n <= 10; n++)
         {
@@ -89,9 +91,9 @@ internal static class ShopCloseUps
     private static void Bear(Canvas c, bool apple)
     {
         CounterBackdrop(c);
-        c.Bear(360, 420, 820, BearPose.Stand);
-        if (apple) BookshopViews.Apple(c, 175, 760, 55);
-        var counter = new RefRect(0, 370, 720, 190);
+        c.Bear(360, 500, 680, BearPose.Stand);
+        if (apple) BookshopViews.Apple(c, 205, 800, 50);
+        var counter = new RefRect(0, 370, 720, 275);
         c.Wood(counter, P.Wood, planks: 3);
         c.Rect(new RefRect(0, counter.Top - 8, 720, 30), P.WoodDark, Ink, 3);
     }
@@ -138,7 +140,8 @@ internal static class ShopCloseUps
         var front = new RefRect(100, 480, 480, 600);
         c.Shadow(front, 14, 18);
         c.Gradient(front, body.Lighter(0.1f), body.Darker(0.18f), 24, Ink);
-        c.Display(new RefRect(200, 950, 280, 90), open ? "THANK YOU" : "-- -- --", textSize: 40);
+        if (open) c.Display(RegisterEntry, "THANK YOU", textSize: 40);
+        else c.EntryDisplay(RegisterEntry, 0, A.RegisterCode.Length);
         c.Rect(new RefRect(140, 730, 440, 190), body.Darker(0.25f), Ink, 2.5f, 12);
         for (int b = 0; b < 3; b++) c.Key(CashierButtonPos[b].ToRect().Inset(10), (b + 1).ToString(), face: Paper);
         // the drawer
@@ -162,9 +165,9 @@ internal static class ShopCloseUps
         else c.Circle(socket.CenterX, socket.CenterY, 10, Ink);
     }
 
-    private static void PressedKey(Canvas c, RefRect r)
+    private static void PressedKey(Canvas c, RefRect r, string label)
     {
-        c.Key(r, "", pressed: true, face: new SKColor(0xf6, 0xe0, 0x9a));
+        c.Key(r, label, pressed: true, face: new SKColor(0xf6, 0xe0, 0x9a));
         c.Glow(r.CenterX, r.CenterY, r.Width, SKColors.White.WithAlpha(0.5f));
     }
 
@@ -208,9 +211,15 @@ internal static class ShopCloseUps
         c.StrokeRect(inside.Inset(24), P.WoodDark.Darker(0.45f), 4, 4);
         c.Rect(new RefRect(20, ShelfFloor - 40, 680, 44), P.WoodDark, Ink, 3, 4);
         c.Rect(new RefRect(20, inside.Top, 680, 44), P.WoodDark, Ink, 3, 4);
-        var p = Rects.Centered(360, ShelfFloor - 90, 140, 56);
-        c.Rect(p, Brass, Ink, 3, 6);
-        c.Text(plate, p.CenterX, p.CenterY, 40, Ink, bold: true);
+        var plates = plate == "B"
+            ? new[] { (leftBookPos.CenterX, "B-1"), (rightBookPos.CenterX, "B-2") }
+            : new[] { (360f, plate) };
+        foreach (var (x, text) in plates)
+        {
+            var p = Rects.Centered(x, ShelfFloor - 90, 140, 56);
+            c.Rect(p, Brass, Ink, 3, 6);
+            c.Text(text, p.CenterX, p.CenterY, 38, Ink, bold: true);
+        }
     }
 
     private static void UpperShelf(Canvas c, string plate, bool filler)
@@ -292,7 +301,6 @@ internal static class ShopCloseUps
                 c.Line(220, y - 20, 500, y + 20, wire, 7);
             }
             c.Circle(360, 700, 30, wire, Ink, 3);
-            c.Text("✕", 360, 700, 30, Ink);
         }
         else
         {
@@ -308,7 +316,7 @@ internal static class ShopCloseUps
     private static void ShutterCloseUp(Canvas c)
     {
         c.Rect(c.Bounds, new SKColor(0x6d, 0x72, 0x7a));
-        BookshopViews.Shutter(c, new RefRect(40, 420, 640, 860), 0);
+        BookshopViews.Shutter(c, new RefRect(40, 420, 640, 860), 0, keyhole: false);
         var lockPlate = shutterOpenPos.ToRect().Inset(-10);
         c.Rect(lockPlate, new SKColor(0x8a, 0x90, 0x98), Ink, 3, 10);
         c.Circle(lockPlate.CenterX, lockPlate.CenterY + 16, 22, Brass, Ink, 3);
@@ -370,11 +378,18 @@ internal static class ShopCloseUps
 
     // ---- The keypad ----
 
+    /// <summary>The keypad's display under its keys, where the typed digits show as marks.</summary>
+    internal static readonly RefRect KeypadEntry = new(150, 400, 420, 90);
+
+    /// <summary>The register's display, where the pressed buttons show as marks.</summary>
+    internal static readonly RefRect RegisterEntry = new(200, 950, 280, 90);
+
     private static void Keypad(Canvas c, bool power)
     {
         c.Wall(c.Bounds, P.Wall, WallPattern.Panels);
-        var plate = new RefRect(110, 490, 500, 680);
+        var plate = new RefRect(110, 370, 500, 800);
         c.KeypadPlate(plate, new SKColor(0x4a, 0x4e, 0x58));
+        c.EntryDisplay(KeypadEntry, 0, A.KeypadCode.Length);
         var face = power ? new SKColor(0xc8, 0xf5, 0xd0) : new SKColor(0xf4, 0xf1, 0xea);
         for (int n = 0; n <= 9; n++) c.Key(TenkeyPos[n].ToRect().Inset(8), n.ToString(), face: face);
         c.Key(tenkeyOnPos.ToRect().Inset(8), "ON", face: new SKColor(0xe0, 0x5a, 0x3a), text: Paper);

@@ -68,7 +68,7 @@ internal static class ShopPosters
     {
         c.Gradient(r, new SKColor(0xbf, 0xe6, 0xf5), new SKColor(0xa8, 0xd8, 0x7a));
         float title = r.Height * 0.09f;
-        c.Text("HOW MANY?", r.CenterX, r.Top - title * 0.8f, title * 0.8f, Ink, bold: true);
+        c.Text("HOW MANY?  なんびき？", r.CenterX, r.Top - title * 0.8f, title * 0.62f, Ink, bold: true);
         var animals = new List<Beast>();
         for (int i = 0; i < A.Shelf4DialAnimals.Length; i++)
             for (int n = 0; n < A.Shelf4DialCode[i]; n++) animals.Add(A.Shelf4DialAnimals[i]);
@@ -140,7 +140,8 @@ internal static class ShopPosters
     {
         c.Gradient(r, new SKColor(0xc8, 0xe8, 0xff), new SKColor(0xf0, 0xe6, 0xc8));
         float title = r.Height * 0.08f;
-        c.Text("CYCLING CLUB", r.CenterX, r.Top - title * 0.9f, title * 0.75f, Ink, bold: true);
+        c.Text("CYCLING CLUB", r.CenterX, r.Top - title * 0.75f, title * 0.7f, Ink, bold: true);
+        c.Text("じてんしゃクラブ", r.CenterX, r.Top - title * 1.45f, title * 0.42f, Ink, bold: true);
         int n = A.RegisterCode.Length;
         var animals = new[] { Beast.Cat, Beast.Dog, Beast.Rabbit, Beast.Bird };
         var field = new RefRect(r.X, r.Y + r.Height * 0.04f, r.Width, r.Height * 0.78f);

@@ -9,28 +9,29 @@ public sealed class Chapter5Pictures : IPictureSet
 {
     public const string Folder = "Room5/";
 
-    public void Register(PictureBook book)
+    public void Register(PictureBook pictures)
     {
-        book.AddFamily(Folder + "AN_", 1, FountainFrames, (c, n) => GardenDrawing.North(c.Skia, n));
-        book.Add(Folder + East, c => GardenDrawing.East(c.Skia));
-        book.Add(Folder + West, c => GardenDrawing.West(c.Skia));
-        book.Add(Folder + "AE_TREE", c => GardenDrawing.EastTree(c.Skia));
-        book.Add(Folder + "AW_TREE", c => GardenDrawing.WestTree(c.Skia));
-        book.Add(Folder + South, c => GardenDrawing.South(c.Skia, gate: false, open: false));
-        book.Add(Folder + "AS_BEAR", c => SouthWithBear(c, open: false));
-        book.Add(Folder + "AS_OPEN", c => SouthWithBear(c, open: true));
+        var book = new ChapterBook(pictures, 5, Palette.Garden);   // its folders from the chapter's definition
+        book.Rooms.AddFamily("AN_", 1, FountainFrames, GardenDrawing.North);
+        book.Room(East, GardenDrawing.East);
+        book.Room(West, GardenDrawing.West);
+        book.Room("AE_TREE", GardenDrawing.EastTree);
+        book.Room("AW_TREE", GardenDrawing.WestTree);
+        book.Room(South, c => GardenDrawing.South(c, gate: false, open: false));
+        book.Room("AS_BEAR", c => SouthWithBear(c, open: false));
+        book.Room("AS_OPEN", c => SouthWithBear(c, open: true));
         foreach (var s in Enum.GetValues<Statue>())
         {
             var statue = s;
-            book.AddFamily(Folder + StatueFrame(statue, 0)[..^1], 0, TurnedFrame, (c, n) => GardenDrawing.StatueOnPedestal(c.Skia, statue, n));
+            book.Rooms.AddFamily(StatueFrame(statue, 0)[..^1], 0, TurnedFrame, (c, n) => GardenDrawing.StatueOnPedestal(c, statue, n));
         }
     }
 
     /// <summary>The gate with the bear who keeps it: sitting by the shut gate, waving the player through the open one.</summary>
     private static void SouthWithBear(Canvas c, bool open)
     {
-        GardenDrawing.South(c.Skia, gate: true, open);
-        c.Bear(GardenDrawing.BearX, GardenDrawing.Y(GardenDrawing.BearFeet), 250, open ? BearPose.Wave : BearPose.Sit, apron: false);
+        GardenDrawing.South(c, gate: true, open);
+        c.Bear(GardenDrawing.BearX, GardenDrawing.BearFeet, 250, open ? BearPose.Wave : BearPose.Sit, apron: false);
     }
 
     /// <summary>Every path of the garden, for checks.</summary>

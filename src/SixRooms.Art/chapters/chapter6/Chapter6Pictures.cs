@@ -13,5 +13,6 @@ public sealed class Chapter6Pictures : IPictureSet
         WinterMusicBox.Register(b);
         WinterItems.Register(b);
         WinterHints.Register(b);
+        WinterEnding.Register(b);
     }
 }

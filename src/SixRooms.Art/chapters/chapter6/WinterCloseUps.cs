@@ -55,6 +55,8 @@ internal static class WinterCloseUps
         b.CloseUp("CASHIER_CHR_OPEN", c => Register(c, open: true));
         b.CloseUps.AddFamily("CASHIER_CHR_ON", 1, 4, (c, k) => RegisterKey(c, k, pressed: true));
         b.CloseUp("CASHIER_CHR_LEVER_ON", c => RegisterLever(c, pulled: true));
+        b.CloseUps.AddFamily("CASHIER_CHR_ENTRY", 1, A.RegisterCode.Length, (c, n) => RegisterEntry(c, n));
+        b.CloseUps.AddFamily("SWITCH_ENTRY", 1, A.SwitchCode.Length, (c, n) => c.EntryMarks(SwitchEntry, n, A.SwitchCode.Length, Gold));
     }
 
     public enum Case { Locked, Open, Empty }
@@ -106,7 +108,7 @@ internal static class WinterCloseUps
     private static void CounterTop(Canvas c)
     {
         c.Wall(new RefRect(0, 960, c.Width, 320), c.Palette.Wall, WallPattern.Stripes);
-        c.Wood(new RefRect(0, 430, c.Width, 530), c.Palette.Wood, planks: 5);
+        c.Wood(new RefRect(0, 0, c.Width, 960), c.Palette.Wood, planks: 8);
         c.Rect(new RefRect(0, 950, c.Width, 20), c.Palette.WoodDark, c.Ink, 3);
         c.FloorShadow(360, 690, 240, 40);
         WinterViews.CoiledCable(c, 330, 680, 2.4f);
@@ -235,7 +237,7 @@ internal static class WinterCloseUps
             c.Box(reg.Inset(6), RegisterBody, 10);
             c.Rect(new RefRect(reg.X + 20, reg.Top - 60, reg.Width - 40, 40), new SKColor(0x2a, 0x3a, 0x30), c.Ink, 2.5f, 4);
             // the light switches and the extinguisher's case below them
-            SwitchPlate(c, T.switchPos.ToRect().Inset(10), small: true);
+            SwitchPanelSmall(c, T.switchPos.ToRect().Inset(6));
             ExtCaseShape(c, T.extBasePos.ToRect().Inset(8), state, small: true);
             // the bear's empty stool and a shelf
             c.Rect(new RefRect(480, 600, 150, 20), c.Palette.WoodDark, c.Ink, 2);
@@ -246,8 +248,8 @@ internal static class WinterCloseUps
             for (int j = 0; j < 3; j++) Gift(c, new RefRect(485 + j * 68, 1038, 56, 56), j % 2 == 0 ? GiftRed : GiftGreen);
         }, () =>
         {
-            var sw = T.switchPos.ToRect().Inset(10);
-            c.StrokeRect(sw.Inset(8), Glowing.WithAlpha(0.8f), 4, 8);
+            var sw = T.switchPos.ToRect().Inset(6);
+            c.Into(sw, SwitchPanel.Width, SwitchPanel.Height, () => c.Moved(-SwitchPanel.X, -SwitchPanel.Y, () => SwitchRims(c)));
             c.Glow(60, 780, 80, Gold.WithAlpha(0.35f));
         });
     }
@@ -304,24 +306,50 @@ internal static class WinterCloseUps
         }
     }
 
+    private static readonly RefRect SwitchPanel = new(170, 540, 380, 580);
+
+    /// <summary>The switch panel as the close-up draws it: the plate, the three rockers with their lamps, the marks.</summary>
+    private static void SwitchPanelParts(Canvas c)
+    {
+        SwitchPlate(c, SwitchPanel, small: false);
+        for (int k = 0; k < 3; k++) Toggle(c, T.SwitchPos[k].ToRect(), down: false, lit: false);
+        c.EntryMarks(SwitchEntry, 0, A.SwitchCode.Length, Gold);
+    }
+
+    /// <summary>The same panel, smaller, on the wall behind the counter.</summary>
+    private static void SwitchPanelSmall(Canvas c, RefRect r) =>
+        c.Into(r, SwitchPanel.Width, SwitchPanel.Height, () => c.Moved(-SwitchPanel.X, -SwitchPanel.Y, () => SwitchPanelParts(c)));
+
     private static void Switches(Canvas c, bool night) => AtNight(c, night, () =>
     {
         c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
         c.WallShade(c.Bounds, 110, 90);
-        SwitchPlate(c, new RefRect(170, 540, 380, 580), small: false);
-        for (int k = 0; k < 3; k++) Toggle(c, T.SwitchPos[k].ToRect(), down: false, lit: false);
-    }, () =>
+        SwitchPanelParts(c);
+    }, () => SwitchRims(c));
+
+    /// <summary>The switches' luminous rims, all that shows of them in the dark.</summary>
+    private static void SwitchRims(Canvas c)
     {
-        for (int k = 0; k < 3; k++) c.StrokeRect(T.SwitchPos[k].ToRect().Inset(30, 22), Glowing.WithAlpha(0.85f), 5, 14);
-    });
+        for (int k = 0; k < 3; k++) c.StrokeRect(new RefRect(T.SwitchPos[k].X1 + 50, T.SwitchPos[k].Y1 + 16, 110, T.SwitchPos[k].Y2 - T.SwitchPos[k].Y1 - 32), Glowing.WithAlpha(0.85f), 5, 16);
+    }
+
+    /// <summary>One rocker switch in its hotspot with a little lamp beside it; pressed, the rocker tips down and
+    /// the lamp lights.</summary>
+    /// <summary>Where the switch panel marks each switch pressed, above the top switch.</summary>
+    private static readonly RefRect SwitchEntry = new(220, 1068, 280, 40);
 
     private static void Toggle(Canvas c, RefRect spot, bool down, bool lit)
     {
-        var well = spot.Inset(30, 22);
-        c.Rect(well, lit ? new SKColor(0xff, 0xf1, 0xa8) : c.Palette.MetalDark.Lighter(0.3f), c.Ink, 3, 14);
-        var lever = Rects.Centered(well.CenterX, well.CenterY + (down ? -well.Height * 0.2f : well.Height * 0.2f), well.Width * 0.5f, well.Height * 0.5f);
-        c.Rect(lever, c.Palette.Paper, c.Ink, 3, 10);
-        c.Line(lever.X + 10, down ? lever.Y + 8 : lever.Top - 8, lever.Right - 10, down ? lever.Y + 8 : lever.Top - 8, c.Palette.MetalDark, 4);
+        var well = new RefRect(spot.X + 50, spot.Y + 16, 110, spot.Height - 32);
+        c.Rect(well, c.Palette.MetalDark, c.Ink, 3, 16);
+        var rocker = well.Inset(10);
+        c.Rect(rocker, c.Palette.Paper.Darker(0.08f), c.Ink, 3, 12);
+        var raised = new RefRect(rocker.X, down ? rocker.Y : rocker.CenterY, rocker.Width, rocker.Height / 2);
+        c.Rect(raised, lit ? Gold.Lighter(0.2f) : c.Palette.Paper, c.Ink, 3, 12);
+        float lx = spot.Right - 60, ly = spot.CenterY;
+        if (lit) c.Glow(lx, ly, 60, Gold.WithAlpha(0.9f));
+        c.Rect(new RefRect(lx - 10, ly - 34, 20, 16), c.Palette.MetalDark, c.Ink, 2, 3);
+        c.Circle(lx, ly, 22, lit ? new SKColor(0xff, 0xf1, 0xa8) : new SKColor(0xd8, 0xdc, 0xe0), c.Ink, 3);
     }
 
     /// <summary>A switch pressed: it flips down and lights for a moment.</summary>
@@ -372,8 +400,8 @@ internal static class WinterCloseUps
         c.Shadow(RegisterFront, 20);
         c.Rect(RegisterFront, RegisterBody, c.Ink, 4, 26);
         c.Rect(new RefRect(150, 950, 420, 130), new SKColor(0x1f, 0x2e, 0x26), c.Ink, 4, 10);
-        c.Text("0", 530, 1015, 70, new SKColor(0x7c, 0xe3, 0x8a), Align.Right, bold: true);
         c.Star(200, 1015, 30, Gold, c.Ink);
+        RegisterEntry(c, 0);
         for (int k = 1; k <= 4; k++) RegisterKey(c, k, pressed: false);
         RegisterLever(c, pulled: false);
         var drawer = T.cashierGetPos.ToRect();
@@ -389,6 +417,10 @@ internal static class WinterCloseUps
         for (int k = 1; k < 4; k++) c.Line(tray.X + tray.Width * k / 4, tray.Y + 16, tray.X + tray.Width * k / 4, tray.Top - 16, c.Ink, 3);
         ExtinguisherHead(c, drawer.CenterX, drawer.Y - 60, 220);
     }
+
+    /// <summary>The register's display: a mark for each button pressed since the lever was last pulled.</summary>
+    private static void RegisterEntry(Canvas c, int n) =>
+        c.EntryMarks(new RefRect(250, 980, 290, 70), n, A.RegisterCode.Length, new SKColor(0x7c, 0xe3, 0x8a));
 
     private static void RegisterKey(Canvas c, int k, bool pressed) =>
         c.KeypadKey(T.CashierButtonPos[k - 1].ToRect(), k.ToString(), pressed, new SKColor(0xf6, 0xf2, 0xe6), Gold, inset: 12);

@@ -13,7 +13,7 @@ internal static class WinterDoors
     public static void Register(ChapterBook b)
     {
         Door(b, "DOOR_EL", WinterViews.DoorEL, ("DOOR_EL_OPEN_HAT", (c, r) => MiniRoom(c, r, cv => HatRoom(cv, hat: true))), ("DOOR_EL_OPEN", (c, r) => MiniRoom(c, r, cv => HatRoom(cv, hat: false))));
-        Door(b, "DOOR_ER", WinterViews.DoorER, ("DOOR_ER_OPEN", (c, r) => MiniRoom(c, r, GiftRoom)));
+        Door(b, "DOOR_ER", WinterViews.DoorER, ("DOOR_ER_OPEN", (c, r) => MiniRoom(c, r, cv => GiftRoom(cv, numbers: false))));
         Door(b, "DOOR_WL", WinterViews.DoorWL, ("DOOR_WL_OPEN", (c, r) => MiniRoom(c, r, cv => TreeRoom(cv, WoodTree.Turned))), ("DOOR_WL_OPEN_CORRECT", (c, r) => MiniRoom(c, r, cv => TreeRoom(cv, WoodTree.Upright))));
         Door(b, "DOOR_WR", WinterViews.DoorWR, ("DOOR_WR_OPEN", (c, r) => MiniRoom(c, r, LampRoom)));
 
@@ -21,7 +21,8 @@ internal static class WinterDoors
         b.CloseUp("ROOM_EL_HAT", c => HatRoom(c, hat: true));
         b.CloseUp("ROOM_EL_G", c => HatButton(c, A.GREEN, pressed: true));
         b.CloseUp("ROOM_EL_R", c => HatButton(c, A.RED, pressed: true));
-        b.CloseUp("ROOM_ER", GiftRoom);
+        b.CloseUps.AddFamily("ROOM_EL_ENTRY", 1, A.HatCode.Length, (c, n) => c.EntryMarks(HatEntry, n, A.HatCode.Length, Gold));
+        b.CloseUp("ROOM_ER", c => GiftRoom(c, numbers: true));
         b.CloseUp("ROOM_WR", LampRoom);
         b.CloseUp("ROOM_WL", c => TreeRoom(c, WoodTree.None));
         b.CloseUp("ROOM_WL_CORRECT", c => TreeRoom(c, WoodTree.Upright));
@@ -97,7 +98,11 @@ internal static class WinterDoors
         c.Rect(new RefRect(HatCase.X - 10, HatCase.Top, HatCase.Width + 20, 24), c.Palette.WoodDark, c.Ink, 3, 6);
         HatButton(c, A.GREEN, pressed: false);
         HatButton(c, A.RED, pressed: false);
+        c.EntryMarks(HatEntry, 0, A.HatCode.Length, Gold);
     }
+
+    /// <summary>The row of little lamps on the case's stand: one lights for each button pressed.</summary>
+    private static readonly RefRect HatEntry = new(250, 580, 220, 44);
 
     /// <summary>The green or the red button on its pedestal, drawn into its hotspot.</summary>
     private static void HatButton(Canvas c, int button, bool pressed)
@@ -109,10 +114,11 @@ internal static class WinterDoors
         if (pressed) c.Glow(spot.CenterX, cy, 110, col.Lighter(0.4f).WithAlpha(0.9f));
         c.Ellipse(spot.CenterX, spot.Y + spot.Height * 0.58f, 66, 26, c.Palette.MetalDark, c.Ink, 3);
         c.Ellipse(spot.CenterX, cy, 58, 40, pressed ? col.Lighter(0.3f) : col, c.Ink, 3);
+        CodeEmblem(c, button, spot.CenterX, cy + 2, 34);
     }
 
     /// <summary>Nine gifts on a three-by-three shelf; their wrappings are the hat code, read in the order of their tags.</summary>
-    private static void GiftRoom(Canvas c)
+    private static void GiftRoom(Canvas c, bool numbers)
     {
         LittleRoom(c, new SKColor(0xf2, 0xe0, 0xdc));
         var shelf = new RefRect(120, 560, 480, 620);
@@ -126,7 +132,9 @@ internal static class WinterDoors
                 c.Rect(cell, c.Palette.WoodDark.Darker(0.1f), c.Ink, 2, 4);
                 int tag = A.GiftTags[row, col];
                 var gift = new RefRect(cell.X + 18, cell.Y + 10, cell.Width - 36, cell.Height * 0.7f);
-                Gift(c, gift, A.GiftColour(tag) == A.GREEN ? GiftGreen : GiftRed, tag.ToString());
+                // seen from the door the tags are too small to read: they are drawn blank
+                int colour = A.GiftColour(tag);
+                Gift(c, gift, colour == A.GREEN ? GiftGreen : GiftRed, numbers ? tag.ToString() : "", colour, blankTag: true);
             }
         }
     }
@@ -154,7 +162,8 @@ internal static class WinterDoors
     private static void TreeRoom(Canvas c, WoodTree shown)
     {
         LittleRoom(c, new SKColor(0xdc, 0xe4, 0xf4));
-        c.Rect(new RefRect(340, 560, 40, 80), c.Palette.WoodDark, c.Ink, 3);
+        // the stand: a pole the three round tiers turn on
+        c.Rect(new RefRect(348, 600, 24, 560), c.Palette.WoodDark, c.Ink, 3, 6);
         c.Ellipse(360, 600, 200, 36, c.Palette.WoodDark, c.Ink, 3);
         switch (shown)
         {

@@ -13,7 +13,7 @@ internal static class WinterItems
     public static void Register(ChapterBook b)
     {
         b.Item("BOOKKEY", c => BookKey(c, 0, 0, 3.2f), 200, -30);
-        b.Item("CHRBOOK", c => ClosedBook(c), 260);
+        b.Item("CHRBOOK", ClosedBook, 260);
         b.Items.AddFamily("CHRBOOK_", 1, A.BookPages, Page);
         b.Item("CHRBOOK_LOCK", c => WinterViews.LockedBook(c, 0, T.bookLockPos.CenterY - ItemDrawings.CenterY - 0.65f * 300, 300, glowing: false), 260);
         b.Item("CABLE", c => WinterViews.CoiledCable(c, -40, -60, 2.6f), 260);
@@ -55,15 +55,19 @@ internal static class WinterItems
         c.Rect(new RefRect(cx + 46 * s, cy - 18 * s, 8 * s, 14 * s), Gold, c.Ink, 2);
     }
 
+    /// <summary>The story book's cover, without words: Santa's hat over a shopping bag, and the register.</summary>
     private static void ClosedBook(Canvas c)
     {
         var book = new RefRect(-200, -250, 400, 520);
         c.Shadow(book, 10, 14);
         c.Rect(book, GiftGreen.Darker(0.1f), c.Ink, 4, 10);
         c.Rect(new RefRect(book.X, book.Y, 50, book.Height), GiftGreen.Darker(0.35f), c.Ink, 3);
-        c.Star(20, 150, 60, Gold, c.Ink);
-        c.Text("Santa's shopping", 25, 40, 34, Snow, bold: true, outline: c.Ink);
-        c.Text("サンタの おかいもの", 25, -10, 30, Snow, bold: true, outline: c.Ink);
+        c.StrokeRect(book.Inset(70, 30).Move(25, 0), Gold, 6, 8);
+        var bag = new RefRect(-40, 10, 130, 130);
+        c.Arc(bag.CenterX, bag.Top, 40, 0, 180, c.Ink, 8);
+        c.Rect(bag, c.Palette.Paper, c.Ink, 3, 8);
+        SantaHat(c, bag.CenterX, bag.Top + 20, 150, -6);
+        c.Star(bag.CenterX, bag.CenterY - 10, 28, Gold, c.Ink);
         c.Rect(new RefRect(-60, -190, 170, 110), new SKColor(0x8a, 0x9a, 0xa8), c.Ink, 3, 10);
         for (int k = 0; k < 4; k++) c.Circle(-30 + k * 38, -160, 10, c.Palette.Paper, c.Ink, 2);
     }

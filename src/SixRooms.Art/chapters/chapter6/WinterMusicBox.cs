@@ -14,13 +14,13 @@ internal static class WinterMusicBox
     {
         b.CloseUp("MUSICBOX", c => Box(c, 0, keyhole: true, note: false));
         b.CloseUps.AddFamily("MUSICBOX_", 0, A.CylinderPositions - 1, (c, p) => Box(c, p, keyhole: true, note: false));
-        b.CloseUps.AddFamily("MUSICBOX_ON_", 0, A.CylinderPositions - 1, (c, p) => Box(c, p, keyhole: true, note: true));
+        // a note is played only at a stop
+        foreach (int stop in A.Stops) b.CloseUp("MUSICBOX_ON_" + stop, c => Box(c, stop, keyhole: true, note: true));
         b.CloseUp("MUSICBOX_KEY", c => Key(c, ZenmaiTurning.None));
         b.CloseUp("MUSICBOX_ON_L", c => Key(c, ZenmaiTurning.Left));
         b.CloseUp("MUSICBOX_ON_R", c => Key(c, ZenmaiTurning.Right));
         b.CloseUp("MUSICBOX_ARROW", Pointer);
 
-        b.CloseUp("DRAWER_MUSIC", c => Drawer(c, null));
         b.CloseUp("DRAWER_MUSIC_KEY", c => Drawer(c, (cx, cy) => WinterItems.SmallKey(c, cx, cy, 1.4f)));
         b.CloseUp("DRAWER_MUSIC_BOOKKEY", c => Drawer(c, (cx, cy) => WinterItems.BookKey(c, cx, cy, 1.4f)));
 
@@ -42,7 +42,16 @@ internal static class WinterMusicBox
     {
         c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
         c.Wood(new RefRect(0, 370, c.Width, 80), c.Palette.Wood);
-        // the body and its lid
+        BoxBody(c, p, keyhole, note);
+    }
+
+    /// <summary>The part of the close-up the music box fills (its body, lid and drawer), for drawing it smaller.</summary>
+    public static readonly RefRect BodyArea = new(20, 440, 680, 810);
+
+    /// <summary>The music box itself in the close-up's coordinates: the body and its lid, the drawer, the key's panel,
+    /// the disc at position p, the comb and the note button.</summary>
+    public static void BoxBody(Canvas c, int p, bool keyhole, bool note)
+    {
         var body = new RefRect(40, 440, 640, 560);
         c.Shadow(body, 14, 18);
         c.Rect(body, c.Palette.Wood, c.Ink, 4, 18);
@@ -55,8 +64,8 @@ internal static class WinterMusicBox
         // the front panel round the key
         var panel = T.zenmaiPos.ToRect().Inset(-20, -10);
         c.Rect(panel, c.Palette.Wood.Lighter(0.1f), c.Ink, 3, 20);
-        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 200, 120, LeftBlue, 8);
-        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 20, 120, RightRed, 8);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, 110, 140, LeftBlue, 8);
+        c.Arc(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 150, -70, 140, RightRed, 8);
         if (keyhole)
         {
             c.Circle(T.zenmaiPos.CenterX, T.zenmaiPos.CenterY, 26, Gold, c.Ink, 3);
@@ -76,6 +85,10 @@ internal static class WinterMusicBox
         for (int k = 0; k < 3; k++) MusicNoteSign(c, 520 + k * 55, 1215 + (k % 2) * 30, 26, SKColors.White);
     }
 
+    /// <summary>Draws something of the close-up's music box into a smaller rectangle of another picture.</summary>
+    public static void Smaller(Canvas c, RefRect target, Action draw) =>
+        c.Into(target, BodyArea.Width, BodyArea.Height, () => c.Moved(-BodyArea.X, -BodyArea.Y, draw));
+
     private static void Disc(Canvas c, int p, bool lit)
     {
         c.Circle(DiscX, DiscY, DiscR + 10, c.Palette.WoodDark, c.Ink, 3);
@@ -92,7 +105,11 @@ internal static class WinterMusicBox
             float a = (stop - p) * 15 * MathF.PI / 180;
             float x = DiscX + MathF.Sin(a) * DiscR * 0.58f, y = DiscY + MathF.Cos(a) * DiscR * 0.58f;
             bool here = lit && stop == p;
-            if (here) c.Glow(x, y, 60, SKColors.White.WithAlpha(0.95f));
+            if (here)
+            {
+                c.Glow(x, y, 80, Gold.Lighter(0.5f).WithAlpha(0.95f));
+                c.Circle(x, y, 34, SKColors.White.WithAlpha(0.85f));
+            }
             Symbol(c, A.SymbolAt(stop), x, y, 44, here ? SKColors.White : Snow, c.Ink);
         }
         c.Circle(DiscX, DiscY, 12, c.Palette.WoodDark, c.Ink, 2);
@@ -122,19 +139,19 @@ internal static class WinterMusicBox
         c.Line(cx + size * 0.04f, cy + size * 0.5f, cx + size * 0.32f, cy + size * 0.25f, c.Ink, 3);
     }
 
-    private static void Key(Canvas c, ZenmaiTurning turning)
+    public static void Key(Canvas c, ZenmaiTurning turning)
     {
         float cx = T.zenmaiPos.CenterX, cy = T.zenmaiPos.CenterY;
         if (turning != ZenmaiTurning.None)
         {
             var col = turning == ZenmaiTurning.Left ? LeftBlue : RightRed;
             c.Glow(cx, cy, 190, col.WithAlpha(0.45f));
-            c.Arc(cx, cy, 175, turning == ZenmaiTurning.Left ? 200 : 20, 120, col.Lighter(0.3f), 14);
+            c.Arc(cx, cy, 175, turning == ZenmaiTurning.Left ? 110 : -70, 140, col.Lighter(0.3f), 14);
         }
         WindingKey(c, cx, cy, 360, turning == ZenmaiTurning.None ? 0 : 55, turning == ZenmaiTurning.Left, turning == ZenmaiTurning.Right);
     }
 
-    private static void Drawer(Canvas c, Action<float, float>? inside)
+    private static void Drawer(Canvas c, Action<float, float> inside)
     {
         c.Wood(c.Bounds, c.Palette.Wood.Darker(0.05f));
         var box = new RefRect(110, 520, 500, 420);
@@ -143,7 +160,7 @@ internal static class WinterMusicBox
         c.Rect(box.Inset(24), new SKColor(0x8a, 0x2a, 0x34), c.Ink, 3, 8);
         c.Rect(new RefRect(80, 430, 560, 110), c.Palette.Wood, c.Ink, 4, 12);
         c.Rect(Rects.Centered(360, 485, 120, 30), Gold, c.Ink, 2, 12);
-        inside?.Invoke(T.drawerMusicGetPos.CenterX, T.drawerMusicGetPos.CenterY);
+        inside(T.drawerMusicGetPos.CenterX, T.drawerMusicGetPos.CenterY);
     }
 
     private static void Fireplace(Canvas c, bool night, bool fireOut)

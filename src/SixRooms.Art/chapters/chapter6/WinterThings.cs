@@ -133,6 +133,7 @@ internal static class WinterThings
         float cx = r.CenterX, w = r.Width;
         // pot and trunk
         var pot = new RefRect(cx - w * 0.18f, r.Y, w * 0.36f, r.Height * 0.12f);
+        c.FloorShadow(cx + w * 0.03f, r.Y, w * 0.3f, r.Height * 0.025f);
         c.Rect(new RefRect(cx - w * 0.05f, pot.Top - 4, w * 0.1f, r.Height * 0.08f), c.Palette.WoodDark, c.Ink, 2);
         c.Polygon(GiftRed, c.Ink, pot.X, pot.Top, pot.Right, pot.Top, pot.Right - w * 0.04f, pot.Y, pot.X + w * 0.04f, pot.Y);
         c.Rect(new RefRect(pot.X - 6, pot.Top - 16, pot.Width + 12, 16), GiftRed.Darker(0.15f), c.Ink, 2, 3);
@@ -310,8 +311,21 @@ internal static class WinterThings
         c.Circle(cx, cy, w * 0.07f, Gold.Darker(0.2f), c.Ink, 2.5f);
     }
 
-    /// <summary>A wrapped gift with a ribbon and a round tag carrying a number.</summary>
-    public static void Gift(Canvas c, RefRect r, SKColor wrap, string tag = "")
+    /// <summary>The second sign of the hat code's two colours, so that they are told apart by shape too: a little
+    /// tree on green, a heart on red.</summary>
+    public static void CodeEmblem(Canvas c, int colour, float cx, float cy, float size)
+    {
+        if (colour == A.GREEN)
+        {
+            c.Polygon(Snow, c.Ink.WithAlpha(0.6f), cx - size * 0.4f, cy - size * 0.3f, cx + size * 0.4f, cy - size * 0.3f, cx, cy + size * 0.5f);
+            c.Rect(new RefRect(cx - size * 0.08f, cy - size * 0.5f, size * 0.16f, size * 0.2f), Snow, c.Ink.WithAlpha(0.6f), 1.5f);
+        }
+        else c.Heart(cx, cy, size * 0.9f, Snow, c.Ink.WithAlpha(0.6f));
+    }
+
+    /// <summary>A wrapped gift with a ribbon, a round tag (with a number, or blank when drawn too small to read one)
+    /// and, for the hat code's gifts, its colour's emblem.</summary>
+    public static void Gift(Canvas c, RefRect r, SKColor wrap, string tag = "", int? code = null, bool blankTag = false)
     {
         c.Shadow(r, 4, 8);
         c.Rect(r, wrap, c.Ink, 3, 6);
@@ -319,11 +333,12 @@ internal static class WinterThings
         c.Rect(new RefRect(r.X, r.CenterY - r.Height * 0.08f, r.Width, r.Height * 0.16f), Gold, c.Ink, 2);
         c.Ellipse(r.CenterX - r.Width * 0.16f, r.Top + 6, r.Width * 0.16f, r.Height * 0.1f, Gold, c.Ink, 2);
         c.Ellipse(r.CenterX + r.Width * 0.16f, r.Top + 6, r.Width * 0.16f, r.Height * 0.1f, Gold, c.Ink, 2);
-        if (tag.Length == 0) return;
-        float tx = r.Right - r.Width * 0.18f, ty = r.Y + r.Height * 0.26f, tr = Math.Min(r.Width, r.Height) * 0.17f;
+        if (code is { } colour) CodeEmblem(c, colour, r.X + r.Width * 0.24f, r.Y + r.Height * 0.24f, Math.Min(r.Width, r.Height) * 0.3f);
+        if (tag.Length == 0 && !blankTag) return;
+        float tr = Math.Min(r.Width, r.Height) * 0.24f, tx = r.Right - tr * 0.9f, ty = r.Y + tr * 1.1f;
         c.Line(r.CenterX + r.Width * 0.06f, r.CenterY, tx, ty + tr, c.Ink, 2);
         c.Circle(tx, ty, tr, c.Palette.Paper, c.Ink, 2.5f);
-        c.Text(tag, tx, ty, tr * 1.3f, c.Ink, bold: true);
+        if (tag.Length > 0) c.Text(tag, tx, ty, tr * 1.3f, c.Ink, bold: true);
     }
 
     /// <summary>A little tower of three lamps (top, middle, bottom), one lit, with dots under it counting its place.</summary>

@@ -104,7 +104,7 @@ internal static class WinterViews
         var front = new RefRect(0, 560, 430, CounterTop - 560);
         c.Shadow(front, 4, 12);
         c.Wood(front, c.Palette.Wood, upright: true, planks: 6);
-        c.Rect(new RefRect(-10, CounterTop - 8, 450, 26), c.Palette.WoodDark, c.Ink, 3, 6);
+        CounterTopEdge(c);
         var reg = new RefRect(50, CounterTop + 18, 150, 90);
         c.Box(reg, new SKColor(0x8a, 0x9a, 0xa8), 8);
         c.Rect(new RefRect(reg.X + 20, reg.Top - 6, 110, 36), new SKColor(0x2a, 0x3a, 0x30), c.Ink, 2.5f, 4);
@@ -119,12 +119,20 @@ internal static class WinterViews
         c.Line(cx + 100 * scale, y + 22 * scale, cx + 118 * scale, y + 22 * scale, c.Palette.Metal, 5 * scale);
     }
 
-    private static void BearBehindCounter(Canvas c, bool hat) =>
-        c.Clipped(new RefRect(0, CounterTop + 10, 720, 600), () =>
+    /// <summary>The bear behind the counter: cut off under the counter's top, which is drawn again over his cut, the
+    /// same as the view's, so that no edge of the overlay shows.</summary>
+    private static void BearBehindCounter(Canvas c, bool hat)
+    {
+        c.Clipped(new RefRect(0, CounterTop, 720, 600), () =>
         {
             c.Bear(T.bearPos.CenterX, 690, 250, BearPose.Stand);
             if (hat) SantaHat(c, T.bearPos.CenterX, 690 + 250 * 0.99f, 120);
         });
+        // only the stretch in front of him, pixel for pixel the view's own
+        c.Clipped(new RefRect(T.bearPos.X1, CounterTop - 12, T.bearPos.X2 - T.bearPos.X1, 40), () => CounterTopEdge(c));
+    }
+
+    private static void CounterTopEdge(Canvas c) => c.Rect(new RefRect(-10, CounterTop - 8, 450, 26), c.Palette.WoodDark, c.Ink, 3, 6);
 
     // ---- East and west: the walls of little doors ----
 
@@ -133,8 +141,13 @@ internal static class WinterViews
         var wall = Room(c, stripes: false);
         c.WallShade(wall);
         Garland(c, wall.X, wall.Right, wall.Top - 10, 4);
-        var panel = new RefRect(110, 790, 500, 400);
+        var panel = new RefRect(110, 790, 500, 385);
         c.Box(panel, c.Palette.Wood.Darker(0.1f), 10);
+        // a star between the little doors, and a round rug on the floor
+        c.Star(360, 1060, 34, WinterThings.Gold, c.Ink);
+        c.Ellipse(360, 455, 270, 60, new SKColor(0xb8, 0x3a, 0x3a), c.Ink, 3);
+        c.Ellipse(360, 455, 220, 44, new SKColor(0xd8, 0x5a, 0x4a), null);
+        c.Ellipse(360, 455, 150, 28, new SKColor(0xf0, 0xe0, 0xc8), null);
         LittleDoor(c, T.doorLeftPos.ToRect(), leftDoor);
         LittleDoor(c, T.doorRightPos.ToRect(), rightDoor);
     }
@@ -166,12 +179,13 @@ internal static class WinterViews
         DoorWall(c, night, DoorEL, DoorER);
         // the bird on its perch
         var perch = T.birdPos.ToRect();
+        c.FloorShadow(perch.CenterX + 6, perch.Y + 2, 60, 12);
         c.Rect(new RefRect(perch.CenterX - 8, perch.Y, 16, perch.Height * 0.55f), c.Palette.WoodDark, c.Ink, 2.5f);
         c.Ellipse(perch.CenterX, perch.Y + 6, 50, 12, c.Palette.WoodDark, c.Ink, 2.5f);
         c.Rect(new RefRect(perch.X + 10, perch.Y + perch.Height * 0.55f, perch.Width - 20, 12), c.Palette.Wood, c.Ink, 2.5f, 6);
         Bird(c, perch.CenterX, perch.Y + perch.Height * 0.55f + 12, 0.8f);
-        c.Rect(new RefRect(90, 560, 120, 70), GiftGreen, c.Ink, 3, 6);
-        c.Rect(new RefRect(520, 560, 110, 90), GiftRed, c.Ink, 3, 6);
+        Gift(c, new RefRect(90, 560, 120, 70), GiftGreen);
+        Gift(c, new RefRect(520, 560, 110, 90), GiftRed);
     });
 
     /// <summary>The little bird who gives hints, standing at (cx, feetY).</summary>
@@ -198,7 +212,7 @@ internal static class WinterViews
         {
             DoorWall(c, night, DoorWL, DoorWR);
             WallHole(c, r, hole, scale: 1);
-            c.Rect(new RefRect(420, 560, 180, 20), c.Palette.WoodDark, c.Ink, 2, 4);
+            Poinsettia(c, 520, 560);
         }, () =>
         {
             // the story book in the hole shines in the dark, through the boards' gaps too
@@ -207,6 +221,20 @@ internal static class WinterViews
             if (hole == Hole.Book) LockedBook(c, r.CenterX, r.Y + r.Height * 0.3f, r.Width * 0.7f, glowing: true);
             else foreach (float gy in new[] { 0.38f, 0.62f }) c.Rect(new RefRect(r.X + 8, r.Y + r.Height * gy - 3, r.Width - 16, 6), Glowing.WithAlpha(0.8f));
         });
+    }
+
+    /// <summary>A poinsettia in a pot standing on the floor at (cx, y).</summary>
+    private static void Poinsettia(Canvas c, float cx, float y)
+    {
+        c.FloorShadow(cx, y, 70, 12);
+        c.Polygon(c.Palette.Wood, c.Ink, cx - 50, y + 90, cx + 50, y + 90, cx + 38, y, cx - 38, y);
+        for (int k = 0; k < 7; k++)
+        {
+            float a = (k * 52 + 10) * MathF.PI / 180;
+            float lx = cx + MathF.Cos(a) * 62, ly = y + 150 + MathF.Sin(a) * 48;
+            c.Ellipse((cx + lx) / 2, (y + 150 + ly) / 2, 38, 20, k % 2 == 0 ? GiftRed : Pine, c.Ink, 2);
+        }
+        c.Circle(cx, y + 150, 12, Gold, c.Ink, 2);
     }
 
     /// <summary>The hole low in the wall: boarded over, open and empty, or open with the locked book inside.</summary>
@@ -286,16 +314,9 @@ internal static class WinterViews
         else c.Glow(hole.CenterX, hole.Y + 80, 120, new SKColor(0xff, 0xf0, 0xc0, 0x80));
     });
 
-    /// <summary>The music box as the room shows it: a wooden box with a round disc on its lid.</summary>
-    public static void MusicBoxSmall(Canvas c, RefRect r)
-    {
-        c.Box(new RefRect(r.X, r.Y, r.Width, r.Height * 0.62f), c.Palette.Wood, 6);
-        c.Rect(new RefRect(r.X + 8, r.Y + 10, r.Width - 16, r.Height * 0.2f), c.Palette.WoodDark, c.Ink, 2, 4);
-        c.Ellipse(r.CenterX, r.Y + r.Height * 0.74f, r.Width * 0.42f, r.Height * 0.2f, Gold, c.Ink);
-        for (int k = 0; k < 4; k++)
-            Symbol(c, (A.Symbol)k, r.CenterX + (k - 1.5f) * r.Width * 0.18f, r.Y + r.Height * 0.74f, 14, SKColors.White);
-    }
+    /// <summary>The music box as the room shows it: the close-up's own drawing, smaller.</summary>
+    public static void MusicBoxSmall(Canvas c, RefRect r) => WinterMusicBox.Smaller(c, r, () => WinterMusicBox.BoxBody(c, 0, keyhole: true, note: false));
 
-    /// <summary>The wind-up key sticking out of the music box's side (the overlay of "BS").</summary>
-    private static void MusicBoxKey(Canvas c) => WindingKey(c, MusicBoxRect.CenterX, MusicBoxRect.Y + MusicBoxRect.Height * 0.36f, 70);
+    /// <summary>The wind-up key in the music box's front (the overlay of "BS"), as the close-up draws it.</summary>
+    private static void MusicBoxKey(Canvas c) => WinterMusicBox.Smaller(c, MusicBoxRect, () => WinterMusicBox.Key(c, WinterMusicBox.ZenmaiTurning.None));
 }

@@ -11,13 +11,13 @@ public sealed partial class GameController
         for (int b = 1; b <= CashierButtonPos.Length; b++)
         {
             if (!Hit(CashierButtonPos[b - 1])) continue;
-            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter1Answers.RegisterCode, b);
+            gimmickTrigger = PressCode.Next(gimmickTrigger, b, Chapter1Answers.RegisterCode);
             Play(clickBtnSound);
             MomentAnime("CloseUp/CASHIER_STA_ON_" + b, 0.1f);
             return true;
         }
         if (!Hit(cashierLeverPos)) return false;
-        if (CodeEntry.IsComplete(gimmickTrigger, Chapter1Answers.RegisterCode)) StartCoroutine(CashierAnime());
+        if (PressCode.IsComplete(gimmickTrigger, Chapter1Answers.RegisterCode)) StartCoroutine(CashierAnime());
         else MomentAnime("CloseUp/CASHIER_STA_LEVER_ON", 0.2f);
         gimmickTrigger = 0;
         Play(leverSound);

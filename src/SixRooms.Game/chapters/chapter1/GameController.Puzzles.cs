@@ -17,13 +17,13 @@ public sealed partial class GameController
         for (int k = 0; k <= 9; k++)
         {
             if (!Hit(TenkeyPos[k])) continue;
-            gimmickTrigger = CodeEntry.Advance(gimmickTrigger, Chapter1Answers.KeypadCode, k);
+            gimmickTrigger = PressCode.Next(gimmickTrigger, k, Chapter1Answers.KeypadCode);
             PushTenkey(k);
             return true;
         }
         if (!Hit(tenkeyOnPos)) return false;
         bool exitReady = (calendarGimmick && cashierGimmick && Is(BATTERY, DISPOSED)) || lookHint;
-        if (CodeEntry.IsComplete(gimmickTrigger, Chapter1Answers.KeypadCode) && exitReady) StartCoroutine(SensorOnAnime());
+        if (PressCode.IsComplete(gimmickTrigger, Chapter1Answers.KeypadCode) && exitReady) StartCoroutine(SensorOnAnime());
         else PushTenkey(10);
         gimmickTrigger = 0;
         return true;

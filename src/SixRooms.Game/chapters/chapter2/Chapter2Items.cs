@@ -1,3 +1,5 @@
+using SixRooms.Game.Room;
+
 namespace SixRooms.Game.Chapters.Chapter2;
 
 /// <summary>Chapter 2's items and their statuses.</summary>
@@ -15,7 +17,7 @@ public static class Chapter2Items
         PAINT_GREEN = "PAINT_GREEN", PAINT_RED_OPEN = "PAINT_RED_OPEN", PAINT_RED = "PAINT_RED",
         PAINT_YELLOW_OPEN = "PAINT_YELLOW_OPEN", PAINT_YELLOW = "PAINT_YELLOW", SCRAPER = "SCRAPER", SHOVEL = "SHOVEL",
         WOOD_HAMMER = "WOOD_HAMMER", KEY = "KEY", KEY2 = "KEY2", REDCARD = "REDCARD", BLUECARD = "BLUECARD",
-        CAMERA = "CAMERA";
+        CAMERA = RoomController.CameraItem;
 
     /// <summary>The persisted items, in the order of their keys.</summary>
     public static readonly string[] PersistedNames =

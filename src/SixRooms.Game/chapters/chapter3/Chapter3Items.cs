@@ -1,3 +1,5 @@
+using SixRooms.Game.Room;
+
 namespace SixRooms.Game.Chapters.Chapter3;
 
 /// <summary>Chapter 3's items and their statuses. The numbers are this chapter's own.</summary>
@@ -13,7 +15,7 @@ public static class Chapter3Items
     public const int PLACED4 = 5;
     public const int DISPOSED = 6;
 
-    public const string CAMERA = "CAMERA", CAMERA_BW = "CAMERA_BW", STYLUS = "STYLUS", FLOPPY = "FLOPPY",
+    public const string CAMERA = RoomController.CameraItem, CAMERA_BW = "CAMERA_BW", STYLUS = "STYLUS", FLOPPY = "FLOPPY",
         COIN800 = "COIN800", COIN600 = "COIN600", COIN200 = "COIN200", MYSTERY_KEY = "MYSTERY_KEY",
         MYSTERY_HAMMER = "MYSTERY_HAMMER", CLOTH = "CLOTH", WETCLOTH = "WETCLOTH", GLASS = "GLASS";
 

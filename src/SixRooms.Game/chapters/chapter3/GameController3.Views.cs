@@ -279,6 +279,18 @@ public sealed partial class GameController3
 
     // ---- After the layers are named: the backdrop, the dance control, the fade ----
 
+    /// <summary>The game room keeps a night-blue panel under the bar; the mystery rooms and the second game
+    /// room a black one, with an information button to match.</summary>
+    protected override void ComposeAfterFolders()
+    {
+        if (Area == '5') SetBackdrop(SceneLayouts.DarkBlue, InformationFace);
+        else SetBackdrop(BlackPanel, InformationFaceBlack);
+    }
+
+    public const string BlackPanel = "ETC/BLACK";
+    public const string InformationFace = "Basic/INFO";
+    public const string InformationFaceBlack = "Basic/INFO_BLACK";
+
     protected override void ChooseMask()
     {
         ControlDance();

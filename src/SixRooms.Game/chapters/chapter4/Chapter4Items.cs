@@ -14,7 +14,7 @@ public static class Chapter4Items
     public const string APPLE = "APPLE", BOOK2 = "BOOK2", BOOK3 = "BOOK3", BOOK4 = "BOOK4", BOOK6 = "BOOK6",
         BOOK8 = "BOOK8", PASOBOOK = "PASOBOOK", STABOOK = "STABOOK", DIYBOOK = "DIYBOOK", KEY = "KEY",
         CUTTER = "CUTTER", DRIVER = "DRIVER", NIPPER = "NIPPER", FLOPPY = "FLOPPY", FUSE_R = "FUSE_R",
-        FUSE_G = "FUSE_G", FUSE_B = "FUSE_B", LEVER = "LEVER", ENTERKEY = "ENTERKEY", CAMERA = "CAMERA";
+        FUSE_G = "FUSE_G", FUSE_B = "FUSE_B", LEVER = "LEVER", ENTERKEY = "ENTERKEY", CAMERA = RoomController.CameraItem;
 
     /// <summary>The persisted items, in the order of their keys; the bar lists the camera first, then these.</summary>
     public static readonly string[] PersistedNames =

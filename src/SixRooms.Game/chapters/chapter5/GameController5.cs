@@ -27,12 +27,13 @@ public sealed class GameController5 : RoomController
     /// <summary>How many statues have been turned in the statue order so far, 0 to 4.</summary>
     public int statueStat;
 
-    /// <summary>The fountain's endless sequence, created once at start-up; stopping pauses it.</summary>
-    public ISequenceHandle? FTAnime;
+    /// <summary>The fountain's frames 1 to 8 in turn on layer 3, for ever, made once at start-up; stopping
+    /// pauses it. It never locks input.</summary>
+    public LoopingSequence FTAnime = null!;
     public bool nowFountain;
 
     /// <summary>The fountain frame on screen, 1 to 8 (a composition on the north view keeps showing it).</summary>
-    public int fountainFrame = FountainFrames;
+    public int fountainFrame => FTAnime.Frame + 1;
 
     public IAudioSource? rockwallSound, themeSound, streamSound, gateSound;
 
@@ -57,7 +58,8 @@ public sealed class GameController5 : RoomController
 
     protected override void ChapterStartUp()
     {
-        FTAnime = Context.Scheduler.Create(FountainAnime(), endless: true);
+        var frames = Enumerable.Range(1, FountainFrames).Select(k => new[] { (3, RoomFolder + FountainFrame(k)) }).ToArray();
+        FTAnime = new LoopingSequence(Context.Scheduler, frames, FountainFrameSeconds, SetSceneImage);
         nowFountain = false;
         foreach (var s in Enum.GetValues<Statue>())
         {
@@ -107,7 +109,7 @@ public sealed class GameController5 : RoomController
         if (themeSound != null) themeSound.Volume = 0.2f;
         if (directionName == North && !itemMode && sceneName == BLANK)
         {
-            if (FTAnime is { IsRunning: false }) FTAnime.Resume();
+            if (!FTAnime.IsRunning) FTAnime.Start();
             nowFountain = true;
             if (streamSound != null) streamSound.Volume = 0.1f;
             if (themeSound is { IsPlaying: false }) themeSound.Play();
@@ -116,7 +118,7 @@ public sealed class GameController5 : RoomController
         else
         {
             nowFountain = false;
-            FTAnime?.Stop();
+            FTAnime.Stop();
             if (themeSound is { IsPlaying: false }) themeSound.Play();
             streamSound?.Stop();
         }
@@ -188,19 +190,5 @@ public sealed class GameController5 : RoomController
         if (statueStat == Place(s) - 1) statueStat++;
         SaveData();
         SetScene();
-    }
-
-    /// <summary>The fountain runs: frames 1 to 8 in turn, for ever. It never locks input.</summary>
-    private IEnumerator<Wait?> FountainAnime()
-    {
-        while (true)
-        {
-            for (int k = 1; k <= FountainFrames; k++)
-            {
-                fountainFrame = k;
-                SetSceneImage(RoomFolder + FountainFrame(k), 3);
-                yield return Wait.Seconds(FountainFrameSeconds);
-            }
-        }
     }
 }

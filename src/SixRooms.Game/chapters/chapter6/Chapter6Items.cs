@@ -13,7 +13,7 @@ public static class Chapter6Items
 
     public const string BOOKKEY = "BOOKKEY", CHRBOOK = "CHRBOOK", CHRBOOK_LOCK = "CHRBOOK_LOCK", CABLE = "CABLE",
         EXTHEAD = "EXTHEAD", EXTINGUISHER = "EXTINGUISHER", EXTINGUISHER2 = "EXTINGUISHER2", HAT = "HAT",
-        ZENMAI = "ZENMAI", KEY = "KEY", CAMERA = "CAMERA";
+        ZENMAI = "ZENMAI", KEY = "KEY", CAMERA = RoomController.CameraItem;
 
     /// <summary>The persisted items in the order of their keys; the camera (carried, not saved) follows in the bar.</summary>
     public static readonly string[] PersistedItems =

@@ -11,6 +11,7 @@ public sealed partial class GameController6
     private bool DeeperCounterReset(string closeUp)
     {
         gimmickTrigger = 0;
+        entryCount = 0;
         return Deeper(closeUp);
     }
 
@@ -243,7 +244,7 @@ public sealed partial class GameController6
             SetScene();
             return true;
         }
-        if (resetsCounter) gimmickTrigger = 0;
+        if (resetsCounter) gimmickTrigger = entryCount = 0;
         sceneLook = false;
         sceneName = room;
         if (room == "ROOM_WL")

@@ -138,12 +138,15 @@ public sealed partial class GameController6
                 // the case opens only while the hat is inside it
                 if (Is(HAT, ORIGIN))
                 {
+                    entryCount = code.Length;
                     StartCoroutine(HatAnime(button));
                     return true;
                 }
             }
         }
         else gimmickTrigger = button == code[0] ? 1 : 0;
+        entryCount = entryCount % code.Length + 1;
+        SetScene();
         MomentAnime(HatButtonPicture(button), 0.2f);
         return true;
     }
@@ -198,6 +201,8 @@ public sealed partial class GameController6
             return true;
         }
         FeedSwitchCode(s);
+        entryCount = switchGimmick ? 0 : entryCount % A.SwitchCode.Length + 1;
+        SetScene();
         MomentAnime(CloseUpFolder + SwitchPictures[s], 0.1f);
         return true;
     }
@@ -228,6 +233,8 @@ public sealed partial class GameController6
         {
             Play(clickBtnSound);
             FeedRegisterCode(b + 1);
+            entryCount = Math.Min(entryCount + 1, A.RegisterCode.Length);
+            SetScene();
             MomentAnime(CloseUpFolder + "CASHIER_CHR_ON" + (b + 1), 0.1f);
             return true;
         }
@@ -235,6 +242,7 @@ public sealed partial class GameController6
         if (gimmickTrigger == A.RegisterCode.Length && !Is(CHRBOOK, ORIGIN)) StartCoroutine(CashierAnime());
         else MomentAnime(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 0.2f);
         gimmickTrigger = 0;
+        entryCount = 0;
         Play(leverSound);
         return true;
     }

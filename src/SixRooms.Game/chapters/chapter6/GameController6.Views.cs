@@ -71,6 +71,7 @@ public sealed partial class GameController6
                 break;
             case "SWITCH":
                 if (!lightOn) baseStr = "SWITCH_DARK";
+                if (!switchGimmick && entryCount > 0) ol1Str = "SWITCH_ENTRY" + Math.Min(entryCount, Chapter6Answers.SwitchCode.Length);
                 break;
             case "WALLHOLE":
                 if (!lightOn) baseStr = boardOff ? "WALLHOLE_BOOK_DARK" : "WALLHOLE_DARK";
@@ -114,6 +115,7 @@ public sealed partial class GameController6
                 break;
             case "ROOM_EL":
                 if (Is(HAT, ORIGIN)) baseStr = "ROOM_EL_HAT";
+                if (entryCount > 0) ol1Str = "ROOM_EL_ENTRY" + Math.Min(entryCount, Chapter6Answers.HatCode.Length);
                 break;
             case "ROOM_WL":
                 if (sceneLook) baseStr = "ROOM_WL_UP";
@@ -127,6 +129,7 @@ public sealed partial class GameController6
                 break;
             case "CASHIER_CHR":
                 if (cashierGimmick) baseStr = "CASHIER_CHR_OPEN";
+                else if (entryCount > 0) ol2Str = "CASHIER_CHR_ENTRY" + Math.Min(entryCount, Chapter6Answers.RegisterCode.Length);
                 break;
         }
     }

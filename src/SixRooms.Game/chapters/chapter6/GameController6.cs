@@ -73,6 +73,10 @@ public sealed partial class GameController6 : RoomController
     /// the middle of a cycle keeps the light where the loop has it.</summary>
     public int treeLightFrame, treeBackLightFrame;
 
+    /// <summary>Presses of the code in view since it was entered (or the lever pulled), shown as marks; it says
+    /// only that a press was taken, not whether it was right.</summary>
+    public int entryCount;
+
     /// <summary>The running cylinder, while it moves.</summary>
     private ISequenceHandle? olgolAnime;
 
@@ -101,6 +105,7 @@ public sealed partial class GameController6 : RoomController
         zenmaiOn = olgolOn = false;
         zenmaiTurn = musicPosition = chrBookPage = 0;
         nowExtinguish = false;
+        entryCount = 0;
         CTreeAnime = new CyclingSequence(Context.Scheduler, ChrTreeAnime);
         CTreeBackAnime = new CyclingSequence(Context.Scheduler, ChrTreeBackAnime);
         treeLightFrame = treeBackLightFrame = 0;
@@ -138,6 +143,7 @@ public sealed partial class GameController6 : RoomController
         // a turning cylinder finds itself at a stop and comes to rest at its next step
         zenmaiTurn = 0;
         musicPosition = 0;
+        entryCount = 0;
     }
 
     /// <summary>While the cylinder moves the bar takes no taps.</summary>

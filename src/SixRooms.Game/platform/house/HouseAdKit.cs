@@ -27,8 +27,10 @@ public sealed class AdCard
     /// <summary>Whole seconds left on the rewarded countdown.</summary>
     public int SecondsLeft => Kind == AdCardKind.Rewarded && !RewardEarned ? (int)MathF.Ceiling(RewardAfter - Elapsed) : 0;
 
-    /// <summary>Which of the game's pictures the card shows.</summary>
-    public string Picture => Kind == AdCardKind.Rewarded ? HouseAdKit.RewardedPicture : HouseAdKit.InterstitialPicture;
+    /// <summary>Which of the game's pictures the card shows (its Japanese twin when the kit speaks Japanese).</summary>
+    public string Picture => ScreenLanguage.For(Kind == AdCardKind.Rewarded ? HouseAdKit.RewardedPicture : HouseAdKit.InterstitialPicture, Japanese);
+
+    internal bool Japanese { get; set; }
 
     internal Action? OnClosed;
     internal Action? OnReward;
@@ -53,6 +55,9 @@ public sealed class HouseAdKit : IAdKit
     private Action? pendingInit;
 
     public HouseAdKit(bool fill = true) => Fill = fill;
+
+    /// <summary>Whether the cards are shown in Japanese (the host asks the device).</summary>
+    public Func<bool> Japanese { get; set; } = () => false;
 
     /// <summary>Whether advertisements are available at all.</summary>
     public bool Fill { get; set; }
@@ -118,6 +123,7 @@ public sealed class HouseAdKit : IAdKit
     private void ShowCard(AdCard card)
     {
         if (ActiveCard != null) return;
+        card.Japanese = Japanese();
         ActiveCard = card;
     }
 

@@ -1,21 +1,23 @@
-using SixRooms.Art;
 using SixRooms.Game.Chapters.Chapter2;
+using SixRooms.Tests.Kit;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
 using G = SixRooms.Game.Chapters.Chapter2.GameController2;
 
 namespace SixRooms.Tests.Chapter2;
 
-public class Chapter2PictureTests
+/// <summary>Every way chapter 2's tests ask for its pictures: the walkthrough to the ending, every view, close-up
+/// and item close-up composed in many reachable states, the alarm light's frames and the flashes of the presses,
+/// and the hint screen.</summary>
+public static class Chapter2Tours
 {
-    internal static readonly PictureBook Book = new(assetsFolder: "");
-
-    /// <summary>Every picture the room (and the screens it handed over to) asked for has a drawing.</summary>
-    internal static void AssertAllDrawn(IEnumerable<string> paths)
+    public static IReadOnlySet<string> All(CompositionRecord record)
     {
-        var list = paths.ToList();
-        Assert.NotEmpty(list);
-        var missing = list.Where(p => !Book.Has(p)).Distinct().OrderBy(p => p, StringComparer.Ordinal).ToList();
-        Assert.True(missing.Count == 0, "pictures without a drawing: " + string.Join(", ", missing));
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        seen.UnionWith(Tours.Played(new Chapter2Driver(start: false), record, d => Chapter2Walkthrough.Run((Chapter2Driver)d)));
+        seen.UnionWith(States(record));
+        seen.UnionWith(Moments());
+        seen.UnionWith(Tours.Hints(Chapter2Definition.Definition));
+        return seen;
     }
 
     private static bool Coin(Random random) => random.Next(2) == 0;
@@ -49,42 +51,22 @@ public class Chapter2PictureTests
         r.alarmCount = random.Next(13);
     }
 
-    /// <summary>Every view, close-up and item close-up composed in many reachable states, and the alarm light's and the
-    /// flashes' pictures: each picture it asks for is drawn.</summary>
-    [Fact]
-    public void Every_view_in_any_reachable_state_asks_only_for_drawn_pictures()
+    /// <summary>Every view, close-up and item close-up composed in many reachable states.</summary>
+    public static IReadOnlySet<string> States(CompositionRecord? record = null)
     {
         var d = new Chapter2Driver();
         var r = d.Room;
+        record?.Watch(r);
         var random = new Random(7);
-        var views = Chapter2Views.Directions.Concat(Chapter2Views.CloseUps).ToArray();
-        for (int round = 0; round < 120; round++)
-        {
-            foreach (var view in views)
-            {
-                r.itemMode = false;
-                r.hotItemName = "BLANK";
-                if (view.Length == 2)
-                {
-                    r.directionName = view;
-                    r.sceneName = "BLANK";
-                }
-                else
-                {
-                    r.directionName = Coin(random) ? "3N" : "4W";
-                    r.sceneName = view;
-                }
-                RandomState(r, random);
-                r.SetScene();
-            }
-            foreach (var name in BarOrder)
-            {
-                RandomState(r, random);
-                r.itemMode = true;
-                r.currentItemName = name;
-                r.SetScene();
-            }
-        }
+        Tours.ComposeEveryView(r, Chapter2Views.Directions.Concat(Chapter2Views.CloseUps), BarOrder, 120, random, RandomState,
+            rnd => Coin(rnd) ? "3N" : "4W");
+        return d.Host.RequestedPictures.ToHashSet(StringComparer.Ordinal);
+    }
+
+    /// <summary>What only a press or a timed sequence shows for a moment: the locks' and the keys' flashes, the
+    /// bear's bubbles, the alarm light's frames, the shovel board's digs, the entrance picture, the ending and the bar.</summary>
+    public static IReadOnlyList<string> Moments()
+    {
         var flashes = new List<string> { "CloseUp2/PUZZLE_WEST_ON", "CloseUp2/PUZZLE_EAST_ON", "CloseUp2/PUZZLE2_L", "CloseUp2/PUZZLE2_R",
             "CloseUp2/PUZZLE2_ON", "CloseUp2/CASHIER_TOOL_ON_1", "CloseUp2/CASHIER_TOOL_ON_2", "CloseUp2/CASHIER_TOOL_ON_3",
             "CloseUp2/CASHIER_TOOL_LEVER_ON", "CloseUp2/TENKEY_G_ON", "CloseUp2/BEAR_ANGRY", "CloseUp2/BEAR_TOOL_BASKET1",
@@ -93,6 +75,12 @@ public class Chapter2PictureTests
         flashes.AddRange(Enumerable.Range(0, 6).Select(p => "CloseUp2/" + Chapter2Answers.ShovelPlacePicture(p)));
         for (int n = 1; n <= Chapter2Views.HintCount; n++) flashes.AddRange(new[] { "Tips/TIPS2_" + n, "Tips/TIPS2_" + n + "J" });
         flashes.AddRange(BarOrder.Select(n => "ItemSmall/" + n));
-        AssertAllDrawn(d.Host.RequestedPictures.Concat(flashes));
+        return flashes;
     }
+
+    /// <summary>The shovel board's digs replace the whole close-up for a moment; the rack's plates in Japanese lie
+    /// whole over the English ones.</summary>
+    public static readonly IReadOnlySet<string> FullViewsOnTop =
+        Enumerable.Range(0, 6).Select(p => "CloseUp2/" + Chapter2Answers.ShovelPlacePicture(p))
+            .Concat(new[] { "CloseUp2/PREMIUM_J", "CloseUp2/REGULAR_J" }).ToHashSet();
 }

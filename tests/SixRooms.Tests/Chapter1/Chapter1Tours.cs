@@ -1,10 +1,83 @@
 using SixRooms.Game.Chapters.Chapter1;
+using SixRooms.Game.Core;
+using SixRooms.Tests.Kit;
 using G = SixRooms.Game.Chapters.Chapter1.GameController;
+using T = SixRooms.Game.Chapters.Chapter1.Chapter1Table;
 
 namespace SixRooms.Tests.Chapter1;
 
-public class Chapter1PictureCoverageTests
+/// <summary>Every way chapter 1's tests ask for its pictures: the walkthrough to the ending, every view,
+/// close-up and item close-up composed in many reachable states, and the hint screen.</summary>
+public static class Chapter1Tours
 {
+    public static IReadOnlySet<string> All(CompositionRecord record)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var played = new Chapter1Driver(start: false);
+        played.Host.Runtime.SceneLoaded += s => { if (s.Name == played.Chapter.SceneName) record.Watch(played.Room); };
+        played.Enter();
+        Chapter1Walkthrough.Run(played);
+        seen.UnionWith(played.Host.RequestedPictures);
+        seen.UnionWith(States(record));
+        seen.UnionWith(Moments(record));
+        seen.UnionWith(Tours.Hints(Chapter1Definition.Definition));
+        return seen;
+    }
+
+    /// <summary>What only taps show for a moment, or only some placements compose: every key of the keypad,
+    /// the levers with the mug under them empty and full, every sticky note in every cell of the calendar, every
+    /// digit of the thermometer.</summary>
+    public static IReadOnlySet<string> Moments(CompositionRecord record)
+    {
+        var d = new Chapter1Driver();
+        var r = d.Room;
+        record.Watch(r);
+        r.directionName = "8S";
+        r.sceneName = "TENKEY_STA";
+        r.SetScene();
+        foreach (var key in T.TenkeyPos) d.Tap(key);
+        d.Tap(T.tenkeyOnPos);
+
+        r.directionName = "9N";
+        r.sceneName = "COOLERLEVER";
+        foreach (bool reset in new[] { false, true })
+        {
+            r.coolerReset = reset;
+            foreach (int water in new[] { 0, 6 })
+            {
+                r.item.First(i => i.itemName == Chapter1Items.MAG).itemStatus = Chapter1Items.PLACED1;
+                r.magWater = water;
+                r.SetScene();
+                d.Tap(T.leverRPos).Tap(T.leverBPos);
+            }
+        }
+
+        r.sceneName = "CALENDAR";
+        r.calendarGimmick = false;
+        foreach (var note in Chapter1Items.StickyNotes)
+        {
+            for (int cell = Chapter1Items.PLACED1; cell <= Chapter1Items.PLACED19; cell++)
+            {
+                foreach (var n in Chapter1Items.StickyNotes) r.item.First(i => i.itemName == n).itemStatus = G.OWNED;
+                r.item.First(i => i.itemName == note).itemStatus = cell;
+                r.sceneLook = true;
+                r.SetScene();
+            }
+        }
+        // the thermometer's two digits, each 0 to 9
+        r.sceneName = "BLANK";
+        r.itemMode = true;
+        r.itemLook = true;
+        r.currentItemName = Chapter1Items.MAG;
+        r.magWater = 1;
+        for (int digit = 0; digit <= 9; digit++)
+        {
+            r.magTemp[0] = 11 * digit;
+            r.SetScene();
+        }
+        return d.Host.RequestedPictures;
+    }
+
     /// <summary>A state the game can reach (or come close to): every flag, status, count and piece
     /// position inside its range.</summary>
     private static void RandomState(G r, Random random, string view)
@@ -40,13 +113,12 @@ public class Chapter1PictureCoverageTests
 
     private static bool Coin(Random random) => random.Next(2) == 0;
 
-    /// <summary>Every view, close-up and item close-up composed in many reachable states: each picture
-    /// it asks for is drawn.</summary>
-    [Fact]
-    public void Every_view_in_any_reachable_state_asks_only_for_drawn_pictures()
+    /// <summary>Every view, close-up and item close-up composed in many reachable states.</summary>
+    public static IReadOnlySet<string> States(CompositionRecord record)
     {
         var d = new Chapter1Driver();
         var r = d.Room;
+        record.Watch(r);
         var random = new Random(7);
         var views = Chapter1Definition.Definition.Directions.Concat(Chapter1Definition.CloseUps).ToArray();
         for (int round = 0; round < 150; round++)
@@ -71,6 +143,6 @@ public class Chapter1PictureCoverageTests
                 r.SetScene();
             }
         }
-        Chapter1Pictures.AssertAllDrawn(d.Host.RequestedPictures);
+        return d.Host.RequestedPictures;
     }
 }

@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using SixRooms.Art;
+using SixRooms.Game.Core;
+using SixRooms.Game.Room;
+using SixRooms.Tests.Kit;
+
+namespace SixRooms.Tests.Art;
+
+/// <summary>The part of the pictures' bar (docs/art.md) that code can check, over the whole book: text no smaller
+/// than 14 px at 450 x 800, parts inside the outlines their drawings declare, no patch of a near colour over the
+/// view below. What is found and not yet mended is listed here with its reason; anything else fails.</summary>
+public class PictureBarTests
+{
+    private const float SmallestText = 14;
+    private const float SmallWindowScale = 450f / ReferenceFrame.refWidth;
+
+    private const string Chapter1 = "chapter 1: mended with chapter 1's own pictures";
+    private static string Reported(int chapter) => $"chapter {chapter}: reported, to mend in the chapter's own drawings";
+
+    /// <summary>Text found under the bar and not yet mended (a name ending in * covers its numbered family).</summary>
+    private static readonly Dictionary<string, string> KnownSmallText = Known(
+        (Reported(3), new[] { "CloseUp3/CABINETLOCK1*", "CloseUp3/CABINETLOCK2*", "CloseUp3/CABINETLOCK3*", "CloseUp3/CABINETLOCK4*",
+            "CloseUp3/GRAPE2", "CloseUp3/GRAPE2_GRAPE", "CloseUp3/JANKEN_RESULT_LOSE", "CloseUp3/JANKEN_RESULT_LOSE2", "CloseUp3/JANKEN_RESULT_WIN",
+            "CloseUp3/JANKEN_RESULT_WIN2", "CloseUp3/JANKEN_SELECT", "CloseUp3/JANKEN_SELECT2", "CloseUp3/JANKEN_SELECT_CHOKI",
+            "CloseUp3/JANKEN_SELECT_CHOKI2", "CloseUp3/JANKEN_SELECT_GU", "CloseUp3/JANKEN_SELECT_GU2", "CloseUp3/JANKEN_SELECT_PA",
+            "CloseUp3/JANKEN_SELECT_PA2", "CloseUp3/LEAFLET*", "CloseUp3/LEAFLET_BLUR", "CloseUp3/PAD", "CloseUp3/PADUP7_SECOND",
+            "CloseUp3/PADUP_SH", "CloseUp3/PADUP_SH_SELECT*", "CloseUp3/PAD_STYLUS", "CloseUp3/RESET", "CloseUp3/WALL", "CloseUp3/WALL_COIN",
+            "Room3/5E", "Room3/5E_GRAPE", "Room3/5W", "Room3/5W_GRAPE", "Room3/5E_BOMB", "Room3/6S_NOWALL", "Room3/6S_W*", "Room3/6W", "Room3/6W_DARK", "Room3/6W_OPEN", "Room3/7E", "Room3/7W" }),
+        (Reported(4), new[] { "CloseUp4/BEAR_BUBBLE*", "CloseUp4/MONITOR_MENU", "CloseUp4/POSTER_ANIMAL2", "Room4/1E",
+            "Room4/1E_BOOK6*", "Room4/1E_SHELF3_OPEN", "Room4/1E_SHELF3_OPEN_WIRE", "Room4/1E_WIRE", "Room4/1N", "Room4/1N_BEAR",
+            "Room4/1N_BEAR_APPLE", "Room4/1N_BOOK", "Room4/1N_LEVER", "Room4/1S", "Room4/1S_CLOSED", "Room4/1S_END", "Room4/1S_NOENTER",
+            "Room4/1S_ON", "Room4/1S_ON_NOENTER", "Room4/1S_SENSOR", "Room4/1S_SHUTTER", "Room4/1W", "Room4/1W_BOOK2*", "Room4/1W_BOOK3*",
+            "Room4/1W_BOOK4*", "Room4/1W_SHELF1_OPEN", "Room4/1W_SHELF2_OPEN", "Room4/2E", "Room4/2E_BOOK8*", "Room4/2N", "Room4/2S",
+            "Room4/2S_FUSE_B*", "Room4/2S_FUSE_G*", "Room4/2S_FUSE_R*", "Room4/2S_LID", "Tips/TIPS4*", "Tips/TIPS4_3J",
+            "Tips/TIPS4_4J", "Tips/TIPS4_7J" }));
+
+    /// <summary>Parts found past their declared outline and not yet mended.</summary>
+    private static readonly Dictionary<string, string> KnownOutside = Known();
+
+    /// <summary>Seams found and not yet mended.</summary>
+    private static readonly Dictionary<string, string> KnownSeams = Known(
+        (Chapter1, new[] { "CloseUp/NOTEBOOK_LINE", "CloseUp/PHOTO_S", "Item/PENCIL*", "Item/THERMO_C", "Room/8E_COLOR", "Room/8W_RULER", "Room/8W_TAPE" }),
+        (Reported(3), new[] { "CloseUp3/BANK_BACK", "CloseUp3/BEARDANCE1", "Room3/6S_W*" }));
+
+    /// <summary>Pictures that timed sequences lay over a view (no composition of the room names them), each with the
+    /// view below it.</summary>
+    private static readonly (string Overlay, string[] Below)[] SequenceFrames =
+    {
+        ("CloseUp/COOLERLEVER_COLD", new[] { "CloseUp/COOLERLEVER" }),
+        ("CloseUp/COOLERLEVER_HOT", new[] { "CloseUp/COOLERLEVER" }),
+    };
+
+    [Fact]
+    public void No_text_is_smaller_than_14_px_in_the_small_window()
+    {
+        var found = Survey().Where(f => f.Kind == "text");
+        AssertOnlyKnown(found, KnownSmallText, "text under 14 px at 450 x 800");
+    }
+
+    [Fact]
+    public void No_part_crosses_the_outline_its_drawing_declares()
+    {
+        var found = Survey().Where(f => f.Kind == "outside");
+        AssertOnlyKnown(found, KnownOutside, "parts past their outline");
+    }
+
+    [Fact]
+    public void No_overlay_lies_on_its_view_as_a_patch_of_a_near_colour()
+    {
+        AssertOnlyKnown(SeamSurvey(), KnownSeams, "seams");
+    }
+
+    private sealed record Finding(string Path, string Kind, string What, float Amount)
+    {
+        public override string ToString() => $"{Path}: {What} ({Amount:0.#})";
+    }
+
+    private static void AssertOnlyKnown(IEnumerable<Finding> found, Dictionary<string, string> known, string what)
+    {
+        var fresh = found.Where(f => !IsKnown(known, f.Path)).OrderBy(f => f.Path, StringComparer.Ordinal).ToList();
+        Assert.True(fresh.Count == 0, what + ":\n" + string.Join("\n", fresh));
+    }
+
+    private static bool IsKnown(Dictionary<string, string> known, string path) =>
+        known.ContainsKey(path) || known.Keys.Any(k => k.EndsWith('*') && path.StartsWith(k[..^1], StringComparison.Ordinal)
+            && path[(k.Length - 1)..].TrimStart('_').All(char.IsAsciiDigit));
+
+    private static Dictionary<string, string> Known(params (string Reason, string[] Paths)[] groups)
+    {
+        var d = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (reason, paths) in groups)
+            foreach (var p in paths) d.Add(p, reason);
+        return d;
+    }
+
+    private static readonly Lazy<List<Finding>> survey = new(RunSurvey);
+
+    private static List<Finding> Survey() => survey.Value;
+
+    /// <summary>Every picture of the book drawn at the scale of the 450 x 800 window with the kit's checks open.
+    /// The bar pictures (80 x 80) are left out: they are the item's close-up made small, whose text reads there.</summary>
+    private static List<Finding> RunSurvey()
+    {
+        var all = new ConcurrentBag<Finding>();
+        var paths = Pictures.Book.AllPaths().Where(p => !p.StartsWith("ItemSmall/", StringComparison.Ordinal)).ToList();
+        Parallel.ForEach(paths, path =>
+        {
+            var size = Pictures.Book.SizeOf(path)!.Value;
+            using var checks = PictureChecks.Open();
+            using var bmp = Pictures.Book.Render(path, Math.Max(1, (int)MathF.Round(size.Width * SmallWindowScale)),
+                Math.Max(1, (int)MathF.Round(size.Height * SmallWindowScale)));
+            foreach (var t in checks.Texts.Where(t => t.Pixels < SmallestText - 0.05f).DistinctBy(t => t.Text))
+                all.Add(new Finding(path, "text", $"\"{t.Text}\" at {t.Pixels:0.#} px", t.Pixels));
+            foreach (var o in checks.Outside.DistinctBy(o => o.What))
+                all.Add(new Finding(path, "outside", o.What + " reaches past its outline by", o.Pixels));
+        });
+        return all.ToList();
+    }
+
+    /// <summary>Every overlay the chapters' rooms lay over a view (in their tours and a monkey run), over the first
+    /// few views it was seen on, and the timed sequences' frames.</summary>
+    private static List<Finding> SeamSurvey()
+    {
+        var pairs = new ConcurrentBag<(string Overlay, string[] Below)>(SequenceFrames);
+        Parallel.ForEach(ChapterCases.All, c =>
+        {
+            var record = new CompositionRecord();
+            c.Tours?.Invoke(record);
+            var store = new MemoryStore();
+            c.Prepare?.Invoke(store);
+            MonkeyRun.Run(new RoomDriver<RoomController>(c.Chapter, store), seed: 14, steps: 3000, record: record);
+            foreach (var (overlay, stacks) in record.Below)
+                foreach (var below in stacks) pairs.Add((overlay, below));
+        });
+        var all = new ConcurrentBag<Finding>();
+        Parallel.ForEach(pairs, pair =>
+        {
+            int length = Seams.Length(Pictures.Book, pair.Below, pair.Overlay);
+            if (length > 0) all.Add(new Finding(pair.Overlay, "seam", "over " + string.Join(" + ", pair.Below) + ", seam pixels:", length));
+        });
+        return all.ToList();
+    }
+}

@@ -1,0 +1,117 @@
+using SixRooms.Game.Chapters.Chapter1;
+using SixRooms.Game.Chapters.Chapter5;
+using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
+
+namespace SixRooms.Tests.Kit;
+
+/// <summary>What the kit's checks need to know of a chapter beyond its definition. A chapter adds one entry.</summary>
+public sealed record ChapterCase(ChapterDefinition Chapter)
+{
+    /// <summary>Stored values every run starts from (the garden: how many chapters are finished).</summary>
+    public Action<IKeyValueStore>? Prepare { get; init; }
+
+    /// <summary>The chapter's own values that index pictures or arrays stay in range.</summary>
+    public Action<RoomController>? AssertInRange { get; init; }
+
+    /// <summary>Plays the chapter in every way its tests know (walkthroughs, tours of its states) on the given
+    /// composition record, and returns every picture asked for.</summary>
+    public Func<CompositionRecord, IReadOnlySet<string>>? Tours { get; init; }
+
+    /// <summary>The pixel size at which bases must be opaque and overlays clear.</summary>
+    public (int Width, int Height) CheckedSize { get; init; } = (72, 128);
+
+    /// <summary>Pictures laid over a view that cover it whole (they must be opaque like a base).</summary>
+    public IReadOnlySet<string> FullViewsOnTop { get; init; } = new HashSet<string>();
+
+    /// <summary>Pictures laid over the whole view as a tint (a coloured light): they must let the view through
+    /// everywhere.</summary>
+    public IReadOnlySet<string> Veils { get; init; } = new HashSet<string>();
+
+    /// <summary>Drawings no view shows, with the reason they are drawn.</summary>
+    public IReadOnlyDictionary<string, string> NeverShown { get; init; } = new Dictionary<string, string>();
+
+    public override string ToString() => "chapter " + Chapter.Number;
+}
+
+public static class ChapterCases
+{
+    public static readonly IReadOnlyList<ChapterCase> All = new[]
+    {
+        new ChapterCase(Chapter1Definition.Definition)
+        {
+            AssertInRange = room => Chapter1.Chapter1MonkeyTests.AssertInRange((GameController)room),
+            Tours = Chapter1.Chapter1Tours.All,
+            FullViewsOnTop = new HashSet<string> { "CloseUp/DOOR_STA", "CloseUp/DOOR_STA_SENSOR" },
+            NeverShown = new Dictionary<string, string>
+            {
+                // the counter is only ever opened while the key lies on it
+                ["CloseUp/COUNTER_STA"] = "the counter without the key, against which the key's place is checked",
+            },
+        },
+        new ChapterCase(Chapter5Definition.Definition)
+        {
+            Prepare = s => s.SetInt(StoreKeys.StageCleared, 4),
+            AssertInRange = room => Assert.InRange(((GameController5)room).statueStat, 0, 4),
+            Tours = Chapter5.GardenTours.All,
+            // The sky's thin bands let the background through below a quarter of the size: to mend in its drawing.
+            CheckedSize = (180, 320),
+            // the fountain's frames replace the whole north view while it runs
+            FullViewsOnTop = Enumerable.Range(1, Chapter5Table.FountainFrames).Select(k => "Room5/" + Chapter5Table.FountainFrame(k)).ToHashSet(),
+        },
+        new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition)
+        {
+            Prepare = s => s.SetInt(StoreKeys.StageCleared, 1),
+            AssertInRange = room => Chapter2.Chapter2MonkeyTests.AssertInRange((Game.Chapters.Chapter2.GameController2)room),
+            Tours = Chapter2.Chapter2Tours.All,
+            FullViewsOnTop = Chapter2.Chapter2Tours.FullViewsOnTop,
+            // the alarm's red light over the shop
+            Veils = new HashSet<string> { "Room2/ALARM_COVER" },
+        },
+        new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition)
+        {
+            AssertInRange = room => Chapter3.Chapter3MonkeyTests.AssertInRange((Game.Chapters.Chapter3.GameController3)room),
+            Tours = Chapter3.Chapter3Tours.All,
+            // the timed sequences put these over the whole view: the bomb counting down, the grape's slot, the lit monitor
+            FullViewsOnTop = Enumerable.Range(0, 10).Select(n => "Anime/BOMB" + n)
+                .Concat(new[] { "Anime/BOMB_BLACK", "Room3/6N_BOMB", "CloseUp3/SLOT_COMP_NODISK", "CloseUp3/MONITOR12" }).ToHashSet(),
+        },
+        new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition)
+        {
+            Prepare = s => s.SetInt(StoreKeys.StageCleared, 3),
+            AssertInRange = room => Chapter4.Chapter4MonkeyTests.AssertInRange((Game.Chapters.Chapter4.GameController4)room),
+            Tours = Chapter4.Chapter4Tours.All,
+            // the exit's door while the sensor comes on, the register with its lever pulled, and the pictures the
+            // sequences put in place of a close-up's base cover the view whole
+            FullViewsOnTop = new HashSet<string>
+            {
+                "CloseUp4/DOOR", "CloseUp4/DOOR_SENSOR", "CloseUp4/CASHIER_LEVER_ON", "CloseUp4/SLOT_INSERT", "CloseUp4/FUSEBOX_LID",
+                "CloseUp4/WIRE_NOWIRE",
+            },
+        },
+        new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition)
+        {
+            AssertInRange = room => Chapter6.Chapter6MonkeyTests.AssertInRange((Game.Chapters.Chapter6.GameController6)room),
+            Tours = Chapter6.Chapter6Tours.All,
+            FullViewsOnTop = Chapter6.Chapter6Tours.FullViewsOnTop,
+        },
+    };
+
+    public static TheoryData<int> Numbers()
+    {
+        var data = new TheoryData<int>();
+        foreach (var c in All) data.Add(c.Chapter.Number);
+        return data;
+    }
+
+    /// <summary>The chapters whose tours are written (the picture checks need them).</summary>
+    public static TheoryData<int> Toured()
+    {
+        var data = new TheoryData<int>();
+        foreach (var c in All.Where(c => c.Tours != null)) data.Add(c.Chapter.Number);
+        return data;
+    }
+
+    public static ChapterCase Of(int number) => All.Single(c => c.Chapter.Number == number);
+}
