@@ -18,6 +18,8 @@ public sealed class FrameworkPictures : IPictureSet
     {
         book.Add(SceneLayouts.DarkBlue, c => { c.Fill(Night); c.Glow(c.Width / 2, c.Height / 2, 700, new SKColor(0x22, 0x2d, 0x55, 0x90)); });
         book.Add("ETC/WHITE", c => c.Fill(SKColors.White));
+        // Under a question: dims what is behind it.
+        book.Add(Alert.VeilPicture, c => c.Fill(new SKColor(0x08, 0x0a, 0x14, 0x8c)));
         book.Add(UI.EmptyItem, _ => { });
 
         book.Add(UI.TurnLeft, c => RoundPlate(c, () => TurnArrow(c, left: true)));

@@ -85,6 +85,7 @@ public static class SceneLayouts
         {
             Btn("HOME", InfoHome, UiPictures.Home),
             Btn("RETURN", InfoReturn, UiPictures.Return),
+            new ElementSpec(Core.Alert.VeilName, ElementKind.Picture, RefRect.FullScreen, Core.Alert.VeilPicture, false),
             new ElementSpec("ALERT", ElementKind.Picture, AlertPanel, null, false),
             Btn("YES", AlertYes, null, false),
             Btn("NO", AlertNo, null, false),
@@ -136,6 +137,7 @@ public static class SceneLayouts
         e.Add(Btn(Room.Information, Information, UiPictures.Information));
         if (options.HasHints)
         {
+            e.Add(new ElementSpec(Core.Alert.VeilName, ElementKind.Picture, RefRect.FullScreen, Core.Alert.VeilPicture, false));
             e.Add(new ElementSpec(Room.Alert, ElementKind.Picture, AlertPanel, null, false));
             e.Add(Btn(Room.Yes, AlertYes, null, false));
             e.Add(Btn(Room.No, AlertNo, null, false));
