@@ -22,7 +22,7 @@ internal static class ShopViews
 
         b.Room("3E", East);
         b.Room("3E_BASKET", c => Basket(c, 1, T.basket12Pos.CenterX, T.basket12Pos.Y1 + 8, 190));
-        b.Room("3E_PAINT", c => Can(c, T.paintCasePos.CenterX, T.paintCasePos.Y1 + 20, 70, c.Palette.Red, open: false));
+        b.Room("3E_PAINT", c => Can(c, T.paintCasePos.CenterX, T.paintCasePos.Y1 + 20, 70, "R", open: false));
 
         b.Room("3W", c => West(c, shovel: true));
         b.Room("3W_CORRECT", c => West(c, shovel: false));
@@ -113,7 +113,11 @@ internal static class ShopViews
         c.Polygon(c.Palette.Teal, c.Ink, r.X, r.Y, r.Right, r.Y, r.Right - 18, r.Y + 70, r.X + 18, r.Y + 70);
         c.Rect(new RefRect(r.X + 30, r.Y + 70, r.Width - 60, 44), c.Palette.TealDark, c.Ink, 3, 6);
         c.Rect(new RefRect(r.X + 40, r.Y + 80, r.Width - 80, 24), new SKColor(0x9f, 0xd8, 0xa8), null, 0, 3);
-        for (int k = 1; k <= 3; k++) c.Circle(r.X + 40 + (k - 1) * 45, r.Y + 42, 12, CashierKey(c, k), c.Ink, 2);
+        for (int k = 1; k <= 3; k++)
+        {
+            c.Circle(r.X + 40 + (k - 1) * 45, r.Y + 42, 13, CashierKey(c, k), c.Ink, 2);
+            ColourMark(c, A.CashierKeyColour[k - 1], r.X + 40 + (k - 1) * 45, r.Y + 42, 12);
+        }
         c.Line(r.Right - 10, r.Y + 40, r.Right + 14, r.Y + 90, c.Ink, 5);
         c.Circle(r.Right + 14, r.Y + 92, 9, c.Palette.Red, c.Ink, 2);
     }
@@ -188,6 +192,8 @@ internal static class ShopViews
             c.Line(tx, tagTop, tx, tr.Top, c.Ink, small ? 6 : 11);
             c.Line(tx, tagTop, tx, tr.Top, str, small ? 4 : 8);
             c.Circle(tx, tagTop, small ? 5 : 8, c.Palette.Metal, c.Ink, 2);
+            // the string's colour and its shape, where it meets the tag
+            ColourBadge(c, tag.String, tx, tr.Top + (small ? 10 : 20), small ? 11 : 22);
             c.Rect(tr, c.Palette.Paper, c.Ink, 2.5f, 6);
             c.Rect(new RefRect(tr.X, tr.Top - tr.Height * 0.12f, tr.Width, tr.Height * 0.12f), str, c.Ink, 2.5f, 6);
             c.Circle(tx, tr.Top - 10, small ? 3 : 6, c.Ink);
