@@ -129,13 +129,13 @@ internal static class Puzzles
 
     /// <summary>One size for the five discs, small enough that the outer ones stay on the dark panel and large enough
     /// for the scissors on them.</summary>
-    private const float DiscRadius = 54;
+    private const float DiscRadius = 52;
 
     /// <summary>The scissor box's face, whole inside the picture, and the dark panel the discs turn on.</summary>
     private static void ScissorBoxFace(Canvas c)
     {
-        c.Panel(FromCorners(6, 1040, c.Width - 6, 520), P.Wood, 16, 6);
-        c.Panel(FromCorners(15, 980, c.Width - 15, 640), P.WoodDark, 10, 3);
+        c.Panel(FromCorners(3, 1040, c.Width - 3, 520), P.Wood, 16, 6);
+        c.Panel(FromCorners(11, 980, c.Width - 11, 640), P.WoodDark, 10, 3);
     }
 
     private static void Disc(Canvas c, int piece)
@@ -143,7 +143,8 @@ internal static class Puzzles
         var r = Tb.ScissorPos[piece - 1].ToRect();
         float radius = DiscRadius;
         // the face under the disc drawn again exactly as in the base, so that a turned disc leaves no seam
-        c.Patch(FromCorners(r.X + 2, 970, r.Right - 2, 650), () => ScissorBoxFace(c));
+        // (inside the dark panel's outline, so that the patch's edge crosses only its flat fill)
+        c.Patch(FromCorners(Math.Max(r.X + 2, 14), 970, Math.Min(r.Right - 2, c.Width - 14), 650), () => ScissorBoxFace(c));
         c.Circle(r.CenterX, r.CenterY, radius, P.WoodLight, c.Ink, 5);
         for (int i = 0; i < 8; i++)
         {
