@@ -118,12 +118,11 @@ internal static class ShopCloseUps
     private static void Bear(Canvas c, bool mikan)
     {
         Wall(c);
-        c.Bear(330, 430, 640, BearPose.Stand);
+        // behind the counter, cut just above its top, as in the room
+        c.Clipped(new RefRect(0, 572, 720, 708), () => c.Bear(330, 430, 640, BearPose.Stand));
         if (mikan) Mikan(c, 430, 700, 56);
-        var top = new RefRect(0, 370, 720, 200);
         c.Wood(new RefRect(0, 370, 720, 170), c.Palette.Wood, upright: true);
         c.Rect(new RefRect(-4, 530, 728, 40), c.Palette.WoodDark, c.Ink, 3, 6);
-        _ = top;
     }
 
     private static void Bubble(Canvas c, Action content)
