@@ -34,7 +34,7 @@ public class Chapter3MonkeyTests
             var host = d.Host;
             if (host.Ads.ActiveCard != null) { host.CloseAdCards(); d.Settle(); }
             // The first monitor asks the hint question at almost every tap: say no mostly, and go back often.
-            else if (host.Scene.Button("YES").Visible) host.Click(random.Next(5) == 0 ? "YES" : "NO");
+            else if (host.Scene.Button("NO").Visible) host.Click(host.Scene.Button("YES").Visible && random.Next(5) == 0 ? "YES" : "NO");
             else
             {
                 int roll = random.Next(100);
@@ -58,7 +58,7 @@ public class Chapter3MonkeyTests
             }
             AssertInRange(d.Room);
             views.Add(d.Room.directionName + "/" + d.Room.sceneName);
-            if (!host.Runtime.Scheduler.HasFiniteWork && !host.Scene.Button("YES").Visible)
+            if (!host.Runtime.Scheduler.HasFiniteWork && !host.Scene.Button("NO").Visible)
                 Assert.False(d.Room.InputLocked, $"input locked with nothing running after step {i}");
         }
         pictures.UnionWith(d.Host.RequestedPictures);

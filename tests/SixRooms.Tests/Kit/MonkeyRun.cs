@@ -43,7 +43,7 @@ public static class MonkeyRun
         for (int i = 0; i < steps; i++)
         {
             if (host.Ads.ActiveCard != null) d.CloseAdCards();
-            else if (QuestionOpen(host)) host.Click(random.Next(2) == 0 ? Alert.YesName : Alert.NoName);
+            else if (QuestionOpen(host)) host.Click(AnswersShown(host)[random.Next(AnswersShown(host).Length)]);
             else
             {
                 int roll = random.Next(100);
@@ -77,7 +77,11 @@ public static class MonkeyRun
         return new MonkeyResult(pictures, views);
     }
 
-    private static bool QuestionOpen(Headless.HeadlessHost host) => host.Scene.Has(Alert.YesName) && host.Scene.Button(Alert.YesName).Visible;
+    /// <summary>A question or a message is on show: its buttons are the only way on.</summary>
+    private static bool QuestionOpen(Headless.HeadlessHost host) => AnswersShown(host).Length > 0;
+
+    private static string[] AnswersShown(Headless.HeadlessHost host) =>
+        new[] { Alert.YesName, Alert.NoName }.Where(n => host.Scene.Has(n) && host.Scene.Button(n).Visible).ToArray();
 
     private static void ClickIfShown(Headless.HeadlessHost host, string button)
     {
