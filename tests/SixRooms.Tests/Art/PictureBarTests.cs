@@ -19,8 +19,6 @@ public class PictureBarTests
 
     /// <summary>Text found under the bar and not yet mended (a name ending in * covers its numbered family).</summary>
     private static readonly Dictionary<string, string> KnownSmallText = Known(
-        (Reported(2), new[] { "CloseUp2/COUNTER_CATALOGUE", "Room2/3S", "Room2/3S_BASKET", "Room2/3S_CORRECT", "Room2/3S_CORRECT_BASKET",
-            "Room2/4S", "Room2/4S_2020", "Room2/4S_ALARM", "Room2/4S_OPEN", "Tips/TIPS2_5", "Tips/TIPS2_5J" }),
         (Reported(3), new[] { "CloseUp3/CABINETLOCK1*", "CloseUp3/CABINETLOCK2*", "CloseUp3/CABINETLOCK3*", "CloseUp3/CABINETLOCK4*",
             "CloseUp3/GRAPE2", "CloseUp3/GRAPE2_GRAPE", "CloseUp3/JANKEN_RESULT_LOSE", "CloseUp3/JANKEN_RESULT_LOSE2", "CloseUp3/JANKEN_RESULT_WIN",
             "CloseUp3/JANKEN_RESULT_WIN2", "CloseUp3/JANKEN_SELECT", "CloseUp3/JANKEN_SELECT2", "CloseUp3/JANKEN_SELECT_CHOKI",

@@ -170,6 +170,20 @@ internal static class BackyardCloseUps
 
     // ---- the posters ----
 
+    /// <summary>A festival poster's year and its title under it. Seen small (across the room, on a hint) the year is
+    /// drawn large enough to read and the title as a stroke of print.</summary>
+    private static void PosterTitle(Canvas c, RefRect r, bool small, string year, string title, SKColor yearColour, SKColor titleColour, float titleSize)
+    {
+        if (small)
+        {
+            c.Text(year, r.CenterX, r.Top - r.Height * 0.1f, r.Height * 0.125f, yearColour, bold: true);
+            Chapter2Things.PrintLine(c, r.CenterX, r.Top - r.Height * 0.2f, r.Width * 0.6f, r.Height * 0.018f, titleColour);
+            return;
+        }
+        c.Text(year, r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, yearColour, bold: true);
+        c.Text(title, r.CenterX, r.Top - r.Height * 0.155f, r.Height * titleSize, titleColour, bold: true);
+    }
+
     /// <summary>This year's festival poster: a house at night with some windows lit.</summary>
     public static void Poster2020(Canvas c, RefRect r, bool small)
     {
@@ -177,8 +191,7 @@ internal static class BackyardCloseUps
         c.Gradient(r, new SKColor(0x20, 0x2a, 0x58), new SKColor(0x3a, 0x2c, 0x66), 6, c.Ink, small ? 4 : 5);
         // the moon beside the roof, clear of the title
         c.Circle(r.Right - r.Width * 0.12f, r.Top - r.Height * 0.3f, r.Width * 0.06f, new SKColor(0xff, 0xf1, 0xb8));
-        c.Text("2020", r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, c.Palette.Yellow, bold: true);
-        c.Text("ちょうちん まつり · LANTERN NIGHT", r.CenterX, r.Top - r.Height * 0.155f, r.Height * 0.034f, SKColors.White, bold: true);
+        PosterTitle(c, r, small, "2020", "ちょうちん まつり · LANTERN NIGHT", c.Palette.Yellow, SKColors.White, 0.034f);
         KeypadHouse(c, new RefRect(r.X + r.Width * 0.22f, r.Y + r.Height * 0.1f, r.Width * 0.56f, r.Height * 0.62f), A.LitWindows);
         c.Rect(new RefRect(r.X, r.Y, r.Width, r.Height * 0.1f), new SKColor(0x1a, 0x3a, 0x28), null, 0, 6);
     }
@@ -189,8 +202,7 @@ internal static class BackyardCloseUps
     {
         if (!small) c.Shadow(r, 16);
         c.Gradient(r, new SKColor(0xf6, 0xe7, 0xb0), new SKColor(0xe8, 0xce, 0x8a), 6, c.Ink, small ? 4 : 5);
-        c.Text("2019", r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, c.Palette.Accent2, bold: true);
-        c.Text("たからさがし · TREASURE DIG", r.CenterX, r.Top - r.Height * 0.155f, r.Height * 0.036f, c.Ink, bold: true);
+        PosterTitle(c, r, small, "2019", "たからさがし · TREASURE DIG", c.Palette.Accent2, c.Ink, 0.036f);
         var field = new RefRect(r.X + r.Width * 0.1f, r.Y + r.Height * 0.08f, r.Width * 0.8f, r.Height * 0.66f);
         (float X, float Y) Centre(int place)
         {

@@ -63,6 +63,10 @@ internal static class Chapter2Things
         ColourMark(c, letter, x, y, r * 1.15f);
     }
 
+    /// <summary>A line of print too small to read, drawn as a rounded stroke (centred on x, y).</summary>
+    public static void PrintLine(Canvas c, float x, float y, float width, float height, SKColor colour) =>
+        c.Rect(new RefRect(x - width / 2, y - height / 2, width, height), colour.WithAlpha(0.8f), null, 0, height / 2);
+
     // ---- Fruit ----
 
     public static void Apple(Canvas c, float x, float y, float r)

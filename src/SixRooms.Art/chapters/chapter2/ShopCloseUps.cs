@@ -118,12 +118,11 @@ internal static class ShopCloseUps
     private static void Bear(Canvas c, bool mikan)
     {
         Wall(c);
-        c.Bear(330, 430, 640, BearPose.Stand);
+        // behind the counter, cut just above its top, as in the room
+        c.Clipped(new RefRect(0, 572, 720, 708), () => c.Bear(330, 430, 640, BearPose.Stand));
         if (mikan) Mikan(c, 430, 700, 56);
-        var top = new RefRect(0, 370, 720, 200);
         c.Wood(new RefRect(0, 370, 720, 170), c.Palette.Wood, upright: true);
         c.Rect(new RefRect(-4, 530, 728, 40), c.Palette.WoodDark, c.Ink, 3, 6);
-        _ = top;
     }
 
     private static void Bubble(Canvas c, Action content)
@@ -167,7 +166,9 @@ internal static class ShopCloseUps
         c.Rect(r, c.Palette.Accent2, c.Ink, 4, 8);
         var inner = r.Inset(r.Width * 0.06f);
         c.Rect(inner, c.Palette.Paper, c.Ink, 2, 6);
-        c.Text("TOOLS", inner.CenterX, inner.Top - inner.Height * 0.1f, inner.Height * 0.1f, c.Palette.Accent2, bold: true);
+        // the title stays readable where the catalogue lies small on the counter
+        float title = Math.Max(inner.Height * 0.1f, 24);
+        c.Text("TOOLS", inner.CenterX, inner.Top - Math.Max(inner.Height * 0.1f, title * 0.9f), title, c.Palette.Accent2, bold: true);
         BlockHeap(c, new RefRect(inner.X + inner.Width * 0.08f, inner.Y + inner.Height * 0.12f, inner.Width * 0.84f, inner.Height * 0.66f), A.CoverBlocks);
     }
 
@@ -423,8 +424,17 @@ internal static class ShopCloseUps
         if (!small) c.Shadow(r, 16);
         c.Gradient(r, new SKColor(0x1b, 0x25, 0x55), new SKColor(0x36, 0x2a, 0x6a), 6, c.Ink, small ? 4 : 5);
         float title = r.Top - r.Height * 0.1f;
-        c.Text("夏まつり", r.CenterX, title, r.Height * 0.075f, c.Palette.Yellow, bold: true);
-        c.Text("SUMMER FESTIVAL", r.CenterX, title - r.Height * 0.08f, r.Height * 0.045f, SKColors.White, bold: true);
+        if (small)
+        {
+            // seen from across the room: the title large enough to read, the line under it only a stroke of print
+            c.Text("夏まつり", r.CenterX, title - r.Height * 0.01f, r.Height * 0.11f, c.Palette.Yellow, bold: true);
+            PrintLine(c, r.CenterX, title - r.Height * 0.1f, r.Width * 0.5f, r.Height * 0.02f, SKColors.White);
+        }
+        else
+        {
+            c.Text("夏まつり", r.CenterX, title, r.Height * 0.075f, c.Palette.Yellow, bold: true);
+            c.Text("SUMMER FESTIVAL", r.CenterX, title - r.Height * 0.08f, r.Height * 0.045f, SKColors.White, bold: true);
+        }
         for (int i = 0; i < A.PosterFireworks.Length; i++)
         {
             float fx = r.X + r.Width * (i + 0.5f) / A.PosterFireworks.Length;
