@@ -319,7 +319,10 @@ internal static class MysteryCloseUps
         if (back)
         {
             c.Rect(Rects.Centered(r.CenterX, r.Top - r.Height * 0.2f, r.Width * 0.5f, r.Height * 0.05f), new SKColor(0x1a, 0x10, 0x22), c.Ink, 2, 4);
-            c.Text("COINS ↓ コイン", r.CenterX, r.CenterY, r.Width * 0.1f, SKColors.White, bold: true);
+            // The font has no arrow glyph: the arrow under the slot is drawn.
+            c.Arrow(Rects.Centered(r.CenterX, r.Top - r.Height * 0.34f, r.Width * 0.18f, r.Height * 0.08f), "down", SKColors.White, c.Ink);
+            c.Text("COINS", r.CenterX, r.CenterY, r.Width * 0.12f, SKColors.White, bold: true);
+            c.Text("コイン", r.CenterX, r.CenterY - r.Height * 0.1f, r.Width * 0.1f, SKColors.White, bold: true);
             return;
         }
         Grape(c, r.CenterX, r.CenterY, r.Width * 0.55f);
@@ -370,7 +373,8 @@ internal static class MysteryCloseUps
         var panel = new RefRect(170, 600, 380, 420);
         c.Box(panel, new SKColor(0x3a, 0x3a, 0x44), 16);
         c.Text("RESET", panel.CenterX, panel.Top - 50, 44, c.Palette.Red, bold: true);
-        c.Text("use something thin / 細いもので押す", panel.CenterX, panel.Y + 50, 22, SKColors.White);
+        c.Text("use something thin", panel.CenterX, panel.Y + 80, 24, SKColors.White);
+        c.Text("細いもので押す", panel.CenterX, panel.Y + 44, 24, SKColors.White);
         ResetButton(c, lit: false);
     }
 
