@@ -25,6 +25,7 @@ internal static class ComputerAndPad
         u.Add("MONITOR_COMP_BUBBLE2", c => MonitorComp(c, grape: true, bubble: true));
         u.Add("KEYBOARD_COMP", c => Keyboard(c));
         u.AddFamily("KEYBOARD_COMP_", 1, 7, (c, k) => FruitKey(c, k, lit: true));
+        u.AddFamily("KEYBOARD_ENTRY", 0, A.KeyboardCode.Length, (c, n) => c.EntryMarks(KeyboardEntry, n, A.KeyboardCode.Length, Neon));
         u.Add("KEYBOARD_COMP_ON", c => c.KeypadKey(T.keyOnPos.ToRect(), "ON", lit: true));
         u.Add("SLOT_COMP", c => Slot(c, disk: true));
         u.Add("SLOT_COMP_NODISK", c => Slot(c, disk: false));
@@ -165,6 +166,9 @@ internal static class ComputerAndPad
         PadUp(c, dark: false);
         c.Rect(DisplayArea, PadScreen, c.Ink, 3, 16);
     }
+
+    /// <summary>The entry row on the screen strip above the keyboard.</summary>
+    private static readonly RefRect KeyboardEntry = new(170, 1080, 380, 60);
 
     public static readonly RefRect DotsRow = new(160, 830, 400, 50);
 
