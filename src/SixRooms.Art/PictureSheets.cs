@@ -17,7 +17,7 @@ public static class PictureSheets
         var paths = all
             .Where(p => onlyPrefix == null || p.StartsWith(onlyPrefix, StringComparison.OrdinalIgnoreCase))
             .Where(p => KeepForLanguage(p, lang, all))
-            .OrderBy(p => p, StringComparer.Ordinal)
+            .OrderBy(p => p, NaturalOrder.Instance)
             .ToList();
         Directory.CreateDirectory(folder);
         var byFolder = new Dictionary<string, List<(string Name, SKBitmap Bitmap)>>(StringComparer.OrdinalIgnoreCase);
@@ -76,7 +76,7 @@ public static class PictureSheets
 
     private static SKBitmap ContactSheet(List<(string Name, SKBitmap Bitmap)> pictures)
     {
-        const int cellW = 180, cellH = 340, thumbH = 300, cols = 8;
+        const int cellW = 180, cellH = 352, thumbH = 300, cols = 8;
         int rows = (pictures.Count + cols - 1) / cols;
         var sheet = new SKBitmap(cols * cellW, Math.Max(1, rows) * cellH);
         using var canvas = new SKCanvas(sheet);
@@ -96,14 +96,69 @@ public static class PictureSheets
                     canvas.DrawRect(new SKRect(cx, cy, Math.Min(cx + 10, dest.Right), Math.Min(cy + 10, dest.Bottom)), checker);
             using var image = SKImage.FromBitmap(bmp);
             canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-            canvas.DrawText(name, x + cellW / 2f, y + thumbH + 28, SKTextAlign.Center, font, text);
+            var lines = LabelLines(name, cellW - 8, font);
+            using var small = new SKFont(Fonts.Regular, lines.Size);
+            for (int l = 0; l < lines.Lines.Count; l++)
+                canvas.DrawText(lines.Lines[l], x + cellW / 2f, y + thumbH + 24 + l * 18, SKTextAlign.Center, small, text);
         }
         return sheet;
+    }
+
+    /// <summary>A picture's name as the contact sheet writes it under its thumbnail: on one line, or broken after
+    /// an underscore onto two, at the largest size up to 14 at which every line fits the width (never cut).</summary>
+    public static (List<string> Lines, float Size) LabelLines(string name, float width, SKFont font)
+    {
+        using var f = new SKFont(font.Typeface, 14);
+        if (f.MeasureText(name) <= width) return (new List<string> { name }, 14);
+        // The break that makes the longer of the two lines the shortest.
+        var best = (Lines: new List<string> { name }, Widest: f.MeasureText(name));
+        for (int i = 1; i < name.Length; i++)
+        {
+            if (name[i - 1] != '_' && !(char.IsAsciiDigit(name[i]) && !char.IsAsciiDigit(name[i - 1]))) continue;
+            var two = new List<string> { name[..i], name[i..] };
+            float widest = two.Max(l => f.MeasureText(l));
+            if (widest < best.Widest) best = (two, widest);
+        }
+        float size = best.Widest <= width ? 14 : Math.Max(6, 14 * width / best.Widest * 0.97f);
+        return (best.Lines, size);
     }
 
     /// <summary>Prints every path of the book, one a line, sorted.</summary>
     public static void List(TextWriter output, PictureBook? book = null)
     {
-        foreach (var p in (book ?? new PictureBook()).AllPaths().OrderBy(p => p, StringComparer.Ordinal)) output.WriteLine(p);
+        foreach (var p in (book ?? new PictureBook()).AllPaths().OrderBy(p => p, NaturalOrder.Instance)) output.WriteLine(p);
+    }
+}
+
+/// <summary>Orders names as people read them: the numbers in them by their value (LOGOANIME2 before LOGOANIME10),
+/// the rest by character.</summary>
+public sealed class NaturalOrder : IComparer<string>
+{
+    public static readonly NaturalOrder Instance = new();
+
+    public int Compare(string? a, string? b)
+    {
+        if (a == null || b == null) return a == null ? (b == null ? 0 : -1) : 1;
+        int i = 0, j = 0;
+        while (i < a.Length && j < b.Length)
+        {
+            if (char.IsAsciiDigit(a[i]) && char.IsAsciiDigit(b[j]))
+            {
+                int si = i, sj = j;
+                while (i < a.Length && char.IsAsciiDigit(a[i])) i++;
+                while (j < b.Length && char.IsAsciiDigit(b[j])) j++;
+                var da = a[si..i].TrimStart('0');
+                var db = b[sj..j].TrimStart('0');
+                int c = da.Length != db.Length ? da.Length.CompareTo(db.Length) : string.CompareOrdinal(da, db);
+                if (c != 0) return c;
+                c = (i - si).CompareTo(j - sj);   // "01" after "1"
+                if (c != 0) return c;
+                continue;
+            }
+            if (a[i] != b[j]) return a[i].CompareTo(b[j]);
+            i++;
+            j++;
+        }
+        return (a.Length - i).CompareTo(b.Length - j);
     }
 }

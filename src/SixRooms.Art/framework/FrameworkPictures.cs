@@ -18,6 +18,8 @@ public sealed class FrameworkPictures : IPictureSet
     {
         book.Add(SceneLayouts.DarkBlue, c => { c.Fill(Night); c.Glow(c.Width / 2, c.Height / 2, 700, new SKColor(0x22, 0x2d, 0x55, 0x90)); });
         book.Add("ETC/WHITE", c => c.Fill(SKColors.White));
+        // Under a question: dims what is behind it.
+        book.Add(Alert.VeilPicture, c => c.Fill(new SKColor(0x08, 0x0a, 0x14, 0x8c)));
         book.Add(UI.EmptyItem, _ => { });
 
         book.Add(UI.TurnLeft, c => RoundPlate(c, () => TurnArrow(c, left: true)));
@@ -31,6 +33,7 @@ public sealed class FrameworkPictures : IPictureSet
             book.Add(path + "_J", c => ScreenButton(c, kind, ja));
         }
         book.Add(UI.Bar, Bar);
+        book.Add(UI.BarWithoutItems, BarWithoutItems);
         book.Add(UI.ItemBox, c => c.ItemFrame(c.Bounds, selected: false));
         book.Add(UI.ItemBoxSelected, c => c.ItemFrame(c.Bounds, selected: true));
         book.Add(UI.ArrowLeft, c => PageArrow(c, "left"));
@@ -187,6 +190,39 @@ public sealed class FrameworkPictures : IPictureSet
         c.Wood(c.Bounds, new SKColor(0x8e, 0x5e, 0x3a), planks: 5, outline: false);
         c.Gradient(new RefRect(0, c.Height - 14, c.Width, 14), new SKColor(0x5a, 0x3a, 0x22), new SKColor(0x8e, 0x5e, 0x3a));
         c.Rect(new RefRect(0, 250, c.Width, 122), new SKColor(0x4a, 0x30, 0x1c, 0x90));
+        c.Line(0, 250, c.Width, 250, new SKColor(0x3a, 0x24, 0x14), 3);
+        c.Line(0, c.Height - 1, c.Width, c.Height - 1, new SKColor(0x2a, 0x1a, 0x0e), 3);
+    }
+
+    /// <summary>The counter of a room without items: where the item boxes would lie, a carved rail with a brass
+    /// plate of the six little doors, so the strip reads as made, not as empty boxes missing.</summary>
+    private static void BarWithoutItems(Canvas c)
+    {
+        c.Wood(c.Bounds, new SKColor(0x8e, 0x5e, 0x3a), planks: 5, outline: false);
+        c.Gradient(new RefRect(0, c.Height - 14, c.Width, 14), new SKColor(0x5a, 0x3a, 0x22), new SKColor(0x8e, 0x5e, 0x3a));
+        var rail = new RefRect(16, 262, c.Width - 32, 96);
+        c.Rect(rail.Move(0, -3), new SKColor(0x4a, 0x30, 0x1c, 0xa0), null, 0, 20);
+        c.Gradient(rail, new SKColor(0x7a, 0x4e, 0x2e), new SKColor(0x6a, 0x42, 0x26), 20, new SKColor(0x3a, 0x24, 0x14), 3);
+        c.StrokeRect(rail.Inset(8), new SKColor(0xa8, 0x76, 0x4a, 0x90), 2, 14);
+        // Leaves carved along the rail, either side of the plate.
+        var leaf = new SKColor(0x5a, 0x38, 0x20);
+        foreach (var side in new[] { -1, 1 })
+            for (int i = 0; i < 5; i++)
+            {
+                float x = c.Width / 2 + side * (150 + i * 38), y = rail.CenterY + (i % 2 == 0 ? 8 : -8);
+                c.Rotated(side * (i % 2 == 0 ? 30 : -30), x, y, () => c.Ellipse(x, y, 15, 7, leaf));
+            }
+        c.Line(rail.X + 30, rail.CenterY, c.Width / 2 - 130, rail.CenterY, leaf, 3);
+        c.Line(c.Width / 2 + 130, rail.CenterY, rail.Right - 30, rail.CenterY, leaf, 3);
+        var plate = Rects.Centered(c.Width / 2, rail.CenterY, 220, 70);
+        c.Shadow(plate, 12, 6, 0, -3, 0.4f);
+        c.Gradient(plate, new SKColor(0xf2, 0xc8, 0x6a), new SKColor(0xc8, 0x94, 0x3c), 12, c.Ink, 3);
+        for (int i = 0; i < 6; i++)
+        {
+            var d = Rects.Centered(plate.X + 30 + i * 32, plate.CenterY, 20, 40);
+            c.Rect(d, Screens.ScreenPictures.ChapterColors[i], c.Ink, 2, 3);
+            c.Circle(d.Right - 5, d.CenterY, 2, new SKColor(0xff, 0xe9, 0xa8));
+        }
         c.Line(0, 250, c.Width, 250, new SKColor(0x3a, 0x24, 0x14), 3);
         c.Line(0, c.Height - 1, c.Width, c.Height - 1, new SKColor(0x2a, 0x1a, 0x0e), 3);
     }

@@ -48,6 +48,17 @@ public sealed partial class Canvas
         }
     }
 
+    /// <summary>The entry so far shown in a dark display window (a keypad's or a register's screen): the marks of
+    /// <see cref="EntryMarks"/> lit in <paramref name="lit"/> (green by default). Drawn the same with 0 marks in a base
+    /// picture and with n in its overlay, so the overlay needs no patch.</summary>
+    public void EntryDisplay(RefRect r, int entered, int length, SKColor? lit = null)
+    {
+        Rect(r, new SKColor(0x17, 0x22, 0x1c), Ink, OutlineWidth, 8);
+        Rect(r.Inset(4), new SKColor(0x1f, 0x2e, 0x25), null, 0, 6);
+        var marks = r.Inset(Math.Min(14, r.Width * 0.04f), r.Height * 0.12f);
+        Inside(r, () => EntryMarks(marks, entered, length, lit ?? new SKColor(0x7c, 0xf0, 0x9a)), "entry display");
+    }
+
     /// <summary>A round dial in r whose pointer stands at <paramref name="degrees"/> clockwise from straight up,
     /// with optional marks round its rim (the first at the top, clockwise). Lit when just turned.</summary>
     public void Dial(RefRect r, float degrees, SKColor face, IReadOnlyList<string>? marks = null, bool lit = false)

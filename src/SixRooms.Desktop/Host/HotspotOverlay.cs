@@ -11,6 +11,20 @@ public sealed class HotspotOverlay
     public void Draw(Controller? controller, GameArea area)
     {
         if (controller == null) return;
+        // Raylib's own font and colours are not premultiplied: drawn in the game's premultiplied mode its glyphs'
+        // clear pixels would add their white and show as blocks.
+        Raylib.EndBlendMode();
+        Raylib.BeginBlendMode(BlendMode.Alpha);
+        try { DrawOutlines(controller, area); }
+        finally
+        {
+            Raylib.EndBlendMode();
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        }
+    }
+
+    private static void DrawOutlines(Controller controller, GameArea area)
+    {
         var m = Raylib.GetMousePosition();
         var under = area.ToGamePixels(m.X, m.Y) is { } gp ? area.GamePixelsToRef(gp.X, gp.Y) : ((float, float)?)null;
         var names = new List<string>();
@@ -23,8 +37,9 @@ public sealed class HotspotOverlay
             if (hot) names.Add($"{name} {tp}");
         }
         if (names.Count == 0) return;
-        Raylib.DrawRectangle(area.X, area.Y, area.Width, 8 + 16 * names.Count, new Color(0, 0, 0, 190));
-        for (int i = 0; i < names.Count; i++) Raylib.DrawText(names[i], area.X + 6, area.Y + 5 + 16 * i, 14, new Color(255, 150, 190, 255));
+        const int size = 20, line = 24;
+        Raylib.DrawRectangle(area.X, area.Y, area.Width, 10 + line * names.Count, new Color(0, 0, 0, 200));
+        for (int i = 0; i < names.Count; i++) Raylib.DrawText(names[i], area.X + 8, area.Y + 6 + line * i, size, new Color(255, 200, 220, 255));
     }
 
     /// <summary>The controller's hotspots: a room's are its chapter table's; a screen's are its fields that hold a

@@ -8,12 +8,17 @@ public sealed class Alert
     public const string YesName = "YES";
     public const string NoName = "NO";
 
-    private readonly UiPicture? panel;
+    /// <summary>The dark veil over the whole screen under the panel: what is behind a question is dimmed.</summary>
+    public const string VeilName = "ALERT_VEIL";
+    public const string VeilPicture = "ETC/VEIL";
+
+    private readonly UiPicture? panel, veil;
     private readonly UiButton? yes, no;
 
     public Alert(SceneModel scene, Action onYes, Action onNo)
     {
         panel = scene.Find(PanelName) as UiPicture;
+        veil = scene.Find(VeilName) as UiPicture;
         yes = scene.Find(YesName) as UiButton;
         no = scene.Find(NoName) as UiButton;
         if (yes != null) yes.Clicked += onYes;
@@ -30,6 +35,7 @@ public sealed class Alert
         no?.Face.SetPicture(noPicture);
         no?.Show();
         yes?.Show();
+        veil?.Show();
         panel?.Show();
     }
 
@@ -38,6 +44,7 @@ public sealed class Alert
         no?.Hide();
         yes?.Hide();
         panel?.Hide();
+        veil?.Hide();
     }
 
     /// <summary>A picture of the panel in the player's language: the Japanese one ends in "_J".</summary>

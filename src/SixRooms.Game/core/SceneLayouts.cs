@@ -65,6 +65,8 @@ public static class SceneLayouts
         public const string Return = "UI/RETURN";
         public const string ToMenu = "UI/TO_MENU";
         public const string Bar = "UI/BAR";
+        /// <summary>The bar of a room without items: the counter with a carved rail where the item boxes would be.</summary>
+        public const string BarWithoutItems = "UI/BAR_NOITEMS";
         public const string FinalEnding = "ETC/ENDING5";
     }
 
@@ -85,6 +87,7 @@ public static class SceneLayouts
         {
             Btn("HOME", InfoHome, UiPictures.Home),
             Btn("RETURN", InfoReturn, UiPictures.Return),
+            new ElementSpec(Core.Alert.VeilName, ElementKind.Picture, RefRect.FullScreen, Core.Alert.VeilPicture, false),
             new ElementSpec("ALERT", ElementKind.Picture, AlertPanel, null, false),
             Btn("YES", AlertYes, null, false),
             Btn("NO", AlertNo, null, false),
@@ -120,7 +123,7 @@ public static class SceneLayouts
         var e = new List<ElementSpec> { new(Room.Base, ElementKind.Layer, RefRect.FullScreen) };
         for (int i = 1; i <= 11; i++) e.Add(new ElementSpec(Room.Overlay(i), ElementKind.Layer, RefRect.FullScreen));
         e.Add(new ElementSpec(Room.Mask, ElementKind.Layer, RefRect.FullScreen));
-        e.Add(new ElementSpec(Room.Bar, ElementKind.Picture, ItemBar, UiPictures.Bar));
+        e.Add(new ElementSpec(Room.Bar, ElementKind.Picture, ItemBar, options.HasInventory ? UiPictures.Bar : UiPictures.BarWithoutItems));
         if (options.HasInventory)
         {
             for (int i = 1; i <= 7; i++)
@@ -136,6 +139,7 @@ public static class SceneLayouts
         e.Add(Btn(Room.Information, Information, UiPictures.Information));
         if (options.HasHints)
         {
+            e.Add(new ElementSpec(Core.Alert.VeilName, ElementKind.Picture, RefRect.FullScreen, Core.Alert.VeilPicture, false));
             e.Add(new ElementSpec(Room.Alert, ElementKind.Picture, AlertPanel, null, false));
             e.Add(Btn(Room.Yes, AlertYes, null, false));
             e.Add(Btn(Room.No, AlertNo, null, false));
@@ -156,7 +160,7 @@ public static class SceneLayouts
             "UI/TURN_LEFT" or "UI/TURN_RIGHT" or "UI/BACK" => (TurnLeft.Width, TurnLeft.Height),
             "UI/HINT" or "UI/INFO" or "BASIC/INFO" or "BASIC/INFO_BLACK" => (Tips.Width, Tips.Height),
             "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" or "UI/HOME_J" or "UI/RETURN_J" or "UI/TO_MENU_J" => (InfoHome.Width, InfoHome.Height),
-            "UI/BAR" => (ItemBar.Width, ItemBar.Height),
+            "UI/BAR" or "UI/BAR_NOITEMS" => (ItemBar.Width, ItemBar.Height),
             "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" => (AlertYes.Width, AlertYes.Height),
             "ETC/CHANGE" or "ETC/CHANGE_J" or "ETC/RESET" or "ETC/RESET_J" or "ETC/TIPSSELECT" or "ETC/TIPSSELECT_J"
                 or "ETC/TIPSERROR" or "ETC/TIPSERROR_J" => (AlertPanel.Width, AlertPanel.Height),

@@ -3,9 +3,9 @@ using SixRooms.Game.Platform;
 namespace SixRooms.Game.Room;
 
 /// <summary>An endless animation whose cycle is built afresh each time round, so that it can look at the state
-/// (is the light on?) and do more than show frames (write a log line). Like <see cref="LoopingSequence"/> it is one
-/// ordinary sequence on the scheduler, made once, paused by <see cref="Stop"/> and continued by <see cref="Start"/>
-/// from the step where it was paused; it never takes the room's input lock.</summary>
+/// (is the light on?) and do more than show frames (write a log line). It is one ordinary sequence on the scheduler,
+/// made once, paused by <see cref="Stop"/> and continued by <see cref="Start"/> from the step where it was paused;
+/// it never takes the room's input lock. <see cref="LoopingSequence"/> is the plain case: a fixed list of frames.</summary>
 public sealed class CyclingSequence
 {
     private readonly ISequenceHandle handle;

@@ -1,14 +1,14 @@
-using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 
 namespace SixRooms.Game.Room;
 
 /// <summary>An endless animation that shows one frame after another on the room's layers and can be paused and
-/// continued: <see cref="Start"/> goes on from the frame where <see cref="Stop"/> left it. It is one ordinary
-/// sequence on the scheduler, made once when the room starts, and never takes the room's input lock.</summary>
+/// continued: <see cref="Start"/> goes on from the frame where <see cref="Stop"/> left it. It is a
+/// <see cref="CyclingSequence"/> whose cycle is one frame, so it too is one ordinary sequence on the scheduler, made
+/// once when the room starts, and never takes the room's input lock.</summary>
 public sealed class LoopingSequence
 {
-    private readonly ISequenceHandle handle;
+    private readonly CyclingSequence loop;
     private readonly IReadOnlyList<(int Layer, string Picture)[]> frames;
     private readonly Action<string, int> show;
 
@@ -22,7 +22,7 @@ public sealed class LoopingSequence
         this.frames = frames;
         this.show = show;
         FrameSeconds = frameSeconds;
-        handle = runner.Create(Run(), endless: true);
+        loop = new CyclingSequence(runner, ShowFrame);
     }
 
     public float FrameSeconds { get; }
@@ -30,22 +30,21 @@ public sealed class LoopingSequence
     /// <summary>The frame on screen (0-based), or the one the loop shows next after a pause.</summary>
     public int Frame { get; private set; }
 
-    public bool IsRunning => handle.IsRunning;
+    public bool IsRunning => loop.IsRunning;
 
-    public void Start() => handle.Resume();
+    public void Start() => loop.Start();
 
-    public void Stop() => handle.Stop();
+    public void Stop() => loop.Stop();
 
     /// <summary>The pictures of the frame on screen, for a composition made while the loop runs.</summary>
     public IReadOnlyList<(int Layer, string Picture)> Current => frames[Frame];
 
-    private IEnumerator<Wait?> Run()
+    /// <summary>One cycle: the frame on screen, its time, and the next frame chosen (a pause during the time
+    /// goes on with the next frame).</summary>
+    private IEnumerable<Wait?> ShowFrame()
     {
-        while (true)
-        {
-            foreach (var (layer, picture) in frames[Frame]) show(picture, layer);
-            yield return Wait.Seconds(FrameSeconds);
-            Frame = (Frame + 1) % frames.Count;
-        }
+        foreach (var (layer, picture) in frames[Frame]) show(picture, layer);
+        yield return Wait.Seconds(FrameSeconds);
+        Frame = (Frame + 1) % frames.Count;
     }
 }

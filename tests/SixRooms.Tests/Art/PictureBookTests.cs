@@ -186,6 +186,28 @@ public class PictureSheetsTests
         Assert.Equal((230, 120), (png.Width, png.Height));
         Assert.True(File.Exists(Path.Combine(folder.Path, "sheet-ETC.png")));
     }
+
+    [Fact]
+    public void Numbers_in_names_sort_by_their_value()
+    {
+        var names = new[] { "LOGOANIME10", "LOGOANIME2", "LOGOANIME1", "LOGOANIME", "B1_10", "B1_9", "B01", "A" };
+        Assert.Equal(new[] { "A", "B1_9", "B1_10", "B01", "LOGOANIME", "LOGOANIME1", "LOGOANIME2", "LOGOANIME10" },
+            names.Order(NaturalOrder.Instance));
+    }
+
+    [Theory]
+    [InlineData("TENKEY_G_ON", 1)]
+    [InlineData("PENCILPUZZLE_OPEN_BLUR_PENCIL_HB", 2)]
+    [InlineData("AVERYLONGNAMEWITHOUTANYBREAKATALLINIT", 1)]
+    public void A_long_name_under_its_thumbnail_is_broken_or_made_smaller_never_cut(string name, int lines)
+    {
+        using var font = new SkiaSharp.SKFont(Fonts.Regular, 14);
+        var label = PictureSheets.LabelLines(name, 172, font);
+        Assert.Equal(lines, label.Lines.Count);
+        Assert.Equal(name, string.Concat(label.Lines));
+        using var sized = new SkiaSharp.SKFont(Fonts.Regular, label.Size);
+        Assert.All(label.Lines, l => Assert.True(sized.MeasureText(l) <= 172.5f, l));
+    }
 }
 
 public class RectsTests

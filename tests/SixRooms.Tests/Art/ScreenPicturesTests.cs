@@ -143,6 +143,16 @@ public class ScreenPicturesTests
         Assert.Equal(card, host.Ads.ActiveCard?.Picture);
     }
 
+    [Theory]
+    [InlineData(1, SceneLayouts.UiPictures.Bar)]
+    [InlineData(5, SceneLayouts.UiPictures.BarWithoutItems)]
+    public void A_room_without_items_has_the_bar_made_for_it(int chapter, string bar)
+    {
+        var layout = SceneLayouts.Get(Game.GameChapters.RoomSceneName(chapter));
+        Assert.Equal(bar, layout.Elements.Single(e => e.Name == SceneLayouts.Room.Bar).Picture);
+        Assert.True(Book.Has(bar));
+    }
+
     [Fact]
     public void Alert_questions_leave_the_answer_buttons_place_plain()
     {

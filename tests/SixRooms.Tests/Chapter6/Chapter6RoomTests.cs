@@ -48,6 +48,24 @@ public class Chapter6RoomTests
         Assert.Equal(ol1, d.Host.LayerPicture("OL1"));
     }
 
+    /// <summary>The fireplace close up shows the music box on the mantel as "BS" does: with its key once it is in.</summary>
+    public static TheoryData<string[], (string, int)[], bool, string, string?> FireplaceCloseUps => new()
+    {
+        { Array.Empty<string>(), Array.Empty<(string, int)>(), true, "CloseUp6/FIREPLACE", null },
+        { Array.Empty<string>(), new[] { Disposed(G.ZENMAI) }, true, "CloseUp6/FIREPLACE", "CloseUp6/FIREPLACE_ZENMAI" },
+        { Array.Empty<string>(), new[] { Disposed(G.ZENMAI) }, false, "CloseUp6/FIREPLACE_DARK", "CloseUp6/FIREPLACE_ZENMAI_DARK" },
+        { new[] { "firePlaceGimmick" }, new[] { Disposed(G.ZENMAI) }, false, "CloseUp6/FIREPLACE_END_DARK", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(FireplaceCloseUps))]
+    public void The_fireplace_close_up_shows_the_key_in_the_music_box_as_the_room_does(string[] flags, (string, int)[] items, bool light, string base0, string? ol1)
+    {
+        var d = Start(InProgress("BS", "FIREPLACE", flags, Items(items), light));
+        Assert.Equal(base0, d.Host.LayerPicture("BASE"));
+        Assert.Equal(ol1, d.Host.LayerPicture("OL1"));
+    }
+
     [Fact]
     public void The_extinguishers_panel_shows_its_dials_and_switch_only_while_it_is_open_and_the_hose_is_not()
     {

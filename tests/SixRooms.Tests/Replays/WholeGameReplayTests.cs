@@ -39,6 +39,9 @@ public class WholeGameReplayTests
                 .Concat(garden).Concat(Chapter("Main")).Concat(garden).Concat(Chapter("Main2"))
                 .Concat(garden).Concat(Chapter("Main3")).Concat(garden).Concat(Chapter("Main4"))
                 .Concat(new[] { "Main5", "End2", "Info" }).Concat(Chapter("Main6")).Concat(new[] { "Main5", "End2" }), host.LoadedScenes);
+            // Every picture the whole game asked for is drawn, and no scene was asked for that does not exist.
+            Kit.Pictures.AssertAllDrawn(host.RequestedPictures);
+            Assert.DoesNotContain(host.LogLines, l => l.Contains("does not exist", StringComparison.Ordinal));
         }
         Assert.Equal(new[] { "End 1", "End 2", "End 3", "End 4", "End2 4", "End 6", "End2 6" }, endings);
         using var saved = new SqliteStore(dir.Path);

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Screens;
@@ -152,7 +153,12 @@ public class InfoScreenTests
         h.Tap(info.resetPos);
         Assert.Equal("ETC/RESET_J", h.Scene.Picture("ALERT").PicturePath);
         Assert.Equal("ETC/YES_J", h.Scene.Button("YES").Face.PicturePath);
+        // The question dims the whole menu behind it, its buttons included.
+        var order = h.Scene.DrawOrder.Select(o => o.Name).ToList();
+        Assert.True(h.Scene.Picture(Alert.VeilName).Visible);
+        Assert.True(order.IndexOf("HOME") < order.IndexOf(Alert.VeilName) && order.IndexOf(Alert.VeilName) < order.IndexOf("ALERT"));
         h.Click("NO");
+        Assert.False(h.Scene.Picture(Alert.VeilName).Visible);
         Assert.Equal(3, w.Store.GetInt("CHAPTERNUM"));
         Assert.True(h.Scene.Button("RETURN").Visible);
 

@@ -160,6 +160,7 @@ public sealed class WholeGame : IDisposable
         GardenWalkthrough.Run(g, from: GardenWalkthrough.ThroughTheGate);
         Assert.Equal("End2", Host.SceneName);
         Assert.Equal("ETC/CONGRATS2", Host.LayerPicture("Congrats"));
+        Assert.Equal("ETC/ENDING5", Host.LayerPicture("Ending"));
         Assert.Contains("End2:endingTheme", Host.SoundsPlayed);
         Assert.Equal(stage, StageCleared);
         Assert.Equal(0, ChapterNum);

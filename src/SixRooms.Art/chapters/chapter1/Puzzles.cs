@@ -127,19 +127,24 @@ internal static class Puzzles
     /// <summary>How big the handle lies in the scissor box's drawer.</summary>
     private const float HandleInDrawer = 0.72f;
 
-    /// <summary>The scissor box's face and the dark panel the discs turn on.</summary>
+    /// <summary>One size for the five discs, small enough that the outer ones stay on the dark panel and large enough
+    /// for the scissors on them.</summary>
+    private const float DiscRadius = 52;
+
+    /// <summary>The scissor box's face, whole inside the picture, and the dark panel the discs turn on.</summary>
     private static void ScissorBoxFace(Canvas c)
     {
-        c.Panel(FromCorners(0, 1040, c.Width, 520), P.Wood, 16, 6);
-        c.Panel(FromCorners(20, 980, 700, 640), P.WoodDark, 10, 3);
+        c.Panel(FromCorners(3, 1040, c.Width - 3, 520), P.Wood, 16, 6);
+        c.Panel(FromCorners(11, 980, c.Width - 11, 640), P.WoodDark, 10, 3);
     }
 
     private static void Disc(Canvas c, int piece)
     {
         var r = Tb.ScissorPos[piece - 1].ToRect();
-        float radius = MathF.Min(r.Width, 150) / 2 - 4;
+        float radius = DiscRadius;
         // the face under the disc drawn again exactly as in the base, so that a turned disc leaves no seam
-        c.Patch(FromCorners(r.X + 2, 970, r.Right - 2, 650), () => ScissorBoxFace(c));
+        // (inside the dark panel's outline, so that the patch's edge crosses only its flat fill)
+        c.Patch(FromCorners(Math.Max(r.X + 2, 14), 970, Math.Min(r.Right - 2, c.Width - 14), 650), () => ScissorBoxFace(c));
         c.Circle(r.CenterX, r.CenterY, radius, P.WoodLight, c.Ink, 5);
         for (int i = 0; i < 8; i++)
         {
@@ -152,7 +157,7 @@ internal static class Puzzles
     {
         Disc(c, piece);
         var r = Tb.ScissorPos[piece - 1].ToRect();
-        Scissors(c, r.CenterX, r.CenterY - 6, position, 0.55f, PencilColors[piece - 1]);
+        Scissors(c, r.CenterX, r.CenterY - 5, position, 0.5f, PencilColors[piece - 1]);
     }
 
     // ---- The dial lock of the back door ----

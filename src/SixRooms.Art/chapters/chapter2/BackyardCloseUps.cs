@@ -31,7 +31,7 @@ internal static class BackyardCloseUps
             {
                 int block = k;
                 string letter = colour;
-                Add("BLOCK_" + k + "_" + colour, c => Block(c, block, T.BlockPos[block - 1].ToRect(), Colour(c, letter)));
+                Add("BLOCK_" + k + "_" + colour, c => Block(c, block, T.BlockPos[block - 1].ToRect(), letter));
             }
         }
 
@@ -115,16 +115,11 @@ internal static class BackyardCloseUps
         c.Wood(new RefRect(0, 370, 720, 240), c.Palette.WoodLight, planks: 5);
         c.Rect(new RefRect(-4, 590, 728, 24), c.Palette.Wood, c.Ink, 3);
         c.FloorShadow(380, 600, 330, 26);
-        // the blocks stand on a stepped wooden stand, each on its own step
-        for (int k = 1; k <= 5; k++)
-        {
-            var spot = T.BlockPos[k - 1].ToRect();
-            if (spot.Y > 606) c.Wood(new RefRect(spot.X + 10, 600, spot.Width - 20, spot.Y + 6 - 600), c.Palette.WoodDark, upright: true, planks: 2);
-        }
+        BlockSteps(c);
         for (int k = 1; k <= 5; k++)
         {
             if (open && k == 2) continue;
-            Block(c, k, T.BlockPos[k - 1].ToRect(), Colour(c, colours?[k - 1] ?? "N"));
+            Block(c, k, T.BlockPos[k - 1].ToRect(), colours?[k - 1] ?? "N");
         }
         if (!open) return;
         // the pillar opened: its front swung aside, the key inside
@@ -175,14 +170,28 @@ internal static class BackyardCloseUps
 
     // ---- the posters ----
 
+    /// <summary>A festival poster's year and its title under it. Seen small (across the room, on a hint) the year is
+    /// drawn large enough to read and the title as a stroke of print.</summary>
+    private static void PosterTitle(Canvas c, RefRect r, bool small, string year, string title, SKColor yearColour, SKColor titleColour, float titleSize)
+    {
+        if (small)
+        {
+            c.Text(year, r.CenterX, r.Top - r.Height * 0.1f, r.Height * 0.125f, yearColour, bold: true);
+            Chapter2Things.PrintLine(c, r.CenterX, r.Top - r.Height * 0.2f, r.Width * 0.6f, r.Height * 0.018f, titleColour);
+            return;
+        }
+        c.Text(year, r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, yearColour, bold: true);
+        c.Text(title, r.CenterX, r.Top - r.Height * 0.155f, r.Height * titleSize, titleColour, bold: true);
+    }
+
     /// <summary>This year's festival poster: a house at night with some windows lit.</summary>
     public static void Poster2020(Canvas c, RefRect r, bool small)
     {
         if (!small) c.Shadow(r, 16);
         c.Gradient(r, new SKColor(0x20, 0x2a, 0x58), new SKColor(0x3a, 0x2c, 0x66), 6, c.Ink, small ? 4 : 5);
-        c.Circle(r.Right - r.Width * 0.18f, r.Top - r.Height * 0.2f, r.Width * 0.07f, new SKColor(0xff, 0xf1, 0xb8));
-        c.Text("2020", r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, c.Palette.Yellow, bold: true);
-        c.Text("ちょうちん まつり · LANTERN NIGHT", r.CenterX, r.Top - r.Height * 0.155f, r.Height * 0.034f, SKColors.White, bold: true);
+        // the moon beside the roof, clear of the title
+        c.Circle(r.Right - r.Width * 0.12f, r.Top - r.Height * 0.3f, r.Width * 0.06f, new SKColor(0xff, 0xf1, 0xb8));
+        PosterTitle(c, r, small, "2020", "ちょうちん まつり · LANTERN NIGHT", c.Palette.Yellow, SKColors.White, 0.034f);
         KeypadHouse(c, new RefRect(r.X + r.Width * 0.22f, r.Y + r.Height * 0.1f, r.Width * 0.56f, r.Height * 0.62f), A.LitWindows);
         c.Rect(new RefRect(r.X, r.Y, r.Width, r.Height * 0.1f), new SKColor(0x1a, 0x3a, 0x28), null, 0, 6);
     }
@@ -193,8 +202,7 @@ internal static class BackyardCloseUps
     {
         if (!small) c.Shadow(r, 16);
         c.Gradient(r, new SKColor(0xf6, 0xe7, 0xb0), new SKColor(0xe8, 0xce, 0x8a), 6, c.Ink, small ? 4 : 5);
-        c.Text("2019", r.CenterX, r.Top - r.Height * 0.08f, r.Height * 0.08f, c.Palette.Accent2, bold: true);
-        c.Text("たからさがし · TREASURE DIG", r.CenterX, r.Top - r.Height * 0.155f, r.Height * 0.036f, c.Ink, bold: true);
+        PosterTitle(c, r, small, "2019", "たからさがし · TREASURE DIG", c.Palette.Accent2, c.Ink, 0.036f);
         var field = new RefRect(r.X + r.Width * 0.1f, r.Y + r.Height * 0.08f, r.Width * 0.8f, r.Height * 0.66f);
         (float X, float Y) Centre(int place)
         {
@@ -245,7 +253,7 @@ internal static class BackyardCloseUps
         }
         c.Ellipse(360, 740, 180, 120, new SKColor(0x3a, 0x26, 0x18), c.Ink, 4);
         c.Ellipse(600, 800, 80, 40, earth.Lighter(0.15f), c.Ink, 3);
-        Can(c, 360, 660, 170, c.Palette.Green, open: false);
+        Can(c, 360, 660, 170, "G", open: false);
     }
 
     private static void Table(Canvas c, bool open)
@@ -267,7 +275,7 @@ internal static class BackyardCloseUps
         c.Shadow(d, 14);
         c.Rect(d, c.Palette.WoodLight, c.Ink, 4, 6);
         c.Rect(d.Inset(26), c.Palette.WoodDark.Darker(0.2f), c.Ink, 3, 4);
-        Can(c, 360, 600, 120, c.Palette.Yellow, open: false);
+        Can(c, 360, 600, 120, "Y", open: false);
         c.Rect(new RefRect(d.X - 10, d.Y - 60, d.Width + 20, 80), c.Palette.WoodLight, c.Ink, 4, 8);
     }
 

@@ -59,6 +59,7 @@ internal static class BackyardViews
         EmergencyExit(c, T.emergencyExitPos.ToRect(), exitOpen);
         SoilPatch(c, T.soilPos.ToRect(), soil);
         // a flower pot
+        c.FloorShadow(72, 472, 44, 8);
         c.Polygon(c.Palette.Accent2, c.Ink, 40, 520, 100, 520, 92, 470, 48, 470);
         c.Circle(70, 550, 22, c.Palette.Green, c.Ink, 2);
         c.Circle(60, 560, 8, c.Palette.Pink, c.Ink, 1.5f);
@@ -106,7 +107,7 @@ internal static class BackyardViews
         }
         c.Ellipse(r.CenterX, r.CenterY, r.Width * 0.3f, r.Height * 0.3f, new SKColor(0x3a, 0x26, 0x18), c.Ink, 2);
         c.Ellipse(r.Right - 20, r.CenterY + 10, 26, 14, earth.Lighter(0.15f), c.Ink, 2);
-        if (soil == Soil.HoleWithCan) Can(c, r.CenterX, r.CenterY - 14, 44, c.Palette.Green, open: false);
+        if (soil == Soil.HoleWithCan) Can(c, r.CenterX, r.CenterY - 14, 44, "G", open: false);
     }
 
     // ---- 4E: the locker and the bird ----
@@ -117,6 +118,7 @@ internal static class BackyardViews
         Locker(c, T.lockerPos.ToRect(), open);
         ShopViews.Bird(c, T.birdPos.ToRect());
         // a bench
+        c.FloorShadow(570, 502, 110, 12);
         c.Rect(new RefRect(470, 600, 200, 24), c.Palette.Wood, c.Ink, 3, 4);
         c.Rect(new RefRect(490, 500, 18, 100), c.Palette.WoodDark, c.Ink, 2);
         c.Rect(new RefRect(630, 500, 18, 100), c.Palette.WoodDark, c.Ink, 2);
@@ -156,9 +158,14 @@ internal static class BackyardViews
         c.Rect(new RefRect(table.CenterX - 60, apron.Y + 8, 120, 40), c.Palette.WoodLight, c.Ink, 3, 4);
         c.Rect(new RefRect(table.CenterX - 16, apron.Y + 20, 32, 14), c.Palette.Metal, c.Ink, 2, 6);
         BlockHeap(c, T.blockPos.ToRect().Inset(10, 4), solved ? A.BlockAnswer : null);
-        // a watering can
+        // a watering can, standing on the paving, with its handle and its spout's rose
+        c.FloorShadow(610, 482, 62, 9);
+        c.Arc(600, 550, 26, 0, 180, c.Ink, 9);
+        c.Arc(600, 550, 26, 0, 180, c.Palette.Green.Darker(0.2f), 5);
+        c.Line(636, 520, 688, 568, c.Ink, 11);
+        c.Line(636, 520, 688, 568, c.Palette.Green, 7);
+        c.Ellipse(690, 570, 10, 6, c.Palette.Green.Darker(0.2f), c.Ink, 2);
         c.Rect(new RefRect(560, 480, 80, 70), c.Palette.Green, c.Ink, 3, 10);
-        c.Line(640, 530, 690, 570, c.Palette.Green, 8);
     }
 
     public static void AlarmBox(Canvas c, RefRect hot, bool ringing)
@@ -194,14 +201,18 @@ internal static class BackyardViews
         // the keypad beside it
         var pad = T.tenkeyPos.ToRect().Inset(10, 6);
         c.KeypadPlate(pad, c.Palette.Metal);
-        for (int row = 0; row < 4; row++)
-            for (int col = 0; col < 3; col++)
-                c.Rect(pad.Inset(12).Cell(col, row, 3, 4, 4), row == 3 && col > 0 ? c.Palette.Lit : c.Palette.Paper, c.Ink, 1.5f, 3);
+        // its keys laid out as close up (three rows of three, then 0 and the wide OK), too small here for their labels
+        c.Into(pad.Inset(4), 520, 680, () => c.Moved(-100, -490, () =>
+        {
+            foreach (var key in T.TenkeyPos) c.Rect(key.ToRect().Inset(8), c.Palette.Paper, c.Ink, 5, 14);
+            c.Rect(T.tenkeyOnPos.ToRect().Inset(8), c.Palette.Paper, c.Ink, 5, 14);
+        }));
         // the poster's board (the poster itself is an overlay until it is scraped)
         var board = T.posterBackyardPos.ToRect().Inset(4);
         c.Rect(board, c.Palette.WoodDark, c.Ink, 3, 4);
         c.Into(board.Inset(4), 400, 520, () => BackyardCloseUps.Poster2019(c, new RefRect(0, 0, 400, 520), small: true));
-        // a crate
+        // a crate, standing on the paving
+        c.FloorShadow(625, 472, 80, 10);
         c.Wood(new RefRect(560, 470, 130, 110), c.Palette.Wood, planks: 3);
     }
 

@@ -21,6 +21,52 @@ internal static class Chapter2Things
         _ => new SKColor(0xe2, 0xc7, 0x9a),
     };
 
+    /// <summary>The shape that goes with a paint colour wherever a clue rests on the colour, so that none depends on
+    /// telling red from green: red a circle, yellow a star, blue a square, green a triangle. Drawn in
+    /// <paramref name="fill"/> (white by default) with an ink outline, <paramref name="size"/> across; nothing for
+    /// bare wood.</summary>
+    public static void ColourMark(Canvas c, string letter, float x, float y, float size, SKColor? fill = null)
+    {
+        var f = fill ?? SKColors.White;
+        float r = size / 2, stroke = Math.Max(1.5f, size * 0.1f);
+        switch (letter)
+        {
+            case "R":
+                c.Circle(x, y, r * 0.9f, f, c.Ink, stroke);
+                break;
+            case "B":
+                c.Rect(new RefRect(x - r * 0.8f, y - r * 0.8f, r * 1.6f, r * 1.6f), f, c.Ink, stroke, r * 0.12f);
+                break;
+            case "G":
+                c.Polygon(f, c.Ink, stroke, new[] { x - r, y - r * 0.8f, x + r, y - r * 0.8f, x, y + r * 0.95f });
+                break;
+            case "Y":
+            {
+                var star = new float[20];
+                for (int i = 0; i < 10; i++)
+                {
+                    double a = Math.PI / 2 + i * Math.PI / 5;
+                    float rr = i % 2 == 0 ? r : r * 0.45f;
+                    star[2 * i] = x + rr * (float)Math.Cos(a);
+                    star[2 * i + 1] = y + rr * (float)Math.Sin(a);
+                }
+                c.Polygon(f, c.Ink, stroke, star);
+                break;
+            }
+        }
+    }
+
+    /// <summary>A round badge in the colour with its shape on it.</summary>
+    public static void ColourBadge(Canvas c, string letter, float x, float y, float r)
+    {
+        c.Circle(x, y, r, Colour(c, letter), c.Ink, Math.Max(1.5f, r * 0.12f));
+        ColourMark(c, letter, x, y, r * 1.15f);
+    }
+
+    /// <summary>A line of print too small to read, drawn as a rounded stroke (centred on x, y).</summary>
+    public static void PrintLine(Canvas c, float x, float y, float width, float height, SKColor colour) =>
+        c.Rect(new RefRect(x - width / 2, y - height / 2, width, height), colour.WithAlpha(0.8f), null, 0, height / 2);
+
     // ---- Fruit ----
 
     public static void Apple(Canvas c, float x, float y, float r)
@@ -71,9 +117,10 @@ internal static class Chapter2Things
     // ---- Baskets ----
 
     /// <summary>A wicker basket centred at x, standing on y, with a ribbon on its handle and apples heaped in it.</summary>
-    public static void Basket(Canvas c, float x, float y, float w, SKColor ribbon, int apples)
+    public static void Basket(Canvas c, float x, float y, float w, string ribbonLetter, int apples)
     {
         float h = w * 0.5f;
+        var ribbon = Colour(c, ribbonLetter);
         c.FloorShadow(x, y, w * 0.55f, w * 0.08f);
         // handle behind
         c.Arc(x, y + h, w * 0.42f, 0, 180, c.Ink, w * 0.07f);
@@ -101,11 +148,13 @@ internal static class Chapter2Things
         float rx = x - w * 0.42f, ry = y + h + 6;
         c.Polygon(ribbon, c.Ink, rx, ry, rx - w * 0.12f, ry + w * 0.07f, rx - w * 0.12f, ry - w * 0.07f);
         c.Polygon(ribbon, c.Ink, rx, ry, rx + w * 0.12f, ry + w * 0.07f, rx + w * 0.12f, ry - w * 0.07f);
-        c.Circle(rx, ry, w * 0.03f, ribbon.Darker(0.2f), c.Ink, 1.5f);
+        // its knot carries the colour's shape
+        c.Circle(rx, ry, w * 0.055f, ribbon.Darker(0.1f), c.Ink, 1.5f);
+        ColourMark(c, ribbonLetter, rx, ry, w * 0.065f);
     }
 
     public static void Basket(Canvas c, int basket, float x, float y, float w) =>
-        Basket(c, x, y, w, Colour(c, A.BasketRibbon[basket - 1]), A.BasketApples[basket - 1]);
+        Basket(c, x, y, w, A.BasketRibbon[basket - 1], A.BasketApples[basket - 1]);
 
     // ---- Hammers ----
 
@@ -156,8 +205,9 @@ internal static class Chapter2Things
     // ---- Paint cans ----
 
     /// <summary>A paint can standing on y: closed (a lid with a drip of its colour) or open (paint inside).</summary>
-    public static void Can(Canvas c, float x, float y, float w, SKColor paint, bool open)
+    public static void Can(Canvas c, float x, float y, float w, string letter, bool open)
     {
+        var paint = Colour(c, letter);
         float h = w * 1.05f;
         c.FloorShadow(x, y, w * 0.55f, w * 0.07f);
         var body = new RefRect(x - w / 2, y, w, h);
@@ -165,6 +215,7 @@ internal static class Chapter2Things
         c.StrokeRect(body, c.Ink, 3);
         c.Rect(new RefRect(x - w / 2, y + h * 0.25f, w, h * 0.45f), paint, c.Ink, 2);
         c.Rect(new RefRect(x - w * 0.3f, y + h * 0.38f, w * 0.6f, h * 0.18f), SKColors.White.WithAlpha(0.85f), c.Ink, 1.5f, 4);
+        ColourMark(c, letter, x, y + h * 0.47f, h * 0.14f, paint);
         c.Ellipse(x, y + h, w / 2, w * 0.14f, c.Palette.Metal.Lighter(0.1f), c.Ink);
         if (open)
         {
@@ -195,15 +246,23 @@ internal static class Chapter2Things
     }
 
     /// <summary>A card with four fish in a row, read from left to right.</summary>
-    public static void FishCard(Canvas c, RefRect r, SKColor border, string fish)
+    public static void FishCard(Canvas c, RefRect r, string letter, string fish)
     {
+        var border = Colour(c, letter);
         c.Shadow(r, 10);
         c.Rect(r, c.Palette.Paper, c.Ink, 3, 14);
         c.StrokeRect(r.Inset(10), border, 8, 10);
+        // the card's colour and its shape in a corner, as on the lock
+        float badge = Math.Max(10, r.Height * 0.08f);
+        ColourBadge(c, letter, r.X + badge + 22, r.Top - badge - 22, badge);
+        // evenly spaced inside the border: each fish is centred on its whole length, tail included
+        var inner = r.Inset(r.Width * 0.06f, 0);
+        float size = Math.Min(inner.Width / fish.Length * 0.6f, r.Height * 0.4f);
         for (int i = 0; i < fish.Length; i++)
         {
-            float fx = r.X + r.Width * (i + 0.5f) / fish.Length;
-            Fish(c, fx, r.CenterY, Math.Min(r.Width / fish.Length * 0.55f, r.Height * 0.45f), fish[i] == A.LEFT, border.Lighter(0.2f));
+            bool left = fish[i] == A.LEFT;
+            float fx = inner.X + inner.Width * (i + 0.5f) / fish.Length + (left ? -1 : 1) * size * 0.075f;
+            Fish(c, fx, r.CenterY - badge * 0.3f, size, left, border.Lighter(0.2f));
         }
     }
 
@@ -211,8 +270,9 @@ internal static class Chapter2Things
 
     /// <summary>Block 1 to 5 drawn into its rectangle (the close-up's hotspots, or a smaller copy of the heap): a cube, a
     /// tall pillar, a half-round arch, a triangle roof and a cylinder.</summary>
-    public static void Block(Canvas c, int block, RefRect r, SKColor colour)
+    public static void Block(Canvas c, int block, RefRect r, string letter)
     {
+        var colour = Colour(c, letter);
         var side = colour.Darker(0.22f);
         switch (block)
         {
@@ -250,6 +310,20 @@ internal static class Chapter2Things
                 break;
             }
         }
+        // a painted block shows its colour's shape too, where its face is widest
+        float my = block switch { 3 => r.Y + r.Height * 0.78f, 4 => r.Y + r.Height * 0.32f, _ => r.CenterY };
+        float mx = block == 2 ? r.CenterX - 12 : r.CenterX;
+        ColourMark(c, letter, mx, my, Math.Min(34, Math.Min(r.Width, r.Height) * 0.3f));
+    }
+
+    /// <summary>The stepped wooden stand the blocks stand on, each on its own step (in the close-up's frame, on y 600).</summary>
+    public static void BlockSteps(Canvas c)
+    {
+        for (int k = 1; k <= 5; k++)
+        {
+            var spot = SixRooms.Game.Chapters.Chapter2.Chapter2Table.BlockPos[k - 1].ToRect();
+            if (spot.Y > 606) c.Wood(new RefRect(spot.X + 10, 600, spot.Width - 20, spot.Y + 6 - 600), c.Palette.WoodDark, upright: true, planks: 2);
+        }
     }
 
     /// <summary>The heap of five blocks in a box w x h (origin bottom-left), as in the close-up, block k in the place of
@@ -259,10 +333,14 @@ internal static class Chapter2Things
         // The close-up's heap spans x 50..720, y 580..1160.
         c.Into(target, 670, 580, () => c.Moved(-50, -580, () =>
         {
+            // on their stand, as in the backyard, with its shadow on the table
+            c.FloorShadow(380, 596, 330, 18);
+            c.Rect(new RefRect(46, 586, 678, 14), c.Palette.Wood, c.Ink, 2);
+            BlockSteps(c);
             for (int k = 1; k <= 5; k++)
             {
                 var spot = SixRooms.Game.Chapters.Chapter2.Chapter2Table.BlockPos[k - 1].ToRect();
-                Block(c, k, spot, Colour(c, colours?[k - 1] ?? "N"));
+                Block(c, k, spot, colours?[k - 1] ?? "N");
             }
         }));
     }
@@ -314,8 +392,9 @@ internal static class Chapter2Things
     public static SKColor CashierKey(Canvas c, int key) => Colour(c, A.CashierKeyColour[key - 1]);
 
     /// <summary>A firework burst.</summary>
-    public static void Firework(Canvas c, float x, float y, float r, SKColor colour)
+    public static void Firework(Canvas c, float x, float y, float r, string letter)
     {
+        var colour = Colour(c, letter);
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.PI / 6;
@@ -323,5 +402,7 @@ internal static class Chapter2Things
             c.Circle(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r, r * 0.08f, colour.Lighter(0.3f));
         }
         c.Circle(x, y, r * 0.15f, colour.Lighter(0.4f));
+        // its heart has the colour's shape, as on the register's key
+        ColourMark(c, letter, x, y, r * 0.5f, colour.Lighter(0.4f));
     }
 }

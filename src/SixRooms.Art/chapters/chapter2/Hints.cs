@@ -10,8 +10,8 @@ internal static class Hints
     public static void Register(ChapterBook b)
     {
         b.Hint(1,
-            new[] { "The west table's drawer is locked with three dials. Each dial wears a ribbon like one of the three baskets in the shop.", "", "Count the apples in the basket of each dial's colour." },
-            new[] { "にしの テーブルの ひきだしには ダイヤルが 3つ。ダイヤルの リボンは みせの 3つの かごの リボンと おなじ いろ。", "", "その いろの かごの りんごを かぞえよう。" },
+            new[] { "The west table's drawer is locked with three dials. Each dial wears a ribbon knot like one of the three baskets in the shop: the same colour and shape.", "", "Count the apples in the basket of each dial's ribbon." },
+            new[] { "にしの テーブルの ひきだしには ダイヤルが 3つ。ダイヤルの リボンは みせの 3つの かごの リボンと おなじ いろと かたち。", "", "おなじ リボンの かごの りんごを かぞえよう。" },
             (c, r) => { Basket(c, 1, r.CenterX - 150, r.Y + 40, 200); Basket(c, 2, r.CenterX + 150, r.Y + 40, 200); });
         b.Hint(2,
             new[] { "Give the mikan from the west drawer to the bear: he drops his catalogue.", "", "Hang the hammers by their prices in the catalogue: the cheapest at REGULAR (bottom), the dearest at PREMIUM (top)." },
@@ -24,22 +24,22 @@ internal static class Hints
         b.Hint(4,
             new[] { "The bear has gone: open the register. Its keys are red, yellow and blue.", "", "Press them in the colours of the fireworks on the shop's festival poster, from left to right, then pull the lever." },
             new[] { "くまが いなくなった。レジを あけよう。キーは あか・きいろ・あお。", "", "みせの まつりの ポスターの はなびの いろを ひだりから じゅんに おして、レバーを ひこう。" },
-            (c, r) => { for (int i = 0; i < 5; i++) Firework(c, r.X + 70 + i * 105, r.CenterY, 40, Colour(c, A.PosterFireworks[i])); });
+            (c, r) => { for (int i = 0; i < 5; i++) Firework(c, r.X + 70 + i * 105, r.CenterY, 40, A.PosterFireworks[i]); });
         b.Hint(5,
             new[] { "Stop the alarm with the register's key. Then take the scraper from behind the counter, and break the display case with the hammer.", "", "Scrape the backyard poster: dig the shovel board where the mole's tunnel goes, in its order." },
             new[] { "レジの かぎで ベルを とめよう。カウンターの うらの スクレーパーを とって、ハンマーで ケースを わろう。", "", "うらにわの ポスターを けずって、もぐらの トンネルの じゅんに シャベルの ボードを ほろう。" },
             (c, r) => BackyardCloseUps.Poster2019(c, new RefRect(r.CenterX - 100, r.Y + 10, 200, 270), small: true));
         b.Hint(6,
-            new[] { "Dig the backyard's soil with the shovel: a green can.", "", "The east table's dials have four colours, like the strings of the tags on the saw board. Set each dial to the fruit of its tag, the upper one first." },
-            new[] { "シャベルで うらにわの つちを ほると みどりの ペンキ。", "", "ひがしの テーブルの ダイヤルの いろは のこぎりの いたの ふだの ひもと おなじ。ふだの くだものに あわせよう（うえ・した）。" },
+            new[] { "Dig the backyard's soil with the shovel: a green can.", "", "The east table's dials are marked like the strings of the tags on the saw board: the same colour and shape. Set each dial to the fruit of its tag, the upper one first." },
+            new[] { "シャベルで うらにわの つちを ほると みどりの ペンキ。", "", "ひがしの テーブルの ダイヤルの しるしは のこぎりの いたの ふだの ひもと おなじ いろと かたち。ふだの くだものに あわせよう（うえ・した）。" },
             (c, r) => { Fruit(c, 4, r.CenterX - 60, r.CenterY, 40); Fruit(c, 1, r.CenterX + 60, r.CenterY, 40); });
         b.Hint(7,
             new[] { "Open the cans with the scraper: there are cards in the red and the blue one.", "", "The backyard table: press left or right the way the fish swim, the red card first, then the blue one, then OK." },
             new[] { "スクレーパーで ペンキの ふたを あけよう。あかと あおに カードが はいってる。", "", "うらにわの テーブルは さかなの むきに ひだり・みぎ。あかの カードから、つぎに あお、さいごに OK。" },
-            (c, r) => { FishCard(c, new RefRect(r.X + 30, r.Y + 60, 240, 150), c.Palette.Red, A.RedCardFish); FishCard(c, new RefRect(r.Right - 270, r.Y + 60, 240, 150), c.Palette.Blue, A.BlueCardFish); });
+            (c, r) => { FishCard(c, new RefRect(r.X + 30, r.Y + 60, 240, 150), "R", A.RedCardFish); FishCard(c, new RefRect(r.Right - 270, r.Y + 60, 240, 150), "B", A.BlueCardFish); });
         b.Hint(8,
-            new[] { "Carry the brush from the display case, select an open can and tap a block to paint it.", "", "Paint the blocks as on the catalogue's cover." },
-            new[] { "ケースの ふでを もって、あいた ペンキを えらんで つみきを タップすると ぬれるよ。", "", "カタログの ひょうしと おなじ いろに ぬろう。" },
+            new[] { "Carry the brush from the display case, select an open can and tap a block to paint it.", "", "Paint the blocks as on the catalogue's cover: each can shows its shape, like the blocks there." },
+            new[] { "ケースの ふでを もって、あいた ペンキを えらんで つみきを タップすると ぬれるよ。", "", "カタログの ひょうしと おなじ いろに ぬろう。ペンキの かんの しるしが ひょうしの つみきの しるしと おなじ。" },
             (c, r) => BlockHeap(c, r.Inset(60, 20), A.CoverBlocks));
         b.Hint(9,
             new[] { "The key in the blocks opens the backyard's locker.", "", "Break the emergency exit's lock with the wooden mallet from the locker, and walk out." },

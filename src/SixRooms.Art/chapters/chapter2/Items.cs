@@ -26,17 +26,17 @@ internal static class Items
         foreach (var (name, letter) in new[] { ("RED", "R"), ("BLUE", "B"), ("GREEN", "G"), ("YELLOW", "Y") })
         {
             string l = letter;
-            b.Item("PAINT_" + name, c => Can(c, 0, -180, 300, Colour(c, l), open: false), reach: 230);
-            b.Item("PAINT_" + name + "_OPEN", c => Can(c, 0, -180, 300, Colour(c, l), open: true), reach: 230);
+            b.Item("PAINT_" + name, c => Can(c, 0, -180, 300, l, open: false), reach: 230);
+            b.Item("PAINT_" + name + "_OPEN", c => Can(c, 0, -180, 300, l, open: true), reach: 230);
         }
-        b.Items.Add("PAINT_RED_CARD", c => ItemDrawings.Big(c, () => CardInCan(c, c.Palette.Red)));
-        b.Items.Add("PAINT_BLUE_CARD", c => ItemDrawings.Big(c, () => CardInCan(c, c.Palette.Blue)));
+        b.Items.Add("PAINT_RED_CARD", c => ItemDrawings.Big(c, () => CardInCan(c, "R")));
+        b.Items.Add("PAINT_BLUE_CARD", c => ItemDrawings.Big(c, () => CardInCan(c, "B")));
         b.Item("SCRAPER", c => ShopCloseUps.Scraper(c, 0, 60, 440), reach: 220);
         b.Item("SHOVEL", c => ShopViews.Shovel(c, 0, 40, 600), reach: 300, smallTilt: -30);
         // "Item/KEY" is the key every chapter shares (drawn with chapter 1's pictures).
         b.Item("KEY2", c => BackyardCloseUps.SmallKey(c, 0, 0, 440, c.Palette.Metal), reach: 220, smallTilt: 30);
-        b.Item("REDCARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Red, A.RedCardFish), reach: 260);
-        b.Item("BLUECARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), c.Palette.Blue, A.BlueCardFish), reach: 260);
+        b.Item("REDCARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), "R", A.RedCardFish), reach: 260);
+        b.Item("BLUECARD", c => FishCard(c, new RefRect(-260, -150, 520, 300), "B", A.BlueCardFish), reach: 260);
     }
 
     /// <summary>A page of the catalogue (centred on the origin): page k shows hammer k with its price.</summary>
@@ -54,8 +54,9 @@ internal static class Items
     }
 
     /// <summary>The open can with its card standing in it (centred on the origin, like the open can's picture).</summary>
-    private static void CardInCan(Canvas c, SKColor paint)
+    private static void CardInCan(Canvas c, string letter)
     {
+        var paint = Colour(c, letter);
         c.Rotated(-8, 0, 200, () =>
         {
             var r = new RefRect(-110, 140, 220, 170);
@@ -63,6 +64,6 @@ internal static class Items
             c.StrokeRect(r.Inset(8), paint, 6, 8);
             Fish(c, r.CenterX, r.CenterY + 20, 60, true, paint.Lighter(0.2f));
         });
-        Can(c, 0, -180, 300, paint, open: true);
+        Can(c, 0, -180, 300, letter, open: true);
     }
 }

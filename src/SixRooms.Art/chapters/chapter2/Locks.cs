@@ -70,8 +70,8 @@ internal static class Locks
             var rim = Colour(c, A.BasketRibbon[k]);
             c.Rect(r, rim, c.Ink, 4, 20);
             c.Rect(r.Inset(16), c.Palette.Night, c.Ink, 3, 10);
-            // the dial's ribbon, as on its basket
-            c.Polygon(rim, c.Ink, r.X + 10, r.Top + 6, r.X - 12, r.Top + 22, r.X - 12, r.Top - 10);
+            // the dial's ribbon knot, as on its basket: its colour and its shape
+            ColourBadge(c, A.BasketRibbon[k], r.X + 2, r.Top - 2, 24);
         }
         Key(c, T.puzzleWOnPos.ToRect(), "OK", c.Palette.Paper);
     }
@@ -94,6 +94,8 @@ internal static class Locks
             c.Rect(r, Colour(c, A.EastDialColour[k]), c.Ink, 4, 16);
             c.Rect(r.Inset(10), c.Palette.Paper, c.Ink, 2.5f, 10);
             c.Line(r.X + 14, r.CenterY, r.Right - 14, r.CenterY, c.Ink.WithAlpha(0.3f), 2);
+            // its colour's shape, as on the tag's string
+            ColourBadge(c, A.EastDialColour[k], r.CenterX, r.Top + 24, 22);
         }
         Key(c, T.puzzleEOnPos.ToRect(), "OK", c.Palette.Paper);
     }
@@ -117,9 +119,9 @@ internal static class Locks
         Key(c, T.puzzle2RightPos.ToRect(), "▶", c.Palette.Paper);
         Key(c, T.puzzle2OnPos.ToRect(), "OK", c.Palette.Paper);
         // the order of the cards: red, then blue
-        c.Circle(300, 950, 20, c.Palette.Red, c.Ink, 3);
+        ColourBadge(c, "R", 300, 950, 22);
         c.Arrow(new RefRect(336, 936, 44, 28), "right", c.Ink);
-        c.Circle(420, 950, 20, c.Palette.Blue, c.Ink, 3);
+        ColourBadge(c, "B", 420, 950, 22);
         for (int i = 0; i < 8; i++) c.Circle(180 + i * 52, 690, 8, c.Palette.Night, c.Ink, 1.5f);
     }
 }

@@ -62,7 +62,7 @@ internal static class ShopCloseUps
         // ---- tables and their locks ----
         b.CloseUp("TABLE_EAST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_EAST_BASKET", c => Table(c, basket: 1));
-        b.CloseUp("TABLE_EAST_OPEN", c => Drawer(c, () => Can(c, 360, 600, 120, c.Palette.Blue, open: false)));
+        b.CloseUp("TABLE_EAST_OPEN", c => Drawer(c, () => Can(c, 360, 600, 120, "B", open: false)));
         b.CloseUp("TABLE_WEST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_WEST_BASKET", c => Table(c, basket: 2));
         b.CloseUp("TABLE_WEST_OPEN", c => Drawer(c, () => Mikan(c, 360, 660, 60)));
@@ -118,12 +118,11 @@ internal static class ShopCloseUps
     private static void Bear(Canvas c, bool mikan)
     {
         Wall(c);
-        c.Bear(330, 430, 640, BearPose.Stand);
+        // behind the counter, cut just above its top, as in the room
+        c.Clipped(new RefRect(0, 572, 720, 708), () => c.Bear(330, 430, 640, BearPose.Stand));
         if (mikan) Mikan(c, 430, 700, 56);
-        var top = new RefRect(0, 370, 720, 200);
         c.Wood(new RefRect(0, 370, 720, 170), c.Palette.Wood, upright: true);
         c.Rect(new RefRect(-4, 530, 728, 40), c.Palette.WoodDark, c.Ink, 3, 6);
-        _ = top;
     }
 
     private static void Bubble(Canvas c, Action content)
@@ -167,7 +166,9 @@ internal static class ShopCloseUps
         c.Rect(r, c.Palette.Accent2, c.Ink, 4, 8);
         var inner = r.Inset(r.Width * 0.06f);
         c.Rect(inner, c.Palette.Paper, c.Ink, 2, 6);
-        c.Text("TOOLS", inner.CenterX, inner.Top - inner.Height * 0.1f, inner.Height * 0.1f, c.Palette.Accent2, bold: true);
+        // the title stays readable where the catalogue lies small on the counter
+        float title = Math.Max(inner.Height * 0.1f, 24);
+        c.Text("TOOLS", inner.CenterX, inner.Top - Math.Max(inner.Height * 0.1f, title * 0.9f), title, c.Palette.Accent2, bold: true);
         BlockHeap(c, new RefRect(inner.X + inner.Width * 0.08f, inner.Y + inner.Height * 0.12f, inner.Width * 0.84f, inner.Height * 0.66f), A.CoverBlocks);
     }
 
@@ -228,6 +229,7 @@ internal static class ShopCloseUps
         c.Rect(r.Move(0, -8), colour.Darker(0.4f), c.Ink, 3, 18);
         var face = lit ? r.Move(0, -6) : r;
         c.Gradient(face, (lit ? colour.Lighter(0.45f) : colour).Lighter(0.1f), lit ? colour.Lighter(0.3f) : colour.Darker(0.1f), 18, c.Ink, 3);
+        ColourMark(c, A.CashierKeyColour[key - 1], face.CenterX, face.CenterY, Math.Min(face.Width, face.Height) * 0.4f);
     }
 
     private static void CashierLever(Canvas c, float pulled)
@@ -253,7 +255,7 @@ internal static class ShopCloseUps
         c.Wood(new RefRect(0, 370, 720, 300), c.Palette.WoodLight, planks: 6);
         var glass = new RefRect(120, 560, 480, 560);
         c.Rect(new RefRect(100, 540, 520, 30), c.Palette.WoodDark, c.Ink, 3);
-        Can(c, 360, 580, 260, c.Palette.Red, open: false);
+        Can(c, 360, 580, 260, "R", open: false);
         c.Rect(glass, c.Palette.Glass.WithAlpha(0.25f), c.Ink, 4, 8);
         c.Line(160, 1080, 220, 640, SKColors.White.WithAlpha(0.6f), 8);
     }
@@ -422,14 +424,23 @@ internal static class ShopCloseUps
         if (!small) c.Shadow(r, 16);
         c.Gradient(r, new SKColor(0x1b, 0x25, 0x55), new SKColor(0x36, 0x2a, 0x6a), 6, c.Ink, small ? 4 : 5);
         float title = r.Top - r.Height * 0.1f;
-        c.Text("夏まつり", r.CenterX, title, r.Height * 0.075f, c.Palette.Yellow, bold: true);
-        c.Text("SUMMER FESTIVAL", r.CenterX, title - r.Height * 0.08f, r.Height * 0.045f, SKColors.White, bold: true);
+        if (small)
+        {
+            // seen from across the room: the title large enough to read, the line under it only a stroke of print
+            c.Text("夏まつり", r.CenterX, title - r.Height * 0.01f, r.Height * 0.11f, c.Palette.Yellow, bold: true);
+            PrintLine(c, r.CenterX, title - r.Height * 0.1f, r.Width * 0.5f, r.Height * 0.02f, SKColors.White);
+        }
+        else
+        {
+            c.Text("夏まつり", r.CenterX, title, r.Height * 0.075f, c.Palette.Yellow, bold: true);
+            c.Text("SUMMER FESTIVAL", r.CenterX, title - r.Height * 0.08f, r.Height * 0.045f, SKColors.White, bold: true);
+        }
         for (int i = 0; i < A.PosterFireworks.Length; i++)
         {
             float fx = r.X + r.Width * (i + 0.5f) / A.PosterFireworks.Length;
             float fy = r.Y + r.Height * (i % 2 == 0 ? 0.55f : 0.62f);
             c.Line(fx, r.Y + r.Height * 0.18f, fx, fy - r.Width * 0.06f, SKColors.White.WithAlpha(0.35f), 2);
-            Firework(c, fx, fy, r.Width * 0.085f, Colour(c, A.PosterFireworks[i]));
+            Firework(c, fx, fy, r.Width * 0.085f, A.PosterFireworks[i]);
         }
         // the river and the bank
         c.Rect(new RefRect(r.X, r.Y, r.Width, r.Height * 0.18f), new SKColor(0x10, 0x18, 0x38), null, 0, 6);

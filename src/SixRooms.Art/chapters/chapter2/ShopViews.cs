@@ -22,7 +22,7 @@ internal static class ShopViews
 
         b.Room("3E", East);
         b.Room("3E_BASKET", c => Basket(c, 1, T.basket12Pos.CenterX, T.basket12Pos.Y1 + 8, 190));
-        b.Room("3E_PAINT", c => Can(c, T.paintCasePos.CenterX, T.paintCasePos.Y1 + 20, 70, c.Palette.Red, open: false));
+        b.Room("3E_PAINT", c => Can(c, T.paintCasePos.CenterX, T.paintCasePos.Y1 + 20, 70, "R", open: false));
 
         b.Room("3W", c => West(c, shovel: true));
         b.Room("3W_CORRECT", c => West(c, shovel: false));
@@ -113,7 +113,11 @@ internal static class ShopViews
         c.Polygon(c.Palette.Teal, c.Ink, r.X, r.Y, r.Right, r.Y, r.Right - 18, r.Y + 70, r.X + 18, r.Y + 70);
         c.Rect(new RefRect(r.X + 30, r.Y + 70, r.Width - 60, 44), c.Palette.TealDark, c.Ink, 3, 6);
         c.Rect(new RefRect(r.X + 40, r.Y + 80, r.Width - 80, 24), new SKColor(0x9f, 0xd8, 0xa8), null, 0, 3);
-        for (int k = 1; k <= 3; k++) c.Circle(r.X + 40 + (k - 1) * 45, r.Y + 42, 12, CashierKey(c, k), c.Ink, 2);
+        for (int k = 1; k <= 3; k++)
+        {
+            c.Circle(r.X + 40 + (k - 1) * 45, r.Y + 42, 13, CashierKey(c, k), c.Ink, 2);
+            ColourMark(c, A.CashierKeyColour[k - 1], r.X + 40 + (k - 1) * 45, r.Y + 42, 12);
+        }
         c.Line(r.Right - 10, r.Y + 40, r.Right + 14, r.Y + 90, c.Ink, 5);
         c.Circle(r.Right + 14, r.Y + 92, 9, c.Palette.Red, c.Ink, 2);
     }
@@ -188,6 +192,8 @@ internal static class ShopViews
             c.Line(tx, tagTop, tx, tr.Top, c.Ink, small ? 6 : 11);
             c.Line(tx, tagTop, tx, tr.Top, str, small ? 4 : 8);
             c.Circle(tx, tagTop, small ? 5 : 8, c.Palette.Metal, c.Ink, 2);
+            // the string's colour and its shape, where it meets the tag
+            ColourBadge(c, tag.String, tx, tr.Top + (small ? 10 : 20), small ? 11 : 22);
             c.Rect(tr, c.Palette.Paper, c.Ink, 2.5f, 6);
             c.Rect(new RefRect(tr.X, tr.Top - tr.Height * 0.12f, tr.Width, tr.Height * 0.12f), str, c.Ink, 2.5f, 6);
             c.Circle(tx, tr.Top - 10, small ? 3 : 6, c.Ink);
@@ -206,11 +212,11 @@ internal static class ShopViews
         c.Line(r.X + 20, r.Top - 30, r.X + 50, r.Y + 30, SKColors.White.WithAlpha(0.6f), 4);
     }
 
-    private static void West(Canvas c, bool shovel)
+    private static void West(Canvas c, bool shovel, bool displayCase = true)
     {
         SideWall(c);
         ShovelBoard(c, T.sawShovelPos.ToRect(), shovel, -1);
-        DisplayCase(c, T.paintCasePos.ToRect(), brush: true);
+        if (displayCase) DisplayCase(c, T.paintCasePos.ToRect(), brush: true);
     }
 
     /// <summary>The garden board: six little beds in three rows of two, and the shovel hanging over them until it is
@@ -280,16 +286,17 @@ internal static class ShopViews
     }
 
     /// <summary>The case's glass smashed: cracks running from the hole, shards on the table.</summary>
+    /// <summary>The display case broken and emptied, as its close-up shows it: the case's place is drawn again exactly
+    /// as the view has it without the case (so that the intact case and the brush under it do not show), then the
+    /// broken case with its shards.</summary>
     private static void BrokenCase(Canvas c)
     {
-        var r = T.paintCasePos.ToRect().Inset(8, 0);
-        float hx = r.CenterX + 10, hy = r.Y + r.Height * 0.6f;
-        var hole = c.NewShape().MoveTo(hx - 30, hy).LineTo(hx - 10, hy + 22).LineTo(hx + 18, hy + 16).LineTo(hx + 28, hy - 8)
-            .LineTo(hx + 6, hy - 26).LineTo(hx - 20, hy - 18).Close();
-        c.Draw(hole, new SKColor(0x30, 0x2a, 0x26, 0x60), c.Ink, 2.5f);
-        foreach (var (dx, dy) in new[] { (-70f, 30f), (60f, 40f), (70f, -40f), (-60f, -50f), (0f, 60f) })
-            c.Line(hx, hy, hx + dx, hy + dy, SKColors.White, 3);
-        for (int i = 0; i < 5; i++) c.Polygon(c.Palette.Glass, c.Ink, r.X + 10 + i * 30, r.Y + 18, r.X + 26 + i * 30, r.Y + 18, r.X + 16 + i * 30, r.Y + 30);
+        var r = T.paintCasePos.ToRect();
+        // the case with its outline; beside the tip of the hanging shovel's blade, only the case itself
+        const float bladeTip = 798;
+        c.Clipped(new RefRect(r.X + 2, r.Y - 4, r.Width - 4, bladeTip - (r.Y - 4)), () => West(c, shovel: false, displayCase: false));
+        c.Clipped(new RefRect(r.X + 6, bladeTip, r.Width - 8, r.Top - 6 - bladeTip), () => West(c, shovel: false, displayCase: false));
+        DisplayCase(c, r, brush: false, broken: true);
     }
 
     // ---- 3S: the shop's front door with its mat, the hammer rack, the bird, the poster, basket 3 ----

@@ -222,7 +222,9 @@ internal static class BookshopThings
         var drawer = new RefRect(r.X, r.Y, r.Width, r.Height * 0.28f);
         var top = new RefRect(r.X + r.Width * 0.05f, drawer.Top, r.Width * 0.9f, r.Height * 0.72f);
         c.Gradient(top, body.Lighter(0.1f), body.Darker(0.15f), 10, Ink);
-        c.Display(new RefRect(top.X + top.Width * 0.2f, top.Top - top.Height * 0.3f, top.Width * 0.6f, top.Height * 0.2f), open ? "OK" : "----", textSize: top.Height * 0.13f);
+        var display = new RefRect(top.X + top.Width * 0.2f, top.Top - top.Height * 0.3f, top.Width * 0.6f, top.Height * 0.2f);
+        if (open) c.Display(display, "OK", textSize: top.Height * 0.13f);
+        else c.EntryDisplay(display, 0, Chapter4Answers.RegisterCode.Length);
         for (int b = 0; b < 3; b++)
         {
             var k = new RefRect(top.X + top.Width * (0.12f + b * 0.27f), top.Y + top.Height * 0.2f, top.Width * 0.22f, top.Height * 0.3f);

@@ -35,6 +35,7 @@ internal static class LockPictures
         book.Add(F + "PUZZLE2_L", c => PressedGlow(c, puzzle2LeftPos.ToRect()));
         book.Add(F + "PUZZLE2_R", c => PressedGlow(c, puzzle2RightPos.ToRect()));
         book.Add(F + "PUZZLE2_ON", c => OnButton(c, puzzle2OnPos.ToRect(), true));
+        Chapter4Pictures.Family(book, F + "PUZZLE2_ENTRY", 1, A.Shelf2ButtonCode.Length, (c, n) => c.EntryDisplay(ButtonEntry, n, A.Shelf2ButtonCode.Length));
     }
 
     // ---- On the cupboard doors (standing views) ----
@@ -139,14 +140,20 @@ internal static class LockPictures
         var left = puzzle2LeftPos.ToRect().Inset(16);
         var right = puzzle2RightPos.ToRect().Inset(16);
         c.RoundButton(left, new SKColor(0x6f, 0xb7, 0xe0));
-        Fish(c, left.CenterX, left.CenterY, left.Width * 0.3f);
+        Fish(c, left.CenterX, left.CenterY, left.Width * 0.27f);
         c.RoundButton(right, Brass);
-        HoneyPot(c, right.CenterX, right.CenterY, right.Width * 0.28f);
+        HoneyPot(c, right.CenterX, right.CenterY, right.Width * 0.3f);
         OnButton(c, puzzle2OnPos.ToRect(), false);
+        c.EntryDisplay(ButtonEntry, 0, A.Shelf2ButtonCode.Length);
     }
 
+    /// <summary>The lamps under the button lock, one lit per press.</summary>
+    internal static readonly RefRect ButtonEntry = new(190, 560, 340, 80);
+
+    /// <summary>A fish centred on (cx, cy), nose to tail 2.5 s long.</summary>
     public static void Fish(Canvas c, float cx, float cy, float s)
     {
+        cx -= s * 0.15f;
         var blue = new SKColor(0x3b, 0x6e, 0xd9);
         c.Ellipse(cx - s * 0.1f, cy, s, s * 0.55f, blue, Ink, 2);
         c.Polygon(blue, Ink, cx + s * 0.8f, cy, cx + s * 1.4f, cy + s * 0.5f, cx + s * 1.4f, cy - s * 0.5f);
@@ -159,7 +166,7 @@ internal static class LockPictures
         c.Ellipse(cx, cy - s * 0.15f, s, s * 0.85f, pot, Ink, 2);
         c.Rect(Rects.Centered(cx, cy + s * 0.7f, s * 1.3f, s * 0.35f), pot.Darker(0.2f), Ink, 2, 4);
         c.Ellipse(cx + s * 0.3f, cy + s * 0.55f, s * 0.3f, s * 0.18f, new SKColor(0xf4, 0xc0, 0x3a), Ink, 1.5f);
-        c.Text("HONEY", cx, cy - s * 0.2f, s * 0.36f, Paper, bold: true);
+        c.Text("HONEY", cx, cy - s * 0.2f, s * 0.55f, Paper, bold: true);
     }
 
     public static RefRect RectAround(IEnumerable<TouchPoint> points)

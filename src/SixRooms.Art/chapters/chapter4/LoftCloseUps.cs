@@ -55,6 +55,8 @@ internal static class LoftCloseUps
         book.Add(F + "SLOT", c => Slot(c, false));
         book.Add(F + "SLOT_INSERT", c => Slot(c, true));
         book.Add(F + "KEYBOARD", KeyboardCloseUp);
+        Chapter4Pictures.Family(book, F + "KEYBOARD_PW_ENTRY", 1, A.ComputerPassword.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.ComputerPassword.Length));
+        Chapter4Pictures.Family(book, F + "KEYBOARD_WORD_ENTRY", 1, A.DrawerCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.DrawerCode.Length));
         for (int k = 1; k <= 7; k++)
         {
             var pos = KeyPos[k - 1];
@@ -272,11 +274,15 @@ internal static class LoftCloseUps
         c.Arrow(down.Inset(110, 24), "down", Ink.WithAlpha(0.7f));
     }
 
+    /// <summary>The keyboard's little screen under its keys, where the typed letters show as marks.</summary>
+    internal static readonly RefRect KeyboardEntry = new(150, 456, 420, 84);
+
     private static void KeyboardCloseUp(Canvas c)
     {
         Desk(c);
-        var deck = new RefRect(20, 560, 680, 430);
+        var deck = new RefRect(20, 440, 680, 550);
         c.Box(deck, Shell, 24);
+        c.EntryDisplay(KeyboardEntry, 0, 0);
         for (int k = 1; k <= 7; k++) c.Key(KeyPos[k - 1].ToRect().Inset(6), A.KeyLetters[k - 1].ToString());
         c.Key(keyOnPos.ToRect().Inset(6), "ENTER", face: new SKColor(0xb8, 0xd8, 0xf0));
         UpStrip(c);

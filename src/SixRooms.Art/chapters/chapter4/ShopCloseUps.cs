@@ -67,6 +67,8 @@ internal static class ShopCloseUps
         book.Add(F + "BIRD_E", c => BirdBubble(c, "Need a hint?\nTap me!"));
         book.Add(F + "TENKEY", c => Keypad(c, false));
         book.Add(F + "TENKEY_G", c => Keypad(c, true));
+        Chapter4Pictures.Family(book, F + "TENKEY_ENTRY", 1, A.KeypadCode.Length, (c, n) => c.EntryDisplay(KeypadEntry, n, A.KeypadCode.Length));
+        Chapter4Pictures.Family(book, F + "CASHIER_ENTRY", 1, A.RegisterCode.Length, (c, n) => c.EntryDisplay(RegisterEntry, n, A.RegisterCode.Length));
         book.Add(F + "TENKEY_NOENTER", c => { var r = tenkeyOnPos.ToRect().Inset(8); c.Rect(r, new SKColor(0x1a, 0x1c, 0x20), Ink, 3, 10); c.Text("?", r.CenterX, r.CenterY, 50, new SKColor(0x60, 0x64, 0x6c), bold: true); });
         for (int n = 0; n <= 10; n++)
         {
@@ -138,7 +140,8 @@ internal static class ShopCloseUps
         var front = new RefRect(100, 480, 480, 600);
         c.Shadow(front, 14, 18);
         c.Gradient(front, body.Lighter(0.1f), body.Darker(0.18f), 24, Ink);
-        c.Display(new RefRect(200, 950, 280, 90), open ? "THANK YOU" : "-- -- --", textSize: 40);
+        if (open) c.Display(RegisterEntry, "THANK YOU", textSize: 40);
+        else c.EntryDisplay(RegisterEntry, 0, A.RegisterCode.Length);
         c.Rect(new RefRect(140, 730, 440, 190), body.Darker(0.25f), Ink, 2.5f, 12);
         for (int b = 0; b < 3; b++) c.Key(CashierButtonPos[b].ToRect().Inset(10), (b + 1).ToString(), face: Paper);
         // the drawer
@@ -375,11 +378,18 @@ internal static class ShopCloseUps
 
     // ---- The keypad ----
 
+    /// <summary>The keypad's display under its keys, where the typed digits show as marks.</summary>
+    internal static readonly RefRect KeypadEntry = new(150, 400, 420, 90);
+
+    /// <summary>The register's display, where the pressed buttons show as marks.</summary>
+    internal static readonly RefRect RegisterEntry = new(200, 950, 280, 90);
+
     private static void Keypad(Canvas c, bool power)
     {
         c.Wall(c.Bounds, P.Wall, WallPattern.Panels);
-        var plate = new RefRect(110, 490, 500, 680);
+        var plate = new RefRect(110, 370, 500, 800);
         c.KeypadPlate(plate, new SKColor(0x4a, 0x4e, 0x58));
+        c.EntryDisplay(KeypadEntry, 0, A.KeypadCode.Length);
         var face = power ? new SKColor(0xc8, 0xf5, 0xd0) : new SKColor(0xf4, 0xf1, 0xea);
         for (int n = 0; n <= 9; n++) c.Key(TenkeyPos[n].ToRect().Inset(8), n.ToString(), face: face);
         c.Key(tenkeyOnPos.ToRect().Inset(8), "ON", face: new SKColor(0xe0, 0x5a, 0x3a), text: Paper);

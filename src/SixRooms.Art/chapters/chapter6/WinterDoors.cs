@@ -152,7 +152,11 @@ internal static class WinterDoors
             LampPicture(c, frame, A.SwitchCode[place], place + 1);
         }
         c.Box(new RefRect(200, 560, 320, 60), c.Palette.WoodDark, 6);
-        c.Circle(360, 700, 70, Gold.WithAlpha(0.25f));
+        // a little lamp on the bench, lit like the pictures' lamps
+        c.Glow(360, 700, 110, Gold.WithAlpha(0.35f));
+        c.Rect(new RefRect(320, 620, 80, 14), c.Palette.WoodDark.Darker(0.2f), c.Ink, 2, 6);
+        c.Rect(new RefRect(352, 634, 16, 40), c.Palette.WoodDark.Darker(0.2f), c.Ink, 2);
+        c.Circle(360, 700, 30, new SKColor(0xff, 0xf0, 0xb0), c.Ink, 3);
     }
 
     // ---- The wooden tree of three round tiers ----

@@ -29,6 +29,7 @@ internal static class WinterMusicBox
             string d = night ? "_DARK" : "";
             b.CloseUp("FIREPLACE" + d, c => Fireplace(c, night, fireOut: false));
             b.CloseUp("FIREPLACE_END" + d, c => Fireplace(c, night, fireOut: true));
+            b.CloseUp("FIREPLACE_ZENMAI" + d, c => FireplaceKey(c, night));
         }
     }
 
@@ -163,35 +164,16 @@ internal static class WinterMusicBox
         inside(T.drawerMusicGetPos.CenterX, T.drawerMusicGetPos.CenterY);
     }
 
-    private static void Fireplace(Canvas c, bool night, bool fireOut)
-    {
-        var outer = new RefRect(110, 420, 500, 560);
-        AtNight(c, night, () =>
-        {
-            c.Wall(c.Bounds, c.Palette.Wall, WallPattern.Stripes);
-            c.WallShade(c.Bounds, 110, 90);
-            c.Floor(new RefRect(0, 0, c.Width, 420), c.Palette.Floor);
-            var mantel = WinterThings.Fireplace(c, outer, hole =>
-            {
-                if (fireOut) Passage(c, hole, night);
-                else
-                {
-                    Logs(c, hole.CenterX, hole.Y + 20, hole.Width * 0.7f);
-                    Flames(c, hole.CenterX, hole.Y + 50, hole.Width * 0.6f, hole.Height * 0.75f);
-                }
-            });
-            MantelClock(c, 250, mantel.Top, 150, A.ExtinguisherOuter, A.ExtinguisherInner);
-            c.Rect(new RefRect(430, mantel.Top, 90, 120), new SKColor(0xf4, 0xf0, 0xe6), c.Ink, 3, 6);
-            c.Rect(new RefRect(445, mantel.Top + 120, 60, 20), GiftGreen, c.Ink, 2, 4);
-        }, () =>
-        {
-            var hole = new RefRect(outer.X + outer.Width * 0.16f, outer.Y, outer.Width * 0.68f, outer.Height * 0.68f);
-            if (fireOut) c.Glow(hole.CenterX, hole.CenterY, 160, new SKColor(0xff, 0xf0, 0xc0, 0x90));
-            else
-            {
-                c.Glow(hole.CenterX, hole.Y + 120, 420, new SKColor(0xff, 0x90, 0x30, 0x80));
-                Flames(c, hole.CenterX, hole.Y + 50, hole.Width * 0.6f, hole.Height * 0.75f);
-            }
-        });
-    }
+    /// <summary>The part of "BS" the fireplace's close-up shows: the mantel with its clock, the wreath, the stockings
+    /// and the music box, in the 9:16 shape of the screen.</summary>
+    private static readonly RefRect FireplaceView = new(100, 330, 520, 520 * 16 / 9f);
+
+    /// <summary>The fireplace close up: the south wall's own drawing, nearer, so that it shows what the room shows.</summary>
+    private static void Fireplace(Canvas c, bool night, bool fireOut) => Nearer(c, () => WinterViews.South(c, night, fireOut));
+
+    /// <summary>The wind-up key in the music box, as the fireplace's close-up shows it.</summary>
+    private static void FireplaceKey(Canvas c, bool night) => Nearer(c, () => AtNight(c, night, () => WinterViews.MusicBoxKey(c)));
+
+    private static void Nearer(Canvas c, Action draw) =>
+        c.Into(c.Bounds, FireplaceView.Width, FireplaceView.Height, () => c.Moved(-FireplaceView.X, -FireplaceView.Y, draw));
 }

@@ -272,7 +272,7 @@ internal static class WinterViews
     public static readonly RefRect FireplaceOuter = new(170, 500, 380, 244);
     public static readonly RefRect MusicBoxRect = T.musicBoxPos.ToRect().Inset(4, 2);
 
-    private static void South(Canvas c, bool night, bool fireOut) => AtNight(c, night, () =>
+    public static void South(Canvas c, bool night, bool fireOut) => AtNight(c, night, () =>
     {
         var wall = Room(c);
         c.WallShade(wall);
@@ -295,6 +295,8 @@ internal static class WinterViews
         c.Box(new RefRect(mantel.X, mantel.Y, 620 - mantel.X, mantel.Height), c.Palette.Wood, 4);
         MantelClock(c, 250, mantel.Top, 70, A.ExtinguisherOuter, A.ExtinguisherInner);
         MusicBoxSmall(c, MusicBoxRect);
+        // the fire goes out only after both tunes were played, so by then the key is always in the box
+        if (fireOut) MusicBoxKey(c);
         foreach (var (x, col) in new[] { (250f, GiftRed), (470f, GiftGreen) })
         {
             var sock = c.NewShape().MoveTo(x - 22, mantel.Y).LineTo(x - 22, mantel.Y - 80).CurveTo(x - 22, mantel.Y - 110, x + 10, mantel.Y - 108)
@@ -318,5 +320,5 @@ internal static class WinterViews
     public static void MusicBoxSmall(Canvas c, RefRect r) => WinterMusicBox.Smaller(c, r, () => WinterMusicBox.BoxBody(c, 0, keyhole: true, note: false));
 
     /// <summary>The wind-up key in the music box's front (the overlay of "BS"), as the close-up draws it.</summary>
-    private static void MusicBoxKey(Canvas c) => WinterMusicBox.Smaller(c, MusicBoxRect, () => WinterMusicBox.Key(c, WinterMusicBox.ZenmaiTurning.None));
+    public static void MusicBoxKey(Canvas c) => WinterMusicBox.Smaller(c, MusicBoxRect, () => WinterMusicBox.Key(c, WinterMusicBox.ZenmaiTurning.None));
 }

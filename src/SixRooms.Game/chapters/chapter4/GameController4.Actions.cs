@@ -325,6 +325,8 @@ public sealed partial class GameController4
             if (!In(CashierButtonPos[b - 1])) continue;
             Play(clickBtnSound);
             gimmickTrigger = PressCode.Next(gimmickTrigger, b, Chapter4Answers.RegisterCode);
+            MarkPress(Chapter4Answers.RegisterCode.Length);
+            SetScene();
             MomentAnime("CloseUp4/CASHIER_ON_" + b, 0.1f);
             return true;
         }
@@ -335,7 +337,12 @@ public sealed partial class GameController4
             return false;
         }
         if (gimmickTrigger == Chapter4Answers.RegisterCode.Length) CashierAnime();
-        else MomentAnime("CloseUp4/CASHIER_LEVER_ON", 0.1f);
+        else
+        {
+            entryMarks = 0;
+            SetScene();
+            MomentAnime("CloseUp4/CASHIER_LEVER_ON", 0.1f);
+        }
         gimmickTrigger = 0;
         Play(leverSound);
         return true;
@@ -373,6 +380,7 @@ public sealed partial class GameController4
         {
             if (!In(TenkeyPos[n])) continue;
             gimmickTrigger = PressCode.Next(gimmickTrigger, n, Chapter4Answers.KeypadCode);
+            MarkPress(Chapter4Answers.KeypadCode.Length);
             PushTenkey(n);
             return true;
         }
@@ -385,7 +393,11 @@ public sealed partial class GameController4
         }
         if (!Is(ENTERKEY, DISPOSED)) return false;
         if (gimmickTrigger == Chapter4Answers.KeypadCode.Length) SensorOnAnime();
-        else PushTenkey(10);
+        else
+        {
+            entryMarks = 0;
+            PushTenkey(10);
+        }
         gimmickTrigger = 0;
         return true;
     }

@@ -110,7 +110,11 @@ public sealed partial class GameController4
     private void PressKeyboardKey(int k)
     {
         var code = ActiveKeyboardCode;
-        if (code != null) gimmickTrigger = PressCode.Next(gimmickTrigger, k, code);
+        if (code != null)
+        {
+            gimmickTrigger = PressCode.Next(gimmickTrigger, k, code);
+            MarkPress(code.Length);
+        }
         else if (!Chapter4Answers.ComputerPassword.Contains(k) && !Chapter4Answers.DrawerCode.Contains(k)) gimmickTrigger = 10;
         PushKey(k);
     }
@@ -121,8 +125,9 @@ public sealed partial class GameController4
         else if (ActiveKeyboardCode == Chapter4Answers.DrawerCode && gimmickTrigger == Chapter4Answers.DrawerCode.Length) DrawerAnime();
         else
         {
-            PushKey(10);
             gimmickTrigger = 0;
+            entryMarks = 0;
+            PushKey(10);
         }
     }
 
@@ -130,6 +135,7 @@ public sealed partial class GameController4
     public void PushKey(int whitchButton)
     {
         Play(clickBtnSound);
+        SetScene();
         MomentAnime("CloseUp4/KEYBOARD_" + (whitchButton == 10 ? "ON" : whitchButton.ToString()), 0.1f);
     }
 
@@ -138,6 +144,7 @@ public sealed partial class GameController4
     {
         Play(clickBtnSound);
         string prefix = powerSupply ? "CloseUp4/TENKEY_G_" : "CloseUp4/TENKEY_";
+        SetScene();
         MomentAnime(prefix + (buttonNum == 10 ? "ON" : buttonNum.ToString()), 0.1f);
     }
 
@@ -195,13 +202,19 @@ public sealed partial class GameController4
         {
             Play(clickBtnSound);
             gimmickTrigger = PressCode.Next(gimmickTrigger, button, Chapter4Answers.Shelf2ButtonCode);
+            MarkPress(Chapter4Answers.Shelf2ButtonCode.Length);
+            SetScene();
             MomentAnime(button == Chapter4Answers.LEFT ? "CloseUp4/PUZZLE2_L" : "CloseUp4/PUZZLE2_R", 0.1f);
             return true;
         }
         if (!In(Chapter4Table.puzzle2OnPos)) return false;
         Play(clickBtnSound);
         if (gimmickTrigger == Chapter4Answers.Shelf2ButtonCode.Length) Shelf2LowerAnime();
-        else MomentAnime("CloseUp4/PUZZLE2_ON", 0.1f);
+        else
+        {
+            MomentAnime("CloseUp4/PUZZLE2_ON", 0.1f);
+            entryMarks = 0;
+        }
         gimmickTrigger = 0;
         return true;
     }

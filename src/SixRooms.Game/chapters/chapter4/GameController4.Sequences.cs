@@ -63,6 +63,7 @@ public sealed partial class GameController4
         UnlockSequence();
         Play(cashierSound);
         cashierGimmick = true;
+        entryMarks = 0;
         SetScene();
         SaveData();
     }
@@ -80,6 +81,7 @@ public sealed partial class GameController4
         UnlockSequence();
         Play(drawerSound);
         drawerOpen = true;
+        entryMarks = 0;
         sceneName = "DRAWER_OPEN";
         SetScene();
         SaveData();
@@ -133,6 +135,7 @@ public sealed partial class GameController4
         UnlockSequence();
         Play(pasoconSound);
         computerStat = MENULIST;
+        entryMarks = 0;
         SetScene();
         SaveData();
     }
@@ -154,6 +157,7 @@ public sealed partial class GameController4
         Play(autoDoorSound);
         sceneName = BLANK;
         sensorOn = true;
+        entryMarks = 0;
         doorStat = SHUTTER_CLOSE;
         ClearSceneStock();
         SaveData();
@@ -173,6 +177,7 @@ public sealed partial class GameController4
         Play(shelfOpenSound);
         sceneLook = true;
         setFlag();
+        entryMarks = 0;
         ClearSelectedItemBox();
         sceneName = cupboard;
         SaveData();

@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 
 namespace SixRooms.Game.Chapters.Chapter4;
@@ -182,10 +183,22 @@ public sealed partial class GameController4
             case "TENKEY":
                 if (powerSupply) baseStr = "TENKEY_G";
                 if (!Is(ENTERKEY, DISPOSED)) ol1Str = "TENKEY_NOENTER";
+                ol2Str = CodeEntry.Overlay("TENKEY_ENTRY", entryMarks, Chapter4Answers.KeypadCode.Length);
                 break;
             case "CASHIER":
                 if (cashierGimmick && Is(ENTERKEY, ORIGIN)) baseStr = "CASHIER_OPEN";
                 else if (Is(LEVER, DISPOSED)) baseStr = "CASHIER_LEVER";
+                if (!cashierGimmick) ol1Str = CodeEntry.Overlay("CASHIER_ENTRY", entryMarks, Chapter4Answers.RegisterCode.Length);
+                break;
+            case "PUZZLE2":
+                ol1Str = CodeEntry.Overlay("PUZZLE2_ENTRY", entryMarks, Chapter4Answers.Shelf2ButtonCode.Length);
+                break;
+            case "KEYBOARD":
+                ol1Str = ActiveKeyboardCode == Chapter4Answers.ComputerPassword
+                    ? CodeEntry.Overlay("KEYBOARD_PW_ENTRY", entryMarks, Chapter4Answers.ComputerPassword.Length)
+                    : ActiveKeyboardCode == Chapter4Answers.DrawerCode
+                    ? CodeEntry.Overlay("KEYBOARD_WORD_ENTRY", entryMarks, Chapter4Answers.DrawerCode.Length)
+                    : BLANK;
                 break;
             case "CASHIERSIDE":
                 if (Is(LEVER, DISPOSED)) baseStr = "CASHIERSIDE_LEVER";

@@ -45,6 +45,10 @@ public sealed partial class GameController4 : RoomController
 
     public int doorStat, computerStat;
 
+    /// <summary>The marks the code being typed shows (the keypad, the keyboard, the register, the button lock):
+    /// one per press, cleared when the code is confirmed or the close-up is left. Not persisted.</summary>
+    public int entryMarks;
+
     // ---- The calculator (not persisted) ----
 
     public readonly Calculator calculator = new();
@@ -76,6 +80,7 @@ public sealed partial class GameController4 : RoomController
     protected override void ChapterStartUp()
     {
         calculator.Clear();
+        entryMarks = 0;
         tempDirectionName = BLANK;
         tempSceneName = BLANK;
         CloseDoorSign();
@@ -89,6 +94,11 @@ public sealed partial class GameController4 : RoomController
     }
 
     protected override void OnTurn() => CloseDoorSign();
+
+    protected override void OnGoBackReset() => entryMarks = 0;
+
+    /// <summary>One more press of the code being typed shows one more mark.</summary>
+    private void MarkPress(int codeLength) => entryMarks = CodeEntry.Next(entryMarks, codeLength);
 
     protected override void OnGoBackChecks()
     {

@@ -100,6 +100,9 @@ public sealed partial class GameController6
             case "FIREPLACE":
                 if (!lightOn) baseStr = firePlaceGimmick ? "FIREPLACE_END_DARK" : "FIREPLACE_DARK";
                 else if (firePlaceGimmick) baseStr = "FIREPLACE_END";
+                // the close-up shows the music box as "BS" does: its key is an overlay until the fire is out,
+                // and then a part of the picture
+                if (!firePlaceGimmick && Is(ZENMAI, DISPOSED)) ol1Str = lightOn ? "FIREPLACE_ZENMAI" : "FIREPLACE_ZENMAI_DARK";
                 break;
             case "DOOR_EL":
                 if (sceneLook) baseStr = Is(HAT, ORIGIN) ? "DOOR_EL_OPEN_HAT" : "DOOR_EL_OPEN";

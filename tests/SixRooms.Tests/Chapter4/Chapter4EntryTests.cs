@@ -1,0 +1,97 @@
+using SixRooms.Game.Core;
+using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
+using static SixRooms.Game.Chapters.Chapter4.Chapter4Table;
+using A = SixRooms.Game.Chapters.Chapter4.Chapter4Answers;
+using G = SixRooms.Game.Chapters.Chapter4.GameController4;
+
+namespace SixRooms.Tests.Chapter4;
+
+/// <summary>Where a code is typed, its entry shows a mark per press (right or wrong) until it is confirmed or the
+/// close-up is left.</summary>
+public class Chapter4EntryTests
+{
+    /// <summary>One place a code is typed: how to get there, its keys, the key that confirms, the overlay.</summary>
+    public sealed record Entry(string Name, string Direction, string CloseUp, Action<G> Prepare, TouchPoint[] Keys,
+        int[] Code, TouchPoint Confirm, int Layer, string Prefix)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static TouchPoint[] ByValue(TouchPoint[] keys, int first) =>
+        Enumerable.Range(0, first + keys.Length).Select(v => v < first ? keys[0] : keys[v - first]).ToArray();
+
+    public static TheoryData<Entry> Entries() => new()
+    {
+        new("the exit keypad", "1S", "TENKEY", r => r.item.First(i => i.itemName == ENTERKEY).itemStatus = DISPOSED,
+            TenkeyPos, A.KeypadCode, tenkeyOnPos, 2, "CloseUp4/TENKEY_ENTRY"),
+        new("the register", "1N", "CASHIER", r => { r.bearGimmick = true; r.item.First(i => i.itemName == LEVER).itemStatus = DISPOSED; },
+            ByValue(CashierButtonPos, 1), A.RegisterCode, cashierLeverPos, 1, "CloseUp4/CASHIER_ENTRY"),
+        new("the button lock", "1W", "PUZZLE2", _ => { },
+            new[] { puzzle2LeftPos, puzzle2LeftPos, puzzle2RightPos }, A.Shelf2ButtonCode, puzzle2OnPos, 1, "CloseUp4/PUZZLE2_ENTRY"),
+        new("the computer's password", "2W", "KEYBOARD", r => r.computerStat = G.WAIT_PASSWORD,
+            ByValue(KeyPos, 1), A.ComputerPassword, keyOnPos, 1, "CloseUp4/KEYBOARD_PW_ENTRY"),
+        new("the drawer's word", "2W", "KEYBOARD", r => { r.computerStat = G.MENULIST; r.sensorOn = true; },
+            ByValue(KeyPos, 1), A.DrawerCode, keyOnPos, 1, "CloseUp4/KEYBOARD_WORD_ENTRY"),
+    };
+
+    private static Chapter4Driver Open(Entry e)
+    {
+        var d = new Chapter4Driver();
+        e.Prepare(d.Room);
+        d.Room.directionName = e.Direction;
+        d.Room.sceneName = e.CloseUp;
+        d.Room.SetScene();
+        return d;
+    }
+
+    private static string? Shown(Chapter4Driver d, Entry e) => d.Host.LayerPicture(SceneLayouts.Room.Overlay(e.Layer));
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void Each_press_shows_one_more_mark_right_or_wrong_up_to_the_codes_length(Entry e)
+    {
+        var d = Open(e);
+        Assert.Null(Shown(d, e));
+        // a wrong first press counts like a right one, so the marks never tell which press was wrong
+        var wrong = e.Keys[e.Code[0] == 1 ? 2 : 1];
+        d.Tap(wrong);
+        Assert.Equal(e.Prefix + 1, Shown(d, e));
+        for (int n = 2; n <= e.Code.Length + 2; n++)
+        {
+            d.Tap(e.Keys[e.Code[(n - 1) % e.Code.Length]]);
+            Assert.Equal(e.Prefix + Math.Min(n, e.Code.Length), Shown(d, e));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void A_wrong_confirmation_or_leaving_the_close_up_clears_the_marks(Entry e)
+    {
+        var d = Open(e);
+        d.Tap(e.Keys[e.Code[0]]).Tap(e.Keys[e.Code[0]]);
+        Assert.Equal(e.Prefix + 2, Shown(d, e));
+        d.Tap(e.Confirm);
+        Assert.Null(Shown(d, e));
+        Assert.Equal(e.CloseUp, d.Room.sceneName);
+
+        d.Tap(e.Keys[e.Code[0]]);
+        Assert.Equal(e.Prefix + 1, Shown(d, e));
+        d.Back();
+        d.Room.sceneName = e.CloseUp;
+        d.Room.SetScene();
+        Assert.Null(Shown(d, e));
+    }
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void The_right_code_keeps_its_marks_until_the_puzzle_opens_and_then_they_are_gone(Entry e)
+    {
+        var d = Open(e);
+        foreach (var k in e.Code) d.Tap(e.Keys[k]);
+        d.Host.Tap(e.Confirm);
+        d.Host.Advance(0.05);
+        Assert.Equal(e.Prefix + e.Code.Length, Shown(d, e));
+        d.Settle();
+        Assert.Equal(0, d.Room.entryMarks);
+    }
+}
