@@ -97,7 +97,7 @@ public class Chapter3PuzzleTests
         Assert.Equal("MYSTERY_DRAWEROPEN", d.Room.sceneName);
     }
 
-    // ---- Entry marks: one per press, right or wrong, cleared when the entry is confirmed or the view left ----
+    // ---- Entry marks: one per press, right or wrong, none before the first press, cleared when the entry is confirmed or the view left ----
 
     /// <summary>Where a code is pressed, the picture its marks are drawn from, and presses that never solve it.</summary>
     public static TheoryData<string, string, string, string, int[]> EntryCodes() => new()
@@ -122,7 +122,7 @@ public class Chapter3PuzzleTests
     public void Every_press_of_a_code_shows_one_more_mark_until_the_row_is_full(string puzzle, string view, string scene, string marks, int[] shown)
     {
         var d = At(view, scene, r => r.switchOn = true);
-        Assert.Equal(marks + 0, d.Layer(1));
+        Assert.Null(d.Layer(1));
         var keys = EntryKeys(puzzle);
         for (int press = 0; press < shown.Length; press++)
         {
@@ -151,7 +151,7 @@ public class Chapter3PuzzleTests
             d.Room.SetScene();
         }
         Assert.Equal(view, d.Room.directionName);
-        Assert.Equal(marks + 0, d.Layer(1));
+        Assert.Null(d.Layer(1));
         Assert.True(shown.Length > 2);
     }
 
@@ -160,7 +160,7 @@ public class Chapter3PuzzleTests
     {
         var d = At("5N", "KEYBOARD_COMP");
         d.Tap(T.KeyPos[0], times: 3).Tap(T.keyOnPos);
-        Assert.Equal("CloseUp3/KEYBOARD_ENTRY0", d.Layer(1));
+        Assert.Null(d.Layer(1));
 
         var drawers = At("6E", setUp: r => r.switchOn = true);
         drawers.Tap(T.DrawerPos[A.DrawerCode[0] % 3]);

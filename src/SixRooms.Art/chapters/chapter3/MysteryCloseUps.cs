@@ -47,7 +47,7 @@ internal static class MysteryCloseUps
         u.Add("RESET_ON", c => ResetButton(c, lit: true));
         u.Add("GRAPEKEY", c => GrapeKeys(c, lit: 0));
         u.AddFamily("GRAPEKEY_ON", 1, 6, (c, k) => GrapeKey(c, k, lit: true));
-        u.AddFamily("GRAPEKEY_ENTRY", 0, A.GrapeKeyCode.Length, (c, n) => c.EntryMarks(GrapeKeyEntry.Inset(14, 8), n, A.GrapeKeyCode.Length, GrapeLight.Lighter(0.3f)));
+        u.AddFamily("GRAPEKEY_ENTRY", 1, A.GrapeKeyCode.Length, (c, n) => c.EntryDisplay(GrapeKeyEntry, n, A.GrapeKeyCode.Length, GrapeLight.Lighter(0.3f)));
         u.Add("DOOR_COMP", c => DoorDisplay(c, sensor: false));
         u.Add("DOOR_COMP_SENSOR", c => DoorDisplay(c, sensor: true));
         b.Folder("Anime").AddFamily("BOMB", 0, 9, (c, n) => BombCloseUp(c, n));
@@ -399,7 +399,7 @@ internal static class MysteryCloseUps
         for (int k = 1; k <= 6; k++) GrapeKey(c, k, k == lit);
         DoorDisplay(c, sensor: false);
         c.FloorShadow(GrapeKeyEntry.CenterX, GrapeKeyEntry.Y - 2, GrapeKeyEntry.Width * 0.45f, 8);
-        c.Rect(GrapeKeyEntry, new SKColor(0x10, 0x12, 0x18), c.Ink, 3, 8);
+        c.EntryDisplay(GrapeKeyEntry, 0, A.GrapeKeyCode.Length, GrapeLight.Lighter(0.3f));
     }
 
     /// <summary>The display under the grape keys where each press shows as a mark.</summary>

@@ -32,7 +32,7 @@ internal static class MysteryViews
         r.Add("6E_ERASE", c => East(c, erased: true));
         r.Add("6E_DARK", c => InTheDark(c, () => East(c, erased: false), () => ComputerGlow(c)));
         r.AddFamily("6E_DRAWER", 1, 3, (c, k) => Drawer(c, k, pulled: true));
-        r.AddFamily("6E_ENTRY", 0, A.DrawerCode.Length, (c, n) => c.EntryMarks(DrawerEntry, n, A.DrawerCode.Length, Brass.Lighter(0.25f)));
+        r.AddFamily("6E_ENTRY", 1, A.DrawerCode.Length, (c, n) => c.EntryDisplay(DrawerEntry, n, A.DrawerCode.Length, Brass.Lighter(0.25f)));
         r.Add("6W", c => West(c, open: false));
         r.Add("6W_OPEN", c => West(c, open: true));
         r.Add("6W_DARK", c => InTheDark(c, () => West(c, open: false), null));
@@ -112,6 +112,7 @@ internal static class MysteryViews
         c.Box(chest, Wood, 8);
         for (int k = 1; k <= 3; k++) Drawer(c, k, pulled: false);
         c.Rect(new RefRect(chest.X + 20, 520, chest.Width - 40, 90), Wood.Darker(0.15f), c.Ink, 2, 4);
+        c.EntryDisplay(DrawerEntry, 0, A.DrawerCode.Length, Brass.Lighter(0.25f));
         var pc = T.mysteryPasoconPos.ToRect();
         Monitor(c, new RefRect(pc.X + 20, pc.Y + 10, pc.Width - 40, pc.Height - 20), on: true, grape: true);
         // the smudged patch on the wall, wiped clean to a small dial panel
@@ -129,7 +130,7 @@ internal static class MysteryViews
     }
 
     /// <summary>The row of lamps on the chest's lower panel that counts the pulls.</summary>
-    private static readonly RefRect DrawerEntry = new(225, 545, 270, 40);
+    private static readonly RefRect DrawerEntry = new(225, 537, 270, 56);
 
     public static readonly string[] ShapeOfDrawer = A.DrawerShape;
 

@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Items;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Table;
@@ -69,7 +70,7 @@ public sealed partial class GameController3
     {
         gimmickTrigger = AdvanceOrDead(gimmickTrigger, k, KeyboardCode);
         // The marks stop at the code's length, as the pad's dots do: ON confirms or clears the entry.
-        entryCount = Math.Min(entryCount + 1, KeyboardCode.Length);
+        entryCount = CodeEntry.Next(entryCount, KeyboardCode.Length);
         SetScene();
         PushKey(k);
     }
