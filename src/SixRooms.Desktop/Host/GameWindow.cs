@@ -42,6 +42,7 @@ public sealed class GameWindow
     private string? quitReason;
     private GameArea area;
     private object? lastDrawnKey;
+    private readonly List<DrawItem> items = new(), drawnItems = new();
     private double lastDrawTime = double.NegativeInfinity;
     private bool firstFrameDrawn;
     private double? waitingSince;
@@ -88,7 +89,11 @@ public sealed class GameWindow
             var runtime = loop.Runtime;
             runtime.SceneLoaded += OnSceneLoaded;
             // A picture a view asks for starts rendering at once, before the view has finished composing.
-            runtime.PictureRequested += path => worker.RenderSoon(textures.KeyFor(path));
+            // (A picture already uploaded, such as the next frame of a loop, is not drawn again.)
+            runtime.PictureRequested += path =>
+            {
+                if (!textures.Has(path)) worker.RenderSoon(textures.KeyFor(path));
+            };
             runtime.LoadScene(GameScenes.First);
             loop.Frame(0f);
             feed.AskAhead(force: true);
@@ -147,7 +152,7 @@ public sealed class GameWindow
             exitCode = 1;
         }
 
-        log($"quitting ({quitReason ?? "error"}): saving");
+        log($"quitting ({quitReason ?? "error"}): saving; pictures rendered ahead {worker.RenderedAhead}, on demand {textures.RenderedOnDemand}");
         try
         {
             loop.Quit();
@@ -201,14 +206,19 @@ public sealed class GameWindow
             var shotPath = screenshots.Due(platform, gameTime, loop.Runtime.SceneName);
             var key = DrawKey();
             bool drew = false;
-            bool changed = !Equals(key, lastDrawnKey);
+            FrameItems.Collect(loop, items);
+            bool changed = !Equals(key, lastDrawnKey)
+                || (FrameItems.OpacityChange(drawnItems, items) is not { } opacity || RedrawPacing.Due(opacity, now - lastDrawTime));
             // A changed frame waits (a little) for its pictures to come from the worker, showing the last
             // frame meanwhile, so that entering a view never stalls the window.
             bool waiting = changed && shotPath == null && !feed.Ready(workStart) && now - (waitingSince ??= now) < MaxPictureWait;
             if (!waiting && (shotPath != null || changed || now - lastDrawTime >= RefreshSeconds))
             {
                 waitingSince = null;
-                drawer.Draw(loop, area, shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text);
+                drawer.Draw(items, loop.Runtime.Controller, loop.Ads.ActiveCard, area, now,
+                    shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text);
+                drawnItems.Clear();
+                drawnItems.AddRange(items);
                 lastDrawnKey = key;
                 lastDrawTime = now;
                 drew = true;
@@ -219,10 +229,12 @@ public sealed class GameWindow
                         $"(unix ms {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()})");
                 }
             }
-            else if (!waiting && !feed.UploadOneAhead())
+            else if (!waiting)
             {
-                // A quiet frame with nothing to upload: give freed memory back to the system.
-                MemoryTrim.RunIfDue(now);
+                // An upload frees the worker's copy of the picture; a quiet frame with nothing left to upload
+                // gives freed memory back to the system.
+                if (feed.UploadOneAhead()) MemoryTrim.Soon();
+                else MemoryTrim.RunIfDue(now);
             }
 
             double work = Stopwatch.GetElapsedTime(workStart).TotalMilliseconds;
@@ -272,10 +284,10 @@ public sealed class GameWindow
 
     private object DrawKey()
     {
-        var ads = loop.Ads;
-        var card = ads.ActiveCard;
+        var card = loop.Ads.ActiveCard;
         var scene = loop.Runtime.Scene;
-        return (scene, scene?.Version ?? -1, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            ads.ShownBanners.Count, options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text);
+        // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
+        return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text);
     }
 }

@@ -43,7 +43,8 @@ public sealed class PictureFeed(GameLoop loop, PictureWorker worker, TextureCach
             || p.Equals(SceneLayouts.UiPictures.EmptyItem, StringComparison.OrdinalIgnoreCase)).ToArray();
         wantedNext = RenderAhead.Candidates(shown, all).Concat(uiPictures.Except(shown)).ToArray();
         // The shown ones first (their own view draws them at once if they are not ready), then the next ones.
-        worker.RenderAheadOf(shown.Concat(wantedNext).Where(p => !textures.Has(p)).Select(textures.KeyFor));
+        // No more than the worker keeps: asking for more would have it drop and draw the same pictures again.
+        worker.RenderAheadOf(shown.Concat(wantedNext).Where(p => !textures.Has(p)).Select(textures.KeyFor).Take(worker.ReadyLimit));
     }
 
     /// <summary>Whether every picture of the frame is at hand: uploads the ones the worker has finished (within

@@ -3,45 +3,36 @@ using System.Numerics;
 using Raylib_cs;
 using SixRooms.Desktop.Pictures;
 using SixRooms.Game.Core;
-using SixRooms.Game.Hosting;
 using SixRooms.Game.Platform.House;
 
 namespace SixRooms.Desktop.Host;
 
-/// <summary>Draws one frame of the game into the window: the scene's layers, buttons and pictures in their
-/// order, the banner, an advertisement card with its close button and countdown, the hotspot overlay, and the
-/// notice that progress is not being saved.</summary>
+/// <summary>Draws one frame of the game into the window: the scene's pictures in their order (but those hidden
+/// under an opaque picture that fills the area), an advertisement card with its close button and countdown, and
+/// the hotspot overlay, and the notice that progress is not being saved.</summary>
 public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
 {
-    public void Draw(GameLoop loop, GameArea area, Action? beforePresent = null, string? notice = null)
+    private readonly List<DrawItem> visible = new();
+
+    public void Draw(List<DrawItem> items, Controller? controller, AdCard? card, GameArea area, double now, Action? beforePresent = null,
+        string? notice = null)
     {
-        textures.NextFrame();
+        textures.NextFrame(now);
+        // What lies under an opaque picture that fills the game area is not drawn at all.
+        visible.Clear();
+        for (int i = FirstSeen(items); i < items.Count; i++) visible.Add(items[i]);
+        items = visible;
+
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        // An opaque first picture over the whole window leaves nothing of the old frame to clear.
+        bool covered = items.Count > 0 && items[0].Rect == RefRect.FullScreen && items[0].Alpha >= 1
+            && textures.Get(items[0].Path) is { Opaque: true }
+            && area.X == 0 && area.Y == 0 && area.Width == Raylib.GetScreenWidth() && area.Height == Raylib.GetScreenHeight();
+        if (!covered) Raylib.ClearBackground(Color.Black);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var scene = loop.Runtime.Scene;
-        if (scene != null)
-        {
-            foreach (var o in scene.DrawOrder)
-            {
-                if (!o.Visible) continue;
-                switch (o)
-                {
-                    case PictureLayer l:
-                        if (l.PicturePath != null && l.Alpha > 0) DrawPicture(area, l.PicturePath, l.Rect, l.Alpha);
-                        break;
-                    case UiPicture p:
-                        if (p.PicturePath != null) DrawPicture(area, p.PicturePath, p.Rect, 1f);
-                        break;
-                    case UiButton b:
-                        if (b.FacePicture.PicturePath != null) DrawPicture(area, b.FacePicture.PicturePath, b.Rect, 1f);
-                        break;
-                }
-            }
-            if (scene.Layout.Banner && loop.Ads.ShownBanners.Count > 0) DrawPicture(area, HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f);
-            overlay?.Draw(loop.Runtime.Controller, area);
-        }
-        if (loop.Ads.ActiveCard is { } card) DrawCard(area, card);
+        foreach (var item in items) DrawPicture(area, item);
+        overlay?.Draw(controller, area);
+        if (card != null) DrawCard(area, card);
         if (notice != null) DrawNotice(area, notice);
         Raylib.EndBlendMode();
         beforePresent?.Invoke();
@@ -49,6 +40,21 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         if (textures.TrimToBudget() > 0) MemoryTrim.Soon();
     }
 
+    /// <summary>The topmost item that hides everything under it (a fully opaque picture over the whole area), or 0.</summary>
+    private int FirstSeen(List<DrawItem> items)
+    {
+        for (int i = items.Count - 1; i > 0; i--)
+        {
+            var it = items[i];
+            if (it.Alpha < 1f || it.Rect != RefRect.FullScreen) continue;
+            if (textures.Get(it.Path) is { Opaque: true }) return i;
+        }
+        return 0;
+    }
+
+    private void DrawPicture(GameArea area, DrawItem item) => DrawPicture(area, item.Path, item.Rect, item.Alpha);
+
+    /// <summary>Draws a picture into a rectangle of the reference frame.</summary>
     private void DrawPicture(GameArea area, string path, RefRect rect, float alpha)
     {
         var pic = textures.Get(path);
@@ -66,7 +72,23 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         byte ab = (byte)MathF.Round(a * 255);
         float sx = w / pic.FullWidth, sy = h / pic.FullHeight;
         var dest = new Rectangle(x + pic.X * sx, y + pic.Y * sy, t.Width * sx, t.Height * sy);
+        // An opaque picture replaces what is under it: without blending the software renderer only copies.
+        bool replace = pic.Opaque && ab == 255;
+        if (replace) BlendOff();
         Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), dest, Vector2.Zero, 0, new Color(ab, ab, ab, ab));
+        if (replace) BlendOn();
+    }
+
+    private static void BlendOff()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+    }
+
+    private static void BlendOn()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private static byte Scale(uint rgba, int shift, float a) => (byte)MathF.Round(((rgba >> shift) & 0xFF) * a);

@@ -92,6 +92,9 @@ public sealed class PictureWorker : IDisposable
         lock (queueLock) return ready.ContainsKey(key);
     }
 
+    /// <summary>How many pictures rendered ahead are kept until they are taken.</summary>
+    public int ReadyLimit => readyLimit;
+
     /// <summary>Replace the pictures to render ahead (the earlier wishes are dropped).</summary>
     public void RenderAheadOf(IEnumerable<PictureKey> keys)
     {

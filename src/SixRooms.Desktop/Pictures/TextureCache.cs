@@ -6,8 +6,9 @@ namespace SixRooms.Desktop.Pictures;
 /// <summary>A picture as the window draws it: a texture of its kept part, or one colour, or nothing.</summary>
 public sealed class DrawablePicture
 {
-    internal DrawablePicture(Texture2D? texture, int x, int y, int fullWidth, int fullHeight, uint? fill)
+    internal DrawablePicture(Texture2D? texture, int x, int y, int fullWidth, int fullHeight, uint? fill, bool opaque)
     {
+        Opaque = opaque;
         Texture = texture;
         X = x;
         Y = y;
@@ -22,8 +23,15 @@ public sealed class DrawablePicture
     public int FullWidth { get; }
     public int FullHeight { get; }
     public uint? Fill { get; }
+
+    /// <summary>Every pixel of the full picture is opaque: nothing under it shows.</summary>
+    public bool Opaque { get; }
     public long Bytes => Texture is { } t ? 4L * t.Width * t.Height : 0;
     internal long LastUsed { get; set; }
+    internal double LastShownAt { get; set; }
+
+    /// <summary>It came back on screen soon after it left: a frame of a loop.</summary>
+    internal bool Returns { get; set; }
 }
 
 /// <summary>The pictures of the window as textures, by path, at the game area's pixel size. A picture
@@ -36,6 +44,8 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, DrawablePicture?> textures = new(StringComparer.Ordinal);
     private int areaWidth, areaHeight;
     private long frame;
+    private readonly Dictionary<string, double> left = new(StringComparer.Ordinal);
+    private double now;
 
     public TextureCache(PictureWorker worker) => this.worker = worker;
 
@@ -46,6 +56,12 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Pictures not shown are let go beyond this many full-screen pictures' worth of texture memory.</summary>
     public int BudgetScreens { get; set; } = 3;
+
+    /// <summary>A picture that comes back on screen within this time of leaving it is a frame of a loop, and it is
+    /// kept whatever the budget while it keeps coming back: an animation that loops through its frames keeps them
+    /// all, instead of letting the oldest go and drawing it again a moment later. (A sequence that plays once,
+    /// such as the title's opening, does not come back and is let go as usual.)</summary>
+    public const double RecentSeconds = 3;
 
     /// <summary>Pictures drawn on the main thread because nothing had rendered them ahead.</summary>
     public int RenderedOnDemand { get; private set; }
@@ -69,7 +85,38 @@ public sealed class TextureCache : IDisposable
         return new PictureKey(path, pw, ph);
     }
 
-    public void NextFrame() => frame++;
+    private long KeptBytes()
+    {
+        long n = 0;
+        foreach (var e in textures.Values)
+        {
+            if (e != null && !Trimmable(e)) n += e.Bytes;
+        }
+        return n;
+    }
+
+    private bool Trimmable(DrawablePicture e) => e.LastUsed < frame && (!e.Returns || now - e.LastShownAt >= RecentSeconds);
+
+    private long Budget => (long)BudgetScreens * 4 * areaWidth * areaHeight;
+
+    public void NextFrame(double now)
+    {
+        frame++;
+        this.now = now;
+    }
+
+    /// <summary>A picture drawn from a composition of it counts as shown.</summary>
+    public void Touch(string path)
+    {
+        if (textures.TryGetValue(path, out var e) && e != null) Used(e);
+    }
+
+    private void Used(DrawablePicture e)
+    {
+        if (e.LastUsed < frame - 1 && now - e.LastShownAt < RecentSeconds) e.Returns = true;
+        e.LastUsed = frame;
+        e.LastShownAt = now;
+    }
 
     /// <summary>The picture is uploaded (or known to be missing).</summary>
     public bool Has(string path) => textures.ContainsKey(path);
@@ -79,14 +126,14 @@ public sealed class TextureCache : IDisposable
     {
         if (textures.TryGetValue(path, out var e))
         {
-            if (e != null) e.LastUsed = frame;
+            if (e != null) Used(e);
             return e;
         }
         var key = KeyFor(path);
         if (!worker.IsReady(key)) RenderedOnDemand++;
         e = Upload(worker.Take(key));
-        if (e != null) e.LastUsed = frame;
         Add(path, e);
+        if (e != null) Used(e);
         return e;
     }
 
@@ -95,13 +142,13 @@ public sealed class TextureCache : IDisposable
     {
         if (textures.TryGetValue(name, out var e))
         {
-            if (e != null) e.LastUsed = frame;
+            if (e != null) Used(e);
             return e;
         }
         var bmp = make();
         e = bmp == null ? null : Upload(Trimmed.From(PictureWorker.AsRgba(bmp)));
-        if (e != null) e.LastUsed = frame;
         Add(name, e);
+        if (e != null) Used(e);
         return e;
     }
 
@@ -113,8 +160,15 @@ public sealed class TextureCache : IDisposable
             if (textures.ContainsKey(p)) continue;
             var key = KeyFor(p);
             if (!worker.IsReady(key)) continue;
+            // Ahead of use only what fits the budget beside the pictures that may not be let go (those shown just now,
+            // a loop's frames): otherwise it would be let go at once, and uploaded again.
+            if (KeptBytes() + 4L * key.Width * key.Height > Budget) return false;
             var e = Upload(worker.Take(key));
-            if (e != null) e.LastUsed = frame - 1;
+            if (e != null)
+            {
+                e.LastUsed = frame - 1;
+                e.LastShownAt = double.NegativeInfinity;
+            }
             Add(p, e);
             TrimToBudget();
             return true;
@@ -125,10 +179,10 @@ public sealed class TextureCache : IDisposable
     /// <summary>Let the least recently shown pictures go until the ones not shown in this frame fit the budget.</summary>
     public int TrimToBudget()
     {
-        long budget = (long)BudgetScreens * 4 * areaWidth * areaHeight;
+        long budget = Budget;
         if (Bytes <= budget) return 0;
         int n = 0;
-        foreach (var (path, e) in textures.Where(kv => kv.Value != null && kv.Value.LastUsed < frame)
+        foreach (var (path, e) in textures.Where(kv => kv.Value != null && Trimmable(kv.Value))
                      .OrderBy(kv => kv.Value!.LastUsed).ToArray())
         {
             if (Bytes <= budget) break;
@@ -162,13 +216,25 @@ public sealed class TextureCache : IDisposable
     private void Add(string path, DrawablePicture? e)
     {
         textures[path] = e;
-        if (e != null) Bytes += e.Bytes;
+        if (e == null) return;
+        Bytes += e.Bytes;
+        if (left.Remove(path, out double shownAt))
+        {
+            e.LastShownAt = shownAt;
+            e.LastUsed = long.MinValue;
+        }
     }
 
     private void Unload(string path)
     {
         if (!textures.Remove(path, out var e) || e == null) return;
         Bytes -= e.Bytes;
+        // Remembered for a moment, so that a loop's frame let go before it came back is known when it does.
+        if (e.LastShownAt > double.NegativeInfinity)
+        {
+            if (left.Count > 64) left.Clear();
+            left[path] = e.LastShownAt;
+        }
         if (e.Texture is { } t) Raylib.UnloadTexture(t);
     }
 
@@ -189,10 +255,11 @@ public sealed class TextureCache : IDisposable
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 var t = Raylib.LoadTextureFromImage(image);
-                Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
+                // A picture is rendered at the size it is drawn at, so its pixels map one to one.
+                Raylib.SetTextureFilter(t, TextureFilter.Point);
                 tex = t;
             }
-            return new DrawablePicture(tex, picture.X, picture.Y, picture.FullWidth, picture.FullHeight, picture.Fill);
+            return new DrawablePicture(tex, picture.X, picture.Y, picture.FullWidth, picture.FullHeight, picture.Fill, picture.Opaque);
         }
     }
 }

@@ -59,6 +59,7 @@ internal static class BackyardViews
         EmergencyExit(c, T.emergencyExitPos.ToRect(), exitOpen);
         SoilPatch(c, T.soilPos.ToRect(), soil);
         // a flower pot
+        c.FloorShadow(72, 472, 44, 8);
         c.Polygon(c.Palette.Accent2, c.Ink, 40, 520, 100, 520, 92, 470, 48, 470);
         c.Circle(70, 550, 22, c.Palette.Green, c.Ink, 2);
         c.Circle(60, 560, 8, c.Palette.Pink, c.Ink, 1.5f);
@@ -117,6 +118,7 @@ internal static class BackyardViews
         Locker(c, T.lockerPos.ToRect(), open);
         ShopViews.Bird(c, T.birdPos.ToRect());
         // a bench
+        c.FloorShadow(570, 502, 110, 12);
         c.Rect(new RefRect(470, 600, 200, 24), c.Palette.Wood, c.Ink, 3, 4);
         c.Rect(new RefRect(490, 500, 18, 100), c.Palette.WoodDark, c.Ink, 2);
         c.Rect(new RefRect(630, 500, 18, 100), c.Palette.WoodDark, c.Ink, 2);

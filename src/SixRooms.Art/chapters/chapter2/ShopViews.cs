@@ -212,11 +212,11 @@ internal static class ShopViews
         c.Line(r.X + 20, r.Top - 30, r.X + 50, r.Y + 30, SKColors.White.WithAlpha(0.6f), 4);
     }
 
-    private static void West(Canvas c, bool shovel)
+    private static void West(Canvas c, bool shovel, bool displayCase = true)
     {
         SideWall(c);
         ShovelBoard(c, T.sawShovelPos.ToRect(), shovel, -1);
-        DisplayCase(c, T.paintCasePos.ToRect(), brush: true);
+        if (displayCase) DisplayCase(c, T.paintCasePos.ToRect(), brush: true);
     }
 
     /// <summary>The garden board: six little beds in three rows of two, and the shovel hanging over them until it is
@@ -286,16 +286,17 @@ internal static class ShopViews
     }
 
     /// <summary>The case's glass smashed: cracks running from the hole, shards on the table.</summary>
+    /// <summary>The display case broken and emptied, as its close-up shows it: the case's place is drawn again exactly
+    /// as the view has it without the case (so that the intact case and the brush under it do not show), then the
+    /// broken case with its shards.</summary>
     private static void BrokenCase(Canvas c)
     {
-        var r = T.paintCasePos.ToRect().Inset(8, 0);
-        float hx = r.CenterX + 10, hy = r.Y + r.Height * 0.6f;
-        var hole = c.NewShape().MoveTo(hx - 30, hy).LineTo(hx - 10, hy + 22).LineTo(hx + 18, hy + 16).LineTo(hx + 28, hy - 8)
-            .LineTo(hx + 6, hy - 26).LineTo(hx - 20, hy - 18).Close();
-        c.Draw(hole, new SKColor(0x30, 0x2a, 0x26, 0x60), c.Ink, 2.5f);
-        foreach (var (dx, dy) in new[] { (-70f, 30f), (60f, 40f), (70f, -40f), (-60f, -50f), (0f, 60f) })
-            c.Line(hx, hy, hx + dx, hy + dy, SKColors.White, 3);
-        for (int i = 0; i < 5; i++) c.Polygon(c.Palette.Glass, c.Ink, r.X + 10 + i * 30, r.Y + 18, r.X + 26 + i * 30, r.Y + 18, r.X + 16 + i * 30, r.Y + 30);
+        var r = T.paintCasePos.ToRect();
+        // the case with its outline; beside the tip of the hanging shovel's blade, only the case itself
+        const float bladeTip = 798;
+        c.Clipped(new RefRect(r.X + 2, r.Y - 4, r.Width - 4, bladeTip - (r.Y - 4)), () => West(c, shovel: false, displayCase: false));
+        c.Clipped(new RefRect(r.X + 6, bladeTip, r.Width - 8, r.Top - 6 - bladeTip), () => West(c, shovel: false, displayCase: false));
+        DisplayCase(c, r, brush: false, broken: true);
     }
 
     // ---- 3S: the shop's front door with its mat, the hammer rack, the bird, the poster, basket 3 ----
@@ -312,7 +313,7 @@ internal static class ShopViews
         HammerRackSmall(c, T.hammerRackPos.ToRect(), solved);
         Bird(c, T.birdPos.ToRect());
         PosterRoomSmall(c, T.posterRoomPos.ToRect());
-        if (basket) Basket(c, 3, T.basket3Pos.CenterX + 10, T.basket3Pos.Y1 + 10, 200);
+        if (basket) Basket(c, 3, T.basket3Pos.CenterX - 6, T.basket3Pos.Y1 + 10, 200);
     }
 
     public static void Doormat(Canvas c, RefRect r)

@@ -233,6 +233,8 @@ public sealed partial class GameController4
                 break;
             case BOOK2 or BOOK3 or BOOK4 or BOOK6 when itemLook:
                 ol1Str = itemLook2 ? "Item/BOOK_BACK1_UP" : "Item/BOOK_BACK1";
+                // each small book's own back over the shared one
+                if (!itemLook2) ol2Str = "Item/" + currentItemName + "_BACK";
                 break;
             case BOOK8 when itemLook:
                 ol1Str = itemLook2 ? "Item/BOOK_BACK2_UP" : "Item/BOOK_BACK2";
