@@ -111,7 +111,7 @@ public sealed class WholeGame : IDisposable
     /// ending's pictures and keys, then back to the menu, which shows what the chapter opened.</summary>
     public void FinishChapter(int chapter)
     {
-        int stageBefore = StageCleared, selected = chapter;
+        int stageBefore = StageCleared;
         EnterFromMenu(chapter);
         PlayWalkthrough(chapter);
         Assert.Equal("End", Host.SceneName);
@@ -119,7 +119,8 @@ public sealed class WholeGame : IDisposable
         Assert.Equal(chapter == 6 ? null : "ETC/CONGRATS", Host.LayerPicture("Congrats"));
         Assert.Equal(Math.Max(stageBefore, chapter), StageCleared);
         Assert.Equal(0, ChapterNum);
-        int next = selected < 4 ? selected + 1 : 0;
+        // Entered from the menu, the chapter was the one selected: after 1 to 3 the next one is preselected.
+        int next = chapter < 4 ? chapter + 1 : 0;
         Assert.Equal(next, ChapterSelect);
         ToMenu();
         AssertMenu(highlight: next, returnButton: false);
@@ -152,11 +153,13 @@ public sealed class WholeGame : IDisposable
         {
             Assert.Equal("Main5", Host.SceneName);
             Assert.Equal("Room5/AS", Host.LayerPicture("BASE"));
+            Assert.Equal("Main5:locked", Host.SoundsPlayed.Last(c => c is not ("Main5:gardenTheme" or "Main5:stream")));
             Assert.Equal(0, g.Room.statueStat);
             ToMenu();
             AssertMenu(highlight: 5, returnButton: true);
             return;
         }
+        Assert.Equal("Room5/AS_OPEN", Host.LayerPicture("BASE"));
         GardenWalkthrough.Run(g, from: GardenWalkthrough.ThroughTheGate);
         Assert.Equal("End2", Host.SceneName);
         Assert.Equal("ETC/CONGRATS2", Host.LayerPicture("Congrats"));

@@ -25,6 +25,7 @@ internal static class ComputerAndPad
         u.Add("MONITOR_COMP_BUBBLE2", c => MonitorComp(c, grape: true, bubble: true));
         u.Add("KEYBOARD_COMP", c => Keyboard(c));
         u.AddFamily("KEYBOARD_COMP_", 1, 7, (c, k) => FruitKey(c, k, lit: true));
+        u.AddFamily("KEYBOARD_ENTRY", 1, A.KeyboardCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.KeyboardCode.Length, Neon));
         u.Add("KEYBOARD_COMP_ON", c => c.KeypadKey(T.keyOnPos.ToRect(), "ON", lit: true));
         u.Add("SLOT_COMP", c => Slot(c, disk: true));
         u.Add("SLOT_COMP_NODISK", c => Slot(c, disk: false));
@@ -100,6 +101,7 @@ internal static class ComputerAndPad
         var top = T.pasoconOverPos.ToRect();
         c.Rect(new RefRect(40, top.Y, 640, top.Height), Body, c.Ink, 4, 20);
         c.Rect(new RefRect(90, top.Y + 40, 540, top.Height - 40), ScreenOn, c.Ink, 3, 10);
+        c.EntryDisplay(KeyboardEntry, 0, A.KeyboardCode.Length, Neon);
         c.Text("▲", 680, top.CenterY, 30, SKColors.White);
         var board = new RefRect(30, 560, 660, 430);
         c.Box(board, Body.Darker(0.05f), 24);
@@ -165,6 +167,9 @@ internal static class ComputerAndPad
         PadUp(c, dark: false);
         c.Rect(DisplayArea, PadScreen, c.Ink, 3, 16);
     }
+
+    /// <summary>The entry row on the screen strip above the keyboard.</summary>
+    private static readonly RefRect KeyboardEntry = new(170, 1070, 380, 80);
 
     public static readonly RefRect DotsRow = new(160, 830, 400, 50);
 

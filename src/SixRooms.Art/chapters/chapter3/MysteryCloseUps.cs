@@ -47,6 +47,7 @@ internal static class MysteryCloseUps
         u.Add("RESET_ON", c => ResetButton(c, lit: true));
         u.Add("GRAPEKEY", c => GrapeKeys(c, lit: 0));
         u.AddFamily("GRAPEKEY_ON", 1, 6, (c, k) => GrapeKey(c, k, lit: true));
+        u.AddFamily("GRAPEKEY_ENTRY", 1, A.GrapeKeyCode.Length, (c, n) => c.EntryDisplay(GrapeKeyEntry, n, A.GrapeKeyCode.Length, GrapeLight.Lighter(0.3f)));
         u.Add("DOOR_COMP", c => DoorDisplay(c, sensor: false));
         u.Add("DOOR_COMP_SENSOR", c => DoorDisplay(c, sensor: true));
         b.Folder("Anime").AddFamily("BOMB", 0, 9, (c, n) => BombCloseUp(c, n));
@@ -319,7 +320,10 @@ internal static class MysteryCloseUps
         if (back)
         {
             c.Rect(Rects.Centered(r.CenterX, r.Top - r.Height * 0.2f, r.Width * 0.5f, r.Height * 0.05f), new SKColor(0x1a, 0x10, 0x22), c.Ink, 2, 4);
-            c.Text("COINS ↓ コイン", r.CenterX, r.CenterY, r.Width * 0.1f, SKColors.White, bold: true);
+            // The font has no arrow glyph: the arrow under the slot is drawn.
+            c.Arrow(Rects.Centered(r.CenterX, r.Top - r.Height * 0.34f, r.Width * 0.18f, r.Height * 0.08f), "down", SKColors.White, c.Ink);
+            c.Text("COINS", r.CenterX, r.CenterY, r.Width * 0.12f, SKColors.White, bold: true);
+            c.Text("コイン", r.CenterX, r.CenterY - r.Height * 0.1f, r.Width * 0.1f, SKColors.White, bold: true);
             return;
         }
         Grape(c, r.CenterX, r.CenterY, r.Width * 0.55f);
@@ -370,7 +374,8 @@ internal static class MysteryCloseUps
         var panel = new RefRect(170, 600, 380, 420);
         c.Box(panel, new SKColor(0x3a, 0x3a, 0x44), 16);
         c.Text("RESET", panel.CenterX, panel.Top - 50, 44, c.Palette.Red, bold: true);
-        c.Text("use something thin / 細いもので押す", panel.CenterX, panel.Y + 50, 22, SKColors.White);
+        c.Text("use something thin", panel.CenterX, panel.Y + 80, 24, SKColors.White);
+        c.Text("細いもので押す", panel.CenterX, panel.Y + 44, 24, SKColors.White);
         ResetButton(c, lit: false);
     }
 
@@ -393,7 +398,12 @@ internal static class MysteryCloseUps
         c.Ellipse(300, 1070, 70, 30, ArcadeThings.Leaf, c.Ink, 3);
         for (int k = 1; k <= 6; k++) GrapeKey(c, k, k == lit);
         DoorDisplay(c, sensor: false);
+        c.FloorShadow(GrapeKeyEntry.CenterX, GrapeKeyEntry.Y - 2, GrapeKeyEntry.Width * 0.45f, 8);
+        c.EntryDisplay(GrapeKeyEntry, 0, A.GrapeKeyCode.Length, GrapeLight.Lighter(0.3f));
     }
+
+    /// <summary>The display under the grape keys where each press shows as a mark.</summary>
+    private static readonly RefRect GrapeKeyEntry = new(210, 450, 300, 60);
 
     private static void GrapeKey(Canvas c, int k, bool lit)
     {

@@ -43,12 +43,27 @@ internal static class BookshopItems
         book.Add("Item/PASOBOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Computer)));
         book.Add("Item/STABOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Stationery)));
         book.Add("Item/DIYBOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Diy)));
+        // The four small books share the back "Item/BOOK_BACK1"; each lays its own back over it (its colour, its
+        // title, its symbol on the spine), with the same sticker.
         var cloth = new SKColor(0x6a, 0x4a, 0x3a);
-        book.Add("Item/BOOK_BACK1", c => Big(c, (cv, x, y) => Back(cv, cloth, Rects.Centered(x, y, 380, 500), Chapter4Table.bookUpPos.CenterX, Chapter4Table.bookUpPos.CenterY, 70)));
-        book.Add("Item/BOOK_BACK2", c => Big(c, (cv, x, y) => Back(cv, BookColour(8), Rects.Centered(x, y, 380, 500), Chapter4Table.bookUpPos.CenterX, Chapter4Table.bookUpPos.CenterY, 70)));
-        book.Add("Item/BOOK_BACK1_UP", c => Sticker(c, ShopMap));
-        book.Add("Item/BOOK_BACK2_UP", c => Sticker(c, WestWallOutlines));
+        book.Add("Item/BOOK_BACK1", c => Big(c, (cv, x, y) => BackOf(cv, cloth, x, y, ShopMap, null, true)));
+        foreach (var digit in new[] { 2, 3, 4, 6 })
+        {
+            int d = digit;
+            book.Add("Item/BOOK" + d + "_BACK", c => BackOf(c, BookColour(d), CX, CY, ShopMap, A.Books[d], false));
+        }
+        book.Add("Item/BOOK_BACK2", c => Big(c, (cv, x, y) => BackOf(cv, BookColour(8), x, y, WestWallOutlines, A.Books[8], true)));
+        book.Add("Item/BOOK_BACK1_UP", c => Sticker(c, (cv, r) => ShopMap(cv, r, true)));
+        book.Add("Item/BOOK_BACK2_UP", c => Sticker(c, (cv, r) => WestWallOutlines(cv, r, true)));
     }
+
+    /// <summary>A book's back centred on (x, y) with a small picture of its sticker's close look on the sticker.</summary>
+    private static void BackOf(Canvas c, SKColor col, float x, float y, Action<Canvas, RefRect, bool> sticker, BookLook? look, bool shadow) =>
+        Back(c, col, Rects.Centered(x, y, 380, 500), Chapter4Table.bookUpPos.CenterX, Chapter4Table.bookUpPos.CenterY, 70,
+            square => c.Into(square, StickerArea.Width, StickerArea.Height, () => sticker(c, StickerArea, false)), look, shadow);
+
+    /// <summary>The drawing area of a sticker's close look.</summary>
+    private static readonly RefRect StickerArea = new(0, 0, 520, 560);
 
     private static void Big(Canvas c, Action<Canvas, float, float> draw) =>
         Framework.FrameworkPictures.ItemCloseUp(c, () => draw(c, CX, CY));
@@ -165,7 +180,7 @@ internal static class BookshopItems
 
     /// <summary>The shop seen from above: the west wall's places A, B-1, B-2 and the east wall's C, each with the
     /// symbol of the book that belongs there (the shelf-1 order).</summary>
-    private static void ShopMap(Canvas c, RefRect r)
+    private static void ShopMap(Canvas c, RefRect r, bool labels)
     {
         var floor = new RefRect(r.X + 110, r.Y + 40, r.Width - 220, r.Height - 80);
         c.Rect(floor, new SKColor(0xe8, 0xdc, 0xc4), Ink, 3, 6);
@@ -173,7 +188,7 @@ internal static class BookshopItems
         c.Rect(Rects.Centered(floor.CenterX, floor.Top - 50, 160, 40), P.Wood, Ink, 2, 4);
         c.Circle(floor.CenterX, floor.Top - 100, 26, Canvas.BearFur, Ink, 2);
         c.Rect(Rects.Centered(floor.CenterX, floor.Y + 6, 100, 14), new SKColor(0x9a, 0xd0, 0xe8), Ink, 2);
-        c.Text("N", floor.CenterX, r.Top - 10, 28, Ink, bold: true);
+        if (labels) c.Text("N", floor.CenterX, r.Top - 10, 28, Ink, bold: true);
         // the west wall (left): facing it, shelf A is on the left (south), then B-1 and B-2
         var places = new (int Slot, float X, float Y)[]
         {
@@ -187,16 +202,14 @@ internal static class BookshopItems
             int digit = A.Shelf1Order[slot];
             c.Circle(x, y, 44, Paper, Ink, 3);
             Symbol(c, A.Books[digit].Symbol, x, y + 6, 24, Ink.WithAlpha(0.85f), Ink);
-            c.Text(A.ShelfCode(slot), x + (x < floor.X ? 80 : -80), y, 28, Ink, bold: true);
+            if (labels) c.Text(A.ShelfCode(slot), x + (x < floor.X ? 80 : -80), y, 28, Ink, bold: true);
         }
     }
 
     /// <summary>The west wall's three places (A, B-1, B-2) with the outline of the book that belongs in each:
     /// its height and its symbol, with no colour (the shelf-2 order).</summary>
-    private static void WestWallOutlines(Canvas c, RefRect r)
+    private static void WestWallOutlines(Canvas c, RefRect r, bool labels)
     {
-        c.Text("A", r.X + r.Width * 0.2f, r.Top - 40, 40, Ink, bold: true);
-        c.Text("B", r.X + r.Width * 0.66f, r.Top - 40, 40, Ink, bold: true);
         var shelfA = new RefRect(r.X + 20, r.Y + 80, r.Width * 0.36f, r.Height - 170);
         var shelfB = new RefRect(r.X + r.Width * 0.42f, r.Y + 80, r.Width * 0.54f, r.Height - 170);
         c.StrokeRect(shelfA, P.WoodDark, 8, 6);
@@ -212,6 +225,8 @@ internal static class BookshopItems
             c.Rect(book, SKColors.Transparent, Ink, 4, 4);
             for (float yy = book.Y + 14; yy < book.Top - 16; yy += 18) c.Line(book.X + 6, yy, book.Right - 6, yy + 10, Ink.WithAlpha(0.25f), 2);
             Symbol(c, look.Symbol, x, book.Y + 50, 24, Paper, Ink);
+            // the plate's name above each place, as the shop's brass plates read
+            if (labels) c.Text(A.ShelfCode(slot), x, r.Top - 40, 36, Ink, bold: true);
         }
     }
 }

@@ -82,6 +82,12 @@ internal static class BookshopThings
     /// <summary>A shelf book seen from the front: its cover with the title, the symbol and a Japanese subtitle.</summary>
     public static void Cover(Canvas c, int digit, RefRect r)
     {
+        // drawn for a 380 x 500 cover and scaled evenly into r, so a smaller cover keeps its title clear of its symbol
+        c.Into(r, 380, 500, () => CoverAt380(c, digit, new RefRect(0, 0, 380, 500)));
+    }
+
+    private static void CoverAt380(Canvas c, int digit, RefRect r)
+    {
         var look = Chapter4Answers.Books[digit];
         var col = BookColour(digit);
         c.Shadow(r, 8, 16, 10, -12, 0.45f);
@@ -94,15 +100,28 @@ internal static class BookshopThings
         c.Text(look.TitleJp, frame.CenterX, frame.Y + 70, 44, Paper, bold: true);
     }
 
-    /// <summary>The back of a shelf book with its round sticker (the close look shows what the sticker holds).</summary>
-    public static void Back(Canvas c, SKColor col, RefRect r, float stickerX, float stickerY, float stickerR)
+    /// <summary>The back of a shelf book with its round sticker, holding a small picture of what the close look shows
+    /// (<paramref name="sticker"/> draws into the square inside the sticker's circle); with a title, the book's own
+    /// back (its title at the top and its symbol on the spine). Without a shadow it lies over a back drawn the same.</summary>
+    public static void Back(Canvas c, SKColor col, RefRect r, float stickerX, float stickerY, float stickerR,
+        Action<RefRect>? sticker = null, BookLook? look = null, bool shadow = true)
     {
-        c.Shadow(r, 8, 16, 10, -12, 0.45f);
-        c.Rect(new RefRect(r.Right - 30, r.Y, 30, r.Height), col.Darker(0.35f), Ink, 3, 6);
+        if (shadow) c.Shadow(r, 8, 16, 10, -12, 0.45f);
+        var spine = new RefRect(r.Right - 30, r.Y, 30, r.Height);
+        c.Rect(spine, col.Darker(0.35f), Ink, 3, 6);
         c.Gradient(new RefRect(r.X, r.Y, r.Width - 24, r.Height), col.Lighter(0.05f), col.Darker(0.2f), 8, Ink);
-        for (int i = 0; i < 5; i++) c.Line(r.X + 50, r.Top - 90 - i * 34, r.Right - 90, r.Top - 90 - i * 34, col.Lighter(0.25f), 6);
+        float lines = r.Top - 90;
+        if (look != null)
+        {
+            c.Text(look.Title, r.X + (r.Width - 24) / 2, r.Top - 60, 44, Paper, bold: true, outline: col.Darker(0.4f));
+            Symbol(c, look.Symbol, spine.CenterX, spine.Top - 40, 11, Paper);
+            lines = r.Top - 130;
+        }
+        for (int i = 0; i < 4; i++) c.Line(r.X + 50, lines - i * 34, r.Right - 90, lines - i * 34, col.Lighter(0.25f), 6);
         c.Circle(stickerX, stickerY, stickerR, Paper, Ink, 3);
         c.Circle(stickerX, stickerY, stickerR - 8, Paper, Brass, 2);
+        float side = (stickerR - 12) * 1.35f;
+        sticker?.Invoke(Rects.Centered(stickerX, stickerY, side, side));
     }
 
     // ---- Bookcases ----
@@ -142,9 +161,10 @@ internal static class BookshopThings
             : new[] { (upper.CenterX, plate) };
         foreach (var (px, text) in plates)
         {
-            var plateRect = Rects.Centered(px, upper.Y - 20, twoSlots ? 58 : 64, 26);
-            c.Rect(plateRect, Brass, Ink, 2, 4);
-            c.Text(text, plateRect.CenterX, plateRect.CenterY, 18, Ink, bold: true);
+            // large enough to read in the small window: the book list names the shelves by these plates
+            var plateRect = Rects.Centered(px, upper.Y - 24, 76, 34);
+            c.Rect(plateRect, Brass, Ink, 2, 5);
+            c.Text(text, plateRect.CenterX, plateRect.CenterY, 24, Ink, bold: true);
         }
         // the lower cupboard's two doors
         var doors = lower.Inset(10, 4);

@@ -73,9 +73,9 @@ internal static class BookshopViews
         {
             // a rope across the ladder while the bear keeps the shop
             c.Line(ladderPos.X1 + 4, 930, ladderPos.X2 - 4, 910, new SKColor(0xb0, 0x2a, 0x2a), 7);
-            c.Rect(Rects.Centered(ladderPos.CenterX, 900, 86, 40), Paper, Ink, 2, 4);
-            c.Text("STAFF", ladderPos.CenterX, 906, 18, Ink, bold: true);
-            c.Text("ONLY", ladderPos.CenterX, 890, 14, Ink, bold: true);
+            c.Rect(Rects.Centered(ladderPos.CenterX, 900, 104, 58), Paper, Ink, 2, 4);
+            c.Text("STAFF", ladderPos.CenterX, 913, 23, Ink, bold: true);
+            c.Text("ONLY", ladderPos.CenterX, 887, 23, Ink, bold: true);
             c.Bear(bearPos.CenterX + 10, 610, 320, BearPose.Stand);
             if (stage >= 1) Apple(c, bearPos.CenterX - 68, 780, 24);
         }
@@ -215,7 +215,7 @@ internal static class BookshopViews
         // the doormat
         var mat = doormatPos.ToRect();
         c.Polygon(new SKColor(0x7a, 0x4a, 0x2a), Ink, mat.X - 10, mat.Y + 4, mat.Right + 10, mat.Y + 4, mat.Right - 8, mat.Top - 4, mat.X + 8, mat.Top - 4);
-        c.Text("WELCOME", mat.CenterX, mat.CenterY, 22, Brass, bold: true);
+        c.Text("WELCOME", mat.CenterX, mat.CenterY, 24, Brass, bold: true);
         // the bird on its perch
         var perch = bird1Pos.ToRect();
         c.Rect(new RefRect(perch.CenterX - 30, perch.Y + 4, 60, 70), P.Accent2, Ink, 2.5f, 8);
@@ -285,18 +285,12 @@ internal static class BookshopViews
         Shutter(c, opening, frame / 6f);
     }
 
+    /// <summary>The keypad by the exit as the close-up draws it (its keys, its ON key or the socket, its display),
+    /// scaled into the room's hotspot.</summary>
     public static void MiniKeypad(Canvas c, RefRect r, bool power, bool enter)
     {
-        c.KeypadPlate(r, new SKColor(0x4a, 0x4e, 0x58));
-        var face = power ? new SKColor(0xb8, 0xf5, 0xc4) : new SKColor(0xe4, 0xe2, 0xdc);
-        var keys = new RefRect(r.X + 10, r.Y + 8, r.Width - 20, r.Height - 16);
-        for (int row = 0; row < 4; row++)
-        for (int col = 0; col < 3; col++)
-        {
-            var k = keys.Cell(col, row, 3, 4, 3);
-            if (row == 3 && col == 2) { if (enter) c.Rect(k, new SKColor(0xe0, 0x5a, 0x3a), Ink, 1.2f, 2); else c.Rect(k, Ink); }
-            else c.Rect(k, face, Ink, 1.2f, 2);
-        }
+        var plate = ShopCloseUps.KeypadPlate;
+        c.Into(r, plate.Width, plate.Height, () => c.Moved(-plate.X, -plate.Y, () => ShopCloseUps.KeypadFace(c, power, labels: false, enter)));
         if (power) c.Glow(r.CenterX, r.CenterY, r.Width * 0.8f, new SKColor(0x7c, 0xf0, 0x9a, 0x50));
     }
 

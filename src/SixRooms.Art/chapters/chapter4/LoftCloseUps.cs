@@ -55,8 +55,8 @@ internal static class LoftCloseUps
         book.Add(F + "SLOT", c => Slot(c, false));
         book.Add(F + "SLOT_INSERT", c => Slot(c, true));
         book.Add(F + "KEYBOARD", KeyboardCloseUp);
-        Chapter4Pictures.Family(book, F + "KEYBOARD_PW_ENTRY", 1, A.ComputerPassword.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.ComputerPassword.Length));
-        Chapter4Pictures.Family(book, F + "KEYBOARD_WORD_ENTRY", 1, A.DrawerCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.DrawerCode.Length));
+        Chapter4Pictures.Family(book, F + "KEYBOARD_PW_ENTRY", 0, A.ComputerPassword.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.ComputerPassword.Length));
+        Chapter4Pictures.Family(book, F + "KEYBOARD_WORD_ENTRY", 0, A.DrawerCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.DrawerCode.Length));
         for (int k = 1; k <= 7; k++)
         {
             var pos = KeyPos[k - 1];
@@ -144,7 +144,7 @@ internal static class LoftCloseUps
         c.Rect(field, new SKColor(0x10, 0x20, 0x30), ScreenText, 3, 8);
         for (int i = 0; i < A.PasswordWord.Length; i++) c.Text("_", field.X + 70 + i * 80, field.CenterY, 50, ScreenText, bold: true);
         c.TextBox(new RefRect(Glass.X + 30, Glass.Y + 30, Glass.Width - 60, 200),
-            "HINT: what fills every shelf here (just one)\nヒント：このみせの たなに ならぶもの（1つ）", 28, ScreenText);
+            "HINT: what stands on every shelf here? Name just one.\nヒント：この みせの たなに ならんで いるのは？ ひとつだけ こたえてね。", 28, ScreenText);
     }
 
     private static void MenuScreen(Canvas c)
@@ -160,9 +160,9 @@ internal static class LoftCloseUps
         {
             var r = pos.ToRect().Inset(12);
             c.Rect(r, new SKColor(0x2a, 0x50, 0x80), ScreenText, 3, 14);
-            icon(new RefRect(r.X + 10, r.Y + 70, r.Width - 20, r.Height - 90));
-            c.Text(en, r.CenterX, r.Y + 46, 26, ScreenText, bold: true);
-            c.Text(jp, r.CenterX, r.Y + 18, 18, ScreenText);
+            icon(new RefRect(r.X + 10, r.Y + 76, r.Width - 20, r.Height - 94));
+            c.Text(en, r.CenterX, r.Y + 54, 27, ScreenText, bold: true);
+            c.Text(jp, r.CenterX, r.Y + 22, 24, ScreenText);
         }
     }
 

@@ -69,7 +69,7 @@ internal static class ShopCloseUps
         book.Add(F + "TENKEY_G", c => Keypad(c, true));
         Chapter4Pictures.Family(book, F + "TENKEY_ENTRY", 1, A.KeypadCode.Length, (c, n) => c.EntryDisplay(KeypadEntry, n, A.KeypadCode.Length));
         Chapter4Pictures.Family(book, F + "CASHIER_ENTRY", 1, A.RegisterCode.Length, (c, n) => c.EntryDisplay(RegisterEntry, n, A.RegisterCode.Length));
-        book.Add(F + "TENKEY_NOENTER", c => { var r = tenkeyOnPos.ToRect().Inset(8); c.Rect(r, new SKColor(0x1a, 0x1c, 0x20), Ink, 3, 10); c.Text("?", r.CenterX, r.CenterY, 50, new SKColor(0x60, 0x64, 0x6c), bold: true); });
+        book.Add(F + "TENKEY_NOENTER", c => NoEnter(c, true));
         for (int n = 0; n <= 10; n++)
         {
             var pos = n == 10 ? tenkeyOnPos : TenkeyPos[n];
@@ -379,7 +379,7 @@ internal static class ShopCloseUps
     // ---- The keypad ----
 
     /// <summary>The keypad's display under its keys, where the typed digits show as marks.</summary>
-    internal static readonly RefRect KeypadEntry = new(150, 400, 420, 90);
+    internal static readonly RefRect KeypadEntry = new(150, 418, 420, 84);
 
     /// <summary>The register's display, where the pressed buttons show as marks.</summary>
     internal static readonly RefRect RegisterEntry = new(200, 950, 280, 90);
@@ -387,17 +387,32 @@ internal static class ShopCloseUps
     private static void Keypad(Canvas c, bool power)
     {
         c.Wall(c.Bounds, P.Wall, WallPattern.Panels);
-        var plate = new RefRect(110, 370, 500, 800);
-        c.KeypadPlate(plate, new SKColor(0x4a, 0x4e, 0x58));
+        KeypadFace(c, power, labels: true, enter: true);
+        if (power) c.Glow(360, 820, 360, new SKColor(0x7c, 0xf0, 0x9a, 0x40));
+    }
+
+    /// <summary>The keypad's plate within <see cref="KeypadPlate"/>: its keys, the ON key (or the empty socket
+    /// waiting for it), the entry display and the power lamp. The room view draws the same plate, scaled and without
+    /// the key labels.</summary>
+    internal static void KeypadFace(Canvas c, bool power, bool labels, bool enter)
+    {
+        c.KeypadPlate(KeypadPlate, new SKColor(0x4a, 0x4e, 0x58));
         c.EntryDisplay(KeypadEntry, 0, A.KeypadCode.Length);
         var face = power ? new SKColor(0xc8, 0xf5, 0xd0) : new SKColor(0xf4, 0xf1, 0xea);
-        for (int n = 0; n <= 9; n++) c.Key(TenkeyPos[n].ToRect().Inset(8), n.ToString(), face: face);
-        c.Key(tenkeyOnPos.ToRect().Inset(8), "ON", face: new SKColor(0xe0, 0x5a, 0x3a), text: Paper);
-        if (power)
-        {
-            c.Circle(570, 1140, 12, new SKColor(0x5c, 0xf0, 0x7a), Ink, 2);
-            c.Glow(360, 820, 360, new SKColor(0x7c, 0xf0, 0x9a, 0x40));
-        }
-        else c.Circle(570, 1140, 12, new SKColor(0x55, 0x30, 0x30), Ink, 2);
+        for (int n = 0; n <= 9; n++) c.Key(TenkeyPos[n].ToRect().Inset(8), labels ? n.ToString() : "", face: face);
+        if (enter) c.Key(tenkeyOnPos.ToRect().Inset(8), labels ? "ON" : "", face: new SKColor(0xe0, 0x5a, 0x3a), text: Paper);
+        else NoEnter(c, labels);
+        c.Circle(570, 1140, 12, power ? new SKColor(0x5c, 0xf0, 0x7a) : new SKColor(0x55, 0x30, 0x30), Ink, 2);
     }
+
+    /// <summary>The empty socket where the ON key is fitted.</summary>
+    private static void NoEnter(Canvas c, bool label)
+    {
+        var r = tenkeyOnPos.ToRect().Inset(8);
+        c.Rect(r, new SKColor(0x1a, 0x1c, 0x20), Ink, 3, 10);
+        if (label) c.Text("?", r.CenterX, r.CenterY, 50, new SKColor(0x60, 0x64, 0x6c), bold: true);
+    }
+
+    /// <summary>The keypad's plate in the close-up.</summary>
+    internal static readonly RefRect KeypadPlate = new(110, 396, 500, 784);
 }

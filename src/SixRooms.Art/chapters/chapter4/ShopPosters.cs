@@ -68,7 +68,9 @@ internal static class ShopPosters
     {
         c.Gradient(r, new SKColor(0xbf, 0xe6, 0xf5), new SKColor(0xa8, 0xd8, 0x7a));
         float title = r.Height * 0.09f;
-        c.Text("HOW MANY?  なんびき？", r.CenterX, r.Top - title * 0.8f, title * 0.62f, Ink, bold: true);
+        const string heading = "HOW MANY?  なんびき？";
+        float headingSize = Math.Min(title * 0.62f, r.Width * 0.88f / c.MeasureText(heading, 1, bold: true));
+        c.Text(heading, r.CenterX, r.Top - title * 0.8f, headingSize, Ink, bold: true);
         var animals = new List<Beast>();
         for (int i = 0; i < A.Shelf4DialAnimals.Length; i++)
             for (int n = 0; n < A.Shelf4DialCode[i]; n++) animals.Add(A.Shelf4DialAnimals[i]);
@@ -180,9 +182,10 @@ internal static class ShopPosters
             c.Circle(x, axle, wr * 0.18f, Ink);
         }
         c.Line(cx - size * 0.1f, seatY, cx + size * 0.1f, seatY, Ink, 4);
-        c.Ellipse(cx, seatY + size * 0.14f, size * 0.16f, size * 0.14f, new SKColor(0xd8, 0x3a, 0x3a), Ink, 2);
-        c.Text(number.ToString(), cx, seatY + size * 0.14f, size * 0.16f, Paper, bold: true);
-        DrawAnimal(c, a, cx, seatY + size * 0.45f, size * 0.2f);
+        // a shirt large enough for its number to be read in the small window
+        c.Ellipse(cx, seatY + size * 0.16f, size * 0.21f, size * 0.18f, new SKColor(0xd8, 0x3a, 0x3a), Ink, 2);
+        c.Text(number.ToString(), cx, seatY + size * 0.16f, size * 0.23f, Paper, bold: true);
+        DrawAnimal(c, a, cx, seatY + size * 0.53f, size * 0.2f);
     }
 
     /// <summary>The alphabet chart: the letters A to Z, six of them marked with one to six paw prints.</summary>
