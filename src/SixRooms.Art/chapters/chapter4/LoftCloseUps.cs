@@ -55,8 +55,8 @@ internal static class LoftCloseUps
         book.Add(F + "SLOT", c => Slot(c, false));
         book.Add(F + "SLOT_INSERT", c => Slot(c, true));
         book.Add(F + "KEYBOARD", KeyboardCloseUp);
-        Chapter4Pictures.Family(book, F + "KEYBOARD_PW_ENTRY", 1, A.ComputerPassword.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.ComputerPassword.Length));
-        Chapter4Pictures.Family(book, F + "KEYBOARD_WORD_ENTRY", 1, A.DrawerCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.DrawerCode.Length));
+        Chapter4Pictures.Family(book, F + "KEYBOARD_PW_ENTRY", 0, A.ComputerPassword.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.ComputerPassword.Length));
+        Chapter4Pictures.Family(book, F + "KEYBOARD_WORD_ENTRY", 0, A.DrawerCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.DrawerCode.Length));
         for (int k = 1; k <= 7; k++)
         {
             var pos = KeyPos[k - 1];
