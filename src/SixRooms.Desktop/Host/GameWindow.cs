@@ -38,6 +38,7 @@ public sealed class GameWindow
     private GameLoop loop = null!;
     private SaveNotice? notice;
     private SoundControls? sound;
+    private BrowserNotice? browserNotice;
     private PictureFeed feed = null!;
     private volatile bool quitRequested;
     private string? quitReason;
@@ -84,6 +85,9 @@ public sealed class GameWindow
             platform = session.Platform;
             loop = session.Loop;
             notice = session.Notice;
+            var noticeClock = Stopwatch.StartNew();
+            browserNotice = new BrowserNotice(platform.IsJapanese, () => noticeClock.Elapsed.TotalSeconds);
+            platform.BrowserFailed += browserNotice.Show;
             feed = new PictureFeed(loop, worker, textures);
             platform.Width = area.Width;
             platform.Height = area.Height;
@@ -220,7 +224,7 @@ public sealed class GameWindow
             {
                 waitingSince = null;
                 drawer.Draw(items, loop.Runtime.Controller, loop.Ads.ActiveCard, area, now,
-                    shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text, sound);
+                    shotPath == null ? null : () => screenshots.Save(area, shotPath), NoticeText, sound);
                 drawnItems.Clear();
                 drawnItems.AddRange(items);
                 lastDrawnKey = key;
@@ -286,12 +290,15 @@ public sealed class GameWindow
         feed.SceneChanged();
     }
 
+    /// <summary>The line over the game: that progress is not saved, or where a page is that no browser opened.</summary>
+    private string? NoticeText => notice?.Text ?? browserNotice?.Text;
+
     private object DrawKey(double gameTime)
     {
         var card = loop.Ads.ActiveCard;
         var scene = loop.Runtime.Scene;
         // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
         return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text, sound?.Shown(gameTime));
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown(gameTime));
     }
 }
