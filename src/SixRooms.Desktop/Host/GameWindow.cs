@@ -129,6 +129,7 @@ public sealed class GameWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
         if (options.Window == null) FitToMonitor();
+        else FitAskedSize(w, h);
         audio.Open();
         try
         {
@@ -261,6 +262,18 @@ public sealed class GameWindow
         int m = Raylib.GetCurrentMonitor();
         var (w, h) = GameArea.InitialWindow(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
         if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight()) Raylib.SetWindowSize(w, h);
+    }
+
+    /// <summary>A --window size larger than the screen would put the game off it: the window is made to fit.</summary>
+    private void FitAskedSize(int w, int h)
+    {
+        int m = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(m), mh = Raylib.GetMonitorHeight(m);
+        var (fw, fh) = GameArea.FitToScreen(w, h, mw, mh);
+        if ((fw, fh) == (w, h)) return;
+        Raylib.SetWindowSize(fw, fh);
+        Raylib.SetWindowPosition(Math.Max(0, (mw - fw) / 2), Math.Max(0, (mh - fh) / 2));
+        log($"the window {w}x{h} is larger than the screen ({mw}x{mh}): opened at {fw}x{fh}");
     }
 
     private void UpdateArea()
