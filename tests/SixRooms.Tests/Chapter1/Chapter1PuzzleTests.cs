@@ -72,6 +72,47 @@ public class Chapter1PuzzleTests
         Assert.False(d.Room.sensorOn);
     }
 
+    /// <summary>What the keypad's display or the register's windows show, in order: the layers over the close-up.</summary>
+    private static string[] Entry(Chapter1Driver d, string prefix) =>
+        d.Room.layerStr.Where(p => p.StartsWith("CloseUp/" + prefix, StringComparison.Ordinal)).ToArray();
+
+    public static readonly TheoryData<string, string, TouchPoint[], TouchPoint, TouchPoint, string> EntryCases = new()
+    {
+        // close-up, overlay prefix, the keys, the confirming press, where the close-up opens from, its view
+        { "TENKEY_STA", "TENKEY_DIGIT", T.TenkeyPos, T.tenkeyOnPos, T.tenkeyPos, "8S" },
+        { "CASHIER_STA", "CASHIER_WINDOW", new[] { T.cashier1Pos, T.cashier2Pos, T.cashier3Pos, T.cashier1Pos }, T.cashierLeverPos, T.cashierPos, "8N" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntryCases))]
+    public void The_entry_shows_each_press_in_its_place_until_it_is_confirmed_or_the_close_up_is_left(
+        string scene, string prefix, TouchPoint[] keys, TouchPoint confirm, TouchPoint opener, string view)
+    {
+        int places = scene == "TENKEY_STA" ? A.KeypadCode.Length : A.RegisterCode.Length;
+        var d = At(scene, r => r.bearGimmick = true, view);
+        string Shown(int place, int key) => "CloseUp/" + prefix + place + "_" + (scene == "TENKEY_STA" ? key : key % 3 + 1);
+
+        Assert.Empty(Entry(d, prefix));
+        d.Tap(keys[1]).Tap(keys[3]);
+        Assert.Equal(new[] { Shown(1, 1), Shown(2, 3) }, Entry(d, prefix));
+
+        // presses past the code's length are taken but the display is full
+        for (int i = 0; i < places + 2; i++) d.Tap(keys[i % keys.Length]);
+        var full = Entry(d, prefix);
+        Assert.Equal(places, full.Length);
+        Assert.Equal(Shown(places, (places - 3) % keys.Length), full[^1]);
+
+        d.Tap(confirm);
+        Assert.Empty(Entry(d, prefix));
+
+        d.Tap(keys[2]);
+        Assert.Single(Entry(d, prefix));
+        d.Back();
+        d.Tap(opener);
+        Assert.Equal(scene, d.Room.sceneName);
+        Assert.Empty(Entry(d, prefix));
+    }
+
     public static readonly TheoryData<string, Action<G>, bool> OnCases = new()
     {
         { "nothing solved", _ => { }, false },

@@ -24,7 +24,8 @@ public static class Chapter1Tours
         return seen;
     }
 
-    /// <summary>What only taps show for a moment, or only some placements compose: every key of the keypad,
+    /// <summary>What only taps show for a moment, or only some placements compose: every key of the keypad and
+    /// every digit in every place of its display, every bubble in every window of the register,
     /// the levers with the mug under them empty and full, every sticky note in every cell of the calendar, every
     /// digit of the thermometer.</summary>
     public static IReadOnlySet<string> Moments(CompositionRecord record)
@@ -37,6 +38,20 @@ public static class Chapter1Tours
         r.SetScene();
         foreach (var key in T.TenkeyPos) d.Tap(key);
         d.Tap(T.tenkeyOnPos);
+        // every digit in every place of the display, every bubble in every window of the register
+        foreach (var key in T.TenkeyPos)
+        {
+            foreach (var _ in Chapter1Answers.KeypadCode) d.Tap(key);
+            d.Tap(T.tenkeyOnPos);
+        }
+        r.directionName = "8N";
+        r.sceneName = "CASHIER_STA";
+        r.SetScene();
+        foreach (var button in T.CashierButtonPos)
+        {
+            foreach (var _ in Chapter1Answers.RegisterCode) d.Tap(button);
+            d.Tap(T.cashierLeverPos);
+        }
 
         r.directionName = "9N";
         r.sceneName = "COOLERLEVER";

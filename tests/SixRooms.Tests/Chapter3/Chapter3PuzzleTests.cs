@@ -97,6 +97,82 @@ public class Chapter3PuzzleTests
         Assert.Equal("MYSTERY_DRAWEROPEN", d.Room.sceneName);
     }
 
+    // ---- Entry marks: one per press, right or wrong, none before the first press, cleared when the entry is confirmed or the view left ----
+
+    /// <summary>Where a code is pressed, the picture its marks are drawn from, and presses that never solve it.</summary>
+    public static TheoryData<string, string, string, string, int[]> EntryCodes() => new()
+    {
+        // the keyboard's marks stop at the code's length until ON
+        { "the keyboard", "5N", "KEYBOARD_COMP", "CloseUp3/KEYBOARD_ENTRY", new[] { 1, 2, 3, 4, 5, 5, 5 } },
+        // no confirming key: a full row starts again with the next press
+        { "the grape keys", "5S", "GRAPEKEY", "CloseUp3/GRAPEKEY_ENTRY", new[] { 1, 2, 3, 4, 5, 6, 1 } },
+        { "the drawers", "6E", "BLANK", "Room3/6E_ENTRY", new[] { 1, 2, 3, 4, 5, 6, 7, 1 } },
+    };
+
+    private static TouchPoint[] EntryKeys(string puzzle) => puzzle switch
+    {
+        "the keyboard" => T.KeyPos,
+        "the grape keys" => T.GrapeKeyPos,
+        // never the order's first drawer, so the order never starts and the drawers never open
+        _ => new[] { T.DrawerPos[A.DrawerCode[0] % 3] },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntryCodes))]
+    public void Every_press_of_a_code_shows_one_more_mark_until_the_row_is_full(string puzzle, string view, string scene, string marks, int[] shown)
+    {
+        var d = At(view, scene, r => r.switchOn = true);
+        Assert.Null(d.Layer(1));
+        var keys = EntryKeys(puzzle);
+        for (int press = 0; press < shown.Length; press++)
+        {
+            d.Tap(keys[press % keys.Length]);
+            Assert.True(marks + shown[press] == d.Layer(1), $"{puzzle}, press {press + 1}: {d.Layer(1)}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EntryCodes))]
+    public void Leaving_the_view_clears_its_marks(string puzzle, string view, string scene, string marks, int[] shown)
+    {
+        var d = At(view, scene, r => r.switchOn = true);
+        d.Tap(EntryKeys(puzzle)[0], times: 2);
+        Assert.Equal(marks + 2, d.Layer(1));
+        if (scene == "BLANK")
+        {
+            d.Host.Click(SceneLayouts.Room.TurnRight);
+            d.Settle();
+            d.Face(view);
+        }
+        else
+        {
+            d.Back();
+            d.Room.sceneName = scene;
+            d.Room.SetScene();
+        }
+        Assert.Equal(view, d.Room.directionName);
+        Assert.Null(d.Layer(1));
+        Assert.True(shown.Length > 2);
+    }
+
+    [Fact]
+    public void The_keyboards_ON_clears_a_wrong_entry_and_a_solved_code_shows_its_full_row()
+    {
+        var d = At("5N", "KEYBOARD_COMP");
+        d.Tap(T.KeyPos[0], times: 3).Tap(T.keyOnPos);
+        Assert.Null(d.Layer(1));
+
+        var drawers = At("6E", setUp: r => r.switchOn = true);
+        drawers.Tap(T.DrawerPos[A.DrawerCode[0] % 3]);
+        var shownWhileOpening = new List<string?>();
+        drawers.Host.Runtime.PictureRequested += p => { if (p.StartsWith("Room3/6E_ENTRY", StringComparison.Ordinal)) shownWhileOpening.Add(p); };
+        foreach (int k in A.DrawerCode) drawers.Tap(T.DrawerPos[k - 1]);
+        Assert.True(drawers.Room.drawerLock);
+        Assert.Contains("Room3/6E_ENTRY" + A.DrawerCode.Length, shownWhileOpening);
+        drawers.Back();
+        Assert.Null(drawers.Layer(1));
+    }
+
     // ---- The cards ----
 
     [Fact]

@@ -32,6 +32,11 @@ internal static class ShopCloseUps
             int button = k;
             b.CloseUp("CASHIER_STA_ON_" + k, c => RegisterButton(c, button, lit: true));
         }
+        for (int i = 1; i <= A.RegisterCode.Length; i++)
+        {
+            var window = RegisterWindow(i - 1);
+            b.CloseUps.AddFamily("CASHIER_WINDOW" + i + "_", 1, 3, (c, button) => WindowBubble(c, window, button));
+        }
         b.CloseUp("CASHIER_STA_LEVER_ON", LeverDown);
         b.CloseUp("CASHIER_STA_OPEN_METER", c => RegisterOpen(c, meter: true, note: true));
         b.CloseUp("CASHIER_STA_OPEN_STICKEY", c => RegisterOpen(c, meter: false, note: true));
@@ -65,6 +70,11 @@ internal static class ShopCloseUps
             b.CloseUp("TENKEY_G_" + k, c => KeyLit(c, Tb.TenkeyPos[key], key.ToString()));
         }
         b.CloseUp("TENKEY_G_ON", c => KeyLit(c, Tb.tenkeyOnPos, "ON"));
+        for (int i = 1; i <= A.KeypadCode.Length; i++)
+        {
+            var place = KeypadPlace(i - 1);
+            b.CloseUps.AddFamily("TENKEY_DIGIT" + i + "_", 0, 9, (c, digit) => KeypadDigit(c, place, digit));
+        }
         b.CloseUp("DOOR_STA", c => DoorCloseUp(c, false));
         b.CloseUp("DOOR_STA_SENSOR", c => DoorCloseUp(c, true));
 
@@ -217,7 +227,7 @@ internal static class ShopCloseUps
         c.Panel(FromCorners(150, 1190, 570, 940), P.TealDark, 24, 5);
         // the six windows of the display
         c.Rect(FromCorners(175, 1160, 545, 1050), new SKColor(0x1F, 0x3A, 0x30), radius: 10);
-        for (int i = 0; i < A.RegisterCode.Length; i++) c.Panel(new RefRect(190 + i * 59, 1068, 48, 74), new SKColor(0x9F, 0xD8, 0xA8), 6, 3);
+        for (int i = 0; i < A.RegisterCode.Length; i++) c.Panel(RegisterWindow(i), WindowGlass, 6, 3);
         c.Panel(FromCorners(175, 1030, 545, 960), P.TealDark.Lighter(0.15f), 10, 3, false);
         // the three buttons, each with its bubble
         for (int k = 1; k <= 3; k++) RegisterButton(c, k, k == lit);
@@ -226,6 +236,22 @@ internal static class ShopCloseUps
         c.Panel(d, P.Teal.Darker(0.15f), 8, 5);
         c.Panel(Centered(d.CenterX, d.CenterY, 120, 24), P.MetalDark, 10, 3);
         Lever(c, leverDown);
+    }
+
+    private static readonly SKColor WindowGlass = new(0x9F, 0xD8, 0xA8);
+
+    /// <summary>The display's window <paramref name="i"/> (from 0, left to right).</summary>
+    private static RefRect RegisterWindow(int i) => new(190 + i * 59, 1068, 48, 74);
+
+    /// <summary>A pressed button's bubble in the window its press fills: the entry as the buttons show it.</summary>
+    private static void WindowBubble(Canvas c, RefRect window, int button)
+    {
+        float r = BubbleRadius(button) * 0.5f + 4;
+        c.Inside(window, () =>
+        {
+            c.Circle(window.CenterX, window.CenterY, r, new SKColor(0x9C, 0xD3, 0xEE), c.Ink, 3);
+            c.Circle(window.CenterX - r * 0.35f, window.CenterY + r * 0.35f, r * 0.28f, SKColors.White);
+        }, "register window");
     }
 
     private static void RegisterButton(Canvas c, int k, bool lit)
@@ -487,7 +513,25 @@ internal static class ShopCloseUps
         c.Panel(panel.Inset(14), P.Metal, 22, 3);
         c.Rect(FromCorners(150, 1210, 570, 1140), new SKColor(0x2E, 0x3A, 0x36), radius: 10);
         c.Circle(540, 1175, 12, new SKColor(0x9A, 0x3A, 0x36), c.Ink, 3);
+        for (int i = 0; i < A.KeypadCode.Length; i++)
+        {
+            var place = KeypadPlace(i);
+            c.Line(place.X + 14, place.Y + 8, place.Right - 14, place.Y + 8, DigitLight.WithAlpha(0.35f), 4);
+        }
     }
+
+    private static readonly SKColor DigitLight = new(0x7C, 0xF0, 0x9A);
+
+    /// <summary>The place in the display of the code's digit <paramref name="i"/> (from 0), left of the lamp.</summary>
+    private static RefRect KeypadPlace(int i)
+    {
+        float step = 340f / A.KeypadCode.Length;
+        return new RefRect(170 + i * step, 1146, step, 58);
+    }
+
+    /// <summary>An entered digit lit in its place of the display, until ON is pressed or the keypad is left.</summary>
+    private static void KeypadDigit(Canvas c, RefRect place, int digit) =>
+        c.Inside(place, () => c.Text(digit.ToString(), place.CenterX, place.CenterY + 3, 48, DigitLight, bold: true), "keypad display");
 
     private static void Key(Canvas c, TouchPoint spot, string label, bool lit) =>
         c.KeypadKey(spot.ToRect(), label, lit, text: label == "ON" ? P.TealDark : null, textSize: label.Length > 1 ? 56 : 70);

@@ -32,6 +32,7 @@ internal static class MysteryViews
         r.Add("6E_ERASE", c => East(c, erased: true));
         r.Add("6E_DARK", c => InTheDark(c, () => East(c, erased: false), () => ComputerGlow(c)));
         r.AddFamily("6E_DRAWER", 1, 3, (c, k) => Drawer(c, k, pulled: true));
+        r.AddFamily("6E_ENTRY", 1, A.DrawerCode.Length, (c, n) => c.EntryDisplay(DrawerEntry, n, A.DrawerCode.Length, Brass.Lighter(0.25f)));
         r.Add("6W", c => West(c, open: false));
         r.Add("6W_OPEN", c => West(c, open: true));
         r.Add("6W_DARK", c => InTheDark(c, () => West(c, open: false), null));
@@ -111,6 +112,7 @@ internal static class MysteryViews
         c.Box(chest, Wood, 8);
         for (int k = 1; k <= 3; k++) Drawer(c, k, pulled: false);
         c.Rect(new RefRect(chest.X + 20, 520, chest.Width - 40, 90), Wood.Darker(0.15f), c.Ink, 2, 4);
+        c.EntryDisplay(DrawerEntry, 0, A.DrawerCode.Length, Brass.Lighter(0.25f));
         var pc = T.mysteryPasoconPos.ToRect();
         Monitor(c, new RefRect(pc.X + 20, pc.Y + 10, pc.Width - 40, pc.Height - 20), on: true, grape: true);
         // the smudged patch on the wall, wiped clean to a small dial panel
@@ -126,6 +128,9 @@ internal static class MysteryViews
                 c.Circle(spot.X + 30 + (i * 37) % 100, spot.Y + 30 + (i * 23) % 90, 26 - i % 3 * 4, new SKColor(0x2a, 0x1e, 0x12, 0x90));
         }
     }
+
+    /// <summary>The row of lamps on the chest's lower panel that counts the pulls.</summary>
+    private static readonly RefRect DrawerEntry = new(225, 537, 270, 56);
 
     public static readonly string[] ShapeOfDrawer = A.DrawerShape;
 
@@ -181,7 +186,7 @@ internal static class MysteryViews
         MysteryCloseUps.Bank(c, T.bankPos.ToRect().Inset(8, 10), back: false, open: false);
         var (x, y, rad) = ClockAt;
         Clock(c, x, y, rad, A.ClockHour + A.ClockMinute / 60f, A.ClockMinute / 5f, new SKColor(0xfb, 0xf5, 0xe6), c.Ink);
-        c.Text("STOPPED  止まった時計", x, y - rad - 26, 18, Brass, bold: true);
+        c.Text("STOPPED  止まった時計", x, y - rad - 28, 23, Brass, bold: true);
     }
 
     private static void GlassOnBank(Canvas c)

@@ -12,11 +12,14 @@ public sealed partial class GameController
         {
             if (!Hit(CashierButtonPos[b - 1])) continue;
             gimmickTrigger = PressCode.Next(gimmickTrigger, b, Chapter1Answers.RegisterCode);
+            Enter(b, Chapter1Answers.RegisterCode.Length);
             Play(clickBtnSound);
             MomentAnime("CloseUp/CASHIER_STA_ON_" + b, 0.1f);
             return true;
         }
         if (!Hit(cashierLeverPos)) return false;
+        entered.Clear();
+        SetScene();
         if (PressCode.IsComplete(gimmickTrigger, Chapter1Answers.RegisterCode)) StartCoroutine(CashierAnime());
         else MomentAnime("CloseUp/CASHIER_STA_LEVER_ON", 0.2f);
         gimmickTrigger = 0;

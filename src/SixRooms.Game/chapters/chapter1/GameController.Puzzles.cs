@@ -18,15 +18,36 @@ public sealed partial class GameController
         {
             if (!Hit(TenkeyPos[k])) continue;
             gimmickTrigger = PressCode.Next(gimmickTrigger, k, Chapter1Answers.KeypadCode);
+            Enter(k, Chapter1Answers.KeypadCode.Length);
             PushTenkey(k);
             return true;
         }
         if (!Hit(tenkeyOnPos)) return false;
         bool exitReady = (calendarGimmick && cashierGimmick && Is(BATTERY, DISPOSED)) || lookHint;
+        entered.Clear();
+        SetScene();
         if (PressCode.IsComplete(gimmickTrigger, Chapter1Answers.KeypadCode) && exitReady) StartCoroutine(SensorOnAnime());
         else PushTenkey(10);
         gimmickTrigger = 0;
         return true;
+    }
+
+    // ---- What a code's display shows ----
+
+    /// <summary>The presses the keypad's display or the register's windows show: those since the code was last
+    /// confirmed or the close-up entered, as many as the code has places. Only shown, never stored.</summary>
+    private readonly List<int> entered = new();
+
+    private void Enter(int press, int places)
+    {
+        if (entered.Count < places) entered.Add(press);
+        SetScene();
+    }
+
+    /// <summary>Each entered press as one overlay: "{prefix}{place}_{press}", place from 1, on layers 1 and up.</summary>
+    private void ComposeEntry(string prefix)
+    {
+        for (int i = 0; i < entered.Count; i++) layerStr[i + 1] = prefix + (i + 1) + "_" + entered[i];
     }
 
     /// <summary>Click and flash a key (10 is ON).</summary>

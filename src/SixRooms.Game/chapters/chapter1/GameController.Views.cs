@@ -82,6 +82,9 @@ public sealed partial class GameController
             case "CASHIER_STA":
                 ComposeCashier();
                 break;
+            case "TENKEY_STA":
+                ComposeEntry("TENKEY_DIGIT");
+                break;
             case "DOORMAT_STA":
                 if (sceneLook) baseStr = "DOORMAT_STA_UP";
                 break;
@@ -131,7 +134,11 @@ public sealed partial class GameController
 
     private void ComposeCashier()
     {
-        if (!cashierGimmick) return;
+        if (!cashierGimmick)
+        {
+            ComposeEntry("CASHIER_WINDOW");
+            return;
+        }
         if (!Is(STICKEY_M, ORIGIN))
         {
             baseStr = sceneLook ? "CASHIER_STA_OPEN_BLUR" : "CASHIER_STA_OPEN";

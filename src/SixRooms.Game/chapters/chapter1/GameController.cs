@@ -138,6 +138,7 @@ public sealed partial class GameController : RoomController
         // The lockers stay open; the notes in the right locker are put back.
         if (sceneName == "LOCKER_STA") sceneLook3 = sceneLook4 = false;
         ReturnPlacedNotes();
+        entered.Clear();
     }
 
     protected override void OnGoBackChecks()

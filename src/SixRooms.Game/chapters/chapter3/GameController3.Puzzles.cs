@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Items;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Table;
@@ -68,6 +69,9 @@ public sealed partial class GameController3
     private void PushKeyboardCode(int k)
     {
         gimmickTrigger = AdvanceOrDead(gimmickTrigger, k, KeyboardCode);
+        // The marks stop at the code's length, as the pad's dots do: ON confirms or clears the entry.
+        entryCount = CodeEntry.Next(entryCount, KeyboardCode.Length);
+        SetScene();
         PushKey(k);
     }
 
@@ -78,6 +82,8 @@ public sealed partial class GameController3
             StartCoroutine(GrapeAnime());
             return;
         }
+        entryCount = 0;
+        SetScene();
         PushKey(10);
         gimmickTrigger = 0;
     }
@@ -191,13 +197,18 @@ public sealed partial class GameController3
     private void PushGrapeKeyCode(int k)
     {
         int last = GrapeKeyCode.Length - 1;
+        // There is no confirming key: a full row of marks starts again with the next press.
+        entryCount = entryCount % GrapeKeyCode.Length + 1;
         if (gimmickTrigger == last && k == GrapeKeyCode[last] && resetGimmick)
         {
             gimmickTrigger = 0;
+            entryCount = GrapeKeyCode.Length;
+            SetScene();
             StartCoroutine(SensorOnAnime());
             return;
         }
         gimmickTrigger = AdvanceOrRestart(gimmickTrigger, k, GrapeKeyCode);
+        SetScene();
         PushGrapeKey(k);
     }
 
@@ -212,13 +223,17 @@ public sealed partial class GameController3
     private void PushDrawer(int k)
     {
         int last = DrawerCode.Length - 1;
+        entryCount = entryCount % DrawerCode.Length + 1;
         if (gimmickTrigger == last && k == DrawerCode[last])
         {
             gimmickTrigger = 0;
+            entryCount = DrawerCode.Length;
+            SetScene();
             StartCoroutine(DrawerAnime());
             return;
         }
         gimmickTrigger = AdvanceOrRestart(gimmickTrigger, k, DrawerCode);
+        SetScene();
         MomentAnime("Room3/6E_DRAWER" + k, 0.1f);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class GameController3
         Play(dropSound);
         grapeGimmick = true;
         // The keyboard's finished count must not be left for the pad, where ON alone would then open it.
-        gimmickTrigger = 0;
+        gimmickTrigger = entryCount = 0;
         sceneName = "SLOT_COMP";
         SaveData();
         SetScene();

@@ -78,6 +78,7 @@ public sealed partial class GameController3
                 break;
             case "6E":
                 baseStr = !switchOn ? "6E_DARK" : useCloth ? "6E_ERASE" : "6E";
+                if (switchOn && !drawerLock) ol1Str = CodeEntry.Overlay("6E_ENTRY", entryCount, DrawerCode.Length);
                 break;
             case "6W":
                 baseStr = !switchOn ? "6W_DARK" : sceneLook ? "6W_OPEN" : "6W";
@@ -199,6 +200,12 @@ public sealed partial class GameController3
             case "BANK":
                 if (useGlass) baseStr = "BANK_OPEN";
                 if (sceneLook2) ol1Str = "BANK_BACK";
+                break;
+            case "KEYBOARD_COMP":
+                ol1Str = CodeEntry.Overlay("KEYBOARD_ENTRY", entryCount, KeyboardCode.Length);
+                break;
+            case "GRAPEKEY":
+                if (!sensorOn) ol1Str = CodeEntry.Overlay("GRAPEKEY_ENTRY", entryCount, GrapeKeyCode.Length);
                 break;
             case "CABINETLOCK":
                 ol1Str = "CABINETLOCK1_" + num1;

@@ -59,6 +59,10 @@ public sealed partial class GameController3 : RoomController
     /// question is open; the next composition fades in after the bomb.</summary>
     public bool nowBearDance, bearStart, nowCheck, nowBomb;
 
+    /// <summary>Not persisted: presses of the keyboard, the drawers or the grape keys since the view was entered (or
+    /// the entry confirmed), shown as marks; it says only that a press was taken, not whether it was right.</summary>
+    public int entryCount;
+
     /// <summary>The bear's dance on machine A and the grape's dance on machine B, made once at start-up.</summary>
     public LoopingSequence BearDAnime = null!, GrapeDAnime = null!;
 
@@ -125,6 +129,7 @@ public sealed partial class GameController3 : RoomController
         SaveData();
         if (jankenStat != RESULT_JANKEN) jankenStat = START_JANKEN;
         nowBomb = bearStart = nowBearDance = nowCheck = false;
+        entryCount = 0;
         jankenResult = EVEN_RESULT;
         if (fromTip) fromTip = false;
         else entryFlag = true;
@@ -145,9 +150,13 @@ public sealed partial class GameController3 : RoomController
 
     // ---- Turning and going back ----
 
+    /// <summary>The drawers' marks belong to the view of the chest: turning away leaves them.</summary>
+    protected override void OnTurn() => entryCount = 0;
+
     protected override void OnGoBackReset()
     {
         nowCheck = false;
+        entryCount = 0;
         if (jankenStat != RESULT_JANKEN)
         {
             jankenStat = START_JANKEN;
