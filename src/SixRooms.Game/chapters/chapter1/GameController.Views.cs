@@ -181,6 +181,7 @@ public sealed partial class GameController
             if (colorPensilGimmick && Is(BATTERY, ORIGIN)) baseStr = "SHARPENER_OPEN";
             else baseStr = handleFitted ? "SHARPENER_BACK_HANDLE" : "SHARPENER_BACK";
         }
+        if (colorPensilGimmick) ol2Str = "SHARPENER_PENCILS";
         if (nowSelect)
         {
             ol1Str = "COLOR_SELECT";
