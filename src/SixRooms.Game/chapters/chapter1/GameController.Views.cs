@@ -36,6 +36,7 @@ public sealed partial class GameController
                 break;
             case "9N":
                 if (Is(MAG, PLACED1)) ol1Str = "9N_MAG";
+                if (!Is(PAPER, ORIGIN)) ol2Str = "9N_BIN_EMPTY";
                 break;
             case "9E":
                 if (Is(HANDLE, DISPOSED)) ol1Str = "9E_HANDLE";
