@@ -143,10 +143,10 @@ public sealed partial class ScreenPictures
 
     private static void RegisterEndings(PictureBook book)
     {
-        // chapter 6 draws its own ending (the way out through the fireplace)
-        foreach (var k in new[] { 1, 2, 3, 4 }) book.Add("ETC/ENDING" + k, c => Ending(c, k, japanese: false));
+        // chapters 2 and 6 draw their own endings (out through the backyard's emergency exit, through the fireplace)
+        foreach (var k in new[] { 1, 3, 4 }) book.Add("ETC/ENDING" + k, c => Ending(c, k, japanese: false));
         book.Add(SceneLayouts.UiPictures.FinalEnding, FinalEnding);
-        foreach (var k in new[] { 1, 2, 3, 4 }) book.Add("ETC/ENDING" + k + "_J", c => Ending(c, k, japanese: true));
+        foreach (var k in new[] { 1, 3, 4 }) book.Add("ETC/ENDING" + k + "_J", c => Ending(c, k, japanese: true));
         book.Add("ETC/CONGRATS", c => Ribbon(c, "CONGRATULATIONS!", "Chapter cleared  ·  クリアおめでとう！"));
         book.Add("ETC/CONGRATS_J", c => Ribbon(c, "クリアおめでとう！", "CONGRATULATIONS!"));
         book.Add("ETC/CONGRATS2", c => Ribbon(c, "THE END", "Thank you for playing!  ·  ありがとう！"));

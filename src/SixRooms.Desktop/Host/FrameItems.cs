@@ -10,15 +10,22 @@ public readonly record struct DrawItem(string Path, RefRect Rect, float Alpha);
 /// <summary>What a frame shows, in drawing order, and how two frames differ.</summary>
 public static class FrameItems
 {
-    /// <summary>The scene's shown pictures, bottom first, then the banner.</summary>
+    /// <summary>The scene's shown pictures, bottom first, then the banner (under a question's veil when one is
+    /// open, so that the question dims it too).</summary>
     public static void Collect(GameLoop loop, List<DrawItem> into)
     {
         into.Clear();
         var scene = loop.Runtime.Scene;
         if (scene == null) return;
+        bool banner = scene.Layout.Banner && loop.Ads.ShownBanners.Count > 0;
         foreach (var o in scene.DrawOrder)
         {
             if (!o.Visible) continue;
+            if (banner && o.Name == Alert.VeilName)
+            {
+                into.Add(new DrawItem(HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f));
+                banner = false;
+            }
             switch (o)
             {
                 case PictureLayer l when l.PicturePath != null && l.Alpha > 0:
@@ -32,8 +39,7 @@ public static class FrameItems
                     break;
             }
         }
-        if (scene.Layout.Banner && loop.Ads.ShownBanners.Count > 0)
-            into.Add(new DrawItem(HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f));
+        if (banner) into.Add(new DrawItem(HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f));
     }
 
     /// <summary>How far <paramref name="now"/> differs from <paramref name="before"/> when only opacities changed

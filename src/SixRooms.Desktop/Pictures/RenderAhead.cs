@@ -41,7 +41,9 @@ public static class RenderAhead
                 }
             }
         }
-        // Frames of a numbered family ("Anime/LOGOANIME1" leads to "Anime/LOGOANIME2").
+        // Members of a numbered family on both sides, wrapping round at its ends: an animation's next frames
+        // ("Anime/LOGOANIME1" leads to "Anime/LOGOANIME2"), and a dial or a cylinder that turns both ways
+        // ("MUSICBOX_0" leads to "MUSICBOX_1" and, turned back, to "MUSICBOX_23").
         foreach (var path in shownSet)
         {
             int end = path.Length;
@@ -49,12 +51,31 @@ public static class RenderAhead
             if (end == path.Length || end == 0) continue;
             if (!int.TryParse(path.AsSpan(end), out int k)) continue;
             string stem = path[..end];
-            for (int j = k + 1; j <= k + 3; j++)
+            var members = FamilyNumbers(stem, allPaths);
+            int at = members.BinarySearch(k);
+            if (at < 0) continue;
+            for (int step = 1; step <= 3 && step < members.Count; step++)
             {
-                string p = stem + j;
-                if (allPaths.Contains(p)) Add(p);
+                Add(stem + members[(at + step) % members.Count]);
+                Add(stem + members[(at - step + members.Count * 3) % members.Count]);
             }
         }
         return result;
+    }
+
+    /// <summary>The numbers n, in order, for which stem + n is a picture.</summary>
+    private static List<int> FamilyNumbers(string stem, IReadOnlySet<string> allPaths)
+    {
+        var numbers = new List<int>();
+        foreach (var p in allPaths)
+        {
+            if (p.Length <= stem.Length || !p.StartsWith(stem, StringComparison.OrdinalIgnoreCase)) continue;
+            var digits = p.AsSpan(stem.Length);
+            bool allDigits = true;
+            foreach (char ch in digits) allDigits &= char.IsAsciiDigit(ch);
+            if (allDigits && int.TryParse(digits, out int n)) numbers.Add(n);
+        }
+        numbers.Sort();
+        return numbers;
     }
 }

@@ -86,6 +86,33 @@ public class Chapter2PuzzleTests
         Assert.Equal("CloseUp2/CASHIER_TOOL_OPEN", d.Host.LayerPicture("BASE"));
     }
 
+    /// <summary>Every press on the register or the backyard lock shows a mark, right or wrong, up to the code's
+    /// length; the lever or OK clears the marks, and so does leaving the close-up.</summary>
+    [Theory]
+    [InlineData("CASHIER_TOOL", "3N", "CASHIER_TOOL_ENTRY")]
+    [InlineData("PUZZLE_BACKYARD", "4W", "PUZZLE2_ENTRY")]
+    public void Each_press_of_a_code_shows_a_mark_until_it_is_confirmed_or_left(string closeUp, string direction, string entry)
+    {
+        bool register = closeUp == "CASHIER_TOOL";
+        var keys = register ? T.CashierKeyPos : new[] { T.puzzle2LeftPos, T.puzzle2RightPos };
+        var confirm = register ? T.cashierLeverPos : T.puzzle2OnPos;
+        int length = register ? A.CashierAnswer.Length : A.BackyardAnswer.Length;
+        var d = At(closeUp, r => r.bearGimmick = true, direction);
+        string Marks() => d.Room.ol1Str;
+        Assert.Equal("BLANK", Marks());
+        for (int press = 1; press <= length + 2; press++)
+        {
+            d.Tap(keys[press % keys.Length]);
+            Assert.Equal("CloseUp2/" + entry + Math.Min(press, length), Marks());
+        }
+        d.Tap(confirm);
+        Assert.Equal("BLANK", Marks());
+        d.Tap(keys[0]);
+        Assert.Equal("CloseUp2/" + entry + 1, Marks());
+        d.Back();
+        Assert.Equal(0, d.Room.entryCount);
+    }
+
     // ---- The shovel board ----
 
     [Theory]

@@ -12,8 +12,11 @@ public class Chapter4EntryTests
 {
     /// <summary>One place a code is typed: how to get there, its keys, the key that confirms, the overlay.</summary>
     public sealed record Entry(string Name, string Direction, string CloseUp, Action<G> Prepare, TouchPoint[] Keys,
-        int[] Code, TouchPoint Confirm, int Layer, string Prefix)
+        int[] Code, TouchPoint Confirm, int Layer, string Prefix, bool ShowsEmptyMarks = false)
     {
+        /// <summary>What the close-up shows before a press: nothing, or the empty marks of the code it waits for.</summary>
+        public string? Rest => ShowsEmptyMarks ? Prefix + 0 : null;
+
         public override string ToString() => Name;
     }
 
@@ -29,9 +32,9 @@ public class Chapter4EntryTests
         new("the button lock", "1W", "PUZZLE2", _ => { },
             new[] { puzzle2LeftPos, puzzle2LeftPos, puzzle2RightPos }, A.Shelf2ButtonCode, puzzle2OnPos, 1, "CloseUp4/PUZZLE2_ENTRY"),
         new("the computer's password", "2W", "KEYBOARD", r => r.computerStat = G.WAIT_PASSWORD,
-            ByValue(KeyPos, 1), A.ComputerPassword, keyOnPos, 1, "CloseUp4/KEYBOARD_PW_ENTRY"),
+            ByValue(KeyPos, 1), A.ComputerPassword, keyOnPos, 1, "CloseUp4/KEYBOARD_PW_ENTRY", ShowsEmptyMarks: true),
         new("the drawer's word", "2W", "KEYBOARD", r => { r.computerStat = G.MENULIST; r.sensorOn = true; },
-            ByValue(KeyPos, 1), A.DrawerCode, keyOnPos, 1, "CloseUp4/KEYBOARD_WORD_ENTRY"),
+            ByValue(KeyPos, 1), A.DrawerCode, keyOnPos, 1, "CloseUp4/KEYBOARD_WORD_ENTRY", ShowsEmptyMarks: true),
     };
 
     private static Chapter4Driver Open(Entry e)
@@ -51,7 +54,7 @@ public class Chapter4EntryTests
     public void Each_press_shows_one_more_mark_right_or_wrong_up_to_the_codes_length(Entry e)
     {
         var d = Open(e);
-        Assert.Null(Shown(d, e));
+        Assert.Equal(e.Rest, Shown(d, e));
         // a wrong first press counts like a right one, so the marks never tell which press was wrong
         var wrong = e.Keys[e.Code[0] == 1 ? 2 : 1];
         d.Tap(wrong);
@@ -71,7 +74,7 @@ public class Chapter4EntryTests
         d.Tap(e.Keys[e.Code[0]]).Tap(e.Keys[e.Code[0]]);
         Assert.Equal(e.Prefix + 2, Shown(d, e));
         d.Tap(e.Confirm);
-        Assert.Null(Shown(d, e));
+        Assert.Equal(e.Rest, Shown(d, e));
         Assert.Equal(e.CloseUp, d.Room.sceneName);
 
         d.Tap(e.Keys[e.Code[0]]);
@@ -79,7 +82,7 @@ public class Chapter4EntryTests
         d.Back();
         d.Room.sceneName = e.CloseUp;
         d.Room.SetScene();
-        Assert.Null(Shown(d, e));
+        Assert.Equal(e.Rest, Shown(d, e));
     }
 
     [Theory]
@@ -93,5 +96,39 @@ public class Chapter4EntryTests
         Assert.Equal(e.Prefix + e.Code.Length, Shown(d, e));
         d.Settle();
         Assert.Equal(0, d.Room.entryMarks);
+    }
+
+    [Theory]
+    [InlineData(G.COMPUTER_OFF, false, null)]
+    [InlineData(G.WAIT_PASSWORD, false, "CloseUp4/KEYBOARD_PW_ENTRY0")]
+    [InlineData(G.MENULIST, false, null)]                      // between the password and the sensor it waits for nothing
+    [InlineData(G.MENULIST, true, "CloseUp4/KEYBOARD_WORD_ENTRY0")]
+    public void The_keyboards_screen_shows_the_length_of_the_code_it_waits_for(int computer, bool sensor, string? shown)
+    {
+        var d = new Chapter4Driver();
+        d.Room.computerStat = computer;
+        d.Room.sensorOn = sensor;
+        d.Room.directionName = "2W";
+        d.Room.sceneName = "KEYBOARD";
+        d.Room.SetScene();
+        Assert.Equal(shown, d.Host.LayerPicture(SceneLayouts.Room.Overlay(1)));
+    }
+
+    [Fact]
+    public void The_password_typed_on_the_keyboard_shows_in_the_monitors_field_until_the_computer_is_left()
+    {
+        var d = new Chapter4Driver();
+        d.Room.computerStat = G.WAIT_PASSWORD;
+        d.Room.directionName = "2W";
+        d.Room.sceneName = "KEYBOARD";
+        d.Room.SetScene();
+        d.Tap(KeyPos[A.ComputerPassword[0] - 1]).Tap(KeyPos[A.ComputerPassword[1] - 1]);
+        d.Tap(pasoconOverPos);
+        Assert.Equal("MONITOR", d.Room.sceneName);
+        Assert.Equal("CloseUp4/MONITOR_PW_ENTRY2", d.Host.LayerPicture(SceneLayouts.Room.Overlay(1)));
+        d.Back();
+        d.Room.sceneName = "MONITOR";
+        d.Room.SetScene();
+        Assert.Null(d.Host.LayerPicture(SceneLayouts.Room.Overlay(1)));
     }
 }

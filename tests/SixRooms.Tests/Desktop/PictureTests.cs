@@ -136,10 +136,23 @@ public class PictureTests
             "Anime/LOGOANIME1", "Anime/LOGOANIME2", "Anime/LOGOANIME3", "Anime/LOGOANIME4", "Anime/LOGOANIME5",
         };
         var next = RenderAhead.Candidates(new[] { "Room/8N", "Anime/LOGOANIME1" }, all).ToHashSet();
-        Assert.Equal(new HashSet<string> { "Room/8E", "Room/8S", "Room/8W", "Room/8E_DOOR", "Anime/LOGOANIME2", "Anime/LOGOANIME3", "Anime/LOGOANIME4" }, next);
+        // the family wraps round: the frame before the first is the last
+        Assert.Equal(new HashSet<string> { "Room/8E", "Room/8S", "Room/8W", "Room/8E_DOOR", "Anime/LOGOANIME2", "Anime/LOGOANIME3", "Anime/LOGOANIME4", "Anime/LOGOANIME5" }, next);
         Assert.Empty(RenderAhead.Candidates(new[] { "ETC/INFOLIST" }, all));
         // With little room, the other directions' own pictures come before any overlay.
         Assert.Equal(new[] { "Room/8E", "Room/8S", "Room/8W" }, RenderAhead.Candidates(new[] { "Room/8N" }, all, limit: 3));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 23, 2, 22, 3, 21 })]
+    [InlineData(23, new[] { 0, 22, 1, 21, 2, 20 })]
+    [InlineData(12, new[] { 13, 11, 14, 10, 15, 9 })]
+    public void A_cylinder_that_turns_both_ways_has_its_neighbours_rendered_ahead_on_both_sides_and_across_the_wrap(int shown, int[] expected)
+    {
+        var all = Enumerable.Range(0, 24).Select(i => "CloseUp6/MUSICBOX_" + i)
+            .Concat(new[] { "CloseUp6/MUSICBOX", "CloseUp6/MUSICBOX_ON_0", "CloseUp6/MUSICBOX_KEY" })
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        Assert.Equal(expected.Select(i => "CloseUp6/MUSICBOX_" + i), RenderAhead.Candidates(new[] { "CloseUp6/MUSICBOX_" + shown }, all));
     }
 
     [Fact]

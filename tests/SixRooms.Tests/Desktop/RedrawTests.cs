@@ -27,4 +27,20 @@ public class RedrawTests
         Assert.Null(FrameItems.OpacityChange(new[] { Item("A") }, new[] { Item("A"), Item("B") }));
         Assert.Null(FrameItems.OpacityChange(new[] { Item("A") }, new[] { new DrawItem("A", new RefRect(0, 0, 10, 10), 1) }));
     }
+
+    [Fact]
+    public void A_question_on_the_menu_dims_the_banner_too()
+    {
+        var host = new SixRooms.Headless.HeadlessHost().Start("Info");
+        host.Advance(1);
+        var items = new List<DrawItem>();
+        FrameItems.Collect(host.Loop, items);
+        Assert.Equal(Game.Platform.House.HouseAdKit.BannerPicture, items[^1].Path);   // on top while nothing is asked
+
+        host.Tap(((Game.Screens.InfoController)host.Controller).resetPos);
+        FrameItems.Collect(host.Loop, items);
+        var paths = items.Select(i => i.Path).ToList();
+        Assert.True(paths.IndexOf(Game.Platform.House.HouseAdKit.BannerPicture) < paths.IndexOf(Alert.VeilPicture), string.Join(", ", paths));
+        Assert.Equal(1, paths.Count(p => p == Game.Platform.House.HouseAdKit.BannerPicture));
+    }
 }

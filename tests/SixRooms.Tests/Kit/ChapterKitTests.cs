@@ -31,18 +31,8 @@ public class ChapterKitTests
             var room = d.Room;
             AssertSane(c, room, seed);
             Assert.False(room.InputLocked, $"seed {seed}: input locked after the start");
-            for (int box = 1; box <= room.itemBoxes.Length; box++)
-            {
-                if (room.itemBoxes[box - 1].itemName is "BLANK" or "LeftArrow" or "RightArrow") continue;
-                d.Host.Click(SceneLayouts.Room.ItemBox(box));
-                d.Host.Click(SceneLayouts.Room.ItemBox(box));
-                d.Settle();
-                d.Host.Tap(360, 825);
-                d.Settle();
-                if (room.itemMode) d.Back();
-            }
-            d.BackToStanding();
-            for (int turn = 0; turn < 4; turn++) d.Click(SceneLayouts.Room.TurnRight);
+            d.ExamineEveryBarItem();
+            d.TurnRound();
             d.Host.Quit();
             AssertSane(c, room, seed);
             Assert.True(room.IsOwnDirection(store.GetString(StoreKeys.Direction)), $"seed {seed}: saved {store.GetString(StoreKeys.Direction)}");

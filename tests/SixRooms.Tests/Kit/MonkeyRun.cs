@@ -4,11 +4,17 @@ using SixRooms.Game.Room;
 namespace SixRooms.Tests.Kit;
 
 /// <summary>How a monkey run spends its steps, in percent: random taps anywhere, taps at the centres of the
-/// chapter's hotspots, the room's buttons; the rest goes to the hint and menu buttons. Each step is followed
-/// by 0 to <see cref="MaxWaits"/> waits of <see cref="WaitSeconds"/>.</summary>
+/// chapter's hotspots, the room's buttons, going back; the rest goes to the hint and menu buttons. Each step is
+/// followed by 0 to <see cref="MaxWaits"/> waits of <see cref="WaitSeconds"/>. An open question is answered yes
+/// once in <see cref="YesOneIn"/> (a room that asks at almost every tap wants mostly no, or the run spends
+/// itself on the hint screen).</summary>
 public sealed record MonkeyMix(int RandomTaps, int Hotspots, int Buttons, double WaitSeconds, int MaxWaits)
 {
     public static readonly MonkeyMix Default = new(30, 40, 27, 0.1, 3);
+
+    public int GoBack { get; init; }
+
+    public int YesOneIn { get; init; } = 2;
 }
 
 /// <summary>What a monkey run saw: every picture asked for (the screens it was handed to included) and every
@@ -43,13 +49,15 @@ public static class MonkeyRun
         for (int i = 0; i < steps; i++)
         {
             if (host.Ads.ActiveCard != null) d.CloseAdCards();
-            else if (QuestionOpen(host)) host.Click(random.Next(2) == 0 ? Alert.YesName : Alert.NoName);
+            // A question offers YES and NO; a message only the button that closes it.
+            else if (QuestionOpen(host)) host.Click(Shown(host, Alert.YesName) && random.Next(mix.YesOneIn) == 0 ? Alert.YesName : Alert.NoName);
             else
             {
                 int roll = random.Next(100);
                 if (roll < mix.RandomTaps) host.Tap(random.Next(0, 720), random.Next(0, 1280));
                 else if (roll < mix.RandomTaps + mix.Hotspots && hotspots.Length > 0) host.Tap(hotspots[random.Next(hotspots.Length)]);
                 else if (roll < mix.RandomTaps + mix.Hotspots + mix.Buttons) ClickIfShown(host, buttons[random.Next(buttons.Length)]);
+                else if (roll < mix.RandomTaps + mix.Hotspots + mix.Buttons + mix.GoBack) ClickIfShown(host, SceneLayouts.Room.GoBack);
                 else if (leaving.Length > 0) ClickIfShown(host, leaving[random.Next(leaving.Length)]);
                 else host.Step();
             }
@@ -77,7 +85,11 @@ public static class MonkeyRun
         return new MonkeyResult(pictures, views);
     }
 
-    private static bool QuestionOpen(Headless.HeadlessHost host) => host.Scene.Has(Alert.YesName) && host.Scene.Button(Alert.YesName).Visible;
+    /// <summary>A question or a message is on show (NO, or the button that closes a message, is shown): its buttons
+    /// are the only way on.</summary>
+    private static bool QuestionOpen(Headless.HeadlessHost host) => Shown(host, Alert.NoName);
+
+    private static bool Shown(Headless.HeadlessHost host, string button) => host.Scene.Has(button) && host.Scene.Button(button).Visible;
 
     private static void ClickIfShown(Headless.HeadlessHost host, string button)
     {

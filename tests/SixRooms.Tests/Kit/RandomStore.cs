@@ -39,10 +39,14 @@ public static class RandomStore
         return store.Keys.Order(StringComparer.Ordinal).ToArray();
     }
 
-    public static MemoryStore Build(ChapterDefinition chapter, IReadOnlyList<string> keys, int seed)
+    /// <param name="moreInts">Values the chapter stores beside the common ones (its bank's sums, its counts).</param>
+    /// <param name="moreTexts">Texts the chapter may meet beside the common junk and its own view names.</param>
+    public static MemoryStore Build(ChapterDefinition chapter, IReadOnlyList<string> keys, int seed,
+        IReadOnlyList<int>? moreInts = null, IReadOnlyList<string>? moreTexts = null)
     {
         var r = new Random(seed);
-        var texts = Junk.Concat(chapter.Directions).Concat(chapter.CloseUps).ToArray();
+        var texts = Junk.Concat(chapter.Directions).Concat(chapter.CloseUps).Concat(moreTexts ?? Array.Empty<string>()).ToArray();
+        var ints = moreInts == null ? Ints : Ints.Concat(moreInts).Distinct().ToArray();
         var s = new MemoryStore();
         foreach (var k in keys)
         {
@@ -50,7 +54,7 @@ public static class RandomStore
             {
                 case 0: break;
                 case 1:
-                case 2: s.SetInt(k, Ints[r.Next(Ints.Length)]); break;
+                case 2: s.SetInt(k, ints[r.Next(ints.Length)]); break;
                 default: s.SetString(k, texts[r.Next(texts.Length)]); break;
             }
             // a flag is most often one of its two stored values, so that the flags meet in many combinations

@@ -81,6 +81,28 @@ public class RoomDriver<TRoom> where TRoom : RoomController
         return this;
     }
 
+    /// <summary>Every item of the bar shown close up, with a tap on its picture, and the close-up closed again.</summary>
+    public void ExamineEveryBarItem()
+    {
+        for (int box = 1; box <= Room.itemBoxes.Length; box++)
+        {
+            if (Room.itemBoxes[box - 1].itemName is "BLANK" or "LeftArrow" or "RightArrow") continue;
+            Host.Click(SceneLayouts.Room.ItemBox(box));
+            Host.Click(SceneLayouts.Room.ItemBox(box));
+            Settle();
+            Host.Tap(360, 825);
+            Settle();
+            if (Room.itemMode) Back();
+        }
+    }
+
+    /// <summary>Back to a standing view, then once round the area, composing each of its views.</summary>
+    public void TurnRound()
+    {
+        BackToStanding();
+        for (int turn = 0; turn < 4; turn++) Click(SceneLayouts.Room.TurnRight);
+    }
+
     public RoomDriver<TRoom> Face(string direction)
     {
         BackToStanding();

@@ -194,6 +194,10 @@ internal static class BackyardCloseUps
         PosterTitle(c, r, small, "2020", "ちょうちん まつり · LANTERN NIGHT", c.Palette.Yellow, SKColors.White, 0.034f);
         KeypadHouse(c, new RefRect(r.X + r.Width * 0.22f, r.Y + r.Height * 0.1f, r.Width * 0.56f, r.Height * 0.62f), A.LitWindows);
         c.Rect(new RefRect(r.X, r.Y, r.Width, r.Height * 0.1f), new SKColor(0x1a, 0x3a, 0x28), null, 0, 6);
+        // its lower right corner has come unstuck: an older poster's paper shows under the curl
+        float k = r.Width * 0.16f;
+        c.Polygon(new SKColor(0xf6, 0xe7, 0xb0), c.Ink, small ? 2 : 3, new[] { r.Right - k, r.Y, r.Right, r.Y, r.Right, r.Y + k });
+        c.Polygon(new SKColor(0x3a, 0x44, 0x7a), c.Ink, small ? 2 : 3, new[] { r.Right - k, r.Y, r.Right, r.Y + k, r.Right - k * 0.78f, r.Y + k * 0.78f });
     }
 
     /// <summary>Last year's poster, under this year's: a treasure dig; the mole's tunnel runs under six beds laid out

@@ -13,5 +13,6 @@ public sealed class Chapter2Pictures : IPictureSet
         BackyardCloseUps.Register(book);
         Items.Register(book);
         Hints.Register(book);
+        BackyardEnding.Register(book);
     }
 }

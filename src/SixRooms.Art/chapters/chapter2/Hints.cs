@@ -7,6 +7,29 @@ namespace SixRooms.Art.Chapters.Chapter2;
 /// <summary>The hint sheets "Tips/TIPS2_1" .. "Tips/TIPS2_9" and their Japanese twins: each names the next step.</summary>
 internal static class Hints
 {
+    /// <summary>One tag of the saw board, on its string, and the east dial of the same colour and shape set to its
+    /// two fruit: the way every dial is read.</summary>
+    private static void TagToDial(Canvas c, RefRect r)
+    {
+        var tag = A.SawTags[0];
+        float cy = r.CenterY;
+        var card = new RefRect(r.CenterX - 190, cy - 110, 110, 190);
+        c.Line(card.CenterX, card.Top + 50, card.CenterX, card.Top, c.Ink, 6);
+        c.Line(card.CenterX, card.Top + 50, card.CenterX, card.Top, Colour(c, tag.String), 4);
+        ColourBadge(c, tag.String, card.CenterX, card.Top + 22, 18);
+        c.Rect(card, c.Palette.Paper, c.Ink, 3, 8);
+        Fruit(c, tag.First, card.CenterX, card.Y + card.Height * 0.68f, 26);
+        Fruit(c, tag.Second, card.CenterX, card.Y + card.Height * 0.26f, 26);
+        c.Arrow(new RefRect(r.CenterX - 50, cy - 20, 100, 40), "right", c.Ink);
+        var dial = new RefRect(r.CenterX + 80, cy - 100, 140, 170);
+        c.Rect(dial, Colour(c, tag.String), c.Ink, 4, 16);
+        c.Rect(dial.Inset(10), c.Palette.Paper, c.Ink, 2.5f, 10);
+        c.Line(dial.X + 14, dial.CenterY, dial.Right - 14, dial.CenterY, c.Ink.WithAlpha(0.3f), 2);
+        ColourBadge(c, tag.String, dial.CenterX, dial.Top + 22, 20);
+        Fruit(c, tag.First, dial.CenterX, dial.Y + dial.Height * 0.72f, 24);
+        Fruit(c, tag.Second, dial.CenterX, dial.Y + dial.Height * 0.26f, 24);
+    }
+
     public static void Register(ChapterBook b)
     {
         b.Hint(1,
@@ -32,7 +55,7 @@ internal static class Hints
         b.Hint(6,
             new[] { "Dig the backyard's soil with the shovel: a green can.", "", "The east table's dials are marked like the strings of the tags on the saw board: the same colour and shape. Set each dial to the fruit of its tag, the upper one first." },
             new[] { "シャベルで うらにわの つちを ほると みどりの ペンキ。", "", "ひがしの テーブルの ダイヤルの しるしは のこぎりの いたの ふだの ひもと おなじ いろと かたち。ふだの くだものに あわせよう（うえ・した）。" },
-            (c, r) => { Fruit(c, 4, r.CenterX - 60, r.CenterY, 40); Fruit(c, 1, r.CenterX + 60, r.CenterY, 40); });
+            (c, r) => TagToDial(c, r));
         b.Hint(7,
             new[] { "Open the cans with the scraper: there are cards in the red and the blue one.", "", "The backyard table: press left or right the way the fish swim, the red card first, then the blue one, then OK." },
             new[] { "スクレーパーで ペンキの ふたを あけよう。あかと あおに カードが はいってる。", "", "うらにわの テーブルは さかなの むきに ひだり・みぎ。あかの カードから、つぎに あお、さいごに OK。" },

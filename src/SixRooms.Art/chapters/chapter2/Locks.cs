@@ -36,6 +36,7 @@ internal static class Locks
         b.CloseUp("PUZZLE2_L", c => Pressed(c, T.puzzle2LeftPos.ToRect(), "◀"));
         b.CloseUp("PUZZLE2_R", c => Pressed(c, T.puzzle2RightPos.ToRect(), "▶"));
         b.CloseUp("PUZZLE2_ON", c => Pressed(c, T.puzzle2OnPos.ToRect(), "OK"));
+        b.CloseUps.AddFamily("PUZZLE2_ENTRY", 1, A.BackyardAnswer.Length, (c, n) => c.EntryDisplay(BackyardEntry, n, A.BackyardAnswer.Length));
     }
 
     private static void Plate(Canvas c, RefRect plate)
@@ -112,6 +113,9 @@ internal static class Locks
 
     // ---- backyard ----
 
+    /// <summary>The backyard lock's row of marks: one for each press since OK was last pressed.</summary>
+    private static readonly RefRect BackyardEntry = new(150, 664, 420, 52);
+
     private static void BackyardPlate(Canvas c)
     {
         Plate(c, new RefRect(80, 660, 560, 340));
@@ -122,6 +126,6 @@ internal static class Locks
         ColourBadge(c, "R", 300, 950, 22);
         c.Arrow(new RefRect(336, 936, 44, 28), "right", c.Ink);
         ColourBadge(c, "B", 420, 950, 22);
-        for (int i = 0; i < 8; i++) c.Circle(180 + i * 52, 690, 8, c.Palette.Night, c.Ink, 1.5f);
+        c.EntryDisplay(BackyardEntry, 0, A.BackyardAnswer.Length);
     }
 }

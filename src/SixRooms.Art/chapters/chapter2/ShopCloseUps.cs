@@ -51,6 +51,7 @@ internal static class ShopCloseUps
             int key = k;
             b.CloseUp("CASHIER_TOOL_ON_" + k, c => CashierKey(c, key, lit: true));
         }
+        b.CloseUps.AddFamily("CASHIER_TOOL_ENTRY", 1, A.CashierAnswer.Length, (c, n) => c.EntryDisplay(CashierEntry, n, A.CashierAnswer.Length));
         b.CloseUp("CASHIER_TOOL_LEVER_ON", c => CashierLever(c, pulled: 1));
 
         // ---- baskets and the red can ----
@@ -196,6 +197,11 @@ internal static class ShopCloseUps
 
     // ---- the register ----
 
+    private static readonly RefRect CashierScreen = new(200, 960, 320, 150);
+
+    /// <summary>The register's display: a mark for each key pressed since the lever was last pulled.</summary>
+    private static readonly RefRect CashierEntry = CashierScreen.Inset(18);
+
     private static void Cashier(Canvas c, bool open)
     {
         Wall(c);
@@ -203,9 +209,8 @@ internal static class ShopCloseUps
         var body = new RefRect(110, 480, 600, 660);
         c.Shadow(body, 20);
         c.Rect(new RefRect(120, 650, 590, 500), c.Palette.Teal, c.Ink, 4, 24);
-        var screen = new RefRect(200, 960, 320, 150);
-        c.Rect(screen, c.Palette.TealDark, c.Ink, 3, 10);
-        c.Display(screen.Inset(18), "- - - - -");
+        c.Rect(CashierScreen, c.Palette.TealDark, c.Ink, 3, 10);
+        c.EntryDisplay(CashierEntry, 0, A.CashierAnswer.Length);
         for (int k = 1; k <= 3; k++) CashierKey(c, k, lit: false);
         CashierLever(c, pulled: 0);
         // the drawer

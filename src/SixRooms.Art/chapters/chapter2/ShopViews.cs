@@ -313,7 +313,7 @@ internal static class ShopViews
         HammerRackSmall(c, T.hammerRackPos.ToRect(), solved);
         Bird(c, T.birdPos.ToRect());
         PosterRoomSmall(c, T.posterRoomPos.ToRect());
-        if (basket) Basket(c, 3, T.basket3Pos.CenterX + 10, T.basket3Pos.Y1 + 10, 200);
+        if (basket) Basket(c, 3, T.basket3Pos.CenterX - 6, T.basket3Pos.Y1 + 10, 200);
     }
 
     public static void Doormat(Canvas c, RefRect r)

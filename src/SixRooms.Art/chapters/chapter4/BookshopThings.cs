@@ -161,9 +161,10 @@ internal static class BookshopThings
             : new[] { (upper.CenterX, plate) };
         foreach (var (px, text) in plates)
         {
-            var plateRect = Rects.Centered(px, upper.Y - 20, twoSlots ? 58 : 64, 26);
-            c.Rect(plateRect, Brass, Ink, 2, 4);
-            c.Text(text, plateRect.CenterX, plateRect.CenterY, 18, Ink, bold: true);
+            // large enough to read in the small window: the book list names the shelves by these plates
+            var plateRect = Rects.Centered(px, upper.Y - 24, 76, 34);
+            c.Rect(plateRect, Brass, Ink, 2, 5);
+            c.Text(text, plateRect.CenterX, plateRect.CenterY, 24, Ink, bold: true);
         }
         // the lower cupboard's two doors
         var doors = lower.Inset(10, 4);

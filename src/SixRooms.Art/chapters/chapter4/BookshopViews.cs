@@ -73,9 +73,9 @@ internal static class BookshopViews
         {
             // a rope across the ladder while the bear keeps the shop
             c.Line(ladderPos.X1 + 4, 930, ladderPos.X2 - 4, 910, new SKColor(0xb0, 0x2a, 0x2a), 7);
-            c.Rect(Rects.Centered(ladderPos.CenterX, 900, 86, 40), Paper, Ink, 2, 4);
-            c.Text("STAFF", ladderPos.CenterX, 906, 18, Ink, bold: true);
-            c.Text("ONLY", ladderPos.CenterX, 890, 14, Ink, bold: true);
+            c.Rect(Rects.Centered(ladderPos.CenterX, 900, 104, 58), Paper, Ink, 2, 4);
+            c.Text("STAFF", ladderPos.CenterX, 913, 23, Ink, bold: true);
+            c.Text("ONLY", ladderPos.CenterX, 887, 23, Ink, bold: true);
             c.Bear(bearPos.CenterX + 10, 610, 320, BearPose.Stand);
             if (stage >= 1) Apple(c, bearPos.CenterX - 68, 780, 24);
         }
@@ -215,7 +215,7 @@ internal static class BookshopViews
         // the doormat
         var mat = doormatPos.ToRect();
         c.Polygon(new SKColor(0x7a, 0x4a, 0x2a), Ink, mat.X - 10, mat.Y + 4, mat.Right + 10, mat.Y + 4, mat.Right - 8, mat.Top - 4, mat.X + 8, mat.Top - 4);
-        c.Text("WELCOME", mat.CenterX, mat.CenterY, 22, Brass, bold: true);
+        c.Text("WELCOME", mat.CenterX, mat.CenterY, 24, Brass, bold: true);
         // the bird on its perch
         var perch = bird1Pos.ToRect();
         c.Rect(new RefRect(perch.CenterX - 30, perch.Y + 4, 60, 70), P.Accent2, Ink, 2.5f, 8);

@@ -379,7 +379,7 @@ internal static class ShopCloseUps
     // ---- The keypad ----
 
     /// <summary>The keypad's display under its keys, where the typed digits show as marks.</summary>
-    internal static readonly RefRect KeypadEntry = new(150, 400, 420, 90);
+    internal static readonly RefRect KeypadEntry = new(150, 418, 420, 84);
 
     /// <summary>The register's display, where the pressed buttons show as marks.</summary>
     internal static readonly RefRect RegisterEntry = new(200, 950, 280, 90);
@@ -414,5 +414,5 @@ internal static class ShopCloseUps
     }
 
     /// <summary>The keypad's plate in the close-up.</summary>
-    internal static readonly RefRect KeypadPlate = new(110, 370, 500, 800);
+    internal static readonly RefRect KeypadPlate = new(110, 396, 500, 784);
 }

@@ -222,7 +222,8 @@ internal static class WinterDoors
 
     private static void BirdBubble(Canvas c, bool english) =>
         c.SpeechBubble(new RefRect(60, 990, 600, 230), 380, 950,
-            english ? "Stuck? Tap me for a hint!" : "こまったら ぼくを タップしてね。ヒントを あげるよ！", 44);
+            // broken by hand, so that no word is split
+            english ? "Stuck?\nTap me for a hint!" : "こまったら ぼくを\nタップしてね。\nヒントを あげるよ！", 44);
 
     // ---- The hole in the west wall ----
 
@@ -238,8 +239,8 @@ internal static class WinterDoors
             WinterViews.WallHole(c, r, hole, scale: 2.5f);
         }, () =>
         {
-            c.Glow(r.CenterX, r.Y + r.Height * 0.3f, r.Width, Glowing.WithAlpha(0.6f));
-            if (hole == WinterViews.Hole.Book) WinterViews.LockedBook(c, r.CenterX, r.Y + r.Height * 0.3f, r.Width * 0.7f, glowing: true);
+            c.Glow(r.CenterX, WinterViews.BookFoot(r) + WinterViews.BookWidth(r) * 0.65f, r.Width, Glowing.WithAlpha(0.6f));
+            if (hole == WinterViews.Hole.Book) WinterViews.LockedBook(c, r.CenterX, WinterViews.BookFoot(r), WinterViews.BookWidth(r), glowing: true);
             else foreach (float gy in new[] { 0.38f, 0.62f }) c.Rect(new RefRect(r.X + 20, r.Y + r.Height * gy - 6, r.Width - 40, 12), Glowing.WithAlpha(0.85f));
         });
     }

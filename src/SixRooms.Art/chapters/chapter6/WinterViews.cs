@@ -217,8 +217,8 @@ internal static class WinterViews
         {
             // the story book in the hole shines in the dark, through the boards' gaps too
             if (hole == Hole.Empty) return;
-            c.Glow(r.CenterX, r.Y + r.Height * 0.35f, r.Width * 0.9f, Glowing.WithAlpha(hole == Hole.Book ? 0.7f : 0.45f));
-            if (hole == Hole.Book) LockedBook(c, r.CenterX, r.Y + r.Height * 0.3f, r.Width * 0.7f, glowing: true);
+            c.Glow(r.CenterX, BookFoot(r) + BookWidth(r) * 0.65f, r.Width * 0.9f, Glowing.WithAlpha(hole == Hole.Book ? 0.7f : 0.45f));
+            if (hole == Hole.Book) LockedBook(c, r.CenterX, BookFoot(r), BookWidth(r), glowing: true);
             else foreach (float gy in new[] { 0.38f, 0.62f }) c.Rect(new RefRect(r.X + 8, r.Y + r.Height * gy - 3, r.Width - 16, 6), Glowing.WithAlpha(0.8f));
         });
     }
@@ -237,12 +237,16 @@ internal static class WinterViews
         c.Circle(cx, y + 150, 12, Gold, c.Ink, 2);
     }
 
+    /// <summary>Where the locked book stands in the hole r: on its floor, nearly as wide as the hole.</summary>
+    public static float BookFoot(RefRect r) => r.Y + r.Height * 0.03f;
+    public static float BookWidth(RefRect r) => r.Width * 0.7f;
+
     /// <summary>The hole low in the wall: boarded over, open and empty, or open with the locked book inside.</summary>
     public static void WallHole(Canvas c, RefRect r, Hole hole, float scale)
     {
         var opening = c.NewShape().MoveTo(r.X, r.Y).LineTo(r.X, r.Top - r.Width * 0.5f).CurveTo(r.CenterX, r.Top + r.Width * 0.1f, r.Right, r.Top - r.Width * 0.5f).LineTo(r.Right, r.Y).Close();
         c.Draw(opening, new SKColor(0x1e, 0x16, 0x18), c.Ink);
-        if (hole == Hole.Book) c.Clipped(opening, () => LockedBook(c, r.CenterX, r.Y + r.Height * 0.3f, r.Width * 0.7f, glowing: false));
+        if (hole == Hole.Book) c.Clipped(opening, () => LockedBook(c, r.CenterX, BookFoot(r), BookWidth(r), glowing: false));
         if (hole != Hole.Boarded) return;
         foreach (float gy in new[] { 0.25f, 0.5f, 0.75f })
         {

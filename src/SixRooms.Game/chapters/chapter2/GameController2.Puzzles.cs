@@ -63,11 +63,14 @@ public sealed partial class GameController2
             if (!CheckTouchPos(spot)) continue;
             Play(clickBtnSound);
             gimmickTrigger = PressCode.Next(gimmickTrigger, press, BackyardAnswer);
+            entryCount = Math.Min(entryCount + 1, BackyardAnswer.Length);
+            SetScene();
             MomentAnime(press == LEFT ? "CloseUp2/PUZZLE2_L" : "CloseUp2/PUZZLE2_R", 0.1f);
             return true;
         }
         if (!CheckTouchPos(puzzle2OnPos)) return false;
         Play(clickBtnSound);
+        entryCount = 0;
         if (gimmickTrigger == BackyardAnswer.Length) StartCoroutine(TableAnime(TableLock.Backyard));
         else MomentAnime("CloseUp2/PUZZLE2_ON", 0.1f);
         gimmickTrigger = 0;
@@ -80,11 +83,14 @@ public sealed partial class GameController2
     {
         Play(clickBtnSound);
         gimmickTrigger = PressCode.Next(gimmickTrigger, key, CashierAnswer);
+        entryCount = Math.Min(entryCount + 1, CashierAnswer.Length);
+        SetScene();
         MomentAnime("CloseUp2/CASHIER_TOOL_ON_" + key, 0.1f);
     }
 
     private void PullCashierLever()
     {
+        entryCount = 0;
         if (gimmickTrigger == CashierAnswer.Length) StartCoroutine(CashierAnime());
         else MomentAnime("CloseUp2/CASHIER_TOOL_LEVER_ON", 0.2f);
         gimmickTrigger = 0;

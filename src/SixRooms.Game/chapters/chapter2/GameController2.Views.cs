@@ -104,6 +104,10 @@ public sealed partial class GameController2
                 break;
             case "CASHIER_TOOL":
                 if (cashierGimmick && Is(KEY2, ORIGIN)) baseStr = "CASHIER_TOOL_OPEN";
+                else if (!cashierGimmick && entryCount > 0) ol1Str = CashierEntryPicture(entryCount);
+                break;
+            case "PUZZLE_BACKYARD":
+                if (entryCount > 0) ol1Str = BackyardEntryPicture(entryCount);
                 break;
             case "DISPLAYCASE":
                 if (caseBreak) baseStr = "DISPLAYCASE_BROKEN";
@@ -142,6 +146,12 @@ public sealed partial class GameController2
                 break;
         }
     }
+
+    /// <summary>The register's display with <paramref name="n"/> presses entered: "CASHIER_TOOL_ENTRY1" ..</summary>
+    public static string CashierEntryPicture(int n) => "CASHIER_TOOL_ENTRY" + Math.Clamp(n, 1, Chapter2Answers.CashierAnswer.Length);
+
+    /// <summary>The backyard lock's row of marks with <paramref name="n"/> presses entered: "PUZZLE2_ENTRY1" ..</summary>
+    public static string BackyardEntryPicture(int n) => "PUZZLE2_ENTRY" + Math.Clamp(n, 1, Chapter2Answers.BackyardAnswer.Length);
 
     /// <summary>The bear's bubble for a value of <c>gimmickTrigger</c>, or null for none.</summary>
     public static string? BearBubblePicture(int trigger) => trigger switch

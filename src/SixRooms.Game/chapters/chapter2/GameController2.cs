@@ -53,6 +53,10 @@ public sealed partial class GameController2 : RoomController
     public readonly int[] hammerPlace = { 1, 2, 3, 4, 5 };
 
     public int cataloguePage;
+
+    /// <summary>The presses made on the register or the backyard lock since it was last confirmed or left, shown as
+    /// marks on it (right or wrong: the marks only say that each press was taken). Not stored.</summary>
+    public int entryCount;
     public readonly bool[] tenkeyStat = new bool[10];
 
     /// <summary>The colour letter of block 1 to 5: <c>blockColor[k - 1]</c>.</summary>
@@ -97,6 +101,7 @@ public sealed partial class GameController2 : RoomController
         hammerUp = 0;
         Array.Fill(tenkeyStat, false);
         Array.Fill(blockColor, "N");
+        entryCount = 0;
         nowAlarmAnime = false;
     }
 

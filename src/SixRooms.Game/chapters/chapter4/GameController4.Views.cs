@@ -194,10 +194,12 @@ public sealed partial class GameController4
                 ol1Str = CodeEntry.Overlay("PUZZLE2_ENTRY", entryMarks, Chapter4Answers.Shelf2ButtonCode.Length);
                 break;
             case "KEYBOARD":
+                // the keyboard's screen shows the empty marks of the code it waits for, so a player sees when it
+                // wants a word and how long it is
                 ol1Str = ActiveKeyboardCode == Chapter4Answers.ComputerPassword
-                    ? CodeEntry.Overlay("KEYBOARD_PW_ENTRY", entryMarks, Chapter4Answers.ComputerPassword.Length)
+                    ? "KEYBOARD_PW_ENTRY" + Math.Min(entryMarks, Chapter4Answers.ComputerPassword.Length)
                     : ActiveKeyboardCode == Chapter4Answers.DrawerCode
-                    ? CodeEntry.Overlay("KEYBOARD_WORD_ENTRY", entryMarks, Chapter4Answers.DrawerCode.Length)
+                    ? "KEYBOARD_WORD_ENTRY" + Math.Min(entryMarks, Chapter4Answers.DrawerCode.Length)
                     : BLANK;
                 break;
             case "CASHIERSIDE":
@@ -213,7 +215,11 @@ public sealed partial class GameController4
     {
         switch (computerStat)
         {
-            case WAIT_PASSWORD: baseStr = "MONITOR_PW"; break;
+            case WAIT_PASSWORD:
+                baseStr = "MONITOR_PW";
+                // the letters typed on the keyboard show in the password's field too
+                ol1Str = CodeEntry.Overlay("MONITOR_PW_ENTRY", entryMarks, Chapter4Answers.ComputerPassword.Length);
+                break;
             case MENULIST: baseStr = "MONITOR_MENU"; break;
             case BOOKLIST: baseStr = "MONITOR_LIST"; break;
             case SECURITY_MODE: baseStr = powerSupply ? "MONITOR_SECON" : "MONITOR_SEC"; break;
