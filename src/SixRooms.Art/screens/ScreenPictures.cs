@@ -29,6 +29,7 @@ public sealed partial class ScreenPictures : IPictureSet
     public void Register(PictureBook book)
     {
         book.Add("ETC/COPYRIGHT", Copyright);
+        book.Add("ETC/ICON", Icon);
         book.AddFamily("Anime/LOGOANIME", 1, 30, Logo);
         for (int n = 1; n <= 30; n++)
         {

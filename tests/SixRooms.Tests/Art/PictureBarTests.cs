@@ -19,13 +19,6 @@ public class PictureBarTests
 
     /// <summary>Text found under the bar and not yet mended (a name ending in * covers its numbered family).</summary>
     private static readonly Dictionary<string, string> KnownSmallText = Known(
-        (Reported(3), new[] { "CloseUp3/CABINETLOCK1*", "CloseUp3/CABINETLOCK2*", "CloseUp3/CABINETLOCK3*", "CloseUp3/CABINETLOCK4*",
-            "CloseUp3/GRAPE2", "CloseUp3/GRAPE2_GRAPE", "CloseUp3/JANKEN_RESULT_LOSE", "CloseUp3/JANKEN_RESULT_LOSE2", "CloseUp3/JANKEN_RESULT_WIN",
-            "CloseUp3/JANKEN_RESULT_WIN2", "CloseUp3/JANKEN_SELECT", "CloseUp3/JANKEN_SELECT2", "CloseUp3/JANKEN_SELECT_CHOKI",
-            "CloseUp3/JANKEN_SELECT_CHOKI2", "CloseUp3/JANKEN_SELECT_GU", "CloseUp3/JANKEN_SELECT_GU2", "CloseUp3/JANKEN_SELECT_PA",
-            "CloseUp3/JANKEN_SELECT_PA2", "CloseUp3/LEAFLET*", "CloseUp3/LEAFLET_BLUR", "CloseUp3/PAD", "CloseUp3/PADUP7_SECOND",
-            "CloseUp3/PADUP_SH", "CloseUp3/PADUP_SH_SELECT*", "CloseUp3/PAD_STYLUS", "CloseUp3/RESET", "CloseUp3/WALL", "CloseUp3/WALL_COIN",
-            "Room3/5E", "Room3/5E_GRAPE", "Room3/5W", "Room3/5W_GRAPE", "Room3/5E_BOMB", "Room3/6S_NOWALL", "Room3/6S_W*", "Room3/6W", "Room3/6W_DARK", "Room3/6W_OPEN", "Room3/7E", "Room3/7W" }),
         (Reported(4), new[] { "Room4/1E",
             "Room4/1E_BOOK6*", "Room4/1E_SHELF3_OPEN", "Room4/1E_SHELF3_OPEN_WIRE", "Room4/1E_WIRE", "Room4/1N", "Room4/1N_BEAR",
             "Room4/1N_BEAR_APPLE", "Room4/1N_BOOK", "Room4/1N_LEVER",
@@ -40,7 +33,7 @@ public class PictureBarTests
     /// <summary>Seams found and not yet mended.</summary>
     private static readonly Dictionary<string, string> KnownSeams = Known(
         (Chapter1, new[] { "CloseUp/NOTEBOOK_LINE", "CloseUp/PHOTO_S", "Item/PENCIL*", "Item/THERMO_C", "Room/8E_COLOR", "Room/8W_RULER", "Room/8W_TAPE" }),
-        (Reported(3), new[] { "CloseUp3/BANK_BACK", "CloseUp3/BEARDANCE1", "Room3/6S_W*" }));
+        (Reported(3), new[] { "CloseUp3/BEARDANCE1", "Room3/6S_W*" }));
 
     /// <summary>Pictures that timed sequences lay over a view (no composition of the room names them), each with the
     /// view below it.</summary>

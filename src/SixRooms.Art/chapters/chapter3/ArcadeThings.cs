@@ -240,13 +240,17 @@ internal static class ArcadeThings
 
     public static readonly SKColor Skin = new(0xf7, 0xcf, 0xa6);
 
+    /// <summary>The smallest text, in the reference frame, that still reads in the small window.</summary>
+    public const float MinTextSize = 23;
+
     public static void Coin(Canvas c, float cx, float cy, float r, int value)
     {
         var gold = value >= 800 ? new SKColor(0xe8, 0xc2, 0x3a) : value >= 600 ? new SKColor(0xc9, 0xcf, 0xd6) : new SKColor(0xc8, 0x84, 0x4a);
         c.Circle(cx + 3, cy - 4, r, gold.Darker(0.45f));
         c.Circle(cx, cy, r, gold, Ink, 3);
         c.Circle(cx, cy, r * 0.78f, gold.Lighter(0.15f), gold.Darker(0.25f), 2);
-        c.Text(value.ToString(), cx, cy, r * 0.62f, gold.Darker(0.55f), bold: true);
+        // A coin seen small in a room keeps its face plain: its value reads in its own close-up.
+        if (r * 0.62f >= MinTextSize) c.Text(value.ToString(), cx, cy, r * 0.62f, gold.Darker(0.55f), bold: true);
     }
 
     // ---- The bomb and the clock ----

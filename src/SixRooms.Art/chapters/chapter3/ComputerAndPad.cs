@@ -138,7 +138,7 @@ internal static class ComputerAndPad
         c.Shadow(body, 24, 14, 10, -12, 0.45f);
         c.Rect(body, PadBody, c.Ink, 4, 28);
         c.Rect(T.padUpPos.ToRect().Inset(10), ScreenOff, c.Ink, 2, 10);
-        c.Text("GRAPE PAD", body.CenterX, body.Y + 18, 18, SKColors.White.WithAlpha(0.7f), bold: true);
+        c.Text("GRAPE PAD", body.CenterX, body.Y + 18, 23, SKColors.White.WithAlpha(0.7f), bold: true);
         if (stylus)
         {
             var s = T.stylusPos.ToRect();
@@ -201,8 +201,12 @@ internal static class ComputerAndPad
         c.Text("GRAPE SHOP  ぶどうショップ", d.CenterX, d.Top - 29, 30, SKColors.White, bold: true);
         for (int k = 1; k <= 3; k++) Offer(c, k, selected: false);
         if (balance) c.Text("COINS  コイン", 140, 996, 24, c.Ink, bold: true);
-        else c.Text("The bank is in the mystery room  銀行はミステリールームに", d.CenterX, 996, 20, c.Ink);
-        c.Text("tap twice to buy  2回タップで買う", d.CenterX, 590, 22, c.Ink.WithAlpha(0.7f));
+        else
+        {
+            c.Text("The bank is in the mystery room", d.CenterX, 1008, 23, c.Ink);
+            c.Text("銀行はミステリールームに", d.CenterX, 980, 23, c.Ink);
+        }
+        c.Text("tap twice to buy  2回タップで買う", d.CenterX, 590, 24, c.Ink.WithAlpha(0.7f));
     }
 
     private static void Offer(Canvas c, int k, bool selected)
@@ -211,7 +215,7 @@ internal static class ComputerAndPad
         c.Rect(row, selected ? c.Palette.Yellow : new SKColor(0xe8, 0xec, 0xf6), c.Ink, 2, 10);
         ShopItem(c, k, row.X + 60, row.CenterY, row.Height * 0.7f);
         c.Text(OfferNames[k - 1].En + "  " + OfferNames[k - 1].Ja, row.X + 230, row.CenterY + 12, 24, c.Ink, bold: true);
-        c.Text(A.ShopOffers[k - 1].Price + " coins", row.X + 230, row.CenterY - 20, 22, c.Ink);
+        c.Text(A.ShopOffers[k - 1].Price + " coins", row.X + 230, row.CenterY - 20, 24, c.Ink);
         var btn = T.SelectPos[k - 1].ToRect().Inset(10, 14);
         c.Rect(btn, selected ? c.Palette.Accent2 : c.Palette.Accent, c.Ink, 2, 12);
         c.Text(selected ? "OK?" : "BUY", btn.CenterX, btn.CenterY, 26, c.Ink, bold: true);

@@ -34,7 +34,7 @@ internal static class GameRoomViews
             int p = plate;
             r.AddFamily((p <= 2 ? "5E_PLATE" : "5W_PLATE") + p + "_", 1, 4, (c, k) => CardOnPlate(c, PlateInView[p - 1], k));
         }
-        r.Add("5E_BOMB", c => Bomb(c, 540, 975, 70, "10"));
+        r.Add("5E_BOMB", c => Bomb(c, 540, 980, 80, "10"));
         r.Add("5S", c => South(c, sensor: false, open: false));
         r.Add("5S_SENSOR", c => South(c, sensor: true, open: false));
         r.Add("5S_OPEN", c => South(c, sensor: true, open: true));
@@ -137,7 +137,7 @@ internal static class GameRoomViews
             var screen = Monitor(c, m, on || k == 1, grape: k != 1);
             if (k == 1) Animal(c, "bird", screen.CenterX, screen.CenterY, screen.Height * 0.8f);
             if (dark) c.Rect(m, new SKColor(0x20, 0x20, 0x28, 0x70), null, 0, 18);
-            c.Text("No." + k + (dark && k == 2 ? "  EXIT" : ""), m.X + 50, m.Y + 16, 18, dark ? c.Palette.Accent2 : BodyDark.Darker(0.5f), Align.Left, bold: true);
+            c.Text("No." + k + (dark && k == 2 ? "  EXIT" : ""), m.X + 50, m.Y + 16, 23, dark ? c.Palette.Accent2 : BodyDark.Darker(0.5f), Align.Left, bold: true);
             if (!dark) Nameplate(c, k, PlateInView[k - 1], detailed: false);
         }
     }

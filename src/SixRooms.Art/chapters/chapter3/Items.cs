@@ -41,7 +41,7 @@ internal static class Items
         c.Rect(new RefRect(cx - u * 0.4f, cy - u * 0.25f, u * 2.6f, u * 0.5f), Brass, c.Ink, 3, 4);
         c.Rect(new RefRect(cx + u * 1.4f, cy - u * 0.9f, u * 0.35f, u * 0.7f), Brass, c.Ink, 2);
         c.Rect(new RefRect(cx + u * 1.9f, cy - u * 0.7f, u * 0.3f, u * 0.5f), Brass, c.Ink, 2);
-        c.Text("?", cx - u * 1.4f, cy + u * 1.6f, u * 0.9f, new SKColor(0xc8, 0x8a, 0xd8), bold: true);
+        if (u * 0.9f >= ArcadeThings.MinTextSize) c.Text("?", cx - u * 1.4f, cy + u * 1.6f, u * 0.9f, new SKColor(0xc8, 0x8a, 0xd8), bold: true);
     }
 
     public static void Hammer(Canvas c, float cx, float cy, float scale)

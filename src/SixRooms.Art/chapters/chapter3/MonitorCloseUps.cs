@@ -85,7 +85,7 @@ internal static class MonitorCloseUps
             var hatch = T.toResetPos.ToRect();
             c.Rect(hatch.Inset(8), BodyDark.Darker(0.15f), c.Ink, 3, 6);
             c.Circle(hatch.CenterX, hatch.CenterY, 10, new SKColor(0x18, 0x18, 0x18), c.Ink, 2);
-            c.Text("RESET", hatch.CenterX, hatch.Top - 20, 16, c.Ink, bold: true);
+            c.Text("RESET", hatch.CenterX, hatch.Y - 22, 23, c.Ink, bold: true);
         }
     }
 
@@ -222,11 +222,13 @@ internal static class MonitorCloseUps
     {
         var r = spot.ToRect().Inset(8);
         c.Rect(r, lit ? c.Palette.Yellow : new SKColor(0xff, 0xff, 0xff, 0x30), lit ? c.Ink : SKColors.White.WithAlpha(0.6f), 3, 18);
-        Hand(c, hand, r.CenterX, r.CenterY + 10, Math.Min(r.Width, r.Height) * 0.8f, Skin);
-        c.Text(HandLabel(hand), r.CenterX, r.Y + 20, hand == A.CHOKI_JANKEN ? 13 : 16, lit ? c.Ink : SKColors.White, bold: true);
+        Hand(c, hand, r.CenterX, r.CenterY + 24, Math.Min(r.Width, r.Height) * 0.68f, Skin);
+        var (en, ja) = HandLabel(hand);
+        c.Text(en, r.CenterX, r.Y + 48, 23, lit ? c.Ink : SKColors.White, bold: true);
+        c.Text(ja, r.CenterX, r.Y + 22, 23, lit ? c.Ink : SKColors.White, bold: true);
     }
 
-    private static string HandLabel(int hand) => hand switch { A.GU_JANKEN => "ROCK グー", A.PA_JANKEN => "PAPER パー", _ => "SCISSORS チョキ" };
+    private static (string En, string Ja) HandLabel(int hand) => hand switch { A.GU_JANKEN => ("ROCK", "グー"), A.PA_JANKEN => ("PAPER", "パー"), _ => ("SCISSORS", "チョキ") };
 
     private static void BattleHand(Canvas c, int hand, bool player, bool reversed)
     {
@@ -246,7 +248,7 @@ internal static class MonitorCloseUps
         {
             var box = ResultBox(r);
             c.Rect(box, new SKColor(0xff, 0xff, 0xff, 0x28), SKColors.White.WithAlpha(0.6f), 2, 12);
-            c.Text(r.ToString(), box.CenterX, box.Top + 20, 22, SKColors.White, bold: true);
+            c.Text(r.ToString(), box.CenterX, box.Top + 20, 24, SKColors.White, bold: true);
         }
         Button(c, "AGAIN");
     });

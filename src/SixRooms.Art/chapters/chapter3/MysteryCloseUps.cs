@@ -35,7 +35,7 @@ internal static class MysteryCloseUps
         u.Add("BOTTLE_GLASS", c => BottleCloseUp(c, broken: true, coin: false));
         u.Add("BANK", c => BankCloseUp(c, open: false));
         u.Add("BANK_OPEN", c => BankCloseUp(c, open: true));
-        u.Add("BANK_BACK", c => { c.Rect(T.bankUpPos.ToRect().Inset(-4), Felt.Lighter(0.1f), null, 0); Bank(c, T.bankUpPos.ToRect().Inset(30, 40), back: true, open: false); });
+        u.Add("BANK_BACK", BankBack);
         u.Add("BANK_BACK_INSERT", c => { Coin(c, T.bankUpPos.CenterX, T.bankUpPos.CenterY + 170, 40, 800); c.Glow(T.bankUpPos.CenterX, T.bankUpPos.CenterY + 120, 120, SKColors.White.WithAlpha(0.35f)); });
         u.Add("CABINETLOCK", c => CabinetPanel(c));
         for (int k = 1; k <= 4; k++)
@@ -69,8 +69,8 @@ internal static class MysteryCloseUps
 
     private static readonly (string En, string Ja)[] LeafTitles =
     {
-        ("Welcome to GRAPE LAND", "ぶどうランドへようこそ"), ("The bear's snack time", "くまのおやつタイム"),
-        ("Mystery room tour", "ミステリールームツアー"), ("JANKEN CHAMPION", "じゃんけんチャンピオン"),
+        ("GRAPE LAND", "ぶどうランド"), ("Bear's snack", "くまのおやつ"),
+        ("Mystery tour", "ミステリーツアー"), ("CHAMPION", "チャンピオン"),
     };
 
     private static void LeafletRack(Canvas c)
@@ -82,8 +82,8 @@ internal static class MysteryCloseUps
         {
             var slot = T.LeafletPos[k - 1].ToRect().Inset(6, 8);
             c.Rect(slot, Paper, c.Ink, 3, 6);
-            c.Text(LeafTitles[k - 1].En, slot.CenterX, slot.Top - 24, 17, c.Ink, bold: true);
-            c.Text(LeafTitles[k - 1].Ja, slot.CenterX, slot.Top - 48, 16, c.Ink);
+            c.Text(LeafTitles[k - 1].En, slot.CenterX, slot.Top - 22, 23, c.Ink, bold: true);
+            c.Text(LeafTitles[k - 1].Ja, slot.CenterX, slot.Top - 50, 23, c.Ink);
             LeafPicture(c, k, Rects.Centered(slot.CenterX, slot.Y + (slot.Height - 60) / 2, slot.Width * 0.7f, slot.Height - 80));
             c.Rect(new RefRect(slot.X - 6, slot.Y - 4, slot.Width + 12, 18), c.Palette.MetalDark, c.Ink, 2, 4);
         }
@@ -113,7 +113,7 @@ internal static class MysteryCloseUps
             c.Text(en, page.CenterX, page.Top - 70, 38, c.Ink, bold: true);
             c.Text(ja, page.CenterX, page.Top - 120, 34, c.Ink, bold: true);
             LeafPicture(c, k, new RefRect(page.X + 90, page.Y + 120, page.Width - 180, 380));
-            c.Text("tap: turn over / タップでうら", page.CenterX, page.Y + 50, 22, c.Ink.WithAlpha(0.6f));
+            c.Text("tap: turn over / タップでうら", page.CenterX, page.Y + 50, 24, c.Ink.WithAlpha(0.6f));
             return;
         }
         switch (k)
@@ -327,14 +327,35 @@ internal static class MysteryCloseUps
             return;
         }
         Grape(c, r.CenterX, r.CenterY, r.Width * 0.55f);
-        c.Text("BANK", r.CenterX, r.Y + r.Height * 0.12f, r.Width * 0.13f, SKColors.White, bold: true);
+        c.Text("BANK", r.CenterX, r.Y + r.Height * 0.12f, Math.Max(r.Width * 0.13f, 23), SKColors.White, bold: true);
+    }
+
+    private static void BankSurroundings(Canvas c)
+    {
+        Backdrop(c, MysteryViews.Wall);
+        // the shelf's top is where the bank stands
+        c.Rect(new RefRect(0, 400, 720, 120), MysteryViews.Wood, c.Ink, 3);
+    }
+
+    private static RefRect BankInCloseUp => T.bankUpPos.ToRect().Inset(30, 40);
+
+    /// <summary>The bank turned round: the wall and shelf under the bank drawn again with a hard edge, leaving out
+    /// the lens holder and its glow by its top right corner (whose glass differs between the two bases), then the bank's back.</summary>
+    private static void BankBack(Canvas c)
+    {
+        var r = BankInCloseUp.Inset(-6);
+        // the lit lens glows 90 round the holder's centre
+        const float glow = 90 + 4;
+        float holderBottom = T.useGlassPos.CenterY - glow;
+        c.Patch(Rects.FromCorners(r.X, holderBottom, r.Right, r.Y), () => BankSurroundings(c));
+        c.Patch(Rects.FromCorners(r.X, r.Top, T.useGlassPos.CenterX - glow, holderBottom), () => BankSurroundings(c));
+        Bank(c, BankInCloseUp, back: true, open: false);
     }
 
     private static void BankCloseUp(Canvas c, bool open)
     {
-        Backdrop(c, MysteryViews.Wall);
-        c.Rect(new RefRect(0, 370, 720, 120), MysteryViews.Wood, c.Ink, 3);
-        Bank(c, T.bankUpPos.ToRect().Inset(30, 40), back: false, open);
+        BankSurroundings(c);
+        Bank(c, BankInCloseUp, back: false, open);
         var holder = T.useGlassPos.ToRect();
         c.Rect(new RefRect(holder.CenterX - 8, T.bankUpPos.Y1 + 40, 16, holder.Y - T.bankUpPos.Y1 - 10), c.Palette.MetalDark, c.Ink, 2);
         c.Circle(holder.CenterX, holder.CenterY, 62, Brass, c.Ink, 3);
@@ -359,12 +380,12 @@ internal static class MysteryCloseUps
         Backdrop(c, MysteryViews.Wood);
         var panel = new RefRect(100, 550, 520, 530);
         c.Box(panel, c.Palette.MetalDark, 20);
-        for (int k = 1; k <= 4; k++) c.Circle(T.CabinetLockPos[k - 1].CenterX, T.CabinetLockPos[k - 1].CenterY, 96, c.Palette.MetalDark.Darker(0.3f), c.Ink, 3);
+        for (int k = 1; k <= 4; k++) c.Circle(T.CabinetLockPos[k - 1].CenterX, T.CabinetLockPos[k - 1].CenterY, 108, c.Palette.MetalDark.Darker(0.3f), c.Ink, 3);
         c.Padlock(Rects.Centered(360, 480, 80, 100), Brass);
     }
 
     private static void CabinetDial(Canvas c, int dial, int n) =>
-        c.Dial(T.CabinetLockPos[dial - 1].ToRect().Inset(14), n * 45, new SKColor(0xf6, 0xe8, 0xb8), DialMarks);
+        c.Dial(T.CabinetLockPos[dial - 1].ToRect().Inset(3), n * 45, new SKColor(0xf6, 0xe8, 0xb8), DialMarks);
 
     // ---- The reset panel behind grape monitor 2 ----
 

@@ -186,7 +186,7 @@ internal static class MysteryViews
         MysteryCloseUps.Bank(c, T.bankPos.ToRect().Inset(8, 10), back: false, open: false);
         var (x, y, rad) = ClockAt;
         Clock(c, x, y, rad, A.ClockHour + A.ClockMinute / 60f, A.ClockMinute / 5f, new SKColor(0xfb, 0xf5, 0xe6), c.Ink);
-        c.Text("STOPPED  止まった時計", x, y - rad - 26, 18, Brass, bold: true);
+        c.Text("STOPPED  止まった時計", x, y - rad - 28, 23, Brass, bold: true);
     }
 
     private static void GlassOnBank(Canvas c)
