@@ -16,6 +16,7 @@ public sealed class Options
     public string? ScreenshotDir { get; private set; }
     public string? FrameLog { get; private set; }
     public bool Verbose { get; private set; }
+    public bool Mute { get; private set; }
     public bool Help { get; private set; }
     public string? RenderPicturesDir { get; private set; }
     public string? Only { get; private set; }
@@ -29,8 +30,12 @@ public sealed class Options
           --lang ja|en                play in Japanese or English (default: the system language)
           --window WxH                open the window at this size, e.g. 540x960
           --ads on|off                house advertisements available (on) or never filled (off)
+          --mute                      start with the sound muted
           --verbose                   also print the diagnostic log on the console
           --help                      show this text
+
+        In the game: a click is a tap; F11 switches to full screen and back; M mutes and unmutes;
+        - and + (or the keypad's) lower and raise the volume (remembered with the save).
 
         For developers:
           --debug-hotspots            outline the room's hotspots; the ones under the mouse are named
@@ -39,11 +44,17 @@ public sealed class Options
           --screenshot-every SECONDS DIR
                                       save a screenshot of the game area into DIR at this interval
           --frame-log FILE            write every frame's time to FILE (for the benchmarks)
-          --render-pictures DIR [--only PREFIX]
+          --render-pictures DIR [--only PREFIX] [--lang ja|en]
                                       render every picture of the picture book into DIR
           --list-pictures             list every path the picture book has
           --compare-pictures BEFORE AFTER [--only PREFIX]
                                       compare two folders of rendered pictures pixel by pixel
+
+        Saves: save.db and the log six-rooms.log are kept in --save-dir, else in $SIXROOMS_SAVE_DIR,
+        else in $XDG_DATA_HOME/six-rooms, else in ~/.local/share/six-rooms.
+
+        Exit codes: 0 the game ended normally; 1 it could not run (no display, an unusable save folder,
+        another copy running with the same save, an error); 2 a bad command line or replay file.
         """;
 
     /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message for the player.</summary>
@@ -88,6 +99,7 @@ public sealed class Options
                     break;
                 case "--frame-log": o.FrameLog = Next(); break;
                 case "--verbose": o.Verbose = true; break;
+                case "--mute": o.Mute = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 case "--render-pictures": o.RenderPicturesDir = Next(); break;
                 case "--only": o.Only = Next(); break;
@@ -96,6 +108,8 @@ public sealed class Options
                 default: throw new OptionsException($"unknown option '{a}' (try --help)");
             }
         }
+        if (o.Only != null && o.RenderPicturesDir == null && o.ComparePictures == null)
+            throw new OptionsException("--only goes with --render-pictures or --compare-pictures");
         return o;
     }
 

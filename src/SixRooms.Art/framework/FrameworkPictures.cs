@@ -47,6 +47,8 @@ public sealed class FrameworkPictures : IPictureSet
         }
         book.Add("ETC/YES", c => AnswerButton(c, "YES", true));
         book.Add("ETC/YES_J", c => AnswerButton(c, "はい", true));
+        book.Add("ETC/OK", c => AnswerButton(c, "OK", true));
+        book.Add("ETC/OK_J", c => AnswerButton(c, "とじる", true));
         book.Add("ETC/NO", c => AnswerButton(c, "NO", false));
         book.Add("ETC/NO_J", c => AnswerButton(c, "いいえ", false));
 

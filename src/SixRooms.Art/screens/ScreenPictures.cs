@@ -29,6 +29,7 @@ public sealed partial class ScreenPictures : IPictureSet
     public void Register(PictureBook book)
     {
         book.Add("ETC/COPYRIGHT", Copyright);
+        book.Add("ETC/ICON", Icon);
         book.AddFamily("Anime/LOGOANIME", 1, 30, Logo);
         book.Add("ETC/START", c => Start(c, japanese: false));
         book.Add("ETC/START_J", c => Start(c, japanese: true));

@@ -37,6 +37,7 @@ public sealed class GameWindow
     private DesktopPlatform platform = null!;
     private GameLoop loop = null!;
     private SaveNotice? notice;
+    private SoundControls? sound;
     private PictureFeed feed = null!;
     private volatile bool quitRequested;
     private string? quitReason;
@@ -138,6 +139,9 @@ public sealed class GameWindow
             return 1;
         }
         if (loop.Runtime.Scene != null) audio.Prepare(loop.Runtime.Scene.Layout.Sounds);
+        sound = new SoundControls(SoundSetting.Load(platform.Store, options.Mute, log), audio, platform.Store, log);
+        audio.SetMasterVolume(sound.Setting.Volume);
+        input.Sound = sound;
         audio.Started();
 
         int exitCode = 0;
@@ -204,7 +208,7 @@ public sealed class GameWindow
             }
 
             var shotPath = screenshots.Due(platform, gameTime, loop.Runtime.SceneName);
-            var key = DrawKey();
+            var key = DrawKey(gameTime);
             bool drew = false;
             FrameItems.Collect(loop, items);
             bool changed = !Equals(key, lastDrawnKey)
@@ -216,7 +220,7 @@ public sealed class GameWindow
             {
                 waitingSince = null;
                 drawer.Draw(items, loop.Runtime.Controller, loop.Ads.ActiveCard, area, now,
-                    shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text);
+                    shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text, sound);
                 drawnItems.Clear();
                 drawnItems.AddRange(items);
                 lastDrawnKey = key;
@@ -282,12 +286,12 @@ public sealed class GameWindow
         feed.SceneChanged();
     }
 
-    private object DrawKey()
+    private object DrawKey(double gameTime)
     {
         var card = loop.Ads.ActiveCard;
         var scene = loop.Runtime.Scene;
         // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
         return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text);
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text, sound?.Shown(gameTime));
     }
 }

@@ -15,7 +15,7 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
     private readonly List<DrawItem> visible = new();
 
     public void Draw(List<DrawItem> items, Controller? controller, AdCard? card, GameArea area, double now, Action? beforePresent = null,
-        string? notice = null)
+        string? notice = null, SoundControls? sound = null)
     {
         textures.NextFrame(now);
         // What lies under an opaque picture that fills the game area is not drawn at all.
@@ -35,6 +35,9 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         if (card != null) DrawCard(area, card);
         if (notice != null) DrawNotice(area, notice);
         Raylib.EndBlendMode();
+        sound?.Draw(area);
+        // What is still batched reaches the frame before a screenshot reads it.
+        Rlgl.DrawRenderBatchActive();
         beforePresent?.Invoke();
         Raylib.EndDrawing();
         if (textures.TrimToBudget() > 0) MemoryTrim.Soon();

@@ -7,14 +7,20 @@ namespace SixRooms.Desktop.Host;
 /// <summary>Turns the window's mouse and keys, and the replay's steps, into the game loop's taps, clicks and keys.</summary>
 public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action<string> requestQuit)
 {
+    /// <summary>The sound keys, once the game has started.</summary>
+    public SoundControls? Sound { get; set; }
+
     public void Read(GameLoop loop, GameArea area, double gameTime)
     {
+        // Keys come from the window's queue of presses, so that a key pressed and released within one frame counts.
         while (Raylib.GetKeyPressed() is var k and not 0)
         {
-            switch ((KeyboardKey)k)
+            var key = (KeyboardKey)k;
+            switch (key)
             {
                 case KeyboardKey.S: loop.PressKey(GameKey.S); break;
                 case KeyboardKey.F11: Raylib.ToggleBorderlessWindowed(); break;
+                default: Sound?.Key(key, gameTime); break;
             }
         }
 

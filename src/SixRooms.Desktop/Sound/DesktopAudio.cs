@@ -34,6 +34,16 @@ public sealed class DesktopAudio : IDisposable
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) log("no sound device: the game runs silently");
+        else Raylib.SetMasterVolume(masterVolume);
+    }
+
+    private float masterVolume = 1f;
+
+    /// <summary>The volume every sound plays at, 0 to 1 (the player's setting).</summary>
+    public void SetMasterVolume(float volume)
+    {
+        masterVolume = Math.Clamp(volume, 0f, 1f);
+        if (Ready) Raylib.SetMasterVolume(masterVolume);
     }
 
     /// <summary>After the device is open and the first scene has started (on the main thread): play what the

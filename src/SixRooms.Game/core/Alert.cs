@@ -39,6 +39,18 @@ public sealed class Alert
         panel?.Show();
     }
 
+    /// <summary>Show a message with one button that closes it (in the place of NO), so that the player sees how
+    /// to go on.</summary>
+    public void ShowNotice(string message, string closePicture)
+    {
+        panel?.SetPicture(message);
+        no?.Face.SetPicture(closePicture);
+        yes?.Hide();
+        no?.Show();
+        veil?.Show();
+        panel?.Show();
+    }
+
     public void Hide()
     {
         no?.Hide();
@@ -52,4 +64,5 @@ public sealed class Alert
 
     public static string YesPicture(bool japanese) => InLanguage("ETC/YES", japanese);
     public static string NoPicture(bool japanese) => InLanguage("ETC/NO", japanese);
+    public static string ClosePicture(bool japanese) => InLanguage("ETC/OK", japanese);
 }

@@ -157,11 +157,13 @@ public static class SceneLayouts
         if (p.StartsWith("UI/ARROW", StringComparison.Ordinal) || p.StartsWith("ITEMSMALL/", StringComparison.Ordinal) || p == "BASIC/BLANK") return (80, 80);
         return p switch
         {
+            // The program's icon, for the desktop (not shown in the game).
+            "ETC/ICON" => (256, 256),
             "UI/TURN_LEFT" or "UI/TURN_RIGHT" or "UI/BACK" => (TurnLeft.Width, TurnLeft.Height),
             "UI/HINT" or "UI/INFO" or "BASIC/INFO" or "BASIC/INFO_BLACK" => (Tips.Width, Tips.Height),
             "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" or "UI/HOME_J" or "UI/RETURN_J" or "UI/TO_MENU_J" => (InfoHome.Width, InfoHome.Height),
             "UI/BAR" or "UI/BAR_NOITEMS" => (ItemBar.Width, ItemBar.Height),
-            "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" => (AlertYes.Width, AlertYes.Height),
+            "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" or "ETC/OK" or "ETC/OK_J" => (AlertYes.Width, AlertYes.Height),
             "ETC/CHANGE" or "ETC/CHANGE_J" or "ETC/RESET" or "ETC/RESET_J" or "ETC/TIPSSELECT" or "ETC/TIPSSELECT_J"
                 or "ETC/TIPSERROR" or "ETC/TIPSERROR_J" => (AlertPanel.Width, AlertPanel.Height),
             _ => (ReferenceFrame.refWidth, ReferenceFrame.refHeight),

@@ -33,9 +33,9 @@ public abstract partial class RoomController
     {
         if (onOff)
         {
-            // After a failed advertisement the panel says so and both buttons only close it.
+            // After a failed advertisement the panel says so, with one button that closes it.
             var question = Alert.InLanguage(tipsError ? "ETC/TIPSERROR" : "ETC/TIPSSELECT", japanMode);
-            if (tipsError) alert.Show(question, SceneLayouts.UiPictures.EmptyItem, SceneLayouts.UiPictures.EmptyItem);
+            if (tipsError) alert.ShowNotice(question, Alert.ClosePicture(japanMode));
             else alert.Show(question, Alert.YesPicture(japanMode), Alert.NoPicture(japanMode));
         }
         else

@@ -19,7 +19,7 @@ public class ScreenPicturesTests
         {
             "ETC/COPYRIGHT", "ETC/START", "ETC/DARKBLUE", "ETC/WHITE", "ETC/INFOLIST",
             "ETC/CHANGE", "ETC/CHANGE_J", "ETC/RESET", "ETC/RESET_J", "ETC/TIPSSELECT", "ETC/TIPSSELECT_J",
-            "ETC/TIPSERROR", "ETC/TIPSERROR_J", "ETC/YES", "ETC/YES_J", "ETC/NO", "ETC/NO_J",
+            "ETC/TIPSERROR", "ETC/TIPSERROR_J", "ETC/YES", "ETC/YES_J", "ETC/NO", "ETC/NO_J", "ETC/OK", "ETC/OK_J",
             "Tips/TIPS0", "Tips/TIPS0J", "ETC/ENDING1", "ETC/ENDING2", "ETC/ENDING3", "ETC/ENDING4", "ETC/ENDING6",
             "ETC/CONGRATS", "ETC/CONGRATS2", SceneLayouts.UiPictures.FinalEnding,
             "Item/CAMERA", "ItemSmall/CAMERA", "ITEM/PHOTOBLACK", "Basic/Blank",

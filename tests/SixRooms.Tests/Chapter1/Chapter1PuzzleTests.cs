@@ -380,6 +380,41 @@ public class Chapter1PuzzleTests
         Assert.True(d.Room.nowSelect);
     }
 
+    /// <summary>After each turn the pencils are shown lying on the sharpener's tray; the turn that makes them right
+    /// shows them going into the sharpener as they leave the bar, and they stay there.</summary>
+    [Fact]
+    public void The_sharpened_pencils_lie_on_the_tray_and_when_right_go_into_the_sharpener()
+    {
+        var d = At("SHARPENER", r =>
+        {
+            Status(r, Chapter1Items.COLORPENCIL, G.OWNED);
+            Status(r, Chapter1Items.HANDLE, Chapter1Items.DISPOSED);
+            r.firstColorPencil = true;
+            A.SharpeningTarget.CopyTo(r.colorLength, 0);
+            r.colorLength[0]--;
+        }, "9E");
+        d.Use(Chapter1Items.COLORPENCIL, T.sharpenerUpPos);
+        d.Host.Tap(T.ColorPos[0]);
+        d.Host.Advance(1.5);
+        Assert.Equal("ETC/DARKBLUE", d.Host.LayerPicture("BASE"));
+        Assert.Equal("Anime/SHARPENER_TRAY", d.Host.LayerPicture("OL1"));
+        for (int k = 1; k <= 5; k++)
+            Assert.Equal("Item/COLORPENCIL_" + k + "_" + A.SharpeningTarget[k - 1], d.Host.LayerPicture("OL" + (k + 1)));
+
+        d.Host.Advance(1.2);
+        Assert.Equal(G.OWNED, d.Status(Chapter1Items.COLORPENCIL));
+        Assert.Equal("CloseUp/SHARPENER_PENCILS", d.Host.LayerPicture("OL10"));
+        d.Settle();
+        Assert.Equal(Chapter1Items.DISPOSED, d.Status(Chapter1Items.COLORPENCIL));
+        Assert.Equal("CloseUp/SHARPENER_OPEN", d.Host.LayerPicture("BASE"));
+        Assert.Equal("CloseUp/SHARPENER_PENCILS", d.Host.LayerPicture("OL2"));
+        d.Back();
+        d.Room.sceneName = "SHARPENER";
+        d.Room.SetScene();
+        Assert.Equal("CloseUp/SHARPENER_HANDLE", d.Host.LayerPicture("BASE"));
+        Assert.Equal("CloseUp/SHARPENER_PENCILS", d.Host.LayerPicture("OL2"));
+    }
+
     [Fact]
     public void Going_back_from_a_name_plate_keeps_the_locker_open()
     {

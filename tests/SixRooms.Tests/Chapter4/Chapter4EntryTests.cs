@@ -113,4 +113,22 @@ public class Chapter4EntryTests
         d.Room.SetScene();
         Assert.Equal(shown, d.Host.LayerPicture(SceneLayouts.Room.Overlay(1)));
     }
+
+    [Fact]
+    public void The_password_typed_on_the_keyboard_shows_in_the_monitors_field_until_the_computer_is_left()
+    {
+        var d = new Chapter4Driver();
+        d.Room.computerStat = G.WAIT_PASSWORD;
+        d.Room.directionName = "2W";
+        d.Room.sceneName = "KEYBOARD";
+        d.Room.SetScene();
+        d.Tap(KeyPos[A.ComputerPassword[0] - 1]).Tap(KeyPos[A.ComputerPassword[1] - 1]);
+        d.Tap(pasoconOverPos);
+        Assert.Equal("MONITOR", d.Room.sceneName);
+        Assert.Equal("CloseUp4/MONITOR_PW_ENTRY2", d.Host.LayerPicture(SceneLayouts.Room.Overlay(1)));
+        d.Back();
+        d.Room.sceneName = "MONITOR";
+        d.Room.SetScene();
+        Assert.Null(d.Host.LayerPicture(SceneLayouts.Room.Overlay(1)));
+    }
 }

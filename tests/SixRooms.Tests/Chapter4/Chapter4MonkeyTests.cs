@@ -35,7 +35,7 @@ public class Chapter4MonkeyTests
         {
             var host = d.Host;
             if (host.Ads.ActiveCard != null) host.CloseAdCards();
-            else if (host.Scene.Button("YES").Visible) host.Click(random.Next(2) == 0 ? "YES" : "NO");
+            else if (host.Scene.Button("NO").Visible) host.Click(host.Scene.Button("YES").Visible && random.Next(2) == 0 ? "YES" : "NO");
             else
             {
                 int roll = random.Next(100);
@@ -57,7 +57,7 @@ public class Chapter4MonkeyTests
             }
             AssertInRange(d.Room);
             views.Add(d.Room.directionName + "/" + d.Room.sceneName);
-            if (!host.Runtime.Scheduler.HasFiniteWork && !host.Scene.Button("YES").Visible)
+            if (!host.Runtime.Scheduler.HasFiniteWork && !host.Scene.Button("NO").Visible)
                 Assert.False(d.Room.InputLocked, $"input locked with nothing running after step {i}");
         }
         pictures.UnionWith(d.Host.RequestedPictures);

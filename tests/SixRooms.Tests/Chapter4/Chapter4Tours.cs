@@ -48,6 +48,7 @@ public static class Chapter4Tours
         }
         r.sceneLook = Coin(random);
         r.gimmickTrigger = random.Next(5);
+        r.entryMarks = random.Next(8);
         r.num1 = random.Next(10); r.num2 = random.Next(10); r.num3 = random.Next(10); r.num4 = random.Next(10);
         r.itemLook = Coin(random); r.itemLook2 = Coin(random);
         r.calcStat = random.Next(7);

@@ -12,7 +12,7 @@ public class OptionsAndReplayTests
         var o = Options.Parse(new[]
         {
             "--save-dir", "saves", "--lang", "ja", "--window", "450x800", "--ads", "off", "--debug-hotspots",
-            "--replay", "r.txt", "--exit-after", "12.5", "--screenshot-every", "0.5", "shots", "--frame-log", "f.txt", "--verbose",
+            "--replay", "r.txt", "--exit-after", "12.5", "--screenshot-every", "0.5", "shots", "--frame-log", "f.txt", "--verbose", "--mute",
         });
         Assert.Equal("saves", o.SaveDir);
         Assert.Equal("ja", o.Language);
@@ -25,7 +25,9 @@ public class OptionsAndReplayTests
         Assert.Equal("shots", o.ScreenshotDir);
         Assert.Equal("f.txt", o.FrameLog);
         Assert.True(o.Verbose);
+        Assert.True(o.Mute);
         Assert.True(Options.Parse(Array.Empty<string>()).AdsOn);
+        Assert.False(Options.Parse(Array.Empty<string>()).Mute);
     }
 
     [Theory]
@@ -40,10 +42,27 @@ public class OptionsAndReplayTests
     [InlineData("--save-dir")]
     [InlineData("--screenshot-every", "1")]
     [InlineData("--fullscreen")]
+    [InlineData("--only", "ETC/")]
     public void A_bad_command_line_is_refused_with_a_message(params string[] args)
     {
         var e = Assert.Throws<OptionsException>(() => Options.Parse(args));
         Assert.Contains(args[0], e.Message);
+    }
+
+    [Theory]
+    [InlineData("SIXROOMS_SAVE_DIR")]
+    [InlineData("XDG_DATA_HOME")]
+    [InlineData("--lang ja|en]")] // with --render-pictures
+    [InlineData("Exit codes: 0")]
+    [InlineData("--mute")]
+    [InlineData("M mutes")]
+    public void The_help_says_what_the_readme_says(string text) => Assert.Contains(text, Options.Usage);
+
+    [Fact]
+    public void Only_goes_with_the_picture_tools()
+    {
+        Assert.Equal("ETC/", Options.Parse(new[] { "--render-pictures", "out", "--only", "ETC/" }).Only);
+        Assert.Equal("ETC/", Options.Parse(new[] { "--only", "ETC/", "--compare-pictures", "a", "b" }).Only);
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public static class MonkeyRun
         for (int i = 0; i < steps; i++)
         {
             if (host.Ads.ActiveCard != null) d.CloseAdCards();
-            else if (QuestionOpen(host)) host.Click(random.Next(mix.YesOneIn) == 0 ? Alert.YesName : Alert.NoName);
+            // A question offers YES and NO; a message only the button that closes it.
+            else if (QuestionOpen(host)) host.Click(Shown(host, Alert.YesName) && random.Next(mix.YesOneIn) == 0 ? Alert.YesName : Alert.NoName);
             else
             {
                 int roll = random.Next(100);
@@ -84,7 +85,11 @@ public static class MonkeyRun
         return new MonkeyResult(pictures, views);
     }
 
-    private static bool QuestionOpen(Headless.HeadlessHost host) => host.Scene.Has(Alert.YesName) && host.Scene.Button(Alert.YesName).Visible;
+    /// <summary>A question or a message is on show (NO, or the button that closes a message, is shown): its buttons
+    /// are the only way on.</summary>
+    private static bool QuestionOpen(Headless.HeadlessHost host) => Shown(host, Alert.NoName);
+
+    private static bool Shown(Headless.HeadlessHost host, string button) => host.Scene.Has(button) && host.Scene.Button(button).Visible;
 
     private static void ClickIfShown(Headless.HeadlessHost host, string button)
     {

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Platform.House;
 using static SixRooms.Tests.RoomFramework.RoomTestKit;
 
@@ -29,27 +30,26 @@ public class HintAndEndTests
     }
 
     [Fact]
-    public void With_no_advertisement_the_alert_shows_the_error_and_either_button_closes_it()
+    public void With_no_advertisement_the_alert_shows_the_error_and_the_button_it_shows_closes_it()
     {
-        foreach (var button in new[] { "YES", "NO" })
-        {
-            using var kit = new RoomTestKit();
-            var host = kit.Enter(adFill: false);
-            var room = Room(host);
-            host.Click("TIPS");
-            host.Click("YES");
-            host.Click("YES");                   // ignored while the first waits
-            host.Advance(0.55);
-            Assert.Equal("ETC/TIPSERROR", host.Scene.Picture("ALERT").PicturePath);
-            Assert.Equal("Basic/Blank", host.Scene.Button("YES").FacePicture.PicturePath);
-            Assert.Equal("Basic/Blank", host.Scene.Button("NO").FacePicture.PicturePath);
-            host.Click(button);
-            Assert.False(host.Scene.Picture("ALERT").Visible);
-            Assert.True(room.disabledUI);
-            host.Advance(0.55);
-            Assert.False(room.disabledUI);
-            Assert.DoesNotContain("Tips", host.RequestedScenes);
-        }
+        using var kit = new RoomTestKit();
+        var host = kit.Enter(adFill: false);
+        var room = Room(host);
+        host.Click("TIPS");
+        host.Click("YES");
+        host.Click("YES");                   // ignored while the first waits
+        host.Advance(0.55);
+        Assert.Equal("ETC/TIPSERROR", host.Scene.Picture("ALERT").PicturePath);
+        // No invisible buttons: the one shown says how to close the message.
+        Assert.False(host.Scene.Button("YES").Visible);
+        Assert.True(host.Scene.Button("NO").Visible);
+        Assert.Equal(Alert.ClosePicture(japanese: false), host.Scene.Button("NO").FacePicture.PicturePath);
+        host.Click("NO");
+        Assert.False(host.Scene.Picture("ALERT").Visible);
+        Assert.True(room.disabledUI);
+        host.Advance(0.55);
+        Assert.False(room.disabledUI);
+        Assert.DoesNotContain("Tips", host.RequestedScenes);
     }
 
     [Fact]

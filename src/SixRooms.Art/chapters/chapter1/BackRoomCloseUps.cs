@@ -55,6 +55,8 @@ internal static class BackRoomCloseUps
         b.CloseUp("COLOR_SELECT", ColorSelect);
         b.CloseUps.AddFamily("COLOR_SELECT", 1, 5, ColorSelectPencil);
         b.Folder("Anime").AddFamily("SHARPNER_ANIME", 0, 7, SharpenerFrame);
+        b.Folder("Anime").Add("SHARPENER_TRAY", SharpenerTray);
+        b.CloseUp("SHARPENER_PENCILS", SharpenerPencils);
 
         b.CloseUp("LOCKER_STA", c => Lockers(c, 0));
         b.CloseUp("LOCKER_STA_OPEN_L", c => Lockers(c, 1));
@@ -235,6 +237,12 @@ internal static class BackRoomCloseUps
         c.Patch(FromCorners(r.X + 4, 1218, r.Right - 4, 782), () => c.Panel(LeverPanel, Panel, 16, 4));
         LeverDown(c, spot, lever == A.HOT ? P.Red : P.Blue);
         Tap(c);
+        // the swing the knob just made: where it stood, faint, and an arrow down beside the rod
+        var ink = c.Ink.WithAlpha(0.4f);
+        c.Circle(r.CenterX, r.Top - 70, 52, SKColors.Transparent, ink, 4);
+        c.DashedLine(r.CenterX, r.Top - 124, r.CenterX, r.Y + 116, ink, 4, 14, 10);
+        float side = lever == A.HOT ? 1 : -1;
+        Arrow(c, r.CenterX + side * 48, r.Y + 220, 2, 56, P.Paper, 4);
     }
 
     private static void Pouring(Canvas c, int lever)
@@ -468,6 +476,47 @@ internal static class BackRoomCloseUps
             float x = 260 + (float)rnd.NextDouble() * 140, y = 720 - (float)rnd.NextDouble() * 60;
             c.Polygon(P.WoodLight, c.Ink, 2, new[] { x, y, x + 14, y - 6, x + 4, y - 16 });
         }
+    }
+
+    /// <summary>What the sharpened pencils lie on when they are shown after a turn (over the dark screen, under the
+    /// pencils' own pictures): the sharpener's tray, pulled out of the machine drawn small below it.</summary>
+    private static void SharpenerTray(Canvas c)
+    {
+        var tray = FromCorners(36, 1150, 684, 630);
+        c.Shadow(tray, radius: 28, blur: 16, dx: 0, dy: -14, opacity: 0.45f);
+        c.Panel(tray, P.Purple.Darker(0.15f), 28, 5);
+        c.Panel(tray.Inset(22), Colors.Mix(P.Paper, P.Purple, 0.18f), 18, 3, shade: false);
+        var rnd = new Random(7);
+        for (int i = 0; i < 9; i++)
+        {
+            float x = 80 + (float)rnd.NextDouble() * 560, y = 652 + (float)rnd.NextDouble() * 14;
+            c.Polygon(P.WoodLight, c.Ink, 2, new[] { x, y, x + 14, y - 6, x + 4, y - 14 });
+        }
+        // the machine the tray came out of, the close-up's own drawing made small, its drawer open
+        var machine = FromCorners(250, 560, 490, 90);
+        c.Into(machine, 520, 640, () => c.Moved(-180, -560, () =>
+        {
+            SharpenerBody(c, false);
+            Crank(c, 0);
+            var d = SharpenerDrawer;
+            c.Rect(FromCorners(d.X, d.Top - 10, d.Right, d.Y + 4), new SKColor(0x3A, 0x2A, 0x4A), radius: 6);
+        }));
+        c.DashedLine(360, 520, 360, 600, P.Paper.WithAlpha(0.7f), 6, 14, 10);
+        Arrow(c, 360, 604, 0, 48, P.Paper, 3);
+    }
+
+    /// <summary>The five coloured pencils left standing in the sharpener's top once they are right: where the
+    /// pencils went when they leave the bar and the drawer opens.</summary>
+    private static void SharpenerPencils(Canvas c)
+    {
+        var body = SharpenerBodyRect;
+        for (int k = 0; k < 5; k++)
+        {
+            float x = body.CenterX + (k - 2) * 46, len = 36 + (5 - A.SharpeningTarget[k]) * 10;
+            c.Rect(FromCorners(x - 17, body.Top + len, x + 17, body.Top - 14), PencilColors[k], c.Ink, 4, 4);
+            c.Line(x - 6, body.Top + len - 8, x - 6, body.Top - 6, PencilColors[k].Lighter(0.35f), 5);
+        }
+        c.Rect(FromCorners(body.CenterX - 130, body.Top + 4, body.CenterX + 130, body.Top - 22), P.Purple.Darker(0.35f), c.Ink, 4, 10);
     }
 
     /// <summary>The colour choice: a tray of five slots over the sharpener, with a close button.</summary>

@@ -15,7 +15,8 @@ internal static class BackRoomViews
 
     public static void Register(ChapterBook b)
     {
-        b.Room("9N", North);
+        b.Room("9N", c => North(c, paper: true));
+        b.Room("9N_BIN_EMPTY", BinEmptied);
         b.Room("9N_MAG", c => Mug(c, CoolerMugRect, 0, null, 3));
         b.Room("9E", East);
         b.Room("9E_HANDLE", c => SharpenerSmall(c, true));
@@ -54,7 +55,7 @@ internal static class BackRoomViews
     /// <summary>Where the mug stands on the cooler in the north view.</summary>
     public static readonly RefRect CoolerMugRect = new(335, 625, 45, 45);
 
-    private static void North(Canvas c)
+    private static void North(Canvas c, bool paper)
     {
         BackRoom(c);
         TubeLight(c, 360);
@@ -68,7 +69,14 @@ internal static class BackRoomViews
         c.Panel(FromCorners(55, 1040, 125, 980), new SKColor(0xD9, 0xB3, 0x82), 4, 3);
         c.Panel(FromCorners(135, 1025, 230, 980), new SKColor(0xC8, 0x9E, 0x6E), 4, 3);
         Cooler(c);
-        DustBox(c);
+        DustBox(c, paper);
+    }
+
+    /// <summary>The bin once its papers were taken: the room drawn again without them, over where they peeked out.</summary>
+    private static void BinEmptied(Canvas c)
+    {
+        var r = Tb.dustBoxPos.ToRect();
+        c.Patch(FromCorners(r.CenterX - 36, r.Top - 2, r.CenterX + 36, r.Top - 38), () => North(c, paper: false));
     }
 
     private static void Cooler(Canvas c)
@@ -94,14 +102,14 @@ internal static class BackRoomViews
         c.Panel(FromCorners(body.Right - 10, body.Top - 200, body.Right + 2, body.Top - 270), P.Yellow, 2, 2);
     }
 
-    private static void DustBox(Canvas c)
+    private static void DustBox(Canvas c, bool paper)
     {
         var r = Tb.dustBoxPos.ToRect();
         var bin = new SKColor(0x6F, 0x9E, 0x8C);
         c.Polygon(bin, c.Ink, 4, new[] { r.X + 12, r.Top - 40, r.Right - 12, r.Top - 40, r.Right - 24, r.Y + 12, r.X + 24, r.Y + 12 });
         c.Panel(FromCorners(r.X + 6, r.Top - 30, r.Right - 6, r.Top - 46), bin.Darker(0.2f), 6, 4);
         // crumpled paper peeking out
-        c.Polygon(P.Paper, c.Ink, r.CenterX - 25, r.Top - 32, r.CenterX - 10, r.Top - 8, r.CenterX + 8, r.Top - 22, r.CenterX + 24, r.Top - 12, r.CenterX + 28, r.Top - 32);
+        if (paper) c.Polygon(P.Paper, c.Ink, r.CenterX - 25, r.Top - 32, r.CenterX - 10, r.Top - 8, r.CenterX + 8, r.Top - 22, r.CenterX + 24, r.Top - 12, r.CenterX + 28, r.Top - 32);
     }
 
     // ---- 9E: the table with the notebooks and the sharpener ----

@@ -102,7 +102,9 @@ internal static class Puzzles
 
     private static void ScissorBox(Canvas c, int[]? positions, bool open)
     {
-        ShopCloseUps.DisplayCase(c);
+        ShopCloseUps.DisplayCase(c, corners: false);
+        c.FloorShadow(360, 522, 370, 22);
+        c.Shadow(FromCorners(3, 1040, c.Width - 3, 520), radius: 16, blur: 18, dx: 0, dy: 10, opacity: 0.22f);
         ScissorBoxFace(c);
         for (int k = 1; k <= 5; k++)
         {

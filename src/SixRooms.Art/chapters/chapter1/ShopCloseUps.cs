@@ -92,8 +92,9 @@ internal static class ShopCloseUps
         c.Panel(FromCorners(-6, surfaceTop + 10, c.Width + 6, surfaceTop - 24), surface.Darker(0.2f), 0, 5);
     }
 
-    /// <summary>Inside a display case: glass walls, a felt floor.</summary>
-    public static void DisplayCase(Canvas c)
+    /// <summary>Inside a display case: glass walls, a felt floor; <paramref name="corners"/> false leaves out the back
+    /// corners' edges, for a close-up whose box stands across the whole case and would leave only stubs of them.</summary>
+    public static void DisplayCase(Canvas c, bool corners = true)
     {
         c.Fill(new SKColor(0xE8, 0xF1, 0xEE));
         c.Rect(FromCorners(0, 1280, c.Width, 1160), P.WoodDark);
@@ -102,6 +103,7 @@ internal static class ShopCloseUps
         c.Line(120, 760, 0, 640, c.Ink, 4);
         c.Line(c.Width - 120, 760, c.Width, 640, c.Ink, 4);
         c.Line(120, 760, c.Width - 120, 760, c.Ink, 4);
+        if (!corners) return;
         var edge = new SKColor(0xB0, 0xC8, 0xC4);
         c.Line(120, 1160, 120, 760, edge, 5);
         c.Line(c.Width - 120, 1160, c.Width - 120, 760, edge, 5);

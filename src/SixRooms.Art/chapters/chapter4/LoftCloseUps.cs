@@ -55,6 +55,7 @@ internal static class LoftCloseUps
         book.Add(F + "SLOT", c => Slot(c, false));
         book.Add(F + "SLOT_INSERT", c => Slot(c, true));
         book.Add(F + "KEYBOARD", KeyboardCloseUp);
+        Chapter4Pictures.Family(book, F + "MONITOR_PW_ENTRY", 1, A.ComputerPassword.Length, PasswordField);
         Chapter4Pictures.Family(book, F + "KEYBOARD_PW_ENTRY", 0, A.ComputerPassword.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.ComputerPassword.Length));
         Chapter4Pictures.Family(book, F + "KEYBOARD_WORD_ENTRY", 0, A.DrawerCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.DrawerCode.Length));
         for (int k = 1; k <= 7; k++)
@@ -140,9 +141,7 @@ internal static class LoftCloseUps
     private static void PasswordScreen(Canvas c)
     {
         ScreenTitle(c, "PASSWORD");
-        var field = Rects.Centered(Glass.CenterX, Glass.CenterY + 60, 380, 90);
-        c.Rect(field, new SKColor(0x10, 0x20, 0x30), ScreenText, 3, 8);
-        for (int i = 0; i < A.PasswordWord.Length; i++) c.Text("_", field.X + 70 + i * 80, field.CenterY, 50, ScreenText, bold: true);
+        PasswordField(c, 0);
         c.TextBox(new RefRect(Glass.X + 30, Glass.Y + 30, Glass.Width - 60, 200),
             "HINT: what stands on every shelf here? Name just one.\nヒント：この みせの たなに ならんで いるのは？ ひとつだけ こたえてね。", 28, ScreenText);
     }
@@ -272,6 +271,19 @@ internal static class LoftCloseUps
         var down = pasoconUnderPos.ToRect().Inset(240, 20);
         c.Rect(down, Shell.Darker(0.1f), Ink, 2, 14);
         c.Arrow(down.Inset(110, 24), "down", Ink.WithAlpha(0.7f));
+    }
+
+    /// <summary>The password screen's field: a dot for each letter typed on the keyboard so far, a line for each to come.</summary>
+    private static void PasswordField(Canvas c, int typed)
+    {
+        var field = Rects.Centered(Glass.CenterX, Glass.CenterY + 60, 380, 90);
+        c.Rect(field, new SKColor(0x10, 0x20, 0x30), ScreenText, 3, 8);
+        for (int i = 0; i < A.PasswordWord.Length; i++)
+        {
+            float x = field.X + 70 + i * 80;
+            if (i < typed) c.Circle(x, field.CenterY, 14, ScreenText);
+            else c.Text("_", x, field.CenterY, 50, ScreenText, bold: true);
+        }
     }
 
     /// <summary>The keyboard's little screen under its keys, where the typed letters show as marks.</summary>

@@ -14,7 +14,7 @@ public sealed partial class GameController
             gimmickTrigger = PressCode.Next(gimmickTrigger, b, Chapter1Answers.RegisterCode);
             Enter(b, Chapter1Answers.RegisterCode.Length);
             Play(clickBtnSound);
-            MomentAnime("CloseUp/CASHIER_STA_ON_" + b, 0.1f);
+            MomentAnime("CloseUp/CASHIER_STA_ON_" + b, 0.2f);
             return true;
         }
         if (!Hit(cashierLeverPos)) return false;

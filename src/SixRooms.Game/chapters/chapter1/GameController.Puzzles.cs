@@ -54,7 +54,7 @@ public sealed partial class GameController
     public void PushTenkey(int buttonNum)
     {
         Play(clickBtnSound);
-        MomentAnime("CloseUp/TENKEY_G_" + (buttonNum == 10 ? "ON" : buttonNum.ToString()), 0.1f);
+        MomentAnime("CloseUp/TENKEY_G_" + (buttonNum == 10 ? "ON" : buttonNum.ToString()), 0.2f);
     }
 
     // ---- Door dials ----
@@ -72,7 +72,7 @@ public sealed partial class GameController
         if (!Hit(doorPuzzleOnPos)) return false;
         Play(clickBtnSound);
         if (NumsAre(Chapter1Answers.DoorDialSetting)) StartCoroutine(DoorAnime());
-        else MomentAnime("CloseUp/DOORPUZZLE_ON", 0.1f);
+        else MomentAnime("CloseUp/DOORPUZZLE_ON", 0.2f);
         num1 = num2 = num3 = num4 = 0;
         return true;
     }
@@ -224,7 +224,7 @@ public sealed partial class GameController
     private void ShowLever(int lever)
     {
         Play(coolerLeverSound);
-        MomentAnime(LeverPicture(lever), 0.1f);
+        MomentAnime(LeverPicture(lever), 0.3f);
     }
 
     private string LeverPicture(int lever)

@@ -70,8 +70,11 @@ public sealed partial class GameController
         LockSequence();
         Play(pingpongSound);
         SetScene();
+        // the pencils go into the sharpener's top, where they stay, as they leave the bar
+        SetSceneImage("CloseUp/SHARPENER_PENCILS", 10);
         yield return Wait.Seconds(1);
         UnlockSequence();
+        ClearSceneImage(10);
         Play(drawerSound);
         sceneLook = true;
         colorPensilGimmick = true;
@@ -205,9 +208,9 @@ public sealed partial class GameController
         LockSequence();
         Play(clickBtnSound);
         SetSceneImage("CloseUp/TENKEY_G_ON", 10);
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(0.2f);
         ClearSceneImage(10);
-        yield return Wait.Seconds(0.9f);
+        yield return Wait.Seconds(0.8f);
         SetSceneImage("CloseUp/DOOR_STA", 5);
         yield return Wait.Seconds(1);
         Play(shortSound);
@@ -236,12 +239,14 @@ public sealed partial class GameController
         }
         SetSceneImage("Anime/SHARPNER_ANIME0", 1);
         yield return Wait.Seconds(0.5f);
+        // the pencils as they come out, lying on the sharpener's tray over the dark screen
         SetSceneImage("ETC/DARKBLUE", 0);
+        SetSceneImage("Anime/SHARPENER_TRAY", 1);
         if (hotItemName == COLORPENCIL)
         {
-            for (int k = 1; k <= 5; k++) SetSceneImage("Item/COLORPENCIL_" + k + "_" + colorLength[k - 1], k);
+            for (int k = 1; k <= 5; k++) SetSceneImage("Item/COLORPENCIL_" + k + "_" + colorLength[k - 1], k + 1);
         }
-        else SetSceneImage("Item/PENCIL_HB_" + pencilLength, 1);
+        else SetSceneImage("Item/PENCIL_HB_" + pencilLength, 2);
         yield return Wait.Seconds(1);
         if (SharpeningDone && !colorPensilGimmick)
         {

@@ -36,6 +36,7 @@ public sealed partial class GameController
                 break;
             case "9N":
                 if (Is(MAG, PLACED1)) ol1Str = "9N_MAG";
+                if (!Is(PAPER, ORIGIN)) ol2Str = "9N_BIN_EMPTY";
                 break;
             case "9E":
                 if (Is(HANDLE, DISPOSED)) ol1Str = "9E_HANDLE";
@@ -181,6 +182,7 @@ public sealed partial class GameController
             if (colorPensilGimmick && Is(BATTERY, ORIGIN)) baseStr = "SHARPENER_OPEN";
             else baseStr = handleFitted ? "SHARPENER_BACK_HANDLE" : "SHARPENER_BACK";
         }
+        if (colorPensilGimmick) ol2Str = "SHARPENER_PENCILS";
         if (nowSelect)
         {
             ol1Str = "COLOR_SELECT";

@@ -215,7 +215,11 @@ public sealed partial class GameController4
     {
         switch (computerStat)
         {
-            case WAIT_PASSWORD: baseStr = "MONITOR_PW"; break;
+            case WAIT_PASSWORD:
+                baseStr = "MONITOR_PW";
+                // the letters typed on the keyboard show in the password's field too
+                ol1Str = CodeEntry.Overlay("MONITOR_PW_ENTRY", entryMarks, Chapter4Answers.ComputerPassword.Length);
+                break;
             case MENULIST: baseStr = "MONITOR_MENU"; break;
             case BOOKLIST: baseStr = "MONITOR_LIST"; break;
             case SECURITY_MODE: baseStr = powerSupply ? "MONITOR_SECON" : "MONITOR_SEC"; break;
