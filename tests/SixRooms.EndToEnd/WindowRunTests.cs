@@ -125,6 +125,57 @@ public class WindowRunTests(ITestOutputHelper output)
         }
     }
 
+    [WindowFact("xdotool")]
+    public void Clicks_and_keys_too_quick_for_a_frame_all_reach_the_game()
+    {
+        var xvfb = VirtualDisplay.FindXvfb()!;
+        var xdotool = WindowFactAttribute.Which("xdotool")!;
+        if (!GameScenes.Create().IsBuilt("Main")) return;
+        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(work);
+        try
+        {
+            string replay = Path.Combine(work, "replay.txt");
+            File.WriteAllText(replay, Replay);
+            using var display = VirtualDisplay.Start(xvfb);
+            var psi = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in new[] { "--save-dir", work, "--window", "540x960", "--replay", replay, "--exit-after", "60" }) psi.ArgumentList.Add(a);
+            psi.Environment["DISPLAY"] = display.Name;
+            using var game = Process.Start(psi)!;
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            string logPath = Path.Combine(work, "six-rooms.log");
+            WaitFor(() => File.Exists(logPath) && ReadShared(logPath).Contains("scene Main"), 30, "chapter 1's room");
+            Thread.Sleep(1500);
+            string id = Xdo(xdotool, display.Name, "search", "--name", "^Six Rooms$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+            var geometry = Xdo(xdotool, display.Name, "getwindowgeometry", "--shell", id);
+            int wx = int.Parse(Regex.Match(geometry, @"X=(\d+)").Groups[1].Value), wy = int.Parse(Regex.Match(geometry, @"Y=(\d+)").Groups[1].Value);
+            Xdo(xdotool, display.Name, "mousemove", (wx + 270).ToString(), (wy + 300).ToString());
+            Thread.Sleep(200);
+            // Press and release in one go: both reach the window library between two of its frames.
+            const int clicks = 10;
+            for (int i = 0; i < clicks; i++)
+            {
+                Xdo(xdotool, display.Name, "mousedown", "1", "mouseup", "1");
+                Thread.Sleep(300);
+            }
+            // The room logs every tap it is given.
+            WaitFor(() => Regex.Matches(ReadShared(logPath), @"X= [\d.]+ Y= [\d.]+").Count >= clicks, 5, "every quick click in the room");
+            Thread.Sleep(500);
+            Assert.Equal(clicks, Regex.Matches(ReadShared(logPath), @"X= [\d.]+ Y= [\d.]+").Count);
+
+            Xdo(xdotool, display.Name, "key", "m");
+            WaitFor(() => ReadShared(logPath).Contains("sound 10 muted"), 5, "a quick M to mute");
+            Process.Start("kill", new[] { "-TERM", game.Id.ToString() })!.WaitForExit();
+            Assert.True(game.WaitForExit(15_000), "the game did not stop on SIGTERM");
+        }
+        finally
+        {
+            try { Directory.Delete(work, true); } catch (IOException) { }
+        }
+    }
+
     [WindowFact]
     public void With_a_sound_device_the_tunes_and_clicks_play_without_harm()
     {

@@ -127,6 +127,8 @@ public sealed class GameWindow
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        using var clicks = ShortClicks.Open(log);
+        input.Clicks = clicks;
         Raylib.SetWindowMinSize(90, 160);
         if (options.Window == null) FitToMonitor();
         else FitAskedSize(w, h);

@@ -7,6 +7,9 @@ namespace SixRooms.Desktop.Host;
 /// <summary>Turns the window's mouse and keys, and the replay's steps, into the game loop's taps, clicks and keys.</summary>
 public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action<string> requestQuit)
 {
+    /// <summary>The server's raw clicks, when they can be read.</summary>
+    public ShortClicks? Clicks { get; set; }
+
     /// <summary>The sound keys, once the game has started.</summary>
     public SoundControls? Sound { get; set; }
 
@@ -24,7 +27,10 @@ public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action
             }
         }
 
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        // A click too quick for the window's once-a-frame look counts where the pointer is, if it is over the window.
+        if (Clicks?.Missed(released) == true && Raylib.IsCursorOnScreen()) released = true;
+        if (released)
         {
             var m = Raylib.GetMousePosition();
             if (area.ToGamePixels(m.X, m.Y) is { } gp)
