@@ -6,7 +6,10 @@ public sealed partial class ScreenPictures
 {
     /// <summary>Frame n (1..30) of the logo animation over the title: six little doors appear and open one
     /// after the other, light spills out, then the name "Six Rooms" drops in and settles with a bounce.</summary>
-    private static void Logo(Canvas c, int frame)
+    private static void Logo(Canvas c, int frame) => Logo(c, frame, japanese: false);
+
+    /// <summary>The logo's frame n; in Japanese the name drops in as 「むっつのへや」 and "Six Rooms" comes last.</summary>
+    private static void Logo(Canvas c, int frame, bool japanese)
     {
         // Transparent: it lies over the copyright picture.
         float t = (frame - 1) / 29f;
@@ -33,8 +36,10 @@ public sealed partial class ScreenPictures
             float y = 1010 + (1 - Bounce(drop)) * 360;
             float alpha = Math.Clamp(drop * 3, 0, 1);
             c.Glow(c.Width / 2, y, 300, Gold.WithAlpha(0.25f * alpha));
-            c.Text("Six Rooms", c.Width / 2 + 4, y - 6, 108, Brown.WithAlpha(0.6f * alpha), bold: true);
-            c.Text("Six Rooms", c.Width / 2, y, 108, Cream.WithAlpha(alpha), bold: true, outline: Brown.WithAlpha(alpha), outlineWidth: 12);
+            string name = japanese ? "むっつのへや" : "Six Rooms";
+            float size = japanese ? 92 : 108;
+            c.Text(name, c.Width / 2 + 4, y - 6, size, Brown.WithAlpha(0.6f * alpha), bold: true);
+            c.Text(name, c.Width / 2, y, size, Cream.WithAlpha(alpha), bold: true, outline: Brown.WithAlpha(alpha), outlineWidth: 12);
         }
         // A sparkle runs over the name in the last frames.
         if (frame >= 25)
@@ -44,7 +49,7 @@ public sealed partial class ScreenPictures
             c.Glow(sx, 1045, 50, SKColors.White.WithAlpha(0.5f));
         }
         if (frame >= 27)
-            c.Text("むっつのへや", c.Width / 2, 880, 34, Cream.WithAlpha(Math.Clamp((frame - 26) / 3f, 0, 1)), bold: true);
+            c.Text(japanese ? "Six Rooms" : "むっつのへや", c.Width / 2, 880, 34, Cream.WithAlpha(Math.Clamp((frame - 26) / 3f, 0, 1)), bold: true);
         _ = t;
     }
 

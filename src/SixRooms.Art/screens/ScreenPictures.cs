@@ -31,6 +31,11 @@ public sealed partial class ScreenPictures : IPictureSet
         book.Add("ETC/COPYRIGHT", Copyright);
         book.Add("ETC/ICON", Icon);
         book.AddFamily("Anime/LOGOANIME", 1, 30, Logo);
+        for (int n = 1; n <= 30; n++)
+        {
+            int frame = n;
+            book.Add("Anime/LOGOANIME" + frame + "_J", c => Logo(c, frame, japanese: true));
+        }
         book.Add("ETC/START", c => Start(c, japanese: false));
         book.Add("ETC/START_J", c => Start(c, japanese: true));
         book.AddFamily("ETC/EP", 1, 6, (c, k) => EntranceCard(c, k, japanese: false));

@@ -18,6 +18,7 @@ public sealed class DesktopPlatform : PlatformBase
         : base(store, ads, 540, 960, new Random())
     {
         IsJapanese = japanese;
+        StartProcess = StartAndWatch;
         this.log = log;
         this.clipLength = clipLength;
         this.audio = audio;
@@ -31,29 +32,71 @@ public sealed class DesktopPlatform : PlatformBase
     /// <summary>The file a screenshot was asked for, not yet taken.</summary>
     public string? ScreenshotRequested { get; set; }
 
+    /// <summary>The shortest time between two browser starts: a player tapping the privacy button again and again
+    /// gets one browser, not one a tap.</summary>
+    public const double BrowserStartSeconds = 1;
+
+    private double lastBrowserStart = double.NegativeInfinity;
+
+    /// <summary>The clock of the browser starts, in seconds; replaced by tests.</summary>
+    public Func<double> Clock { get; set; } = () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    /// <summary>Where the pages shipped with the game are looked for (the assets folder).</summary>
+    public string? AssetFolder { get; set; } = SixRooms.Art.AssetFolder.Default;
+
+    /// <summary>No browser could be started for a page (its address, or its file on this computer).</summary>
+    public event Action<string>? BrowserFailed;
+
     /// <summary>Starts the browser; replaced by tests.</summary>
-    public Func<ProcessStartInfo, bool> StartProcess { get; set; } = psi =>
+    public Func<ProcessStartInfo, bool> StartProcess { get; set; }
+
+    /// <summary>Starts the opener; when it ends in failure (no browser is set up) the player is told.</summary>
+    private bool StartAndWatch(ProcessStartInfo psi)
     {
-        using var p = Process.Start(psi);
-        return p != null;
-    };
+        var p = Process.Start(psi);
+        if (p == null) return false;
+        var address = new Uri(psi.ArgumentList[0]);
+        Task.Run(() =>
+        {
+            using (p)
+            {
+                if (p.WaitForExit(60_000) && p.ExitCode != 0)
+                {
+                    log($"the browser could not be started for {address.AbsoluteUri} (the opener ended with {p.ExitCode})");
+                    BrowserFailed?.Invoke(address.IsFile ? address.LocalPath : address.AbsoluteUri);
+                }
+            }
+        });
+        return true;
+    }
 
     public override void OpenUrl(string url)
     {
-        var address = DeviceServices.OpenableAddress(url);
+        // The privacy page is the one shipped with the game; any other address must be a web address.
+        var address = DeviceServices.ShippedPage(url, AssetFolder) ?? DeviceServices.OpenableAddress(url);
         if (address == null)
         {
             log($"not opening '{url}': only http and https addresses are opened");
             return;
         }
+        double now = Clock();
+        if (now - lastBrowserStart < BrowserStartSeconds)
+        {
+            log("not opening " + address.AbsoluteUri + ": the browser was started a moment ago");
+            return;
+        }
+        lastBrowserStart = now;
+        string shown = address.IsFile ? address.LocalPath : address.AbsoluteUri;
         try
         {
-            if (!StartProcess(DeviceServices.BrowserStart(address))) log("could not start the browser for " + address.AbsoluteUri);
+            if (StartProcess(DeviceServices.BrowserStart(address))) return;
+            log("could not start the browser for " + address.AbsoluteUri);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             log($"could not start the browser for {address.AbsoluteUri}: {e.Message}");
         }
+        BrowserFailed?.Invoke(shown);
     }
 
     /// <summary>The screenshot is taken when the next frame is drawn, into the save folder under the file's own name.</summary>

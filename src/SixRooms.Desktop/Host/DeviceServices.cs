@@ -38,6 +38,21 @@ public static class DeviceServices
         return Path.Combine(saveFolder, name);
     }
 
+    /// <summary>The page shipped with the game for one of the game's privacy addresses (English or Japanese), as a
+    /// file address, when the page is there; otherwise null and the address is opened as it is.</summary>
+    public static Uri? ShippedPage(string url, string? assetFolder)
+    {
+        string? name = url switch
+        {
+            SixRooms.Game.Platform.AdSettings.PrivacyPolicyEnglish => "en.html",
+            SixRooms.Game.Platform.AdSettings.PrivacyPolicyJapanese => "ja.html",
+            _ => null,
+        };
+        if (name == null || assetFolder == null) return null;
+        var file = Path.GetFullPath(Path.Combine(assetFolder, "privacy", name));
+        return File.Exists(file) ? new Uri(file) : null;
+    }
+
     /// <summary>How the browser is started for an address: the opener with the address as its one argument.</summary>
     public static ProcessStartInfo BrowserStart(Uri address)
     {

@@ -38,6 +38,15 @@ public readonly record struct GameArea(int X, int Y, int Width, int Height)
         return (Math.Max(90, w), Math.Max(160, h));
     }
 
+    /// <summary>A window size asked for (--window) made to fit the screen: unchanged when it fits, otherwise scaled
+    /// down, keeping its shape, to 90% of the screen at most.</summary>
+    public static (int Width, int Height) FitToScreen(int width, int height, int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= screenWidth && height <= screenHeight)) return (width, height);
+        double scale = Math.Min(screenWidth * 0.9 / width, screenHeight * 0.9 / height);
+        return (Math.Max(90, (int)(width * scale)), Math.Max(160, (int)(height * scale)));
+    }
+
     /// <summary>A window position (origin top-left) as game-area pixels with the origin at the
     /// bottom-left, or null when it lies in the letterbox bars.</summary>
     public (float X, float Y)? ToGamePixels(float windowX, float windowY)

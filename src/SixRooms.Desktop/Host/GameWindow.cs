@@ -38,6 +38,7 @@ public sealed class GameWindow
     private GameLoop loop = null!;
     private SaveNotice? notice;
     private SoundControls? sound;
+    private BrowserNotice? browserNotice;
     private PictureFeed feed = null!;
     private volatile bool quitRequested;
     private string? quitReason;
@@ -84,6 +85,9 @@ public sealed class GameWindow
             platform = session.Platform;
             loop = session.Loop;
             notice = session.Notice;
+            var noticeClock = Stopwatch.StartNew();
+            browserNotice = new BrowserNotice(platform.IsJapanese, () => noticeClock.Elapsed.TotalSeconds);
+            platform.BrowserFailed += browserNotice.Show;
             feed = new PictureFeed(loop, worker, textures);
             platform.Width = area.Width;
             platform.Height = area.Height;
@@ -125,6 +129,7 @@ public sealed class GameWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
         if (options.Window == null) FitToMonitor();
+        else FitAskedSize(w, h);
         audio.Open();
         try
         {
@@ -220,7 +225,7 @@ public sealed class GameWindow
             {
                 waitingSince = null;
                 drawer.Draw(items, loop.Runtime.Controller, loop.Ads.ActiveCard, area, now,
-                    shotPath == null ? null : () => screenshots.Save(area, shotPath), notice?.Text, sound);
+                    shotPath == null ? null : () => screenshots.Save(area, shotPath), NoticeText, sound);
                 drawnItems.Clear();
                 drawnItems.AddRange(items);
                 lastDrawnKey = key;
@@ -259,6 +264,18 @@ public sealed class GameWindow
         if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight()) Raylib.SetWindowSize(w, h);
     }
 
+    /// <summary>A --window size larger than the screen would put the game off it: the window is made to fit.</summary>
+    private void FitAskedSize(int w, int h)
+    {
+        int m = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(m), mh = Raylib.GetMonitorHeight(m);
+        var (fw, fh) = GameArea.FitToScreen(w, h, mw, mh);
+        if ((fw, fh) == (w, h)) return;
+        Raylib.SetWindowSize(fw, fh);
+        Raylib.SetWindowPosition(Math.Max(0, (mw - fw) / 2), Math.Max(0, (mh - fh) / 2));
+        log($"the window {w}x{h} is larger than the screen ({mw}x{mh}): opened at {fw}x{fh}");
+    }
+
     private void UpdateArea()
     {
         var a = GameArea.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -286,12 +303,15 @@ public sealed class GameWindow
         feed.SceneChanged();
     }
 
+    /// <summary>The line over the game: that progress is not saved, or where a page is that no browser opened.</summary>
+    private string? NoticeText => notice?.Text ?? browserNotice?.Text;
+
     private object DrawKey(double gameTime)
     {
         var card = loop.Ads.ActiveCard;
         var scene = loop.Runtime.Scene;
         // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
         return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, notice?.Text, sound?.Shown(gameTime));
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown(gameTime));
     }
 }

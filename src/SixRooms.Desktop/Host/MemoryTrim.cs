@@ -12,10 +12,14 @@ public static partial class MemoryTrim
 
     public static void Soon() => due = true;
 
-    /// <summary>Trim at most once a second, and only when pictures were let go.</summary>
+    /// <summary>The longest a quiet game goes without a trim: the collector's first generation is large here,
+    /// so the little a frame allocates would otherwise stay resident for minutes (about 17 MB in ten minutes).</summary>
+    public const double EverySeconds = 30;
+
+    /// <summary>Trim at most once a second, when pictures were let go, and every half minute regardless.</summary>
     public static void RunIfDue(double now)
     {
-        if (!due || unavailable || now - last < 1.0) return;
+        if (unavailable || now - last < 1.0 || (!due && now - last < EverySeconds)) return;
         due = false;
         last = now;
         // The managed heap is small (a few MB), so a full collection that also gives its free space back

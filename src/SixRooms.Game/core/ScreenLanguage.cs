@@ -9,7 +9,8 @@ public static class ScreenLanguage
                 SceneLayouts.UiPictures.ToMenu, "ADS/REWARDED", "ADS/INTERSTITIAL" }
             .Concat(Enumerable.Range(1, 6).Select(k => "ETC/SELECT" + k))
             .Concat(Enumerable.Range(1, 6).Select(k => "ETC/EP" + k))
-            .Concat(Enumerable.Range(1, 4).Select(k => "ETC/ENDING" + k)),
+            .Concat(Enumerable.Range(1, 4).Select(k => "ETC/ENDING" + k))
+            .Concat(Enumerable.Range(1, 30).Select(n => "Anime/LOGOANIME" + n)),
         StringComparer.Ordinal);
 
     /// <summary>The picture to show for a path in the player's language.</summary>

@@ -126,6 +126,7 @@ public class ScreenPicturesTests
         title.Platform.IsJapanese = japanese;
         title.Start("Title");
         Assert.Equal(caption, title.LayerPicture("OW2"));
+        Assert.Equal(japanese ? "Anime/LOGOANIME1_J" : "Anime/LOGOANIME1", title.LayerPicture("OW"));
 
         var store = new MemoryStore();
         store.SetInt(StoreKeys.ChapterNum, 2);

@@ -76,4 +76,83 @@ public class DeviceTests
         p.OpenUrl("https://example.org/");
         Assert.Contains(logLines, l => l.Contains("could not start the browser"));
     }
+
+    private static (DesktopPlatform Platform, List<ProcessStartInfo> Starts, List<string> Log) Platform(double[] clock, string? assets = null)
+    {
+        var starts = new List<ProcessStartInfo>();
+        var log = new List<string>();
+        var p = new DesktopPlatform(new MemoryStore(), new HouseAdKit(), false, log.Add, _ => 0, _ => { })
+        {
+            StartProcess = psi => { starts.Add(psi); return true; },
+            Clock = () => clock[0],
+            AssetFolder = assets,
+        };
+        return (p, starts, log);
+    }
+
+    [Fact]
+    public void Tapping_the_privacy_button_again_and_again_starts_one_browser_a_second()
+    {
+        var clock = new[] { 100.0 };
+        var (p, starts, log) = Platform(clock);
+        for (int i = 0; i < 20; i++)
+        {
+            p.OpenUrl(SixRooms.Game.Platform.AdSettings.PrivacyPolicyEnglish);
+            clock[0] += 0.04;
+        }
+        Assert.Single(starts);
+        clock[0] += 1;
+        p.OpenUrl(SixRooms.Game.Platform.AdSettings.PrivacyPolicyEnglish);
+        Assert.Equal(2, starts.Count);
+        Assert.Contains(log, l => l.Contains("a moment ago"));
+    }
+
+    [Theory]
+    [InlineData(SixRooms.Game.Platform.AdSettings.PrivacyPolicyEnglish, "en.html")]
+    [InlineData(SixRooms.Game.Platform.AdSettings.PrivacyPolicyJapanese, "ja.html")]
+    [InlineData("https://example.org/privacy/en", null)]
+    public void The_privacy_page_opened_is_the_one_shipped_with_the_game(string url, string? file)
+    {
+        using var dir = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(dir.Path, "privacy"));
+        File.WriteAllText(Path.Combine(dir.Path, "privacy", "en.html"), "<p>en</p>");
+        File.WriteAllText(Path.Combine(dir.Path, "privacy", "ja.html"), "<p>ja</p>");
+        var (p, starts, _) = Platform(new[] { 0.0 }, dir.Path);
+        p.OpenUrl(url);
+        var arg = Assert.Single(Assert.Single(starts).ArgumentList);
+        if (file == null) Assert.Equal(url, arg);
+        else Assert.Equal(new Uri(Path.Combine(dir.Path, "privacy", file)).AbsoluteUri, arg);
+
+        // Without the shipped page the address is opened as it is.
+        var (bare, bareStarts, _) = Platform(new[] { 0.0 }, Path.Combine(dir.Path, "nowhere"));
+        bare.OpenUrl(url);
+        Assert.Equal(url, Assert.Single(Assert.Single(bareStarts).ArgumentList));
+    }
+
+    [Fact]
+    public void When_no_browser_starts_the_player_is_told_where_the_page_is()
+    {
+        var (p, _, _) = Platform(new[] { 0.0 });
+        p.StartProcess = _ => throw new System.ComponentModel.Win32Exception("no such file");
+        var failed = new List<string>();
+        p.BrowserFailed += failed.Add;
+        p.OpenUrl("https://example.org/");
+        Assert.Equal("https://example.org/", Assert.Single(failed));
+
+        var clock = 0.0;
+        var notice = new BrowserNotice(japanese: false, () => clock);
+        notice.Show(failed[0]);
+        Assert.Contains("https://example.org/", notice.Text);
+        clock = BrowserNotice.Seconds + 1;
+        Assert.Null(notice.Text);
+    }
+
+    [Theory]
+    [InlineData("en.html")]
+    [InlineData("ja.html")]
+    public void The_shipped_privacy_pages_say_what_is_kept_and_where(string page)
+    {
+        var text = File.ReadAllText(Path.Combine(Replays.Chapter1Replay.RepoRoot(), "assets", "privacy", page));
+        foreach (var word in new[] { "save.db", "six-rooms.log", "SIXROOMS_SAVE_DIR", ".local/share/six-rooms" }) Assert.Contains(word, text);
+    }
 }

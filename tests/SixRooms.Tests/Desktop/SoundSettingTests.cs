@@ -67,3 +67,24 @@ public class SoundSettingTests
         Assert.DoesNotContain(gameSource, f => File.ReadAllText(f).Contains('"' + SoundSetting.StoreKey + '"'));
     }
 }
+
+public class NativeOutputTests
+{
+    [Fact]
+    public void What_a_native_library_prints_during_a_call_is_caught_and_the_streams_come_back()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        static void Write(int fd, string text)
+        {
+            using var s = new FileStream(new Microsoft.Win32.SafeHandles.SafeFileHandle(fd, ownsHandle: false), FileAccess.Write);
+            s.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        }
+        var lines = NativeOutput.Capture(() =>
+        {
+            Write(2, "ALSA lib pcm.c: Unknown PCM default\n");
+            Write(1, "WARNING: AUDIO: Failed to initialize playback device\n");
+        });
+        Assert.Equal(new[] { "ALSA lib pcm.c: Unknown PCM default", "WARNING: AUDIO: Failed to initialize playback device" }, lines);
+        Assert.Empty(NativeOutput.Capture(() => { }));
+    }
+}

@@ -63,4 +63,12 @@ public class WindowMathTests
         public bool Equals((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) < 0.01 && Math.Abs(a.Item2 - b.Item2) < 0.01;
         public int GetHashCode((float, float) obj) => 0;
     }
+
+    [Theory]
+    [InlineData(540, 960, 1280, 1024, 540, 960)]    // fits: as asked
+    [InlineData(1080, 1920, 1280, 1024, 518, 921)]  // too tall: 90% of the screen's height, same shape
+    [InlineData(3000, 1000, 1280, 1024, 1152, 384)] // too wide
+    [InlineData(540, 960, 0, 0, 540, 960)]          // the screen's size is unknown
+    public void A_window_larger_than_the_screen_is_made_to_fit(int w, int h, int sw, int sh, int fw, int fh) =>
+        Assert.Equal((fw, fh), GameArea.FitToScreen(w, h, sw, sh));
 }

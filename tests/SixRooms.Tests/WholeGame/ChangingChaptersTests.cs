@@ -21,16 +21,18 @@ public class ChangingChaptersTests
         Assert.Equal(question, game.Host.Scene.Picture(Alert.PanelName).PicturePath);
     }
 
+    /// <summary>With advertisements on, the way back into a room in progress and into another chapter passes the
+    /// menu's interstitial.</summary>
     [Theory]
-    [InlineData(1, 6)]
-    [InlineData(2, 1)]
-    [InlineData(3, 5)]
-    [InlineData(4, 2)]
-    [InlineData(5, 3)]
-    [InlineData(6, 4)]
-    public void A_chapter_left_in_the_middle_is_returned_to_given_up_for_another_and_reset(int chapter, int other)
+    [InlineData(1, 6, false)]
+    [InlineData(2, 1, true)]
+    [InlineData(3, 5, false)]
+    [InlineData(4, 2, true)]
+    [InlineData(5, 3, true)]
+    [InlineData(6, 4, false)]
+    public void A_chapter_left_in_the_middle_is_returned_to_given_up_for_another_and_reset(int chapter, int other, bool ads)
     {
-        using var game = new WholeGame();
+        using var game = new WholeGame(ads);
         game.Store.SetInt("STAGECLEARED", 4);
         game.StartFromTitle();
         game.EnterFromMenu(chapter);
@@ -44,7 +46,8 @@ public class ChangingChaptersTests
         game.ToMenu();
         game.AssertMenu(highlight: chapter, returnButton: true);
         game.Host.Click("RETURN");
-        Assert.True(game.Host.RunUntilIdle());
+        Assert.Equal(ads, game.Host.Ads.ActiveCard?.Kind == Game.Platform.House.AdCardKind.Interstitial);
+        game.Settle();
         Assert.Equal(WholeGame.RoomOf(chapter), game.Host.SceneName);
         Assert.True(Room(game).Resumed);
         Assert.Equal(progress, Snapshot(Room(game)));
@@ -59,7 +62,7 @@ public class ChangingChaptersTests
         Assert.Equal(chapter, game.ChapterNum);
         Assert.Equal(chapter, game.ChapterSelect);
         game.Host.Click("RETURN");
-        Assert.True(game.Host.RunUntilIdle());
+        game.Settle();
         Assert.True(Room(game).Resumed);
         Assert.Equal(progress, Snapshot(Room(game)));
 

@@ -21,10 +21,12 @@ public sealed class WholeGame : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public WholeGame()
+    /// <param name="adFill">Advertisements are there (the menu's interstitial covers the way into a room in
+    /// progress, and is closed as a player closes it).</param>
+    public WholeGame(bool adFill = false)
     {
         Store = new SqliteStore(folder.Path);
-        Host = new HeadlessHost(Store, adFill: false);
+        Host = new HeadlessHost(Store, adFill: adFill);
     }
 
     public SqliteStore Store { get; }
@@ -37,7 +39,11 @@ public sealed class WholeGame : IDisposable
 
     public static string RoomOf(int chapter) => chapter == 1 ? "Main" : "Main" + chapter;
 
-    private void Settle() => Assert.True(Host.RunUntilIdle(), $"the game never became idle in {Host.SceneName}");
+    public void Settle()
+    {
+        Host.CloseAdCards();
+        Assert.True(Host.RunUntilIdle(), $"the game never became idle in {Host.SceneName}");
+    }
 
     /// <summary>The title's opening, then the tap that leaves it.</summary>
     public void StartFromTitle()

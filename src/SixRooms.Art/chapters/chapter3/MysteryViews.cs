@@ -215,9 +215,18 @@ internal static class MysteryViews
         MysteryCloseUps.BottleShape(c, r.CenterX + 60, r.Y + 30, 0.55f, broken: false);
     }
 
-    /// <summary>The window's sash: 0 shut, 1 and 2 on the way, 3 fully up with the niche showing below.</summary>
+    /// <summary>The window's sash: 0 shut, 1 and 2 on the way, 3 fully up with the niche showing below. The shut sash
+    /// is laid only over the dark room, whose base already shows it shut under the veil: it adds only the shut latch
+    /// on the rail, caught by the hands' glow.</summary>
     private static void WindowSash(Canvas c, int stage)
     {
+        if (stage == 0)
+        {
+            float rail = RailY(new RefRect(Window.X + 8, Window.Y + 8, Window.Width - 16, Window.Height - 16));
+            c.Rect(Rects.Centered(Window.CenterX, rail, 44, 16), Brass.Darker(0.55f), c.Ink, 2, 4);
+            c.Circle(Window.CenterX, rail, 5, GlowHand.Darker(0.5f));
+            return;
+        }
         if (stage > 0)
         {
             var opening = new RefRect(Window.X + 14, Window.Y + 14, Window.Width - 28, (Window.Height - 28) * stage / 3f * 0.5f);
@@ -232,9 +241,11 @@ internal static class MysteryViews
         var sash = new RefRect(Window.X + 8, Window.Y + 8 + lift, Window.Width - 16, Window.Height - 16 - lift);
         c.StrokeRect(sash, Wood.Lighter(0.1f), 12);
         c.Line(sash.CenterX, sash.Y, sash.CenterX, sash.Top, Wood.Lighter(0.1f), 12);
-        c.Line(sash.X, sash.Y + sash.Height * 0.55f, sash.Right, sash.Y + sash.Height * 0.55f, Wood.Lighter(0.1f), 8);
+        c.Line(sash.X, RailY(sash), sash.Right, RailY(sash), Wood.Lighter(0.1f), 8);
         c.StrokeRect(Window, c.Ink, 3);
     }
+
+    private static float RailY(RefRect sash) => sash.Y + sash.Height * 0.55f;
 
     /// <summary>In the dark a hand glows on each pane: the hour hand on the left pane, the minute hand on the right,
     /// at the curtain's opening count.</summary>
@@ -242,8 +253,12 @@ internal static class MysteryViews
     {
         var pane = Pane(left);
         float cx = pane.CenterX, cy = pane.Y + pane.Height * 0.62f, rad = Math.Min(pane.Width, pane.Height) * 0.36f;
-        c.Glow(cx, cy, rad * 1.6f, GlowHand.WithAlpha(0.25f));
-        Clock(c, cx, cy, rad, left ? count : -1, left ? -1 : count, new SKColor(0, 0, 0, 0), GlowHand, rim: false);
+        // the glow stays on its pane's glass, inside the frame
+        c.Clipped(pane.Inset(2), () =>
+        {
+            c.Glow(cx, cy, rad * 1.6f, GlowHand.WithAlpha(0.25f));
+            Clock(c, cx, cy, rad, left ? count : -1, left ? -1 : count, new SKColor(0, 0, 0, 0), GlowHand, rim: false);
+        });
     }
 
     private static void Curtain(Canvas c, bool left, bool open)
