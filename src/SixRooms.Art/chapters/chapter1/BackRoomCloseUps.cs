@@ -471,8 +471,9 @@ internal static class BackRoomCloseUps
     /// <summary>One frame of the sharpening: the handle turned one eighth further, shavings falling.</summary>
     private static void SharpenerFrame(Canvas c, int frame)
     {
-        // cover the resting handle with what lies behind it, then draw the handle at this frame's angle
-        c.Clipped(Centered(HubX, HubY, 340, 340), () =>
+        // cover the resting handle with what lies behind it (a hard-edged patch, so that no edge shows when the
+        // window scales it), then draw the handle at this frame's angle
+        c.Patch(Centered(HubX, HubY, 340, 340), () =>
         {
             BackWallClose(c, 860);
             TableTop(c);
