@@ -104,24 +104,12 @@ public class WholeGameWindowTests(ITestOutputHelper output)
         }
     }
 
-    private static long? SavedInt(SqliteConnection db, string key)
-    {
-        using var q = db.CreateCommand();
-        q.CommandText = "SELECT ivalue FROM kv WHERE key = $key";
-        q.Parameters.AddWithValue("$key", key);
-        return q.ExecuteScalar() is long v ? v : null;
-    }
+    private static long? SavedInt(SqliteConnection db, string key) => GameRun.SavedInt(db, key);
 
     /// <summary>Runs the game to its exit, reading its peak resident memory (VmHWM) while it runs.</summary>
     private static (int Code, long PeakKb) RunGame(string exe, string display, TimeSpan limit, params string[] args)
     {
-        var psi = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display;
-        psi.Environment.Remove("WAYLAND_DISPLAY");
-        using var p = Process.Start(psi)!;
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
+        using var p = GameRun.Start(exe, display, null, args);
         long peak = 0;
         var until = DateTime.UtcNow + limit;
         while (!p.WaitForExit(1000))
@@ -143,12 +131,5 @@ public class WholeGameWindowTests(ITestOutputHelper output)
         return (p.ExitCode, peak);
     }
 
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            if (File.Exists(Path.Combine(d.FullName, "SixRooms.slnx"))) return d.FullName;
-        }
-        throw new InvalidOperationException("the repository root was not found");
-    }
+    private static string RepoRoot() => GameRun.RepoRoot();
 }

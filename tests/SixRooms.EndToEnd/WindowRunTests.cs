@@ -27,7 +27,7 @@ public class WindowRunTests(ITestOutputHelper output)
         {
             Assert.Fail("Xvfb is missing: install the xvfb package to run the window test");
         }
-        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        string exe = GameRun.Executable();
         Assert.True(File.Exists(exe), "build the game in Release first: " + exe);
 
         string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
@@ -89,7 +89,7 @@ public class WindowRunTests(ITestOutputHelper output)
             Assert.Fail("Xvfb and xdotool are needed for the window test");
         }
         if (!GameScenes.Create().IsBuilt("Title")) return;
-        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        string exe = GameRun.Executable();
         string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(work);
         try
@@ -184,7 +184,7 @@ public class WindowRunTests(ITestOutputHelper output)
         {
             Assert.Fail("Xvfb is missing: install the xvfb package to run the window test");
         }
-        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        string exe = GameRun.Executable();
         string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(work);
         try
@@ -242,34 +242,10 @@ public class WindowRunTests(ITestOutputHelper output)
         return o;
     }
 
-    private static string SceneOf(string shot) => Regex.Match(Path.GetFileNameWithoutExtension(shot), @"^shot-\d+-(.+)$").Groups[1].Value;
+    private static string SceneOf(string shot) => GameRun.SceneOf(shot);
 
-    private int RunGame(string exe, string display, params string[] args) => RunGame(exe, display, new Dictionary<string, string>(), args);
+    private static int RunGame(string exe, string display, params string[] args) => RunGame(exe, display, null, args);
 
-    private int RunGame(string exe, string display, Dictionary<string, string> env, params string[] args)
-    {
-        var psi = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        foreach (var (k, v) in env) psi.Environment[k] = v;
-        psi.Environment["DISPLAY"] = display;
-        psi.Environment.Remove("WAYLAND_DISPLAY");
-        using var p = Process.Start(psi)!;
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        if (!p.WaitForExit(90_000))
-        {
-            p.Kill(true);
-            Assert.Fail("the game did not exit within 90 s");
-        }
-        return p.ExitCode;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            if (File.Exists(Path.Combine(d.FullName, "SixRooms.slnx"))) return d.FullName;
-        }
-        throw new InvalidOperationException("the repository root was not found");
-    }
+    private static int RunGame(string exe, string display, Dictionary<string, string>? env, params string[] args) =>
+        GameRun.Run(exe, display, TimeSpan.FromSeconds(90), env, args);
 }

@@ -152,7 +152,7 @@ public class DeviceTests
     [InlineData("ja.html")]
     public void The_shipped_privacy_pages_say_what_is_kept_and_where(string page)
     {
-        var text = File.ReadAllText(Path.Combine(Replays.Chapter1Replay.RepoRoot(), "assets", "privacy", page));
+        var text = File.ReadAllText(Path.Combine(Replays.ChapterReplay.RepoRoot(), "assets", "privacy", page));
         foreach (var word in new[] { "save.db", "six-rooms.log", "SIXROOMS_SAVE_DIR", ".local/share/six-rooms" }) Assert.Contains(word, text);
     }
 }

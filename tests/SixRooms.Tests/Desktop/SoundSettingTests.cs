@@ -63,7 +63,7 @@ public class SoundSettingTests
             Assert.Equal((8, true), (s.Level, s.Muted));
         }
 
-        var gameSource = Directory.GetFiles(Path.Combine(Replays.Chapter1Replay.RepoRoot(), "src", "SixRooms.Game"), "*.cs", SearchOption.AllDirectories);
+        var gameSource = Directory.GetFiles(Path.Combine(Replays.ChapterReplay.RepoRoot(), "src", "SixRooms.Game"), "*.cs", SearchOption.AllDirectories);
         Assert.DoesNotContain(gameSource, f => File.ReadAllText(f).Contains('"' + SoundSetting.StoreKey + '"'));
     }
 }

@@ -106,7 +106,7 @@ public class GameLoopTests
     [Fact]
     public void The_readme_replay_example_reads_as_written()
     {
-        var readme = File.ReadAllLines(Path.Combine(Chapter1Replay.RepoRoot(), "README.md"));
+        var readme = File.ReadAllLines(Path.Combine(ChapterReplay.RepoRoot(), "README.md"));
         int heading = Array.IndexOf(readme, "### Replay files");
         Assert.True(heading >= 0, "the README has no replay section");
         var example = readme.Skip(heading + 1).SkipWhile(l => !l.StartsWith("    ")).TakeWhile(l => l.StartsWith("    ") || l.Length == 0)

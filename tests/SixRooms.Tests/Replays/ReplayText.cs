@@ -6,7 +6,7 @@ namespace SixRooms.Tests.Replays;
 /// <summary>Writes recorded steps as a replay file: a header, each section under its comment, the quit last.</summary>
 public static class ReplayText
 {
-    public static string Write(IEnumerable<string> header, IReadOnlyList<Chapter1Replay.Step> steps, double[] times, string ending)
+    public static string Write(IEnumerable<string> header, IReadOnlyList<ChapterReplay.Step> steps, double[] times, string ending)
     {
         var sb = new StringBuilder();
         foreach (var line in header) sb.AppendLine("# " + line);

@@ -12,7 +12,7 @@ namespace SixRooms.Tests.Replays;
 /// times after the input that enters its room; the menu's steps are written here.</summary>
 public static class WholeGameReplay
 {
-    public static string FilePath => Path.Combine(Chapter1Replay.RepoRoot(), "tests", "replays", "whole-game.txt");
+    public static string FilePath => Path.Combine(ChapterReplay.RepoRoot(), "tests", "replays", "whole-game.txt");
 
     /// <summary>The chapters' files in the order they are played, 5 being the garden.</summary>
     public static readonly int[] Order = { 5, 1, 5, 2, 5, 3, 5, 4, 5, 6, 5 };
@@ -35,7 +35,7 @@ public static class WholeGameReplay
     {
         var steps = new List<(double T, string Action, string? Section)>();
         string? section = null;
-        foreach (var raw in File.ReadLines(Path.Combine(Chapter1Replay.RepoRoot(), "tests", "replays", $"chapter{number}.txt")))
+        foreach (var raw in File.ReadLines(Path.Combine(ChapterReplay.RepoRoot(), "tests", "replays", $"chapter{number}.txt")))
         {
             var line = raw.Trim();
             if (line.StartsWith('#'))
@@ -72,7 +72,7 @@ public static class WholeGameReplay
             "visited before chapter 1 and after chapters 1, 2 and 3 (its gate refuses, so the player leaves it for",
             "the menu and enters the next chapter through the change question), played to its ending after",
             "chapter 4, and once more after chapter 6 to the closing ending. Written from the chapters' replays:",
-            $"  {Chapter1Replay.WriteVariable}=1 dotnet test tests/SixRooms.Tests --filter WholeGameReplayTests",
+            $"  {ChapterReplay.WriteVariable}=1 dotnet test tests/SixRooms.Tests --filter WholeGameReplayTests",
         }) sb.AppendLine("# " + line);
 
         int stageCleared = 0, inProgress = 0, highlighted = 0;

@@ -12,9 +12,9 @@ public class WholeGameReplayTests
     public void The_committed_replay_is_the_chapters_replays_joined()
     {
         string text = WholeGameReplay.Text();
-        if (Environment.GetEnvironmentVariable(Chapter1Replay.WriteVariable) == "1") File.WriteAllText(WholeGameReplay.FilePath, text);
+        if (Environment.GetEnvironmentVariable(ChapterReplay.WriteVariable) == "1") File.WriteAllText(WholeGameReplay.FilePath, text);
         Assert.True(File.ReadAllText(WholeGameReplay.FilePath) == text,
-            $"a chapter's replay changed: write the whole game's again ({Chapter1Replay.WriteVariable}=1, see its header)");
+            $"a chapter's replay changed: write the whole game's again ({ChapterReplay.WriteVariable}=1, see its header)");
     }
 
     [Theory]

@@ -57,6 +57,7 @@ internal static class BackRoomCloseUps
         b.Folder("Anime").AddFamily("SHARPNER_ANIME", 0, 7, SharpenerFrame);
         b.Folder("Anime").Add("SHARPENER_TRAY", SharpenerTray);
         b.CloseUp("SHARPENER_PENCILS", SharpenerPencils);
+        b.CloseUp("TABLE_STA_PENCILS", TablePencils);
 
         b.CloseUp("LOCKER_STA", c => Lockers(c, 0));
         b.CloseUp("LOCKER_STA_OPEN_L", c => Lockers(c, 1));
@@ -326,6 +327,14 @@ internal static class BackRoomCloseUps
             c.BearBust(r.CenterX + 15, r.Top - 75, 0.2f, bowTie: false);
         });
 
+    /// <summary>The pencils in the top of the sharpener on the table, as the sharpener's close-up shows them.</summary>
+    private static void TablePencils(Canvas c)
+    {
+        var r = Tb.sharpnerPos.ToRect();
+        float left = r.X + 30, right = r.Right - 60;
+        PencilsInTop(c, (left + right) / 2, r.Top - 90, (right - left) / SharpenerBodyRect.Width);
+    }
+
     private static void SharpenerOnTable(Canvas c, bool handle)
     {
         var r = Tb.sharpnerPos.ToRect();
@@ -462,8 +471,9 @@ internal static class BackRoomCloseUps
     /// <summary>One frame of the sharpening: the handle turned one eighth further, shavings falling.</summary>
     private static void SharpenerFrame(Canvas c, int frame)
     {
-        // cover the resting handle with what lies behind it, then draw the handle at this frame's angle
-        c.Clipped(Centered(HubX, HubY, 340, 340), () =>
+        // cover the resting handle with what lies behind it (a hard-edged patch, so that no edge shows when the
+        // window scales it), then draw the handle at this frame's angle
+        c.Patch(Centered(HubX, HubY, 340, 340), () =>
         {
             BackWallClose(c, 860);
             TableTop(c);
@@ -479,30 +489,28 @@ internal static class BackRoomCloseUps
     }
 
     /// <summary>What the sharpened pencils lie on when they are shown after a turn (over the dark screen, under the
-    /// pencils' own pictures): the sharpener's tray, pulled out of the machine drawn small below it.</summary>
+    /// pencils' own pictures): the sharpener's tray, pulled out of the machine's foot, seen from above. It stays above
+    /// the item bar, which covers the screen's lower part.</summary>
     private static void SharpenerTray(Canvas c)
     {
-        var tray = FromCorners(36, 1150, 684, 630);
+        // the machine's foot at the top, going on beyond the picture's edge, with the slot the tray slides out of
+        var foot = FromCorners(130, 1300, 590, 1176);
+        c.Shadow(foot, radius: 24, blur: 14, dx: 0, dy: -10, opacity: 0.4f);
+        c.Panel(foot, P.Purple, 24, 5);
+        c.Rect(FromCorners(foot.X + 34, foot.Top - 40, foot.X + 60, foot.Y + 16), P.Purple.Lighter(0.25f), radius: 12);
+        for (int i = 0; i < 5; i++) c.Circle(foot.CenterX - 70 + i * 35, foot.Top - 66, 9, PencilColors[i], c.Ink, 2);
+        c.Rect(FromCorners(foot.X + 20, foot.Y + 22, foot.Right - 20, foot.Y - 4), new SKColor(0x3A, 0x2A, 0x4A), radius: 6);
+        var tray = FromCorners(36, 1170, 684, 630);
         c.Shadow(tray, radius: 28, blur: 16, dx: 0, dy: -14, opacity: 0.45f);
         c.Panel(tray, P.Purple.Darker(0.15f), 28, 5);
         c.Panel(tray.Inset(22), Colors.Mix(P.Paper, P.Purple, 0.18f), 18, 3, shade: false);
+        c.Panel(Centered(tray.CenterX, tray.Y + 11, 120, 14), P.MetalDark, 6, 3);
         var rnd = new Random(7);
         for (int i = 0; i < 9; i++)
         {
             float x = 80 + (float)rnd.NextDouble() * 560, y = 652 + (float)rnd.NextDouble() * 14;
             c.Polygon(P.WoodLight, c.Ink, 2, new[] { x, y, x + 14, y - 6, x + 4, y - 14 });
         }
-        // the machine the tray came out of, the close-up's own drawing made small, its drawer open
-        var machine = FromCorners(250, 560, 490, 90);
-        c.Into(machine, 520, 640, () => c.Moved(-180, -560, () =>
-        {
-            SharpenerBody(c, false);
-            Crank(c, 0);
-            var d = SharpenerDrawer;
-            c.Rect(FromCorners(d.X, d.Top - 10, d.Right, d.Y + 4), new SKColor(0x3A, 0x2A, 0x4A), radius: 6);
-        }));
-        c.DashedLine(360, 520, 360, 600, P.Paper.WithAlpha(0.7f), 6, 14, 10);
-        Arrow(c, 360, 604, 0, 48, P.Paper, 3);
     }
 
     /// <summary>The five coloured pencils left standing in the sharpener's top once they are right: where the
@@ -510,13 +518,20 @@ internal static class BackRoomCloseUps
     private static void SharpenerPencils(Canvas c)
     {
         var body = SharpenerBodyRect;
+        PencilsInTop(c, body.CenterX, body.Top, 1);
+    }
+
+    /// <summary>The pencils in the sharpener's top, centred on <paramref name="cx"/> over a top at <paramref name="top"/>,
+    /// <paramref name="scale"/> times the close-up's size: the same drawing in the close-up, on the table and in the room.</summary>
+    public static void PencilsInTop(Canvas c, float cx, float top, float scale)
+    {
         for (int k = 0; k < 5; k++)
         {
-            float x = body.CenterX + (k - 2) * 46, len = 36 + (5 - A.SharpeningTarget[k]) * 10;
-            c.Rect(FromCorners(x - 17, body.Top + len, x + 17, body.Top - 14), PencilColors[k], c.Ink, 4, 4);
-            c.Line(x - 6, body.Top + len - 8, x - 6, body.Top - 6, PencilColors[k].Lighter(0.35f), 5);
+            float x = cx + (k - 2) * 46 * scale, len = (36 + (5 - A.SharpeningTarget[k]) * 10) * scale, h = 17 * scale;
+            c.Rect(FromCorners(x - h, top + len, x + h, top - 14 * scale), PencilColors[k], c.Ink, Math.Max(2, 4 * scale), 4 * scale);
+            if (scale > 0.5f) c.Line(x - 6 * scale, top + len - 8 * scale, x - 6 * scale, top - 6 * scale, PencilColors[k].Lighter(0.35f), 5 * scale);
         }
-        c.Rect(FromCorners(body.CenterX - 130, body.Top + 4, body.CenterX + 130, body.Top - 22), P.Purple.Darker(0.35f), c.Ink, 4, 10);
+        c.Rect(FromCorners(cx - 130 * scale, top + 4 * scale, cx + 130 * scale, top - 22 * scale), P.Purple.Darker(0.35f), c.Ink, Math.Max(2, 4 * scale), 10 * scale);
     }
 
     /// <summary>The colour choice: a tray of five slots over the sharpener, with a close button.</summary>

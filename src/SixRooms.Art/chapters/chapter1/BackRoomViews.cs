@@ -20,6 +20,7 @@ internal static class BackRoomViews
         b.Room("9N_MAG", c => Mug(c, CoolerMugRect, 0, null, 3));
         b.Room("9E", East);
         b.Room("9E_HANDLE", c => SharpenerSmall(c, true));
+        b.Room("9E_PENCILS", c => BackRoomCloseUps.PencilsInTop(c, Tb.tablePos.ToRect().CenterX, 800, 90f / 320));
         b.Room("9W", c => West(c, false));
         b.Room("9W_OPEN", c => West(c, true));
         b.Room("9S", South);

@@ -248,7 +248,7 @@ internal static class ShopCloseUps
     /// <summary>A pressed button's bubble in the window its press fills: the entry as the buttons show it.</summary>
     private static void WindowBubble(Canvas c, RefRect window, int button)
     {
-        float r = BubbleRadius(button) * 0.5f + 4;
+        float r = 9 + (BubbleRadius(button) - BubbleRadius(A.SMALL)) * 0.42f;
         c.Inside(window, () =>
         {
             c.Circle(window.CenterX, window.CenterY, r, new SKColor(0x9C, 0xD3, 0xEE), c.Ink, 3);

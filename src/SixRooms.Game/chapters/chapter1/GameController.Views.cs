@@ -40,6 +40,7 @@ public sealed partial class GameController
                 break;
             case "9E":
                 if (Is(HANDLE, DISPOSED)) ol1Str = "9E_HANDLE";
+                if (colorPensilGimmick) ol2Str = "9E_PENCILS";
                 break;
             case "9W":
                 if (calendarGimmick) baseStr = "9W_OPEN";
@@ -67,6 +68,7 @@ public sealed partial class GameController
             case "TABLE_STA":
                 if (Is(HANDLE, DISPOSED)) baseStr = "TABLE_STA_HANDLE";
                 if (sceneLook || sceneLook2) baseStr = "TABLE_STA_BLUR";
+                else if (colorPensilGimmick) ol2Str = "TABLE_STA_PENCILS";
                 if (sceneLook) ol1Str = "NOTEBOOK_YOGI";
                 else if (sceneLook2) ol1Str = japanMode ? "NOTEBOOK_TEDDY_JP" : "NOTEBOOK_TEDDY";
                 break;
