@@ -81,12 +81,5 @@ public class ReleaseTests(ITestOutputHelper output)
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            if (File.Exists(Path.Combine(d.FullName, "SixRooms.slnx"))) return d.FullName;
-        }
-        throw new InvalidOperationException("the repository root was not found");
-    }
+    private static string RepoRoot() => GameRun.RepoRoot();
 }

@@ -131,7 +131,7 @@ public class WindowRunTests(ITestOutputHelper output)
         var xvfb = VirtualDisplay.FindXvfb()!;
         var xdotool = WindowFactAttribute.Which("xdotool")!;
         if (!GameScenes.Create().IsBuilt("Main")) return;
-        string exe = Path.Combine(RepoRoot(), "src", "SixRooms.Desktop", "bin", "Release", "net10.0", "six-rooms");
+        string exe = GameRun.Executable();
         string work = Path.Combine(Path.GetTempPath(), "six-rooms-e2e-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(work);
         try
