@@ -235,7 +235,8 @@ internal static class Items
             {
                 c.Panel(lid, P.Yellow.Darker(0.2f), 10, 5);
                 c.Line(lid.CenterX - 20, lid.CenterY, lid.CenterX + 20, lid.CenterY, c.Ink, 6);
-                Arrow(c, lid.CenterX, lid.Y - 50, 1, 50, P.Paper, 3);
+                // an arrow on the back pointing at the lid, inside the meter's outline
+                Arrow(c, lid.Right + 56, lid.CenterY, 3, 50, P.Paper, 3);
             }
             for (int i = 0; i < 4; i++) c.Line(-80, 150 - i * 40, 10, 150 - i * 40, P.Yellow.Darker(0.3f), 8);
         }
