@@ -1,7 +1,6 @@
 using SixRooms.Tests.Kit;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter1;
-using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Chapter1;
 
@@ -21,12 +20,7 @@ public class WalkthroughTests
         Assert.Equal(0, store.GetInt("CHAPTERNUM"));
         Assert.Equal(2, store.GetInt("CHAPTERSELECT"));
 
-        d.Host.Click("INFO");
-        Assert.True(d.Host.RunUntilIdle());
-        Assert.Equal("Info", d.Host.SceneName);
-        var menu = (InfoController)d.Host.Controller;
-        Assert.True(InfoController.IsOpen(2, menu.stageCleared));
-        Assert.False(InfoController.IsOpen(3, menu.stageCleared));
+        EndingMenu.AssertOpens(d.Host, [2], 3);
         Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 

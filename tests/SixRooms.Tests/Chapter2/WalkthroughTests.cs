@@ -1,5 +1,4 @@
 using SixRooms.Desktop.Platform;
-using SixRooms.Game.Screens;
 using SixRooms.Tests.Kit;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
 
@@ -23,12 +22,7 @@ public class WalkthroughTests
         Assert.Equal(3, store.GetInt("CHAPTERSELECT"));
         Assert.Equal(DISPOSED, store.GetInt(WOOD_HAMMER));
 
-        d.Host.Click("INFO");
-        Assert.True(d.Host.RunUntilIdle());
-        Assert.Equal("Info", d.Host.SceneName);
-        var menu = (InfoController)d.Host.Controller;
-        Assert.True(InfoController.IsOpen(3, menu.stageCleared));
-        Assert.False(InfoController.IsOpen(4, menu.stageCleared));
+        EndingMenu.AssertOpens(d.Host, [3], 4);
         Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 

@@ -1,6 +1,6 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter3;
-using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Chapter3;
 
@@ -22,10 +22,7 @@ public class Chapter3WalkthroughTests
         Assert.Equal(0, store.GetInt("CHAPTERNUM"));
         Assert.Equal("True", store.GetString("FLAG14"));
         Assert.Equal(GameController3.RESULT_JANKEN, store.GetInt("INT0"));
-        d.Host.Click("INFO");
-        Assert.True(d.Host.RunUntilIdle());
-        var menu = (InfoController)d.Host.Controller;
-        Assert.True(InfoController.IsOpen(4, menu.stageCleared));
+        EndingMenu.AssertOpens(d.Host, [4]);
         Chapter3Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 

@@ -1,6 +1,6 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter4;
-using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Chapter4;
 
@@ -23,11 +23,7 @@ public class WalkthroughTests
         Assert.Equal(0, store.GetInt("CHAPTERNUM"));
         Assert.Equal(0, store.GetInt("CHAPTERSELECT"));
 
-        d.Host.Click("INFO");
-        Assert.True(d.Host.RunUntilIdle());
-        var menu = (InfoController)d.Host.Controller;
-        Assert.True(InfoController.IsOpen(4, menu.stageCleared));
-        Assert.True(InfoController.IsOpen(5, menu.stageCleared));
+        EndingMenu.AssertOpens(d.Host, [4, 5]);
     }
 
     [Fact]

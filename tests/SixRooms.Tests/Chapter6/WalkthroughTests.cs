@@ -1,7 +1,6 @@
 using SixRooms.Tests.Kit;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Chapters.Chapter6;
-using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Chapter6;
 
@@ -26,12 +25,7 @@ public class Chapter6WalkthroughTests
         Assert.Equal("ETC/ENDING6", d.Host.LayerPicture("Ending"));
         Assert.Null(d.Host.LayerPicture("Congrats"));
 
-        d.Host.Click("INFO");
-        Assert.True(d.Host.RunUntilIdle());
-        Assert.Equal("Info", d.Host.SceneName);
-        var menu = (InfoController)d.Host.Controller;
-        Assert.True(InfoController.IsOpen(6, menu.stageCleared));
-        Assert.True(InfoController.IsOpen(5, menu.stageCleared));
+        EndingMenu.AssertOpens(d.Host, [6, 5]);
         Pictures.AssertAllDrawn(d.Host.RequestedPictures);
     }
 

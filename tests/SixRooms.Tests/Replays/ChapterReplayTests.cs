@@ -11,8 +11,8 @@ public abstract class ChapterReplayTests
 {
     protected abstract ChapterReplay Replay { get; }
 
-    /// <summary>What the ending leaves in the save.</summary>
-    protected abstract void CheckSaved(SqliteStore saved);
+    /// <summary>What the ending leaves in the save: numbers and texts.</summary>
+    protected abstract (string Key, object Value)[] Saved { get; }
 
     /// <summary>The scenes the replay went through: the chapter's room, then its ending.</summary>
     protected virtual void CheckScenes(HeadlessHost host)
@@ -74,7 +74,11 @@ public abstract class ChapterReplayTests
             CheckScenes(host);
         }
         using var saved = new SqliteStore(dir.Path);
-        CheckSaved(saved);
+        foreach (var (key, expected) in Saved)
+        {
+            object? value = expected is string ? saved.GetString(key) : saved.GetInt(key);
+            Assert.True(Equals(expected, value), $"{key} saved as {value ?? "nothing"}, expected {expected}");
+        }
     }
 }
 
@@ -82,51 +86,32 @@ public class Chapter1ReplayTests : ChapterReplayTests
 {
     protected override ChapterReplay Replay => ChapterReplays.Chapter1;
 
-    protected override void CheckSaved(SqliteStore saved)
-    {
-        Assert.Equal(1, saved.GetInt("STAGECLEARED"));
-        Assert.Equal(0, saved.GetInt("CHAPTERNUM"));
-        Assert.Equal(2, saved.GetInt("CHAPTERSELECT"));
-    }
+    protected override (string Key, object Value)[] Saved =>
+        [("STAGECLEARED", 1), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 2)];
 }
 
 public class Chapter2ReplayTests : ChapterReplayTests
 {
     protected override ChapterReplay Replay => ChapterReplays.Chapter2;
 
-    protected override void CheckSaved(SqliteStore saved)
-    {
-        Assert.Equal(2, saved.GetInt("STAGECLEARED"));
-        Assert.Equal(0, saved.GetInt("CHAPTERNUM"));
-        Assert.Equal(3, saved.GetInt("CHAPTERSELECT"));
-        Assert.Equal(3, saved.GetInt("WOOD_HAMMER"));
-    }
+    protected override (string Key, object Value)[] Saved =>
+        [("STAGECLEARED", 2), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 3), ("WOOD_HAMMER", 3)];
 }
 
 public class Chapter3ReplayTests : ChapterReplayTests
 {
     protected override ChapterReplay Replay => ChapterReplays.Chapter3;
 
-    protected override void CheckSaved(SqliteStore saved)
-    {
-        Assert.Equal(3, saved.GetInt("STAGECLEARED"));
-        Assert.Equal(0, saved.GetInt("CHAPTERNUM"));
-        Assert.Equal("True", saved.GetString("FLAG14"));
-    }
+    protected override (string Key, object Value)[] Saved =>
+        [("STAGECLEARED", 3), ("CHAPTERNUM", 0), ("FLAG14", "True")];
 }
 
 public class Chapter4ReplayTests : ChapterReplayTests
 {
     protected override ChapterReplay Replay => ChapterReplays.Chapter4;
 
-    protected override void CheckSaved(SqliteStore saved)
-    {
-        Assert.Equal(4, saved.GetInt("STAGECLEARED"));
-        Assert.Equal(0, saved.GetInt("CHAPTERNUM"));
-        Assert.Equal(0, saved.GetInt("CHAPTERSELECT"));
-        Assert.Equal("True", saved.GetString("FLAG12"));
-        Assert.Equal(10, saved.GetInt("KEY"));
-    }
+    protected override (string Key, object Value)[] Saved =>
+        [("STAGECLEARED", 4), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 0), ("FLAG12", "True"), ("KEY", 10)];
 }
 
 /// <summary>The garden: its replay ends on the closing ending.</summary>
@@ -137,24 +122,14 @@ public class Chapter5ReplayTests : ChapterReplayTests
     protected override void CheckScenes(HeadlessHost host) =>
         Assert.Equal(new[] { "Title", "Info", "Main5", "End2" }, host.LoadedScenes);
 
-    protected override void CheckSaved(SqliteStore saved)
-    {
-        Assert.Equal(4, saved.GetInt("STAGECLEARED"));
-        Assert.Equal(0, saved.GetInt("CHAPTERNUM"));
-        Assert.Equal(4, saved.GetInt("INT0"));
-    }
+    protected override (string Key, object Value)[] Saved =>
+        [("STAGECLEARED", 4), ("CHAPTERNUM", 0), ("INT0", 4)];
 }
 
 public class Chapter6ReplayTests : ChapterReplayTests
 {
     protected override ChapterReplay Replay => ChapterReplays.Chapter6;
 
-    protected override void CheckSaved(SqliteStore saved)
-    {
-        Assert.Equal(6, saved.GetInt("STAGECLEARED"));
-        Assert.Equal(0, saved.GetInt("CHAPTERNUM"));
-        Assert.Equal(0, saved.GetInt("CHAPTERSELECT"));
-        Assert.Equal("True", saved.GetString("FLAG9"));
-        Assert.Equal(21, saved.GetInt("EXTINGUISHER2"));
-    }
+    protected override (string Key, object Value)[] Saved =>
+        [("STAGECLEARED", 6), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 0), ("FLAG9", "True"), ("EXTINGUISHER2", 21)];
 }
