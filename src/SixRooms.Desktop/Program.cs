@@ -47,6 +47,11 @@ public static class Program
             PictureComparison.Compare(before, after, keep: only == null ? null : p => p.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Write(Console.Out);
             return 0;
         }
+        if (o.WriteIconsDir != null)
+        {
+            foreach (var file in IconFiles.Write(o.WriteIconsDir)) Console.WriteLine(file);
+            return 0;
+        }
         if (o.RenderPicturesDir != null)
         {
             PictureSheets.Render(o.RenderPicturesDir, o.Only, o.Language, log: Console.Out);
