@@ -95,7 +95,7 @@ public static class Program
         SqliteStore? store = null;
         try
         {
-            var window = new GameWindow(o, worker, audio, saveDir, log);
+            var window = new GameWindow(o, worker, audio, saveDir, japanese, log);
             return window.Run(sinceStart, () =>
             {
                 store = new SqliteStore(saveDir, log);
