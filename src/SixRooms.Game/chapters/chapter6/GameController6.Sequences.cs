@@ -130,6 +130,7 @@ public sealed partial class GameController6
         UnlockSequence();
         Play(drawerSound);
         ClearSceneStock();
+        gimmickTrigger = 0;
         if (second) musicBoxGimmick2 = true;
         else musicBoxGimmick = true;
         sceneName = "DRAWER_MUSIC";
