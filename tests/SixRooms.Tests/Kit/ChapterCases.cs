@@ -19,6 +19,12 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     /// composition record, and returns every picture asked for.</summary>
     public Func<CompositionRecord, IReadOnlySet<string>>? Tours { get; init; }
 
+    /// <summary>The chapter's walkthrough on its own driver, from a new game to its ending.</summary>
+    public required Walkthrough Walkthrough { get; init; }
+
+    /// <summary>Plays for the timed sequences the walkthrough never starts (<see cref="SequenceTableTests"/>).</summary>
+    public IReadOnlyList<SequencePlay> SequencePlays { get; init; } = [];
+
     /// <summary>The pixel size at which bases must be opaque and overlays clear.</summary>
     public (int Width, int Height) CheckedSize { get; init; } = (72, 128);
 
@@ -41,6 +47,8 @@ public static class ChapterCases
     {
         new ChapterCase(Chapter1Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter1.Chapter1Walkthrough.Steps, (s, h, start) => new Chapter1.Chapter1Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter1,
             AssertInRange = room => Chapter1.Chapter1MonkeyTests.AssertInRange((GameController)room),
             Tours = Chapter1.Chapter1Tours.All,
             FullViewsOnTop = new HashSet<string> { "CloseUp/DOOR_STA", "CloseUp/DOOR_STA_SENSOR" },
@@ -52,6 +60,9 @@ public static class ChapterCases
         },
         new ChapterCase(Chapter5Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter5.GardenWalkthrough.Steps,
+                (s, h, start) => new RoomDriver<GameController5>(Chapter5Definition.Definition, s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter5,
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 4),
             AssertInRange = room => Assert.InRange(((GameController5)room).statueStat, 0, 4),
             Tours = Chapter5.GardenTours.All,
@@ -62,6 +73,8 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter2.Chapter2Walkthrough.Steps, (s, h, start) => new Chapter2.Chapter2Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter2,
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 1),
             AssertInRange = room => Chapter2.Chapter2MonkeyTests.AssertInRange((Game.Chapters.Chapter2.GameController2)room),
             Tours = Chapter2.Chapter2Tours.All,
@@ -71,6 +84,8 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter3.Chapter3Walkthrough.Steps, (s, h, start) => new Chapter3.Chapter3Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter3,
             AssertInRange = room => Chapter3.Chapter3MonkeyTests.AssertInRange((Game.Chapters.Chapter3.GameController3)room),
             Tours = Chapter3.Chapter3Tours.All,
             // the timed sequences put these over the whole view: the bomb counting down, the grape's slot, the lit monitor
@@ -79,6 +94,8 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter4.Chapter4Walkthrough.Steps, (s, h, start) => new Chapter4.Chapter4Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter4,
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 3),
             AssertInRange = room => Chapter4.Chapter4MonkeyTests.AssertInRange((Game.Chapters.Chapter4.GameController4)room),
             Tours = Chapter4.Chapter4Tours.All,
@@ -92,6 +109,8 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter6.Chapter6Walkthrough.Steps, (s, h, start) => new Chapter6.Chapter6Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter6,
             AssertInRange = room => Chapter6.Chapter6MonkeyTests.AssertInRange((Game.Chapters.Chapter6.GameController6)room),
             Tours = Chapter6.Chapter6Tours.All,
             FullViewsOnTop = Chapter6.Chapter6Tours.FullViewsOnTop,
