@@ -19,6 +19,7 @@ public sealed class Options
     public bool Mute { get; private set; }
     public bool Help { get; private set; }
     public string? RenderPicturesDir { get; private set; }
+    public string? RenderSoundsDir { get; private set; }
     public string? Only { get; private set; }
     public bool ListPictures { get; private set; }
     public string? WriteIconsDir { get; private set; }
@@ -50,6 +51,7 @@ public sealed class Options
           --list-pictures             list every path the picture book has
           --write-icons DIR           write the program's icon into DIR: NxN/six-rooms.png at the
                                       desktop's sizes and six-rooms.ico (for packaging)
+          --render-sounds DIR         write every sound clip into DIR as a WAV file
           --compare-pictures BEFORE AFTER [--only PREFIX]
                                       compare two folders of rendered pictures pixel by pixel
 
@@ -105,6 +107,7 @@ public sealed class Options
                 case "--mute": o.Mute = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 case "--render-pictures": o.RenderPicturesDir = Next(); break;
+                case "--render-sounds": o.RenderSoundsDir = Next(); break;
                 case "--only": o.Only = Next(); break;
                 case "--list-pictures": o.ListPictures = true; break;
                 case "--write-icons": o.WriteIconsDir = Next(); break;
