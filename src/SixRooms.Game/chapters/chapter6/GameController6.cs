@@ -115,7 +115,6 @@ public sealed partial class GameController6 : RoomController
             SaveData();
         }
         nowTreeAnime = nowTreeBackAnime = false;
-        entryFlag = true;
     }
 
     /// <summary>A new game starts in the light; every other flag is clear.</summary>
