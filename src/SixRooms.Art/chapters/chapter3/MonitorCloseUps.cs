@@ -207,7 +207,7 @@ internal static class MonitorCloseUps
             // a sticker on the bezel under the screen, clear of every button and hand on it
             var strip = new RefRect(Screen.X, 478, Screen.Width - 60, 52);
             c.Rect(strip, new SKColor(0x10, 0x10, 0x18, 0xe0), c.Palette.Yellow, 2, 12);
-            c.TextBox(strip.Inset(10, 4), ja ? "いまは でたらめに だすよ" : "FREE PLAY: the machine now picks at random", 23, c.Palette.Yellow, bold: true);
+            c.TextBox(strip.Inset(10, 4), ja ? "いまは でたらめに だすよ" : "Now it plays at random", 23, c.Palette.Yellow, bold: true);
         });
     }
 

@@ -52,8 +52,13 @@ internal static class MysteryViews
             int stage = k;
             r.Add("6S_W" + stage + "_DARK", c =>
             {
-                WindowSash(c, stage);
-                c.Clipped(Window.Inset(-24), () => c.Fill(Dark));
+                // the dark room's own drawing under the sash, veiled as the base is, so no edge shows round it
+                c.Clipped(Window.Inset(-24), () =>
+                {
+                    South(c, niche: false);
+                    WindowSash(c, stage);
+                    c.Fill(Dark);
+                });
                 // the panes' glowing hands, under this veil, stand at the curtains' code whenever the window opens
                 PaneHand(c, left: true, A.CurtainLeft);
                 PaneHand(c, left: false, A.CurtainRight);
