@@ -296,10 +296,20 @@ internal static class WinterThings
         });
     }
 
-    /// <summary>The butterfly key of the music box, centred at (cx, cy), w across.</summary>
-    public static void WindingKey(Canvas c, float cx, float cy, float w, float angle = 0, bool turningLeft = false, bool turningRight = false)
+    /// <summary>The butterfly key of the music box, its grip centred at (cx, cy), w across. Loose (out of the box)
+    /// its whole shaft shows, with a collar and the square socket at its tip, so that it reads as a key.</summary>
+    public static void WindingKey(Canvas c, float cx, float cy, float w, float angle = 0, bool turningLeft = false, bool turningRight = false,
+        bool loose = false)
     {
-        c.Rect(new RefRect(cx - w * 0.05f, cy - w * 0.3f, w * 0.1f, w * 0.3f), new SKColor(0xc9, 0xa2, 0x3a), c.Ink, 2.5f);
+        var brass = new SKColor(0xc9, 0xa2, 0x3a);
+        float shaft = loose ? 0.85f : 0.3f;
+        c.Rect(new RefRect(cx - w * 0.05f, cy - w * shaft, w * 0.1f, w * shaft), brass, c.Ink, 2.5f);
+        if (loose)
+        {
+            c.Rect(Rects.Centered(cx, cy - w * 0.2f, w * 0.2f, w * 0.07f), brass.Darker(0.1f), c.Ink, 2.5f, 3);
+            c.Rect(new RefRect(cx - w * 0.08f, cy - w * shaft - w * 0.02f, w * 0.16f, w * 0.14f), brass.Darker(0.15f), c.Ink, 2.5f, 2);
+            c.Rect(Rects.Centered(cx, cy - w * shaft + w * 0.05f, w * 0.07f, w * 0.07f), c.Ink);
+        }
         c.Scaled(MathF.Cos(angle * MathF.PI / 180) * 0.6f + 0.4f, 1, cx, cy, () =>
         {
             var left = c.NewShape().MoveTo(cx, cy).CubicTo(cx - w * 0.2f, cy + w * 0.3f, cx - w * 0.5f, cy + w * 0.25f, cx - w * 0.48f, cy)
