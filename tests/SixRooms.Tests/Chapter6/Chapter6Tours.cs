@@ -13,7 +13,7 @@ public static class Chapter6Tours
     public static IReadOnlySet<string> All(CompositionRecord record)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        seen.UnionWith(Tours.Played(new Chapter6Driver(start: false), record, d => Chapter6Walkthrough.Run((Chapter6Driver)d)));
+        seen.UnionWith(Tours.Played(new Chapter6Driver(start: false), record, d => ChapterCases.Of(6).Walkthrough.Run(d)));
         seen.UnionWith(States(record));
         seen.UnionWith(Moments());
         seen.UnionWith(Tours.Hints(Chapter6Definition.Definition));
