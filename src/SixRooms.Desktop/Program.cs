@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SixRooms.Art;
+using SixRooms.Art.Sound;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Pictures;
 using SixRooms.Desktop.Platform;
@@ -47,6 +48,17 @@ public static class Program
             PictureComparison.Compare(before, after, keep: only == null ? null : p => p.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Write(Console.Out);
             return 0;
         }
+        if (o.RenderSoundsDir != null)
+        {
+            if (OutputFolder.Problem(o.RenderSoundsDir) is { } cannot)
+            {
+                Console.Error.WriteLine("six-rooms: --render-sounds: " + cannot);
+                return 2;
+            }
+            int written = new SoundBank(log: Console.Out.WriteLine).WriteAll(o.RenderSoundsDir);
+            Console.WriteLine($"{written} sounds written to {o.RenderSoundsDir}");
+            return 0;
+        }
         if (o.RenderPicturesDir != null)
         {
             PictureSheets.Render(o.RenderPicturesDir, o.Only, o.Language, log: Console.Out);
@@ -86,7 +98,7 @@ public static class Program
 
         bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
         using var worker = new PictureWorker(PictureSources.Create);
-        using var audio = new DesktopAudio(PictureSources.Sounds(), log);
+        using var audio = new DesktopAudio(PictureSources.Sounds(log), log);
         SqliteStore? store = null;
         try
         {

@@ -60,11 +60,15 @@ public sealed class HeadlessHost
         return this;
     }
 
+    /// <summary>After every frame (a test watching what each frame shows).</summary>
+    public event Action? Stepped;
+
     /// <summary>One frame.</summary>
     public void Step()
     {
         Loop.Frame(FrameSeconds);
         Time += FrameSeconds;
+        Stepped?.Invoke();
     }
 
     /// <summary>Run frames for the given seconds of game time (at least one frame).</summary>

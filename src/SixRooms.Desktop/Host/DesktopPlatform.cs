@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SixRooms.Desktop.Platform;
 using SixRooms.Game.Hosting;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Platform.House;
@@ -47,6 +48,9 @@ public sealed class DesktopPlatform : PlatformBase
     /// <summary>No browser could be started for a page (its address, or its file on this computer).</summary>
     public event Action<string>? BrowserFailed;
 
+    /// <summary>Finds a helper program by name in PATH's absolute folders (null when none has it); replaced by tests.</summary>
+    public Func<string, string?> FindProgram { get; set; } = name => HelperPrograms.Find(name);
+
     /// <summary>Starts the browser; replaced by tests.</summary>
     public Func<ProcessStartInfo, bool> StartProcess { get; set; }
 
@@ -87,9 +91,15 @@ public sealed class DesktopPlatform : PlatformBase
         }
         lastBrowserStart = now;
         string shown = address.IsFile ? address.LocalPath : address.AbsoluteUri;
+        if (FindProgram(DeviceServices.Opener) is not { } opener)
+        {
+            log($"could not start the browser for {address.AbsoluteUri}: no {DeviceServices.Opener} in the folders of PATH");
+            BrowserFailed?.Invoke(shown);
+            return;
+        }
         try
         {
-            if (StartProcess(DeviceServices.BrowserStart(address))) return;
+            if (StartProcess(DeviceServices.BrowserStart(address, opener))) return;
             log("could not start the browser for " + address.AbsoluteUri);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)

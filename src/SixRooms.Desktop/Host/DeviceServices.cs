@@ -53,10 +53,13 @@ public static class DeviceServices
         return File.Exists(file) ? new Uri(file) : null;
     }
 
-    /// <summary>How the browser is started for an address: the opener with the address as its one argument.</summary>
-    public static ProcessStartInfo BrowserStart(Uri address)
+    /// <summary>The desktop's opener of addresses, started by the full path found in PATH.</summary>
+    public const string Opener = "xdg-open";
+
+    /// <summary>How the browser is started for an address: the opener (its full path) with the address as its one argument.</summary>
+    public static ProcessStartInfo BrowserStart(Uri address, string openerPath)
     {
-        var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        var psi = new ProcessStartInfo(openerPath) { UseShellExecute = false };
         psi.ArgumentList.Add(address.AbsoluteUri);
         return psi;
     }

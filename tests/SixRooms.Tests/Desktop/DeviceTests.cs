@@ -38,6 +38,7 @@ public class DeviceTests
         var p = new DesktopPlatform(new MemoryStore(), new HouseAdKit(), false, logLines.Add, _ => 0, _ => { })
         {
             StartProcess = psi => { starts.Add(psi); return true; },
+            FindProgram = FakeOpener,
         };
         p.OpenUrl(url);
         Assert.Equal(opened ? 1 : 0, starts.Count);
@@ -47,9 +48,9 @@ public class DeviceTests
     [Fact]
     public void The_browser_gets_the_address_as_one_argument_without_a_shell()
     {
-        var psi = DeviceServices.BrowserStart(DeviceServices.OpenableAddress("https://example.org/a b;rm -rf x&y=$(z)")!);
+        var psi = DeviceServices.BrowserStart(DeviceServices.OpenableAddress("https://example.org/a b;rm -rf x&y=$(z)")!, "/usr/bin/xdg-open");
         Assert.False(psi.UseShellExecute);
-        Assert.Equal("xdg-open", psi.FileName);
+        Assert.Equal("/usr/bin/xdg-open", psi.FileName);
         var arg = Assert.Single(psi.ArgumentList);
         Assert.StartsWith("https://example.org/", arg);
         Assert.Empty(psi.Arguments);
@@ -72,10 +73,13 @@ public class DeviceTests
         var p = new DesktopPlatform(new MemoryStore(), new HouseAdKit(), false, logLines.Add, _ => 0, _ => { })
         {
             StartProcess = _ => throw new System.ComponentModel.Win32Exception("no such file"),
+            FindProgram = FakeOpener,
         };
         p.OpenUrl("https://example.org/");
         Assert.Contains(logLines, l => l.Contains("could not start the browser"));
     }
+
+    private static string? FakeOpener(string name) => "/usr/bin/" + name;
 
     private static (DesktopPlatform Platform, List<ProcessStartInfo> Starts, List<string> Log) Platform(double[] clock, string? assets = null)
     {
@@ -86,6 +90,7 @@ public class DeviceTests
             StartProcess = psi => { starts.Add(psi); return true; },
             Clock = () => clock[0],
             AssetFolder = assets,
+            FindProgram = FakeOpener,
         };
         return (p, starts, log);
     }

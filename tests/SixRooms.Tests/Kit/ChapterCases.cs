@@ -3,6 +3,7 @@ using SixRooms.Game.Chapters.Chapter5;
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Room;
+using G4 = SixRooms.Game.Chapters.Chapter4.GameController4;
 
 namespace SixRooms.Tests.Kit;
 
@@ -18,6 +19,15 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     /// <summary>Plays the chapter in every way its tests know (walkthroughs, tours of its states) on the given
     /// composition record, and returns every picture asked for.</summary>
     public Func<CompositionRecord, IReadOnlySet<string>>? Tours { get; init; }
+
+    /// <summary>The chapter's walkthrough on its own driver, from a new game to its ending.</summary>
+    public required Walkthrough Walkthrough { get; init; }
+
+    /// <summary>Plays for the timed sequences the walkthrough never starts (<see cref="SequenceTableTests"/>).</summary>
+    public IReadOnlyList<SequencePlay> SequencePlays { get; init; } = [];
+
+    /// <summary>The chapter's keys that may lag behind the room in some of its states, each with the reason.</summary>
+    public IReadOnlyList<LaggingKey> Lagging { get; init; } = [];
 
     /// <summary>The pixel size at which bases must be opaque and overlays clear.</summary>
     public (int Width, int Height) CheckedSize { get; init; } = (72, 128);
@@ -35,12 +45,18 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     public override string ToString() => "chapter " + Chapter.Number;
 }
 
+/// <summary>A key whose stored value may differ from the room's while <see cref="While"/> holds for the room and the
+/// stored value (always when it is null): the room does not need it to resume, for <see cref="Reason"/>.</summary>
+public sealed record LaggingKey(string Key, string Reason, Func<RoomController, object?, bool>? While = null);
+
 public static class ChapterCases
 {
     public static readonly IReadOnlyList<ChapterCase> All = new[]
     {
         new ChapterCase(Chapter1Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter1.Chapter1Walkthrough.Steps, (s, h, start) => new Chapter1.Chapter1Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter1,
             AssertInRange = room => Chapter1.Chapter1MonkeyTests.AssertInRange((GameController)room),
             Tours = Chapter1.Chapter1Tours.All,
             FullViewsOnTop = new HashSet<string> { "CloseUp/DOOR_STA", "CloseUp/DOOR_STA_SENSOR" },
@@ -52,6 +68,11 @@ public static class ChapterCases
         },
         new ChapterCase(Chapter5Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter5.GardenWalkthrough.Steps,
+                (s, h, start) => new RoomDriver<GameController5>(Chapter5Definition.Definition, s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter5,
+            Lagging = Enumerable.Range(0, 4).Select(k => new LaggingKey(StoreKeys.Flag(k),
+                "the statues that stand follow the chapters finished and are set anew at every start of the room")).ToArray(),
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 4),
             AssertInRange = room => Assert.InRange(((GameController5)room).statueStat, 0, 4),
             Tours = Chapter5.GardenTours.All,
@@ -62,6 +83,8 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter2.Chapter2Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter2.Chapter2Walkthrough.Steps, (s, h, start) => new Chapter2.Chapter2Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter2,
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 1),
             AssertInRange = room => Chapter2.Chapter2MonkeyTests.AssertInRange((Game.Chapters.Chapter2.GameController2)room),
             Tours = Chapter2.Chapter2Tours.All,
@@ -71,6 +94,12 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter3.Chapter3Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter3.Chapter3Walkthrough.Steps, (s, h, start) => new Chapter3.Chapter3Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter3,
+            // the janken machine's state and its table of bouts
+            Lagging = Enumerable.Range(0, 6).Select(k => new LaggingKey(StoreKeys.Int(k),
+                "a battle in progress is not kept (the room's start and going back begin it again); its end saves",
+                (r, _) => ((Game.Chapters.Chapter3.GameController3)r).jankenStat != Game.Chapters.Chapter3.GameController3.RESULT_JANKEN)).ToArray(),
             AssertInRange = room => Chapter3.Chapter3MonkeyTests.AssertInRange((Game.Chapters.Chapter3.GameController3)room),
             Tours = Chapter3.Chapter3Tours.All,
             // the timed sequences put these over the whole view: the bomb counting down, the grape's slot, the lit monitor
@@ -79,6 +108,16 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter4.Chapter4Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter4.Chapter4Walkthrough.Steps, (s, h, start) => new Chapter4.Chapter4Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter4,
+            Lagging =
+            [
+                new LaggingKey(StoreKeys.Int(0), "with the sensor on, the shutter down and the closed sign are one state: a turn and "
+                    + "every start of the room show the sign again",
+                    (r, stored) => r is G4 { sensorOn: true } g && ShutterDown(g.doorStat) && ShutterDown(stored)),
+                new LaggingKey(StoreKeys.Int(1), "the page of the computer's menu on show: opening the monitor again shows the menu",
+                    (r, stored) => ((G4)r).computerStat >= G4.MENULIST && stored is >= G4.MENULIST),
+            ],
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 3),
             AssertInRange = room => Chapter4.Chapter4MonkeyTests.AssertInRange((Game.Chapters.Chapter4.GameController4)room),
             Tours = Chapter4.Chapter4Tours.All,
@@ -92,11 +131,15 @@ public static class ChapterCases
         },
         new ChapterCase(Game.Chapters.Chapter6.Chapter6Definition.Definition)
         {
+            Walkthrough = Walkthrough.Of(Chapter6.Chapter6Walkthrough.Steps, (s, h, start) => new Chapter6.Chapter6Driver(s, true, start, h)),
+            SequencePlays = SequencePlays.Chapter6,
             AssertInRange = room => Chapter6.Chapter6MonkeyTests.AssertInRange((Game.Chapters.Chapter6.GameController6)room),
             Tours = Chapter6.Chapter6Tours.All,
             FullViewsOnTop = Chapter6.Chapter6Tours.FullViewsOnTop,
         },
     };
+
+    private static bool ShutterDown(object? doorStat) => doorStat is G4.SHUTTER_CLOSE or G4.SIGN_CLOSED;
 
     public static TheoryData<int> Numbers()
     {

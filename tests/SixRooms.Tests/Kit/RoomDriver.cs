@@ -7,7 +7,7 @@ namespace SixRooms.Tests.Kit;
 
 /// <summary>Plays a chapter's room through the headless host the way a player does: taps at hotspot centres,
 /// the room's buttons and the item boxes, each followed by waiting until the room is idle.</summary>
-public class RoomDriver<TRoom> where TRoom : RoomController
+public class RoomDriver<TRoom> : IRoomDriver where TRoom : RoomController
 {
     /// <param name="host">A game already running (the whole game plays every chapter on one host); else a new one.</param>
     public RoomDriver(ChapterDefinition chapter, IKeyValueStore? store = null, bool adFill = true, bool start = true, HeadlessHost? host = null)
@@ -23,6 +23,10 @@ public class RoomDriver<TRoom> where TRoom : RoomController
     public ChapterDefinition Chapter { get; }
     public HeadlessHost Host { get; }
     public TRoom Room => (TRoom)Host.Controller;
+
+    RoomController IRoomDriver.Room => Room;
+    void IRoomDriver.Tap(TouchPoint p) => Tap(p);
+    void IRoomDriver.Select(string itemName) => Select(itemName);
 
     /// <summary>Start the room's scene on the host (again, after a hand-over) and let its entrance fade end.</summary>
     public void Enter()
@@ -147,4 +151,17 @@ public class RoomDriver<TRoom> where TRoom : RoomController
     public RoomDriver<TRoom> Use(string itemName, TouchPoint on) => Select(itemName).Tap(on);
 
     public int Status(string itemName) => Room.GetItemStatus(itemName);
+}
+
+/// <summary>A room driver of any chapter, as the kit's theories hold it.</summary>
+public interface IRoomDriver
+{
+    ChapterDefinition Chapter { get; }
+    HeadlessHost Host { get; }
+    RoomController Room { get; }
+    void Enter();
+    void EnterFromTitle(Action<HeadlessHost>? watch = null);
+    void Settle();
+    void Tap(TouchPoint p);
+    void Select(string itemName);
 }

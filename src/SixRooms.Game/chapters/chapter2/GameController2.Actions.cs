@@ -442,6 +442,8 @@ public sealed partial class GameController2
                 Play(unlock2Sound);
                 doorStat = DOOR_OPEN;
                 SetScene();
+                // an opened door stays open in a game that is lost before the next save
+                SaveData();
                 return true;
             default:
                 if (!from3) ShowLocked("TENKEY_TOOL");
