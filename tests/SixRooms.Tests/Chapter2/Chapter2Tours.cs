@@ -13,7 +13,7 @@ public static class Chapter2Tours
     public static IReadOnlySet<string> All(CompositionRecord record)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        seen.UnionWith(Tours.Played(new Chapter2Driver(start: false), record, d => Chapter2Walkthrough.Run((Chapter2Driver)d)));
+        seen.UnionWith(Tours.Played(new Chapter2Driver(start: false), record, d => ChapterCases.Of(2).Walkthrough.Run(d)));
         seen.UnionWith(States(record));
         seen.UnionWith(Moments());
         seen.UnionWith(Tours.Hints(Chapter2Definition.Definition));
