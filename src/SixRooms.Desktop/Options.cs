@@ -35,7 +35,8 @@ public sealed class Options
           --verbose                   also print the diagnostic log on the console
           --help                      show this text
 
-        In the game: a click is a tap; F11 switches to full screen and back; M mutes and unmutes;
+        In the game: a click is a tap; Left and Right turn the view, Down goes back, Escape leaves a
+        close-up or answers a question "no"; F11 switches to full screen and back; M mutes and unmutes;
         - and + (or the keypad's) lower and raise the volume (remembered with the save).
 
         For developers:
