@@ -119,7 +119,6 @@ public sealed partial class GameController6 : RoomController
             SaveData();
         }
         nowTreeAnime = nowTreeBackAnime = false;
-        entryFlag = true;
     }
 
     /// <summary>A new game starts in the light; every other flag is clear.</summary>
