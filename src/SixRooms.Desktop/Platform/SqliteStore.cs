@@ -15,6 +15,9 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
     public const string FileName = "save.db";
     private const int IntKind = 0;
     private const int TextKind = 1;
+    // What Read returns for a key with no row, and for a row the game cannot read (never written to the file).
+    private const int MissingKind = -1;
+    private const int BadKind = -2;
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand read;
@@ -27,6 +30,8 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
     private readonly Dictionary<string, Value> group = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Value> unsaved = new(StringComparer.Ordinal);
     private int depth;
+    // Keys whose row could not be read, said once each in the log.
+    private readonly HashSet<string> badKeys = new(StringComparer.Ordinal);
 
     private readonly record struct Value(int Kind, long Int, string? Text);
 
@@ -83,7 +88,7 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
         return v.Kind == TextKind && v.Text != null ? v.Text : defaultValue;
     }
 
-    public bool HasKey(string key) => Read(key).Kind >= 0;
+    public bool HasKey(string key) => Read(key).Kind != MissingKind;
 
     public void SetInt(string key, int value) => Put(key, new Value(IntKind, value, null));
 
@@ -116,7 +121,14 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
         using var c = connection.CreateCommand();
         c.CommandText = "SELECT key, kind, ivalue, svalue FROM kv";
         using var r = c.ExecuteReader();
-        while (r.Read()) d[r.GetString(0)] = r.GetInt32(1) == IntKind ? r.GetInt32(2) : r.IsDBNull(3) ? "" : r.GetString(3);
+        while (r.Read())
+        {
+            string key = r.GetString(0);
+            var v = FromRow(key, r.GetValue(1), r.GetValue(2), r.IsDBNull(3) ? null : r.GetString(3));
+            // A bad row is left out, as the game sees no int and no text in it.
+            if (v.Kind == IntKind) d[key] = (int)v.Int;
+            else if (v.Kind == TextKind) d[key] = v.Text ?? "";
+        }
         return d;
     }
 
@@ -139,9 +151,29 @@ public sealed partial class SqliteStore : IKeyValueStore, IDisposable
         if (unsaved.TryGetValue(key, out var u)) return u;
         readKey.Value = key;
         using var r = read.ExecuteReader();
-        if (!r.Read()) return new Value(-1, 0, null);
-        return new Value(r.GetInt32(0), r.IsDBNull(1) ? 0 : r.GetInt64(1), r.IsDBNull(2) ? null : r.GetString(2));
+        if (!r.Read()) return new Value(MissingKind, 0, null);
+        return FromRow(key, r.GetValue(0), r.GetValue(1), r.IsDBNull(2) ? null : r.GetString(2));
     }
+
+    /// <summary>A row as the game reads it. SQLite keeps whatever a column was given, so a row the game did not write
+    /// (a kind other than int or text, an int beyond 32 bits, a number that is text) is a bad value of its key: it
+    /// reads as neither an int nor a text, and the game repairs it as it does any value it cannot use.</summary>
+    private Value FromRow(string key, object kind, object ivalue, string? svalue)
+    {
+        switch (kind)
+        {
+            case long k when k == IntKind && ivalue is DBNull: return new Value(IntKind, 0, null);
+            case long k when k == IntKind && ivalue is long i && i is >= int.MinValue and <= int.MaxValue: return new Value(IntKind, i, null);
+            case long k when k == TextKind: return new Value(TextKind, 0, svalue);
+        }
+        if (badKeys.Add(key))
+            log?.Invoke($"the save's value of {key} is not one the game writes (kind {Show(kind)}, value {Show(ivalue)}): read as a bad value");
+        return new Value(BadKind, 0, null);
+    }
+
+    private static string Show(object v) => v is DBNull ? "NULL" : LogText(Convert.ToString(v, System.Globalization.CultureInfo.InvariantCulture) ?? "");
+
+    private static string LogText(string s) => s.Length <= 40 ? s : s[..40] + "...";
 
     /// <summary>One transaction with the group's writes and any left by a failed commit; in the WAL (and so
     /// kept across a crash of the process) before this returns.</summary>
