@@ -18,4 +18,8 @@ public static class SaveFolder
         if (string.IsNullOrWhiteSpace(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         return Path.Combine(home, ".local", "share", "six-rooms");
     }
+
+    /// <summary>Whether the folder is the game's own default one, not one the player named (option or environment).</summary>
+    public static bool IsDefault(string? option, Func<string, string?>? env = null) =>
+        string.IsNullOrWhiteSpace(option) && string.IsNullOrWhiteSpace((env ?? Environment.GetEnvironmentVariable)(EnvironmentVariable));
 }
