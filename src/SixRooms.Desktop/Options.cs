@@ -19,6 +19,7 @@ public sealed class Options
     public bool Mute { get; private set; }
     public bool Help { get; private set; }
     public string? RenderPicturesDir { get; private set; }
+    public string? RenderSoundsDir { get; private set; }
     public string? Only { get; private set; }
     public bool ListPictures { get; private set; }
     public (string Before, string After)? ComparePictures { get; private set; }
@@ -34,7 +35,8 @@ public sealed class Options
           --verbose                   also print the diagnostic log on the console
           --help                      show this text
 
-        In the game: a click is a tap; F11 switches to full screen and back; M mutes and unmutes;
+        In the game: a click is a tap; Left and Right turn the view, Down goes back, Escape leaves a
+        close-up or answers a question "no"; F11 switches to full screen and back; M mutes and unmutes;
         - and + (or the keypad's) lower and raise the volume (remembered with the save).
 
         For developers:
@@ -47,6 +49,7 @@ public sealed class Options
           --render-pictures DIR [--only PREFIX] [--lang ja|en]
                                       render every picture of the picture book into DIR
           --list-pictures             list every path the picture book has
+          --render-sounds DIR         write every sound clip into DIR as a WAV file
           --compare-pictures BEFORE AFTER [--only PREFIX]
                                       compare two folders of rendered pictures pixel by pixel
 
@@ -106,6 +109,7 @@ public sealed class Options
                 case "--mute": o.Mute = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 case "--render-pictures": o.RenderPicturesDir = Next(); break;
+                case "--render-sounds": o.RenderSoundsDir = Next(); break;
                 case "--only": o.Only = Next(); break;
                 case "--list-pictures": o.ListPictures = true; break;
                 case "--compare-pictures": o.ComparePictures = (Next(), Next()); break;

@@ -11,7 +11,7 @@ public static class PictureSources
 {
     public static IPictureSource Create() => new BookSource(new PictureBook());
 
-    public static ISoundSource Sounds() => new BankSource();
+    public static ISoundSource Sounds(Action<string>? log = null) => new BankSource(log);
 
     private sealed class BookSource(PictureBook book) : IPictureSource
     {
@@ -22,20 +22,20 @@ public static class PictureSources
 
     /// <summary>The sound bank without its cache: a clip's samples are made when asked for and not kept here
     /// (the window keeps what it plays), its length is kept.</summary>
-    private sealed class BankSource : ISoundSource
+    private sealed class BankSource(Action<string>? log) : ISoundSource
     {
         private readonly SoundBank names = new();
         private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<float>> lengths = new(StringComparer.Ordinal);
 
         public float Length(string clip) =>
             names.Has(clip)
-                ? lengths.GetOrAdd(clip, c => new Lazy<float>(() => new SoundBank().Pcm(c).Length / (float)SoundBank.SampleRate)).Value
+                ? lengths.GetOrAdd(clip, c => new Lazy<float>(() => new SoundBank(log: log).Pcm(c).Length / (float)SoundBank.SampleRate)).Value
                 : 0f;
 
         public short[]? Pcm(string clip)
         {
             if (!names.Has(clip)) return null;
-            var pcm = new SoundBank().Pcm(clip);
+            var pcm = new SoundBank(log: log).Pcm(clip);
             lengths.TryAdd(clip, new Lazy<float>(pcm.Length / (float)SoundBank.SampleRate));
             return pcm;
         }

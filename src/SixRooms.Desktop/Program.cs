@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SixRooms.Art;
+using SixRooms.Art.Sound;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Pictures;
 using SixRooms.Desktop.Platform;
@@ -45,6 +46,17 @@ public static class Program
             }
             var only = o.Only;
             PictureComparison.Compare(before, after, keep: only == null ? null : p => p.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Write(Console.Out);
+            return 0;
+        }
+        if (o.RenderSoundsDir != null)
+        {
+            if (OutputFolder.Problem(o.RenderSoundsDir) is { } cannot)
+            {
+                Console.Error.WriteLine("six-rooms: --render-sounds: " + cannot);
+                return 2;
+            }
+            int written = new SoundBank(log: Console.Out.WriteLine).WriteAll(o.RenderSoundsDir);
+            Console.WriteLine($"{written} sounds written to {o.RenderSoundsDir}");
             return 0;
         }
         if (o.RenderPicturesDir != null)
@@ -99,7 +111,7 @@ public static class Program
 
         bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
         using var worker = new PictureWorker(PictureSources.Create);
-        using var audio = new DesktopAudio(PictureSources.Sounds(), log);
+        using var audio = new DesktopAudio(PictureSources.Sounds(log), log);
         var window = new GameWindow(o, worker, audio, saveDir, log);
         return window.Run(sinceStart, () =>
         {

@@ -1,5 +1,6 @@
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform.House;
+using SixRooms.Game.Room;
 using SkiaSharp;
 using UI = SixRooms.Game.Core.SceneLayouts.UiPictures;
 
@@ -49,8 +50,14 @@ public sealed class FrameworkPictures : IPictureSet
         book.Add("ETC/YES_J", c => AnswerButton(c, "はい", true));
         book.Add("ETC/OK", c => AnswerButton(c, "OK", true));
         book.Add("ETC/OK_J", c => AnswerButton(c, "とじる", true));
+        book.Add(RoomController.HintAnywayPicture, c => AnswerButton(c, "HINT", true));
+        book.Add(RoomController.HintAnywayPicture + "_J", c => AnswerButton(c, "ヒントへ", true));
         book.Add("ETC/NO", c => AnswerButton(c, "NO", false));
         book.Add("ETC/NO_J", c => AnswerButton(c, "いいえ", false));
+
+        // The small signs that answer a press: wordless, so one picture serves both languages.
+        book.Add(RoomController.NothingHappensPicture, NothingHappensSign, SceneLayouts.Sign.Width, SceneLayouts.Sign.Height);
+        book.Add(RoomController.WrongPicture, WrongSign, SceneLayouts.Sign.Width, SceneLayouts.Sign.Height);
 
         // The camera, its photo frames and the empty photo.
         book.Add("Item/CAMERA", c => ItemCloseUp(c, () => Camera(c, c.Width / 2, 760, 2.4f)));
@@ -75,8 +82,8 @@ public sealed class FrameworkPictures : IPictureSet
             "プレイ中のチャプターを\nリセットしますか？\n進行状況は消えます。\n（解放したチャプターは\nそのまま残ります）"),
         ("TIPSSELECT", "Watch a short advertisement\nto see a hint?",
             "短い広告を見て\nヒントを見ますか？"),
-        ("TIPSERROR", "No advertisement is available right now.\nPlease try again later.",
-            "現在、広告を表示できません。\nしばらくしてから\nもう一度お試しください。"),
+        ("TIPSERROR", "No advertisement is available right now.\nHere is your hint anyway.",
+            "現在、広告を表示できません。\n広告なしで\nヒントをお見せします。"),
     };
 
     /// <summary>The opaque backdrop of an item close-up, with the item drawn on it.</summary>
@@ -250,6 +257,32 @@ public sealed class FrameworkPictures : IPictureSet
             textArea = new RefRect(40, 170, c.Width - 80, c.Height - 290);
         }
         c.TextBox(textArea, text, 34, Palette.Screens.Text, bold: true);
+    }
+
+    /// <summary>"Nothing happens": a grey thought bubble with three dots, the bubble's tail pointing down at the view.</summary>
+    private static void NothingHappensSign(Canvas c)
+    {
+        float cx = c.Width / 2, cy = c.Height / 2 + 12;
+        var grey = new SKColor(0xf4, 0xf1, 0xea);
+        c.Circle(cx - 34, 22, 9, grey, c.Ink, 3);
+        c.Circle(cx - 48, 6, 5, grey, c.Ink, 2.5f);
+        var r = Rects.Centered(cx, cy, 150, 96);
+        c.Shadow(r, 44, 8, 2, -4, 0.3f);
+        c.Rect(r, grey, c.Ink, 3.5f, 46);
+        var dot = new SKColor(0x7a, 0x72, 0x66);
+        for (int i = -1; i <= 1; i++) c.Circle(cx + i * 34, cy, 10, dot);
+    }
+
+    /// <summary>"Wrong": a red round badge with a white cross.</summary>
+    private static void WrongSign(Canvas c)
+    {
+        float cx = c.Width / 2, cy = c.Height / 2;
+        var red = new SKColor(0xe0, 0x4a, 0x46);
+        c.Shadow(Rects.Centered(cx, cy, 112, 112), 56, 8, 2, -4, 0.35f);
+        c.Circle(cx, cy, 56, red, c.Ink, 3.5f);
+        c.Circle(cx, cy + 3, 46, red.Lighter(0.12f));
+        c.Line(cx - 24, cy - 24, cx + 24, cy + 24, SKColors.White, 14);
+        c.Line(cx - 24, cy + 24, cx + 24, cy - 24, SKColors.White, 14);
     }
 
     private static void AnswerButton(Canvas c, string label, bool yes)

@@ -5,13 +5,30 @@ namespace SixRooms.Art.Sound;
 /// <summary>Every clip the game's sound slots are bound to, synthesised on first use and kept. A clip is named
 /// after its sound field without "Sound" ("unlock2", "drop"); music has its own names ("titleTheme").
 /// Music-box notes at real pitches are the family "note" + a MIDI number (48 to 96; "note69" is A4).
-/// Safe to use from any thread.</summary>
+/// A WAV file at "sounds/&lt;clip&gt;.wav" under the assets folder replaces that clip, as a PNG replaces a
+/// picture; it is played as it is, at its own level. Safe to use from any thread.</summary>
 public sealed class SoundBank
 {
     public const int SampleRate = Synth.Rate;
     public const int FirstNote = 48, LastNote = 96;
 
     private readonly ConcurrentDictionary<string, Lazy<short[]>> cache = new(StringComparer.Ordinal);
+    private readonly string? replacements;
+    private readonly Action<string>? log;
+
+    /// <summary>A bank whose clips may be replaced by WAV files in <paramref name="replacementFolder"/> (by
+    /// default the assets folder's "sounds"; an empty name: none); <paramref name="log"/> hears which
+    /// replacements are played and why one was not used.</summary>
+    public SoundBank(string? replacementFolder = null, Action<string>? log = null)
+    {
+        replacements = replacementFolder == null
+            ? (AssetFolder.Default is { } assets ? Path.Combine(assets, "sounds") : null)
+            : replacementFolder.Length == 0 ? null : replacementFolder;
+        this.log = log;
+    }
+
+    /// <summary>Whether the clip is the game's own music (set at the music's level) rather than an effect.</summary>
+    public static bool IsMusic(string clip) => clip.EndsWith("Theme", StringComparison.Ordinal);
 
     public IEnumerable<string> Names => Clips.All.Keys.Concat(Enumerable.Range(FirstNote, LastNote - FirstNote + 1).Select(n => "note" + n));
 
@@ -31,24 +48,44 @@ public sealed class SoundBank
     public float Length(string clip) => Pcm(clip).Length / (float)SampleRate;
 
     /// <summary>The clip as a WAV file (16-bit mono PCM), for hosts and tools that play files.</summary>
-    public byte[] Wav(string clip)
+    public byte[] Wav(string clip) => WavFile.Write(Pcm(clip), SampleRate);
+
+    /// <summary>Writes every clip as "&lt;clip&gt;.wav" into <paramref name="folder"/> (made if missing), on all
+    /// cores; returns how many were written.</summary>
+    public int WriteAll(string folder)
     {
-        var pcm = Pcm(clip);
-        using var ms = new MemoryStream(44 + pcm.Length * 2);
-        using var w = new BinaryWriter(ms);
-        w.Write("RIFF"u8); w.Write(36 + pcm.Length * 2); w.Write("WAVE"u8);
-        w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1); w.Write(SampleRate); w.Write(SampleRate * 2);
-        w.Write((short)2); w.Write((short)16);
-        w.Write("data"u8); w.Write(pcm.Length * 2);
-        foreach (var s in pcm) w.Write(s);
-        w.Flush();
-        return ms.ToArray();
+        Directory.CreateDirectory(folder);
+        var names = Names.ToArray();
+        Parallel.ForEach(names, name => File.WriteAllBytes(Path.Combine(folder, name + ".wav"), Wav(name)));
+        return names.Length;
     }
 
-    private static short[] Make(string name)
+    private short[] Make(string name) => Replacement(name) ?? Synthesise(name);
+
+    /// <summary>The synthesised clip, set at its kind's level.</summary>
+    public static short[] Synthesise(string name)
     {
-        if (NoteOf(name) is { } midi) return new Synth(1.3f, (uint)midi).MusicBox(0, midi, 0.6f).Normalize(0.7f).ToPcm();
-        return Clips.All[name]().ToPcm();
+        var synth = NoteOf(name) is { } midi ? new Synth(1.3f, (uint)midi).MusicBox(0, midi, 0.6f) : Clips.All[name]();
+        Levels.Level(synth.Samples, IsMusic(name) ? Levels.MusicBand : Levels.EffectsBand);
+        return synth.ToPcm();
+    }
+
+    private short[]? Replacement(string name)
+    {
+        if (replacements == null) return null;
+        string path = Path.Combine(replacements, name + ".wav");
+        if (!File.Exists(path)) return null;
+        try
+        {
+            var pcm = WavFile.Read(File.ReadAllBytes(path), SampleRate);
+            log?.Invoke($"sound {name}: played from {path}");
+            return pcm;
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"sound {name}: {path} was not used ({e.Message}); the game's own clip plays");
+            return null;
+        }
     }
 
     private static int? NoteOf(string clip)

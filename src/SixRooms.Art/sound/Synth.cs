@@ -213,16 +213,13 @@ public sealed class Synth
         return this;
     }
 
-    /// <summary>Mono 16-bit samples, clipped softly, with a few milliseconds of fade at the end so no clip stops on a click.</summary>
+    /// <summary>Mono 16-bit samples, with a few milliseconds of fade at the end so no clip stops on a click.
+    /// The samples are taken as they are (the bank has set their level under full scale).</summary>
     public short[] ToPcm()
     {
         FadeOut(0.006f);
         var pcm = new short[data.Length];
-        for (int i = 0; i < data.Length; i++)
-        {
-            float v = MathF.Tanh(data[i] * 1.1f) / MathF.Tanh(1.1f);
-            pcm[i] = (short)Math.Clamp(v * 32767f, -32768f, 32767f);
-        }
+        for (int i = 0; i < data.Length; i++) pcm[i] = (short)Math.Clamp(MathF.Round(data[i] * 32767f), -32768f, 32767f);
         return pcm;
     }
 }

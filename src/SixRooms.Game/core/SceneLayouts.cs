@@ -21,6 +21,8 @@ public static class SceneLayouts
     public static readonly RefRect AlertPanel = new(60, 470, 600, 540);
     public static readonly RefRect AlertYes = new(105, 500, 230, 120);
     public static readonly RefRect AlertNo = new(385, 500, 230, 120);
+    /// <summary>The small feedback sign ("nothing happens", a wrong code) at the top of the picture area.</summary>
+    public static readonly RefRect Sign = new(270, 1110, 180, 140);
 
     // Screens.
     public static readonly RefRect Banner = new(0, 0, 720, 110);
@@ -35,6 +37,7 @@ public static class SceneLayouts
         public const string Base = "BASE";
         public static string Overlay(int i) => "OL" + i;
         public const string Mask = "FADE";
+        public const string Sign = "SIGN";
         public static string ItemBox(int i) => "ITEMBOX" + i;
         public static string ItemImage(int i) => "ITEMIMAGE" + i;
         public const string TurnLeft = "TURNLEFT";
@@ -123,6 +126,7 @@ public static class SceneLayouts
         var e = new List<ElementSpec> { new(Room.Base, ElementKind.Layer, RefRect.FullScreen) };
         for (int i = 1; i <= 11; i++) e.Add(new ElementSpec(Room.Overlay(i), ElementKind.Layer, RefRect.FullScreen));
         e.Add(new ElementSpec(Room.Mask, ElementKind.Layer, RefRect.FullScreen));
+        e.Add(new ElementSpec(Room.Sign, ElementKind.Picture, Sign, null, false));
         e.Add(new ElementSpec(Room.Bar, ElementKind.Picture, ItemBar, options.HasInventory ? UiPictures.Bar : UiPictures.BarWithoutItems));
         if (options.HasInventory)
         {
@@ -163,7 +167,8 @@ public static class SceneLayouts
             "UI/HINT" or "UI/INFO" or "BASIC/INFO" or "BASIC/INFO_BLACK" => (Tips.Width, Tips.Height),
             "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" or "UI/HOME_J" or "UI/RETURN_J" or "UI/TO_MENU_J" => (InfoHome.Width, InfoHome.Height),
             "UI/BAR" or "UI/BAR_NOITEMS" => (ItemBar.Width, ItemBar.Height),
-            "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" or "ETC/OK" or "ETC/OK_J" => (AlertYes.Width, AlertYes.Height),
+            "UI/NOTHING" or "UI/WRONG" => (Sign.Width, Sign.Height),
+            "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" or "ETC/OK" or "ETC/OK_J" or "ETC/TOHINT" or "ETC/TOHINT_J" => (AlertYes.Width, AlertYes.Height),
             "ETC/CHANGE" or "ETC/CHANGE_J" or "ETC/RESET" or "ETC/RESET_J" or "ETC/TIPSSELECT" or "ETC/TIPSSELECT_J"
                 or "ETC/TIPSERROR" or "ETC/TIPSERROR_J" => (AlertPanel.Width, AlertPanel.Height),
             _ => (ReferenceFrame.refWidth, ReferenceFrame.refHeight),

@@ -64,6 +64,9 @@ public sealed class GameLoop
 
     public void PressKey(GameKey key) => Platform.PressKey(key);
 
+    /// <summary>A navigation key: a click of the button it stands for; false when it does nothing here.</summary>
+    public bool Navigate(NavigationKey key) => NavigationKeys.Press(this, key);
+
     /// <summary>Gives the game the replay's next step that is due at <paramref name="time"/>, at most one a frame
     /// and none while a tap waits for its frame. A quit step only reports itself: the host quits its own way.</summary>
     public ReplayOutcome ReplayStep(ReplayScript script, double time, out ReplayStep? step)
@@ -79,6 +82,9 @@ public sealed class GameLoop
                 return ReplayOutcome.Done;
             case ReplayAction.Click:
                 return Click(step.Name) ? ReplayOutcome.Done : ReplayOutcome.NoSuchButton;
+            case ReplayAction.Key when Enum.TryParse<NavigationKey>(step.Name, out var nav):
+                Navigate(nav);
+                return ReplayOutcome.Done;
             case ReplayAction.Key:
                 PressKey(GameKey.S);
                 return ReplayOutcome.Done;

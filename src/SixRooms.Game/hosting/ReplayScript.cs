@@ -59,7 +59,8 @@ public sealed class ReplayScript
                 "click" when f.Length == 3 => new ReplayStep(t, ReplayAction.Click, Name: f[2]),
                 "click" => throw Bad(n, "click takes one button name"),
                 "key" when f.Length == 3 && f[2].Equals("S", StringComparison.OrdinalIgnoreCase) => new ReplayStep(t, ReplayAction.Key, Name: "S"),
-                "key" => throw Bad(n, "key takes S"),
+                "key" when f.Length == 3 && Enum.TryParse<NavigationKey>(f[2], ignoreCase: true, out var nav) => new ReplayStep(t, ReplayAction.Key, Name: nav.ToString()),
+                "key" => throw Bad(n, "key takes S, Left, Right, Down or Escape"),
                 "quit" when f.Length == 2 => new ReplayStep(t, ReplayAction.Quit),
                 _ => throw Bad(n, $"unknown action '{f[1]}' (tap, click, key, quit)"),
             };

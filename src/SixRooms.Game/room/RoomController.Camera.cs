@@ -17,11 +17,11 @@ public abstract partial class RoomController
         SetMask(1);
         foreach (var step in FadeMask(0.5f, darken: false)) yield return step;
         if (!leaving) disabledUI = false;
-        for (int i = 0; i <= 10; i++)
+        for (int i = 0; i < RoomLayer.PhotoLayers; i++)
         {
             for (int n = 4; n >= 1; n--) photos[n][i] = photos[n - 1][i];
         }
-        for (int i = 0; i <= 10; i++) photos[0][i] = layerStr[i];
+        for (int i = 0; i < RoomLayer.PhotoLayers; i++) photos[0][i] = layerStr[i];
         ClearSelectedItemBox();
         SavePhotoData();
         SetScene();
@@ -31,8 +31,8 @@ public abstract partial class RoomController
     {
         if (nowPhoto is < 1 or > 5) return;
         var photo = photos[nowPhoto - 1];
-        for (int i = 0; i <= 10; i++) layerStr[i] = photo[i];
-        ol11Str = PhotoFramePrefix(currentItemName) + nowPhoto;
+        for (int i = 0; i < RoomLayer.PhotoLayers; i++) layerStr[i] = photo[i];
+        layerStr[RoomLayer.PhotoFrame] = PhotoFramePrefix(currentItemName) + nowPhoto;
         if (nowPhoto == 1 && photo[0] == BLANK) baseStr = "ITEM/PHOTOBLACK";
     }
 

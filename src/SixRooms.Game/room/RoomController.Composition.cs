@@ -10,8 +10,9 @@ public abstract partial class RoomController
     /// pictures, choose the mask, show the pictures, refresh the buttons and the bar.</summary>
     public void SetScene()
     {
-        for (int i = 0; i <= 12; i++) ClearSceneImage(i);
+        for (int i = 0; i < RoomLayer.Count; i++) ClearSceneImage(i);
         Array.Fill(layerStr, BLANK);
+        ForgetBubbleOfAnotherView();
         ComposePreStep();
         if (itemMode)
         {
@@ -34,10 +35,11 @@ public abstract partial class RoomController
         }
         ComposeAfterFolders();
         ChooseMask();
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < RoomLayer.Count; i++)
         {
-            if (layerStr[i] != BLANK) SetSceneImage(layerStr[i], i);
+            if (layerStr[i] != BLANK) layerSprites[i].SetPicture(layerStr[i]);
         }
+        KeepMoment();
         Composed?.Invoke(layerStr);
         if (gotItem)
         {
@@ -56,7 +58,7 @@ public abstract partial class RoomController
 
     private void AddFolder(string folder)
     {
-        for (int i = 0; i <= 10; i++)
+        for (int i = 0; i < RoomLayer.PhotoFrame; i++)
         {
             if (layerStr[i] != BLANK) layerStr[i] = folder + layerStr[i];
         }
@@ -108,19 +110,20 @@ public abstract partial class RoomController
 
     public void SetSceneImage(string imgName, int i)
     {
-        if (i is < 0 or > 11) return;
+        if (i is < 0 or >= RoomLayer.Count) return;
+        EndMomentFor(i);
         layerSprites[i].SetPicture(imgName);
     }
 
     public void ClearSceneImage(int i)
     {
-        if (i is < 0 or > 11) return;
+        if (i is < 0 or >= RoomLayer.Count) return;
         layerSprites[i].RemovePicture();
     }
 
     public void AllImageClear()
     {
-        for (int i = 0; i <= 11; i++) ClearSceneImage(i);
+        for (int i = 0; i < RoomLayer.Count; i++) ClearSceneImage(i);
     }
 
     // ---- The mask's sequences ----

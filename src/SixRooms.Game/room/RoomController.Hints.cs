@@ -22,6 +22,7 @@ public abstract partial class RoomController
     {
         if (InputLocked || !Options.HasHints) return;
         tipsNum = HintNumber();
+        Log($"hint asked: chapter {ChapterNumber}, hint {tipsNum}");
         Play(searchSound);
         watchedAD = false;
         tipsError = false;
@@ -33,9 +34,10 @@ public abstract partial class RoomController
     {
         if (onOff)
         {
-            // After a failed advertisement the panel says so, with one button that closes it.
+            // With no advertisement to show the panel says so, and its one button opens the hint all the same:
+            // a stuck player always has a way on.
             var question = Alert.InLanguage(tipsError ? "ETC/TIPSERROR" : "ETC/TIPSSELECT", japanMode);
-            if (tipsError) alert.ShowNotice(question, Alert.ClosePicture(japanMode));
+            if (tipsError) alert.ShowNotice(question, Alert.InLanguage(HintAnywayPicture, japanMode));
             else alert.Show(question, Alert.YesPicture(japanMode), Alert.NoPicture(japanMode));
         }
         else
@@ -55,18 +57,19 @@ public abstract partial class RoomController
             goTipsPending = true;
             StartCoroutine(GoTips());
         }
-        else
-        {
-            ShowAlert(false);
-            itemMode = false;
-            SetScene();
-        }
+        else GiveHint("without an advertisement");
     }
 
     public void OnRightButtonClicked()
     {
-        if (goTipsPending) return;
+        if (goTipsPending || leaving) return;
         Play(searchSound);
+        if (tipsError)
+        {
+            // The notice's one button sits where NO does.
+            GiveHint("without an advertisement");
+            return;
+        }
         ShowAlert(false);
         itemMode = false;
         SetScene();
@@ -74,25 +77,40 @@ public abstract partial class RoomController
 
     public IEnumerator<Wait?> GoTips()
     {
-        if (rewardedAd is { IsLoaded: true }) rewardedAd.Show();
+        if (rewardedAd is { IsLoaded: true })
+        {
+            rewardedAd.Show();
+            // The next ask gets an advertisement of its own, whether or not this one is watched to the end.
+            rewardedAd.Load(AdRequest.Empty());
+        }
         else tipsError = true;
         yield return Wait.Seconds(0.5f);
         goTipsPending = false;
         if (tipsError)
         {
+            Log("no advertisement to show: the hint is given without one");
             ShowAlert(true);
         }
-        else if (watchedAD)
-        {
-            leaving = true;
-            ShowAlert(false);
-            itemMode = false;
-            BeforeTipsHandOver();
-            SaveData();
-            AllImageClear();
-            CoverWithDarkBlue();
-            LoadScene("Tips");
-        }
+        else if (watchedAD) GiveHint("after an advertisement");
+        else Log("the advertisement was closed early: no hint yet");
+    }
+
+    /// <summary>The button of the no-advertisement notice: it opens the hint.</summary>
+    public const string HintAnywayPicture = "ETC/TOHINT";
+
+    /// <summary>Save and hand over to the hint screen.</summary>
+    private void GiveHint(string how)
+    {
+        if (leaving) return;
+        Log($"hint given: chapter {ChapterNumber}, hint {tipsNum}, {how}");
+        leaving = true;
+        ShowAlert(false);
+        itemMode = false;
+        BeforeTipsHandOver();
+        SaveData();
+        AllImageClear();
+        CoverWithDarkBlue();
+        LoadScene("Tips");
     }
 
     /// <summary>The chapter's step just before the hint hand-over saves.</summary>

@@ -131,7 +131,7 @@ public abstract partial class RoomController
     {
         for (int n = 0; n < 5; n++)
         {
-            for (int i = 0; i < 11; i++) photos[n][i] = AcceptPhotoPath(Store.GetString(StoreKeys.Photo(n + 1, i), BLANK));
+            for (int i = 0; i < RoomLayer.PhotoLayers; i++) photos[n][i] = AcceptPhotoPath(Store.GetString(StoreKeys.Photo(n + 1, i), BLANK));
         }
     }
 
@@ -139,7 +139,7 @@ public abstract partial class RoomController
     {
         for (int n = 0; n < 5; n++)
         {
-            for (int i = 0; i < 11; i++) Store.SetString(StoreKeys.Photo(n + 1, i), photos[n][i]);
+            for (int i = 0; i < RoomLayer.PhotoLayers; i++) Store.SetString(StoreKeys.Photo(n + 1, i), photos[n][i]);
         }
     });
 

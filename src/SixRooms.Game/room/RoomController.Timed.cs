@@ -3,7 +3,7 @@ using SixRooms.Game.Platform;
 
 namespace SixRooms.Game.Room;
 
-// Sound slots, the moment picture, and the end sequence that completes the chapter.
+// Sound slots and the end sequence that completes the chapter.
 public abstract partial class RoomController
 {
     public IAudioSource? searchSound, getItemSound, clickBtnSound, unlockSound, unlock2Sound, dropSound,
@@ -30,16 +30,6 @@ public abstract partial class RoomController
         bearVoiceSound = Sound("bearVoice"); karakuriSound = Sound("karakuri"); leverSound = Sound("lever");
         doormatSound = Sound("doormat"); autoDoorSound = Sound("autoDoor"); closeDoorSound = Sound("closeDoor");
         cashierSound = Sound("cashier"); cameraSound = Sound("camera"); boxOpenSound = Sound("boxOpen");
-    }
-
-    /// <summary>Show one picture on overlay 9 for a moment (a pressed key's flash); taps go on.</summary>
-    public void MomentAnime(string SceneName, float tm) => StartCoroutine(MomentAnimeSequence(SceneName, tm));
-
-    private IEnumerator<Wait?> MomentAnimeSequence(string picture, float tm)
-    {
-        SetSceneImage(picture, 9);
-        yield return Wait.Seconds(tm);
-        SetScene();
     }
 
     /// <summary>The chapter's exit: empty the bar, darken over five seconds, close the door, load the ending.</summary>

@@ -7,6 +7,7 @@ public abstract partial class RoomController
     /// tests, the close-up's tests, and the fall-through that clicks and re-composes.</summary>
     public void CheckAction()
     {
+        NoteTapStart();
         if (itemMode)
         {
             if (Options.HasPhotos && IsCamera(currentItemName) && CheckTouchPos(allPos)) BrowsePhotos();
@@ -31,9 +32,28 @@ public abstract partial class RoomController
     /// <summary>The end of every tap that no test finished: click when on the picture, then compose.</summary>
     protected void FallThrough()
     {
-        if (CheckTouchPos(allPos)) Play(searchSound);
+        bool onPicture = CheckTouchPos(allPos);
+        if (onPicture) Play(searchSound);
         SetScene();
+        if (onPicture && TapDidNothingWithItem()) NothingHappens();
     }
+
+    private string viewAtTap = "";
+    private string itemAtTap = BLANK;
+    private string[] layersAtTap = Array.Empty<string>();
+
+    private void NoteTapStart()
+    {
+        viewAtTap = CurrentView;
+        itemAtTap = hotItemName;
+        layersAtTap = (string[])layerStr.Clone();
+    }
+
+    /// <summary>An item was selected, and the tap left the view, the selection and every picture as they were:
+    /// the item was used where it does nothing. (The camera is never "used": it takes a photo.)</summary>
+    private bool TapDidNothingWithItem() =>
+        itemAtTap != BLANK && !IsCamera(itemAtTap) && hotItemName == itemAtTap && CurrentView == viewAtTap
+        && layerStr.AsSpan().SequenceEqual(layersAtTap);
 
     /// <summary>The chapter's tests in the item close-up. Return true when a test finished the tap.</summary>
     protected virtual bool CheckItemCloseUpAction() => false;

@@ -95,8 +95,8 @@ public abstract partial class RoomController : Controller
     public Item[] ownItem = Array.Empty<Item>();
     public bool itemBoxPage = true;
 
-    /// <summary>Resource paths of the twelve layers of the composed view (index 0 the base).</summary>
-    public readonly string[] layerStr = Enumerable.Repeat(BLANK, 12).ToArray();
+    /// <summary>Resource paths of the twelve layers of the composed view, by <see cref="RoomLayer"/>.</summary>
+    public readonly string[] layerStr = Enumerable.Repeat(BLANK, RoomLayer.Count).ToArray();
 
     public string baseStr { get => layerStr[0]; set => layerStr[0] = value; }
     public string ol1Str { get => layerStr[1]; set => layerStr[1] = value; }
@@ -112,7 +112,7 @@ public abstract partial class RoomController : Controller
     public string ol11Str { get => layerStr[11]; set => layerStr[11] = value; }
 
     /// <summary>The five photos, newest first; each the paths of the base and overlays 1 to 10.</summary>
-    public readonly string[][] photos = Enumerable.Range(0, 5).Select(_ => Enumerable.Repeat(BLANK, 11).ToArray()).ToArray();
+    public readonly string[][] photos = Enumerable.Range(0, 5).Select(_ => Enumerable.Repeat(BLANK, RoomLayer.PhotoLayers).ToArray()).ToArray();
     public string[] photo1 => photos[0];
     public string[] photo2 => photos[1];
     public string[] photo3 => photos[2];
@@ -194,7 +194,7 @@ public abstract partial class RoomController : Controller
 
     private void TakeSceneObjects()
     {
-        var names = Enumerable.Range(0, 12).Select(i => i == 0 ? SceneLayouts.Room.Base : SceneLayouts.Room.Overlay(i));
+        var names = Enumerable.Range(0, RoomLayer.Count).Select(i => i == RoomLayer.Base ? SceneLayouts.Room.Base : SceneLayouts.Room.Overlay(i));
         var layers = names.Select(n => Scene.Layer(n)).ToArray();
         currentScene = new SceneLayers(Scene.Name, layers);
         layerSprites = layers;
@@ -233,7 +233,7 @@ public abstract partial class RoomController : Controller
         if (TakeTap())
         {
             Log("X= " + Fmt(touchPos.X) + " Y= " + Fmt(touchPos.Y));
-            if (!InputLocked) CheckAction();
+            if (!InputLocked && !TapClosesBubble()) CheckAction();
         }
         ChapterUpdate();
     }

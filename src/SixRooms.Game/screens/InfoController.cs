@@ -292,7 +292,9 @@ public sealed class InfoController : Controller
         leaving = true;
         disabledUI = true;
         if (interstitial is { IsLoaded: true } && chapterNum != 0) interstitial.Show();
-        entryFlag = true;
+        // The title card plays when a chapter is entered, not when the player comes back to the one in progress
+        // (its room keeps the flag set until the card has played).
+        if (chapterSelect != chapterNum) entryFlag = true;
         SaveData();
         homeButton.Hide();
         returnButton.Hide();

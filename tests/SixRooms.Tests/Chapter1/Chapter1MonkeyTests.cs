@@ -17,7 +17,7 @@ public class Chapter1MonkeyTests
     public void Random_play_never_breaks_the_room(int seed, int walkthroughSteps)
     {
         var d = new Chapter1Driver();
-        Chapter1Walkthrough.Run(d, 0, walkthroughSteps);
+        ChapterCases.Of(1).Walkthrough.Run(d, 0, walkthroughSteps);
         var run = MonkeyRun.Run(d, seed, 4000, AssertInRange);
         Assert.True(run.Views.Count >= 10, "the monkey hardly moved: " + string.Join(", ", run.Views));
         Pictures.AssertAllDrawn(run.Pictures);

@@ -16,7 +16,7 @@ public static class Chapter1Tours
         var played = new Chapter1Driver(start: false);
         played.Host.Runtime.SceneLoaded += s => { if (s.Name == played.Chapter.SceneName) record.Watch(played.Room); };
         played.Enter();
-        Chapter1Walkthrough.Run(played);
+        ChapterCases.Of(1).Walkthrough.Run(played);
         seen.UnionWith(played.Host.RequestedPictures);
         seen.UnionWith(States(record));
         seen.UnionWith(Moments(record));

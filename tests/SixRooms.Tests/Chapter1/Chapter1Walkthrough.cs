@@ -190,9 +190,4 @@ public static class Chapter1Walkthrough
         Assert.StartsWith(prefix, picture);
         return int.Parse(picture![prefix.Length..]);
     }
-
-    public static void Run(Chapter1Driver d, int from = 0, int to = int.MaxValue)
-    {
-        for (int i = from; i < Math.Min(to, Steps.Length); i++) Steps[i].Do(d);
-    }
 }

@@ -18,7 +18,7 @@ public class Chapter2MonkeyTests
     public void Random_play_from_points_of_the_walkthrough_never_breaks_the_room(int seed, int walkthroughSteps)
     {
         var d = new Chapter2Driver();
-        Chapter2Walkthrough.Run(d, 0, walkthroughSteps);
+        ChapterCases.Of(2).Walkthrough.Run(d, 0, walkthroughSteps);
         var result = MonkeyRun.Run(d, seed, 4000, AssertInRange);
         Assert.True(result.Views.Count >= 10, "the monkey hardly moved: " + string.Join(", ", result.Views));
         Pictures.AssertAllDrawn(result.Pictures);

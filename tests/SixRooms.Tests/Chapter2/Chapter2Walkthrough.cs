@@ -191,21 +191,6 @@ public static class Chapter2Walkthrough
         }),
     };
 
-    public static void Run(Chapter2Driver d, int from = 0, int to = int.MaxValue)
-    {
-        for (int i = from; i < Math.Min(to, Steps.Length); i++)
-        {
-            try
-            {
-                Steps[i].Do(d);
-            }
-            catch (Exception e)
-            {
-                throw new InvalidOperationException($"walkthrough step {i} ({Steps[i].Name}) failed", e);
-            }
-        }
-    }
-
     /// <summary>The west lock's dial colours are the basket ribbons, dial k for basket k.</summary>
     private static string DialColourOfWest(int dial) => A.BasketRibbon[dial];
 

@@ -26,7 +26,7 @@ public class Chapter3MonkeyTests
     public void Random_play_never_breaks_the_room(int seed, int walkthroughSteps)
     {
         var d = new Chapter3Driver();
-        Chapter3Walkthrough.Run(d, 0, walkthroughSteps);
+        ChapterCases.Of(3).Walkthrough.Run(d, 0, walkthroughSteps);
         var run = MonkeyRun.Run(d, seed, 3000, AssertInRange, Mix);
         Assert.True(run.Views.Count >= 8, $"the monkey hardly moved (scene {d.Host.SceneName}): " + string.Join(", ", run.Views));
         Chapter3Pictures.AssertAllDrawn(run.Pictures);

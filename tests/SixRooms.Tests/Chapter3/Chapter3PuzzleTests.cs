@@ -318,7 +318,7 @@ public class Chapter3PuzzleTests
     // ---- The hint screen and back ----
 
     [Fact]
-    public void Coming_back_from_the_hint_screen_skips_the_entrance_card_and_any_other_entry_shows_it()
+    public void Coming_back_from_the_hint_screen_or_the_menu_skips_the_entrance_card()
     {
         var d = At("5E", "MONITOR1", r => r.powerOn = true);
         d.Tap(T.monitorAllPos);
@@ -336,10 +336,10 @@ public class Chapter3PuzzleTests
         Assert.Null(d.Host.LayerPicture("FADE"));
         Assert.Equal("MONITOR1", d.Room.sceneName);
         Assert.False(d.Room.fromTip);
-        // Leaving by the menu and coming back plays the entrance card again.
+        // Leaving by the menu and coming back does not play it either: it plays on entering the chapter.
         d.Host.Click("INFO");
         d.Settle();
         d.Host.Start("Main3");
-        Assert.Equal("ETC/EP3", d.Host.LayerPicture("FADE"));
+        Assert.NotEqual("ETC/EP3", d.Host.LayerPicture("FADE"));
     }
 }

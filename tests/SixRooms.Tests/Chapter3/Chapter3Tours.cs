@@ -18,7 +18,7 @@ public static class Chapter3Tours
         played.Host.Runtime.SceneLoaded += s => { if (s.Name == Chapter3Definition.Definition.SceneName) record.Watch(played.Room); };
         played.Host.Start(Chapter3Definition.Definition.SceneName);
         played.Settle();
-        Chapter3Walkthrough.Run(played);
+        ChapterCases.Of(3).Walkthrough.Run(played);
         seen.UnionWith(played.Host.RequestedPictures);
         seen.UnionWith(States(record));
         seen.UnionWith(Moments(record));

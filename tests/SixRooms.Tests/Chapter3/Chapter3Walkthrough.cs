@@ -242,9 +242,4 @@ public static class Chapter3Walkthrough
             Assert.Equal("End", d.Host.SceneName);
         }),
     };
-
-    public static void Run(Chapter3Driver d, int from = 0, int to = int.MaxValue)
-    {
-        for (int i = from; i < Math.Min(to, Steps.Length); i++) Steps[i].Do(d);
-    }
 }

@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Chapters.Chapter4;
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
@@ -27,7 +28,7 @@ public class Chapter4MonkeyTests
     public void Random_play_never_breaks_the_room(int seed, int walkthroughSteps)
     {
         var d = new Chapter4Driver();
-        Chapter4Walkthrough.Run(d, 0, walkthroughSteps);
+        ChapterCases.Of(4).Walkthrough.Run(d, 0, walkthroughSteps);
         var random = new Random(seed);
         var pictures = new HashSet<string>(d.Host.RequestedPictures);
         var views = new HashSet<string>();

@@ -18,7 +18,7 @@ public static class Chapter4Tours
         played.Host.Runtime.SceneLoaded += s => { if (s.Name == Chapter4Definition.Definition.SceneName) record.Watch(played.Room); };
         played.Host.Start(Chapter4Definition.Definition.SceneName);
         played.Settle();
-        Chapter4Walkthrough.Run(played);
+        ChapterCases.Of(4).Walkthrough.Run(played);
         seen.UnionWith(played.Host.RequestedPictures);
         seen.UnionWith(States(record));
         seen.UnionWith(Moments());

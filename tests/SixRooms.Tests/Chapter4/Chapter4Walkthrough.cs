@@ -182,11 +182,6 @@ public static class Chapter4Walkthrough
         }),
     };
 
-    public static void Run(Chapter4Driver d, int from = 0, int to = int.MaxValue)
-    {
-        for (int i = from; i < Math.Min(to, Steps.Length); i++) Steps[i].Do(d);
-    }
-
     private static void Dials(Chapter4Driver d, TouchPoint[] dials, int[] code)
     {
         for (int i = 0; i < code.Length; i++) d.Tap(dials[i], code[i]);

@@ -21,9 +21,4 @@ public static class GardenWalkthrough
 
     /// <summary>The index of the step that passes the gate.</summary>
     public const int ThroughTheGate = 2;
-
-    public static void Run(RoomDriver<GameController5> d, int from = 0, int to = int.MaxValue)
-    {
-        for (int i = from; i < Math.Min(to, Steps.Length); i++) Steps[i].Do(d);
-    }
 }

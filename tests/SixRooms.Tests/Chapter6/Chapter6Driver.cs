@@ -62,14 +62,15 @@ public sealed class Chapter6Driver : RoomDriver<GameController6>
     }
 
     /// <summary>Turn the key one way and release it as soon as the cylinder is within a stop's reach, so that it
-    /// comes to rest at that stop (a later release, as the replay's, still reaches it).</summary>
+    /// comes to rest at that stop (a later release, as the replay's, still reaches it). One step past the stop
+    /// before it, the disc would settle back there, so the release waits for the step after.</summary>
     public Chapter6Driver TurnTo(int turn, int stop)
     {
         Tap(turn == A.ZENMAI_LEFT ? T.zenmaiLeftPos : T.zenmaiRightPos);
         int Distance() => turn == A.ZENMAI_RIGHT
             ? (stop - Room.musicPosition + A.CylinderPositions) % A.CylinderPositions
             : (Room.musicPosition - stop + A.CylinderPositions) % A.CylinderPositions;
-        for (int i = 0; i < 60 * 10 && Distance() is 0 or >= A.StopEvery; i++) Host.Step();
+        for (int i = 0; i < 60 * 10 && Distance() is 0 or >= A.StopEvery - 1; i++) Host.Step();
         Tap(T.zenmaiPos);
         WaitForCylinder();
         Assert.Equal(stop, Room.musicPosition);

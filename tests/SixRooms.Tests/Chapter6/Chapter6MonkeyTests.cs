@@ -18,7 +18,7 @@ public class Chapter6MonkeyTests
     public void Random_play_from_points_of_the_walkthrough_never_breaks_the_room(int seed, int walkthroughSteps)
     {
         var d = new Chapter6Driver();
-        Chapter6Walkthrough.Run(d, 0, walkthroughSteps);
+        ChapterCases.Of(6).Walkthrough.Run(d, 0, walkthroughSteps);
         var result = MonkeyRun.Run(d, seed, 3000, AssertInRange);
         Assert.True(result.Views.Count >= 8, "the monkey hardly moved: " + string.Join(", ", result.Views));
         Pictures.AssertAllDrawn(result.Pictures);

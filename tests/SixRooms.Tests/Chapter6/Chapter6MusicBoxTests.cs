@@ -40,7 +40,7 @@ public class Chapter6MusicBoxTests
         var d = Box();
         d.Room.musicPosition = 6;
         d.Tap(T.zenmaiRightPos);
-        while (d.Room.musicPosition != 7) d.Host.Step();
+        while (d.Room.musicPosition != 8) d.Host.Step();
         d.Tap(T.zenmaiPos);
         Assert.False(d.Room.zenmaiOn);
         Assert.Equal("CloseUp6/MUSICBOX_KEY", d.Host.LayerPicture("OL1"));
@@ -51,10 +51,36 @@ public class Chapter6MusicBoxTests
             var b = d.Host.LayerPicture("BASE")!;
             if (bases.Count == 0 || bases[^1] != b) bases.Add(b);
         }
-        Assert.Equal(new[] { 8, 9, 10, 11, 12 }.Select(p => "CloseUp6/MUSICBOX_" + p), bases.SkipWhile(b => b == "CloseUp6/MUSICBOX_7"));
+        Assert.Equal(new[] { 9, 10, 11, 12 }.Select(p => "CloseUp6/MUSICBOX_" + p), bases.SkipWhile(b => b == "CloseUp6/MUSICBOX_8"));
         Assert.Equal(12, d.Room.musicPosition);
         Assert.False(d.Room.olgolOn);
         Assert.Contains(d.Host.Platform.AudioEvents, e => e.Action == Game.Platform.AudioAction.Stop && e.ClipName == "olgol");
+    }
+
+    /// <summary>The player stops the key when a symbol stands under the pointer; the click arrives a moment later,
+    /// so a stop the disc has only just left (one step, the symbol still over the pointer) catches it.</summary>
+    [Theory]
+    // turn, start, released at, comes to rest at
+    [InlineData(A.ZENMAI_RIGHT, 2, 6, 6)]
+    [InlineData(A.ZENMAI_RIGHT, 2, 7, 6)]
+    [InlineData(A.ZENMAI_RIGHT, 2, 8, 12)]
+    [InlineData(A.ZENMAI_RIGHT, 20, 1, 0)]
+    [InlineData(A.ZENMAI_RIGHT, 20, 23, 0)]
+    [InlineData(A.ZENMAI_LEFT, 22, 17, 18)]
+    [InlineData(A.ZENMAI_LEFT, 22, 16, 12)]
+    [InlineData(A.ZENMAI_LEFT, 3, 23, 0)]
+    public void A_key_stopped_just_past_a_stop_settles_back_on_it(int turn, int start, int releasedAt, int rest)
+    {
+        var d = Box();
+        d.Room.musicPosition = start;
+        d.Tap(turn == A.ZENMAI_LEFT ? T.zenmaiLeftPos : T.zenmaiRightPos);
+        for (int i = 0; i < 60 * 10 && d.Room.musicPosition != releasedAt; i++) d.Host.Step();
+        // late in the step, as a slow click would be
+        d.Host.Advance(0.15);
+        Assert.Equal(releasedAt, d.Room.musicPosition);
+        d.Tap(T.zenmaiPos);
+        d.WaitForCylinder();
+        Assert.Equal(rest, d.Room.musicPosition);
     }
 
     [Fact]
@@ -109,10 +135,53 @@ public class Chapter6MusicBoxTests
         d.Room.zenmaiTurn = A.ZENMAI_RIGHT;
         d.Room.musicPosition = 5;
         d.Room.gimmickTrigger = 2;
-        int sounds = d.Host.SoundsPlayed.Count();
-        d.Tap(T.musicButtonPos);
+        d.Host.Tap(T.musicButtonPos);
         Assert.Equal(2, d.Room.gimmickTrigger);
-        Assert.Equal(sounds, d.Host.SoundsPlayed.Count());
+        Assert.DoesNotContain(d.Host.SoundsPlayed, s => s.StartsWith("Main6:note", StringComparison.Ordinal));
+        // but the button is seen to go down
+        Assert.Equal("CloseUp6/MUSICBOX_BUTTON_DOWN", d.Host.LayerPicture("OL9"));
+    }
+
+    [Fact]
+    public void The_button_while_the_key_turns_goes_down_and_the_key_keeps_turning()
+    {
+        var d = Box();
+        d.Tap(T.zenmaiRightPos);
+        d.Host.Tap(T.musicButtonPos);
+        Assert.True(d.Room.zenmaiOn);
+        Assert.Equal("CloseUp6/MUSICBOX_BUTTON_DOWN", d.Host.LayerPicture("OL9"));
+    }
+
+    /// <summary>The lamps under the lid: one lit per note of the tune so far, red for a moment after a wrong
+    /// note, then the count as it stands; full while the drawer opens.</summary>
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public void The_lamps_show_each_note_played_and_a_wrong_one(string[] flags, MusicNote[] tune, string opens)
+    {
+        string lamps = "CloseUp6/MUSICBOX_TUNE" + (opens == "musicBoxGimmick" ? 1 : 2) + "_";
+        var d = Start(InProgress("BS", "MUSICBOX", flags, Items(Disposed(G.ZENMAI), Disposed(G.KEY))));
+        Assert.Equal(lamps + 0, d.Host.LayerPicture("OL3"));
+        d.PlayTune(tune.Take(2));
+        Assert.Equal(lamps + 2, d.Host.LayerPicture("OL3"));
+        d.TurnTo(A.ZENMAI_LEFT, 18).Host.Tap(T.musicButtonPos);
+        Assert.Equal(lamps + "WRONG", d.Host.LayerPicture("OL3"));
+        d.Host.Advance(1);
+        Assert.Equal(lamps + 0, d.Host.LayerPicture("OL3"));
+        d.PlayTune(tune.Take(tune.Length - 1));
+        d.TurnTo(tune[^1].Turn, tune[^1].Position).Host.Tap(T.musicButtonPos);
+        d.Host.Advance(0.5);
+        Assert.Equal(lamps + tune.Length, d.Host.LayerPicture("OL3"));
+    }
+
+    [Theory]
+    [InlineData(true, "CloseUp6/MUSICBOX_LABEL_JP")]
+    [InlineData(false, "CloseUp6/MUSICBOX_LABEL_E")]
+    public void The_box_says_in_the_players_language_what_its_button_does(bool japanese, string label)
+    {
+        var d = Box();
+        d.Room.japanMode = japanese;
+        d.Room.SetScene();
+        Assert.Equal(label, d.Host.LayerPicture("OL4"));
     }
 
     public static TheoryData<string[], MusicNote[], string> Tunes => new()

@@ -86,15 +86,22 @@ public class Chapter6RoomTests
 
     // ---- The light loops ----
 
+    /// <summary>Runs frames until the light loop lights something (it starts, and starts each cycle, in the dark).</summary>
+    private static string AdvanceToLit(Chapter6Driver d)
+    {
+        for (int i = 0; i < 60 * 4 && d.Host.LayerPicture("OL10") == null; i++) d.Host.Step();
+        return d.Host.LayerPicture("OL10") ?? "nothing lit";
+    }
+
     [Fact]
     public void The_lit_trees_loop_starts_with_the_view_stops_when_it_is_left_and_resumes_where_it_stopped()
     {
         var d = Start(InProgress("BN", "BLANK", null, Items(Disposed(G.HAT), Disposed(G.CABLE))));
         d.Tap(T.chrTreePos);
         Assert.True(d.Room.nowTreeAnime);
-        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT1", d.Host.LayerPicture("OL10"));
-        d.Host.Advance(1.05);
-        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT2", d.Host.LayerPicture("OL10"));
+        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT1", AdvanceToLit(d));
+        d.Host.Advance(G.LoopStepLit + 0.05);
+        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT2", AdvanceToLit(d));
         d.Tap(T.allPos);
         Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT2", d.Host.LayerPicture("OL10"));
         d.Back();
@@ -102,9 +109,52 @@ public class Chapter6RoomTests
         d.Host.Advance(5);
         Assert.Equal(2, d.Room.treeLightFrame);
         d.Tap(T.chrTreePos);
-        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT3", d.Host.LayerPicture("OL10"));
+        Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT3", AdvanceToLit(d));
         var lines = d.Host.LogLines.Where(l => l is "STARTTREE" or "STOPTREE" or "1" or "2" or "3").ToArray();
         Assert.Equal(new[] { "STARTTREE", "1", "2", "STOPTREE", "STARTTREE", "3" }, lines);
+    }
+
+    public static TheoryData<string, string, int[]> LoopOrders => new()
+    {
+        // close-up, its frames, the frames of one cycle in order
+        { "CHR_TREE", "CloseUp6/CHR_TREE_ON_BRIGHT", Enumerable.Range(1, A.TreeLightFrames).ToArray() },
+        { "TREE_BACK", "CloseUp6/TREE_BACK_BRIGHT", Enumerable.Range(1, A.TreeBackFrames).Reverse().ToArray() },
+    };
+
+    /// <summary>What the loop shows, frame by frame, collapsed into runs: the picture (null: all dark) and how
+    /// many frames it stayed.</summary>
+    private static List<(string? Picture, int Frames)> Runs(Chapter6Driver d, double seconds)
+    {
+        var runs = new List<(string?, int)>();
+        for (int i = 0; i < seconds * 60; i++)
+        {
+            var p = d.Host.LayerPicture("OL10");
+            if (runs.Count > 0 && runs[^1].Item1 == p) runs[^1] = (p, runs[^1].Item2 + 1);
+            else runs.Add((p, 1));
+            d.Host.Step();
+        }
+        return runs;
+    }
+
+    /// <summary>Each cycle starts after a long dark pause and every light goes dark before the next, so that the
+    /// loop's start can be seen and a light lit twice in a row reads as two steps.</summary>
+    [Theory]
+    [MemberData(nameof(LoopOrders))]
+    public void The_light_loops_start_dark_and_go_dark_between_steps(string scene, string frames, int[] order)
+    {
+        var d = Start(InProgress("BN", scene, new[] { "bearGimmick" }, Items(Disposed(G.CABLE))));
+        double cycle = G.LoopStartGap + order.Length * G.LoopStepLit + (order.Length - 1) * G.LoopStepGap;
+        var runs = Runs(d, cycle * 2 + 0.5);
+        // from the first dark pause on: pause, light, gap, light, ..., light, pause, ...
+        int start = runs.FindIndex(r => r.Picture == null && r.Frames >= G.LoopStartGap * 60 - 2);
+        Assert.True(start >= 0, "no dark pause before a cycle");
+        var cycleRuns = runs.Skip(start + 1).Take(order.Length * 2).ToList();
+        for (int k = 0; k < order.Length; k++)
+        {
+            Assert.Equal(frames + order[k], cycleRuns[2 * k].Picture);
+            Assert.Null(cycleRuns[2 * k + 1].Picture);
+            Assert.True(cycleRuns[2 * k + 1].Frames >= G.LoopStepGap * 60 - 2, "too short a gap after step " + (k + 1));
+        }
     }
 
     public static TheoryData<string, bool, string, string, string> LightLoops => new()
@@ -123,15 +173,15 @@ public class Chapter6RoomTests
     public void The_light_loops_follow_the_light(string scene, bool light, string expectedBase, string frames, string otherFrames)
     {
         var d = Start(InProgress("BN", scene, new[] { "bearGimmick", "switchGimmick" }, Items(Disposed(G.CABLE)), lightOn: !light));
-        Assert.StartsWith(otherFrames, d.Host.LayerPicture("OL10"));
+        Assert.StartsWith(otherFrames, AdvanceToLit(d));
         d.Back();
         d.Room.lightOn = light;
         d.Room.sceneName = scene;
         d.Room.SetScene();
         Assert.Equal(expectedBase, d.Host.LayerPicture("BASE"));
-        Assert.StartsWith(frames, d.Host.LayerPicture("OL10"));
-        d.Host.Advance(1.0);
-        Assert.StartsWith(frames, d.Host.LayerPicture("OL10"));
+        Assert.StartsWith(frames, AdvanceToLit(d));
+        d.Host.Advance(1.2);
+        Assert.StartsWith(frames, AdvanceToLit(d));
     }
 
     public static TheoryData<string, bool, bool> LoopCases => new()
@@ -157,11 +207,7 @@ public class Chapter6RoomTests
         var d = Start(InProgress("BN", "TREE_BACK", new[] { "bearGimmick" }, Items(Owned(G.KEY)), lightOn: false));
         Assert.True(d.Room.nowTreeBackAnime);
         Assert.Equal("CloseUp6/TREE_BACK_DARK", d.Host.LayerPicture("BASE"));
-        // the bulbs light 3, 2, 1, 3, ...
-        int k = d.Room.treeBackLightFrame;
-        Assert.Equal("CloseUp6/TREE_BACK_DARK_BRIGHT" + k, d.Host.LayerPicture("OL10"));
-        d.Host.Advance(1.0);
-        Assert.Equal("CloseUp6/TREE_BACK_DARK_BRIGHT" + (k == 1 ? 3 : k - 1), d.Host.LayerPicture("OL10"));
+        Assert.Equal("CloseUp6/TREE_BACK_DARK_BRIGHT3", AdvanceToLit(d));
         d.Examine(G.KEY);
         Assert.False(d.Room.nowTreeBackAnime);
         Assert.Contains("STOPTREEBACK", d.Host.LogLines);

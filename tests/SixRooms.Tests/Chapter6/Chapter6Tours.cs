@@ -13,7 +13,7 @@ public static class Chapter6Tours
     public static IReadOnlySet<string> All(CompositionRecord record)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        seen.UnionWith(Tours.Played(new Chapter6Driver(start: false), record, d => Chapter6Walkthrough.Run((Chapter6Driver)d)));
+        seen.UnionWith(Tours.Played(new Chapter6Driver(start: false), record, d => ChapterCases.Of(6).Walkthrough.Run(d)));
         seen.UnionWith(States(record));
         seen.UnionWith(Moments());
         seen.UnionWith(Tours.Hints(Chapter6Definition.Definition));
@@ -44,6 +44,8 @@ public static class Chapter6Tours
         r.musicPosition = random.Next(A.CylinderPositions);
         r.chrBookPage = random.Next(A.BookPages + 1);
         r.entryCount = random.Next(0, A.HatCode.Length + 1);
+        r.gimmickTrigger = random.Next(0, A.FirstTune.Length + 1);
+        r.tuneWrong = Coin(random);
         r.num1 = random.Next(A.TreeTurns); r.num2 = random.Next(A.TreeTurns); r.num3 = random.Next(A.TreeTurns);
     }
 
@@ -72,7 +74,7 @@ public static class Chapter6Tours
         var flashes = new List<string>
         {
             "CloseUp6/CASHIER_CHR_LEVER_ON", "CloseUp6/ROOM_EL_G", "CloseUp6/ROOM_EL_R", "CloseUp6/SWITCH_T", "CloseUp6/SWITCH_M",
-            "CloseUp6/SWITCH_B", "CloseUp6/PLUG_CONNECT", "CloseUp6/CONCENT_CONNECT", "ETC/EP6", "ETC/ENDING6", "ETC/WHITE",
+            "CloseUp6/SWITCH_B", "CloseUp6/MUSICBOX_BUTTON_DOWN", "CloseUp6/PLUG_CONNECT", "CloseUp6/CONCENT_CONNECT", "ETC/EP6", "ETC/ENDING6", "ETC/WHITE",
         };
         flashes.AddRange(Enumerable.Range(1, 4).Select(b => "CloseUp6/CASHIER_CHR_ON" + b));
         flashes.AddRange(A.Stops.Select(s => "CloseUp6/" + G.NotePicture(s)));

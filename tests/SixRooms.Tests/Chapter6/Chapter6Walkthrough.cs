@@ -150,16 +150,4 @@ public static class Chapter6Walkthrough
             Assert.Equal("End", d.Host.SceneName);
         }),
     };
-
-    public static void Run(Chapter6Driver d, int from = 0, int to = int.MaxValue)
-    {
-        for (int i = from; i < Math.Min(to, Steps.Length); i++)
-        {
-            try { Steps[i].Do(d); }
-            catch (Exception e) when (e is not Xunit.Sdk.XunitException || true)
-            {
-                throw new InvalidOperationException($"walkthrough step {i} ({Steps[i].Name}) failed: {e.Message}", e);
-            }
-        }
-    }
 }

@@ -30,13 +30,20 @@ public sealed class Walkthrough
     public IRoomDriver NewDriver(IKeyValueStore? store = null, HeadlessHost? host = null, bool start = true) => newDriver(store, host, start);
 
     /// <summary>Steps <paramref name="from"/> to before <paramref name="to"/> on the driver, with a call before each
-    /// (with its index).</summary>
+    /// (with its index). A step that fails is named in the failure.</summary>
     public void Run(IRoomDriver d, int from = 0, int to = int.MaxValue, Action<int>? before = null)
     {
         for (int i = from; i < Math.Min(to, Count); i++)
         {
             before?.Invoke(i);
-            steps[i](d);
+            try
+            {
+                steps[i](d);
+            }
+            catch (Exception e)
+            {
+                throw new InvalidOperationException($"walkthrough step {i} ({StepNames[i]}) failed: {e.Message}", e);
+            }
         }
     }
 }

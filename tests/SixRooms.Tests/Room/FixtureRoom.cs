@@ -74,6 +74,9 @@ public sealed class FixtureRoom : RoomController
     protected override void ComposeCloseUp()
     {
         if (sceneName == "DRAWER" && GetItemStatus("COIN") == ORIGIN) ol1Str = "DRAWER_COIN";
+        // The desk's bear speaks; the box has a two-mark code lock.
+        if (sceneName == "DESK" && bubbleShown) layerStr[RoomLayer.Bubble] = "DESK_BUBBLE";
+        if (sceneName == "BOX" && marks[0] > 0) layerStr[RoomLayer.FirstOverlay + 1] = "BOX_MARKS" + marks[0];
     }
 
     protected override void ComposeItemCloseUp()
@@ -152,6 +155,18 @@ public sealed class FixtureRoom : RoomController
         SaveData();
         SetScene();
     }
+
+    // ---- The framework's shared sequences and feedback, run by the tests ----
+
+    public void Speak() => ShowBubble();
+    public void PullLever() => StartCoroutine(PictureThenFinish("CloseUp/LEVER_ON", cashierSound, () => leverPulled = true));
+    public void GiveCoinToBear() => StartCoroutine(BearTakes("COIN", "DRAWER"));
+    public void PressMark()
+    {
+        marks[0] = CodeEntry.Next(marks[0], 2);
+        SetScene();
+    }
+    public void ConfirmWrongMarks() => WrongCode(() => marks[0] = 0);
 
     /// <summary>Test access to protected parts.</summary>
     public new bool InputLocked => base.InputLocked;

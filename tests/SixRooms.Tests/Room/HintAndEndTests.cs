@@ -1,5 +1,6 @@
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform.House;
+using SixRooms.Game.Room;
 using static SixRooms.Tests.RoomFramework.RoomTestKit;
 
 namespace SixRooms.Tests.RoomFramework;
@@ -30,30 +31,31 @@ public class HintAndEndTests
     }
 
     [Fact]
-    public void With_no_advertisement_the_alert_shows_the_error_and_the_button_it_shows_closes_it()
+    public void With_no_advertisement_the_notice_says_so_and_its_one_button_opens_the_hint()
     {
         using var kit = new RoomTestKit();
-        var host = kit.Enter(adFill: false);
-        var room = Room(host);
+        var host = kit.Enter(s => { InProgress(s); s.SetString("FLAG0", "True"); }, adFill: false);
         host.Click("TIPS");
         host.Click("YES");
         host.Click("YES");                   // ignored while the first waits
         host.Advance(0.55);
         Assert.Equal("ETC/TIPSERROR", host.Scene.Picture("ALERT").PicturePath);
-        // No invisible buttons: the one shown says how to close the message.
+        // No invisible buttons: the one shown says where it leads.
         Assert.False(host.Scene.Button("YES").Visible);
         Assert.True(host.Scene.Button("NO").Visible);
-        Assert.Equal(Alert.ClosePicture(japanese: false), host.Scene.Button("NO").FacePicture.PicturePath);
-        host.Click("NO");
-        Assert.False(host.Scene.Picture("ALERT").Visible);
-        Assert.True(room.disabledUI);
-        host.Advance(0.55);
-        Assert.False(room.disabledUI);
+        Assert.Equal(RoomController.HintAnywayPicture, host.Scene.Button("NO").FacePicture.PicturePath);
         Assert.DoesNotContain("Tips", host.RequestedScenes);
+        host.Click("NO");
+        host.Advance(0.1);
+        Assert.Equal("Tips", host.RequestedScenes.Last());
+        Assert.Equal(2, host.Store.GetInt("TIPSNUM"));
+        Assert.Equal(1, host.Store.GetInt("CHAPTERNUM"));
+        Assert.Contains("hint asked: chapter 1, hint 2", host.LogLines);
+        Assert.Contains("hint given: chapter 1, hint 2, without an advertisement", host.LogLines);
     }
 
     [Fact]
-    public void An_advertisement_closed_before_the_reward_keeps_the_question_and_a_second_yes_errs()
+    public void An_advertisement_closed_early_keeps_the_question_and_the_next_yes_is_served_another()
     {
         using var kit = new RoomTestKit();
         var host = kit.Enter();
@@ -65,10 +67,30 @@ public class HintAndEndTests
         Assert.True(host.Scene.Picture("ALERT").Visible);
         Assert.Equal("ETC/TIPSSELECT", host.Scene.Picture("ALERT").PicturePath);
         Assert.True(Room(host).disabledUI);
+        Assert.DoesNotContain(host.LogLines, l => l.StartsWith("hint given", StringComparison.Ordinal));
         host.Click("YES");
+        Assert.Equal(AdCardKind.Rewarded, host.Ads.ActiveCard?.Kind);
+        host.Advance(5.1);
+        Assert.True(host.Ads.CloseCard());
         host.Advance(0.6);
-        Assert.Equal("ETC/TIPSERROR", host.Scene.Picture("ALERT").PicturePath);
+        Assert.Equal("Tips", host.RequestedScenes.Last());
+        Assert.Contains("hint given: chapter 1, hint 1, after an advertisement", host.LogLines);
+    }
+
+    [Fact]
+    public void Closing_the_question_with_no_gives_no_hint_and_gives_input_back()
+    {
+        using var kit = new RoomTestKit();
+        var host = kit.Enter(adFill: false);
+        var room = Room(host);
+        host.Click("TIPS");
+        host.Click("NO");
+        Assert.False(host.Scene.Picture("ALERT").Visible);
+        Assert.True(room.disabledUI);
+        host.Advance(0.55);
+        Assert.False(room.disabledUI);
         Assert.DoesNotContain("Tips", host.RequestedScenes);
+        Assert.Contains("hint asked: chapter 1, hint 1", host.LogLines);
     }
 
     [Fact]

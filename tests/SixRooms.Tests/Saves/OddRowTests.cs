@@ -3,6 +3,7 @@ using SixRooms.Desktop.Platform;
 using SixRooms.Desktop.Sound;
 using SixRooms.Game;
 using SixRooms.Tests.Chapter1;
+using SixRooms.Tests.Kit;
 
 namespace SixRooms.Tests.Saves;
 
@@ -60,7 +61,8 @@ public class OddRowTests
         using (var store = new SqliteStore(dir.Path))
         {
             var first = Chapter1Driver.FromTitle(store);
-            Chapter1Walkthrough.Run(first, 0, Chapter1Walkthrough.Steps.Length / 2);
+            var walk = ChapterCases.Of(1).Walkthrough;
+            walk.Run(first, 0, walk.Count / 2);
             first.Host.Quit();
             new SoundSetting(4).Save(store);
         }

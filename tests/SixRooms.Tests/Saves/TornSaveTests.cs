@@ -1,3 +1,4 @@
+using SixRooms.Tests.Kit;
 using SixRooms.Game.Chapters.Chapter1;
 using System.Globalization;
 using SixRooms.Desktop.Platform;
@@ -19,7 +20,7 @@ public class TornSaveTests
     {
         var rec = new CommitRecorder();
         var d = Chapter1Driver.FromTitle(rec, adFill: false, watch: h => rec.Clock = () => h.Time);
-        Chapter1Walkthrough.Run(d);
+        ChapterCases.Of(1).Walkthrough.Run(d);
         return rec;
     });
 
@@ -50,7 +51,7 @@ public class TornSaveTests
     });
 
     /// <summary>A chapter's walkthrough from the title, recorded; <paramref name="cleared"/> opens it on the menu.</summary>
-    private static CommitRecorder Walk(int cleared, Func<CommitRecorder, Action<HeadlessHost>, object> enter, Action<object> walk)
+    private static CommitRecorder Walk(int cleared, Func<CommitRecorder, Action<HeadlessHost>, IRoomDriver> enter, Action<IRoomDriver> walk)
     {
         var rec = new CommitRecorder();
         rec.SetInt("STAGECLEARED", cleared);
@@ -61,14 +62,14 @@ public class TornSaveTests
     public static TheoryData<string> Tours => new() { "chapter 1", "chapter 2", "chapter 3", "chapter 6", "fixture room" };
 
     private static readonly Lazy<CommitRecorder> Chapter2Tour =
-        new(() => Walk(1, (s, w) => Chapter2Driver.FromTitle(s, adFill: false, watch: w), d => Chapter2Walkthrough.Run((Chapter2Driver)d)));
+        new(() => Walk(1, (s, w) => Chapter2Driver.FromTitle(s, adFill: false, watch: w), d => ChapterCases.Of(2).Walkthrough.Run(d)));
 
     private static CommitRecorder Tour(string name) => name switch
     {
         "chapter 1" => Chapter1Tour.Value,
         "chapter 2" => Chapter2Tour.Value,
-        "chapter 3" => Walk(2, (s, w) => Chapter3Driver.FromTitle(s, adFill: false, watch: w), d => Chapter3Walkthrough.Run((Chapter3Driver)d)),
-        "chapter 6" => Walk(0, (s, w) => Chapter6Driver.FromTitle(s, adFill: false, watch: w), d => Chapter6Walkthrough.Run((Chapter6Driver)d)),
+        "chapter 3" => Walk(2, (s, w) => Chapter3Driver.FromTitle(s, adFill: false, watch: w), d => ChapterCases.Of(3).Walkthrough.Run(d)),
+        "chapter 6" => Walk(0, (s, w) => Chapter6Driver.FromTitle(s, adFill: false, watch: w), d => ChapterCases.Of(6).Walkthrough.Run(d)),
         _ => FixtureTour.Value,
     };
 

@@ -98,16 +98,8 @@ public sealed class WholeGame : IDisposable
     /// in the room on screen, on this host.</summary>
     public void PlayWalkthrough(int chapter, int from = 0, int to = int.MaxValue)
     {
-        switch (chapter)
-        {
-            case 1: Chapter1Walkthrough.Run(new Chapter1Driver(start: false, host: Host), from, to); break;
-            case 2: Chapter2Walkthrough.Run(new Chapter2Driver(start: false, host: Host), from, to); break;
-            case 3: Chapter3Walkthrough.Run(new Chapter3Driver(start: false, host: Host), from, to); break;
-            case 4: Chapter4Walkthrough.Run(new Chapter4Driver(start: false, host: Host), from, to); break;
-            case 5: GardenWalkthrough.Run(GardenDriver, from, to); break;
-            case 6: Chapter6Walkthrough.Run(new Chapter6Driver(start: false, host: Host), from, to); break;
-            default: throw new ArgumentOutOfRangeException(nameof(chapter));
-        }
+        var walkthrough = ChapterCases.Of(chapter).Walkthrough;
+        walkthrough.Run(walkthrough.NewDriver(host: Host, start: false), from, to);
         Settle();
     }
 
@@ -153,7 +145,7 @@ public sealed class WholeGame : IDisposable
         {
             Assert.Equal(stage >= StandsFrom(s), g.Room.IsStanding(s));
         }
-        GardenWalkthrough.Run(g, to: GardenWalkthrough.ThroughTheGate);
+        ChapterCases.Of(5).Walkthrough.Run(g, to: GardenWalkthrough.ThroughTheGate);
         bool opens = stage >= 4;
         if (!opens)
         {
@@ -166,7 +158,7 @@ public sealed class WholeGame : IDisposable
             return;
         }
         Assert.Equal("Room5/AS_OPEN", Host.LayerPicture("BASE"));
-        GardenWalkthrough.Run(g, from: GardenWalkthrough.ThroughTheGate);
+        ChapterCases.Of(5).Walkthrough.Run(g, from: GardenWalkthrough.ThroughTheGate);
         Assert.Equal("End2", Host.SceneName);
         Assert.Equal("ETC/CONGRATS2", Host.LayerPicture("Congrats"));
         Assert.Equal("ETC/ENDING5", Host.LayerPicture("Ending"));

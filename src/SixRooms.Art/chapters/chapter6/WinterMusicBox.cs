@@ -20,6 +20,14 @@ internal static class WinterMusicBox
         b.CloseUp("MUSICBOX_ON_L", c => Key(c, ZenmaiTurning.Left));
         b.CloseUp("MUSICBOX_ON_R", c => Key(c, ZenmaiTurning.Right));
         b.CloseUp("MUSICBOX_ARROW", Pointer);
+        b.CloseUp("MUSICBOX_BUTTON_DOWN", c => NoteButton(c, lit: false, down: true));
+        foreach (var (tune, length) in new[] { (1, A.FirstTune.Length), (2, A.SecondTune.Length) })
+        {
+            b.CloseUps.AddFamily("MUSICBOX_TUNE" + tune + "_", 0, length, (c, n) => TuneLamps(c, length, n, wrong: false));
+            b.CloseUp("MUSICBOX_TUNE" + tune + "_WRONG", c => TuneLamps(c, length, 0, wrong: true));
+        }
+        b.CloseUp("MUSICBOX_LABEL_E", c => Label(c, "The button plays the symbol\nunder the red arrow"));
+        b.CloseUp("MUSICBOX_LABEL_JP", c => Label(c, "ボタンを押すと\n赤い矢印の下の印が鳴る"));
 
         b.CloseUp("DRAWER_MUSIC_KEY", c => Drawer(c, (cx, cy) => WinterItems.SmallKey(c, cx, cy, 1.4f)));
         b.CloseUp("DRAWER_MUSIC_BOOKKEY", c => Drawer(c, (cx, cy) => WinterItems.BookKey(c, cx, cy, 1.4f)));
@@ -123,13 +131,53 @@ internal static class WinterMusicBox
         c.Polygon(GiftRed, c.Ink, DiscX - 18, top + 22, DiscX + 18, top + 22, DiscX, top - 14);
     }
 
-    private static void NoteButton(Canvas c, bool lit)
+    /// <summary>The note button; pressed, it sinks into its ring and darkens (lit, it plays a note).</summary>
+    private static void NoteButton(Canvas c, bool lit, bool down = false)
     {
         var r = T.musicButtonPos.ToRect();
         c.Circle(r.CenterX, r.CenterY - 4, r.Width / 2 + 4, c.Palette.MetalDark, c.Ink, 3);
         if (lit) c.Glow(r.CenterX, r.CenterY, 70, Gold.WithAlpha(0.9f));
-        c.Circle(r.CenterX, r.CenterY, r.Width / 2 - 2, lit ? Gold.Lighter(0.3f) : GiftRed, c.Ink, 3);
-        MusicNoteSign(c, r.CenterX, r.CenterY, 26, SKColors.White);
+        float sink = down || lit ? 5 : 0;
+        c.Circle(r.CenterX, r.CenterY - sink, r.Width / 2 - 2 - sink / 2, lit ? Gold.Lighter(0.3f) : down ? GiftRed.Darker(0.3f) : GiftRed, c.Ink, 3);
+        MusicNoteSign(c, r.CenterX, r.CenterY - sink, 26, SKColors.White);
+    }
+
+    /// <summary>Where the note lamps sit: a brass strip between the key's panel and the lid.</summary>
+    public const float LampsY = 955;
+
+    /// <summary>The row of note lamps under the lid: one per note of the tune, <paramref name="lit"/> of them lit
+    /// from the left; after a wrong note every lamp shows red with a cross.</summary>
+    private static void TuneLamps(Canvas c, int length, int lit, bool wrong)
+    {
+        const float step = 56, r = 15;
+        float x0 = 360 - (length - 1) * step / 2;
+        c.Rect(new RefRect(x0 - 70, LampsY - 24, (length - 1) * step + 118, 48), Gold.Darker(0.25f), c.Ink, 3, 24);
+        MusicNoteSign(c, x0 - 44, LampsY, 30, SKColors.White);
+        for (int k = 0; k < length; k++)
+        {
+            float x = x0 + k * step;
+            if (wrong)
+            {
+                c.Glow(x, LampsY, 30, RightRed.WithAlpha(0.8f));
+                c.Circle(x, LampsY, r, RightRed.Lighter(0.2f), c.Ink, 2.5f);
+                c.Line(x - 7, LampsY - 7, x + 7, LampsY + 7, c.Ink, 3.5f);
+                c.Line(x - 7, LampsY + 7, x + 7, LampsY - 7, c.Ink, 3.5f);
+            }
+            else if (k < lit)
+            {
+                c.Glow(x, LampsY, 32, Gold.Lighter(0.4f).WithAlpha(0.9f));
+                c.Circle(x, LampsY, r, new SKColor(0xff, 0xf1, 0xa8), c.Ink, 2.5f);
+            }
+            else c.Circle(x, LampsY, r, new SKColor(0x5a, 0x4a, 0x3a), c.Ink, 2.5f);
+        }
+    }
+
+    /// <summary>A brass plate on the box's front, under the key, saying what the note button does.</summary>
+    private static void Label(Canvas c, string text)
+    {
+        var plate = new RefRect(150, 592, 420, 78);
+        c.Rect(plate, Gold, c.Ink, 3, 10);
+        c.TextBox(plate.Inset(14, 6), text, 27, c.Ink, bold: true, lineSpacing: 1.15f);
     }
 
     /// <summary>A quaver sign.</summary>

@@ -43,18 +43,18 @@ public static class Chapter1Table
     public static readonly TouchPoint lockerPos = new(80, 500, 410, 1000);
     public static readonly TouchPoint posterPos = new(470, 780, 630, 1000);
 
-    // ---- "TENKEY_STA": the exit keypad, three columns of keys 1-9 above a row of 0 and a wide ON ----
-    public static readonly TouchPoint tenkey0Pos = new(140, 530, 290, 675);
-    public static readonly TouchPoint tenkey1Pos = new(140, 675, 290, 820);
-    public static readonly TouchPoint tenkey2Pos = new(290, 675, 430, 820);
-    public static readonly TouchPoint tenkey3Pos = new(430, 675, 580, 820);
-    public static readonly TouchPoint tenkey4Pos = new(140, 820, 290, 970);
-    public static readonly TouchPoint tenkey5Pos = new(290, 820, 430, 970);
-    public static readonly TouchPoint tenkey6Pos = new(430, 820, 580, 970);
-    public static readonly TouchPoint tenkey7Pos = new(140, 970, 290, 1120);
-    public static readonly TouchPoint tenkey8Pos = new(290, 970, 430, 1120);
-    public static readonly TouchPoint tenkey9Pos = new(430, 970, 580, 1120);
-    public static readonly TouchPoint tenkeyOnPos = new(290, 530, 580, 675);
+    // ---- "TENKEY_STA": the exit keypad (the layout the exit keypads share) ----
+    public static readonly TouchPoint tenkey0Pos = KeypadLayout.Digit[0];
+    public static readonly TouchPoint tenkey1Pos = KeypadLayout.Digit[1];
+    public static readonly TouchPoint tenkey2Pos = KeypadLayout.Digit[2];
+    public static readonly TouchPoint tenkey3Pos = KeypadLayout.Digit[3];
+    public static readonly TouchPoint tenkey4Pos = KeypadLayout.Digit[4];
+    public static readonly TouchPoint tenkey5Pos = KeypadLayout.Digit[5];
+    public static readonly TouchPoint tenkey6Pos = KeypadLayout.Digit[6];
+    public static readonly TouchPoint tenkey7Pos = KeypadLayout.Digit[7];
+    public static readonly TouchPoint tenkey8Pos = KeypadLayout.Digit[8];
+    public static readonly TouchPoint tenkey9Pos = KeypadLayout.Digit[9];
+    public static readonly TouchPoint tenkeyOnPos = KeypadLayout.On;
 
     /// <summary>The digit keys by their digit: <c>TenkeyPos[k]</c> is key k.</summary>
     public static readonly TouchPoint[] TenkeyPos =

@@ -131,8 +131,8 @@ public sealed partial class GameController3 : RoomController
         nowBomb = bearStart = nowBearDance = nowCheck = false;
         entryCount = 0;
         jankenResult = EVEN_RESULT;
-        if (fromTip) fromTip = false;
-        else entryFlag = true;
+        // The title card is the framework's: it plays on entering the chapter, never on a return.
+        fromTip = false;
     }
 
     // ---- Items ----

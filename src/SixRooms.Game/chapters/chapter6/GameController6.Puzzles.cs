@@ -32,17 +32,21 @@ public sealed partial class GameController6
         }
         if (zenmaiOn)
         {
+            if (Hit(musicButtonPos)) return PressNoteButtonForNothing();
             if (!Hit(zenmaiPos)) return false;
             Play(clickBtnSound);
             zenmaiOn = false;
+            // a stop the disc has only just left is the one the player saw under the pointer: it settles back on it
+            musicPosition = SettlingStop(musicPosition, zenmaiTurn);
             SetScene();
             return true;
         }
         if (Hit(musicButtonPos))
         {
-            if (!A.IsStop(musicPosition)) return true;
+            if (!A.IsStop(musicPosition)) return PressNoteButtonForNothing();
             Play(clickBtnSound);
             PlayNote(new MusicNote(zenmaiTurn, musicPosition));
+            SetScene();
             StartCoroutine(MomentAnimeOlgol(CloseUpFolder + NotePicture(musicPosition), 0.3f));
             return true;
         }
@@ -55,6 +59,44 @@ public sealed partial class GameController6
             return true;
         }
         return false;
+    }
+
+    /// <summary>The note button pressed while no symbol rests under the pointer: it goes down, and no note sounds.</summary>
+    private bool PressNoteButtonForNothing()
+    {
+        Play(clickBtnSound);
+        MomentAnime(CloseUpFolder + "MUSICBOX_BUTTON_DOWN", 0.2f);
+        return true;
+    }
+
+    /// <summary>Where the cylinder rests when the key is stopped at <paramref name="position"/>: one step past a
+    /// stop (the symbol still overlaps the pointer) it settles back onto that stop; anywhere else it stays, and
+    /// runs on from there to the next stop.</summary>
+    public static int SettlingStop(int position, int turn)
+    {
+        int back = turn == ZENMAI_RIGHT
+            ? (position + A.CylinderPositions - 1) % A.CylinderPositions
+            : (position + 1) % A.CylinderPositions;
+        return A.IsStop(back) ? back : position;
+    }
+
+    /// <summary>The note lamps on the box: one lit per note of the tune played so far, all red for a moment after
+    /// a wrong note.</summary>
+    public string TuneLamps()
+    {
+        int tune = musicBoxGimmick ? 2 : 1;
+        if (tuneWrong) return "MUSICBOX_TUNE" + tune + "_WRONG";
+        return "MUSICBOX_TUNE" + tune + "_" + Math.Clamp(gimmickTrigger, 0, ActiveTune.Length);
+    }
+
+    /// <summary>The lamps show a wrong note for a moment, then the count as it now stands.</summary>
+    public IEnumerator<Wait?> TuneWrongAnime()
+    {
+        tuneWrong = true;
+        SetScene();
+        yield return Wait.Seconds(0.7f);
+        tuneWrong = false;
+        if (sceneName == "MUSICBOX") SetScene();
     }
 
     public static string NotePicture(int position) => "MUSICBOX_ON_" + position;
@@ -76,10 +118,16 @@ public sealed partial class GameController6
         {
             gimmickTrigger++;
             if (gimmickTrigger < tune.Length) return;
-            gimmickTrigger = 0;
+            // the count stays full (every lamp lit) while the drawer opens, and starts again at 0 after it
             StartCoroutine(DrawerMusicAnime(second: musicBoxGimmick));
         }
-        else gimmickTrigger = note == tune[0] ? 1 : 0;
+        else
+        {
+            bool hadNotes = gimmickTrigger > 0;
+            gimmickTrigger = note == tune[0] ? 1 : 0;
+            // a wrong note shows on the lamps (a first note played again after only itself is no news)
+            if (hadNotes || gimmickTrigger == 0) StartCoroutine(TuneWrongAnime());
+        }
     }
 
     /// <summary>One step of the cylinder in the key's direction, round the 24 positions.</summary>

@@ -130,6 +130,7 @@ public sealed partial class GameController6
         UnlockSequence();
         Play(drawerSound);
         ClearSceneStock();
+        gimmickTrigger = 0;
         if (second) musicBoxGimmick2 = true;
         else musicBoxGimmick = true;
         sceneName = "DRAWER_MUSIC";
@@ -167,27 +168,49 @@ public sealed partial class GameController6
     public static string TreeBackLightPicture(int frame, bool light) => (light ? "TREE_BACK_BRIGHT" : "TREE_BACK_DARK_BRIGHT") + frame;
     private string TreeBackLightPicture(int frame) => TreeBackLightPicture(frame, lightOn);
 
-    /// <summary>One cycle of the lit tree: its ornaments blink one by one, a second each. The light is looked at
-    /// every step, so a loop resumed after the light changed shows the right variant at once.</summary>
+    /// <summary>How long the lights stay dark before each cycle starts again, so that the eye sees where the tune
+    /// begins.</summary>
+    public const float LoopStartGap = 1.5f;
+
+    /// <summary>How long one light stays lit, and how long all stay dark before the next lights: the gap between
+    /// two steps makes the same light twice in a row two blinks instead of one long glow.</summary>
+    public const float LoopStepLit = 0.8f, LoopStepGap = 0.25f;
+
+    /// <summary>One cycle of the lit tree: a dark pause, then its ornaments blink one by one with a short dark gap
+    /// between them. The light is looked at every step, so a loop resumed after the light changed shows the right
+    /// variant at once.</summary>
     private IEnumerable<Wait?> ChrTreeAnime()
     {
+        treeLightFrame = 0;
+        ClearSceneImage(10);
+        yield return Wait.Seconds(LoopStartGap);
         for (int k = 1; k <= A.TreeLightFrames; k++)
         {
             treeLightFrame = k;
             if (lightOn) Log(k.ToString(System.Globalization.CultureInfo.InvariantCulture));
             SetSceneImage(CloseUpFolder + TreeLightPicture(k), 10);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(LoopStepLit);
+            treeLightFrame = 0;
+            ClearSceneImage(10);
+            if (k < A.TreeLightFrames) yield return Wait.Seconds(LoopStepGap);
         }
     }
 
-    /// <summary>One cycle of the back of the tree: its three bulbs light in turn, the third first.</summary>
+    /// <summary>One cycle of the back of the tree: a dark pause, then its three bulbs light in turn, the third
+    /// first, with a short dark gap between them.</summary>
     private IEnumerable<Wait?> ChrTreeBackAnime()
     {
+        treeBackLightFrame = 0;
+        ClearSceneImage(10);
+        yield return Wait.Seconds(LoopStartGap);
         for (int k = A.TreeBackFrames; k >= 1; k--)
         {
             treeBackLightFrame = k;
             SetSceneImage(CloseUpFolder + TreeBackLightPicture(k), 10);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(LoopStepLit);
+            treeBackLightFrame = 0;
+            ClearSceneImage(10);
+            if (k > 1) yield return Wait.Seconds(LoopStepGap);
         }
     }
 }

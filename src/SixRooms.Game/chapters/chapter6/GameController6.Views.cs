@@ -83,7 +83,9 @@ public sealed partial class GameController6
                     baseStr = "MUSICBOX_" + musicPosition;
                     ol1Str = !zenmaiOn ? "MUSICBOX_KEY" : zenmaiTurn == ZENMAI_LEFT ? "MUSICBOX_ON_L" : "MUSICBOX_ON_R";
                     ol2Str = "MUSICBOX_ARROW";
+                    if (!(musicBoxGimmick && musicBoxGimmick2)) ol3Str = TuneLamps();
                 }
+                ol4Str = japanMode ? "MUSICBOX_LABEL_JP" : "MUSICBOX_LABEL_E";
                 break;
             case "DRAWER_MUSIC":
                 baseStr = Is(KEY, ORIGIN) ? "DRAWER_MUSIC_KEY" : "DRAWER_MUSIC_BOOKKEY";

@@ -77,6 +77,9 @@ public sealed partial class GameController6 : RoomController
     /// only that a press was taken, not whether it was right.</summary>
     public int entryCount;
 
+    /// <summary>The music box's lamps show a wrong note.</summary>
+    public bool tuneWrong;
+
     /// <summary>The running cylinder, while it moves.</summary>
     private ISequenceHandle? olgolAnime;
 
@@ -105,6 +108,7 @@ public sealed partial class GameController6 : RoomController
         zenmaiOn = olgolOn = false;
         zenmaiTurn = musicPosition = chrBookPage = 0;
         nowExtinguish = false;
+        tuneWrong = false;
         entryCount = 0;
         CTreeAnime = new CyclingSequence(Context.Scheduler, ChrTreeAnime);
         CTreeBackAnime = new CyclingSequence(Context.Scheduler, ChrTreeBackAnime);
@@ -115,7 +119,6 @@ public sealed partial class GameController6 : RoomController
             SaveData();
         }
         nowTreeAnime = nowTreeBackAnime = false;
-        entryFlag = true;
     }
 
     /// <summary>A new game starts in the light; every other flag is clear.</summary>
