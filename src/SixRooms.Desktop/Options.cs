@@ -22,6 +22,7 @@ public sealed class Options
     public string? RenderSoundsDir { get; private set; }
     public string? Only { get; private set; }
     public bool ListPictures { get; private set; }
+    public string? WriteIconsDir { get; private set; }
     public (string Before, string After)? ComparePictures { get; private set; }
 
     public const string Usage = """
@@ -49,6 +50,8 @@ public sealed class Options
           --render-pictures DIR [--only PREFIX] [--lang ja|en]
                                       render every picture of the picture book into DIR
           --list-pictures             list every path the picture book has
+          --write-icons DIR           write the program's icon into DIR: NxN/six-rooms.png at the
+                                      desktop's sizes and six-rooms.ico (for packaging)
           --render-sounds DIR         write every sound clip into DIR as a WAV file
           --compare-pictures BEFORE AFTER [--only PREFIX]
                                       compare two folders of rendered pictures pixel by pixel
@@ -108,6 +111,7 @@ public sealed class Options
                 case "--render-sounds": o.RenderSoundsDir = Next(); break;
                 case "--only": o.Only = Next(); break;
                 case "--list-pictures": o.ListPictures = true; break;
+                case "--write-icons": o.WriteIconsDir = Next(); break;
                 case "--compare-pictures": o.ComparePictures = (Next(), Next()); break;
                 default: throw new OptionsException($"unknown option '{a}' (try --help)");
             }

@@ -48,6 +48,16 @@ public static class Program
             PictureComparison.Compare(before, after, keep: only == null ? null : p => p.StartsWith(only, StringComparison.OrdinalIgnoreCase)).Write(Console.Out);
             return 0;
         }
+        if (o.WriteIconsDir != null)
+        {
+            if (OutputFolder.Problem(o.WriteIconsDir) is { } cannot)
+            {
+                Console.Error.WriteLine("six-rooms: --write-icons: " + cannot);
+                return 2;
+            }
+            foreach (var file in IconFiles.Write(o.WriteIconsDir)) Console.WriteLine(file);
+            return 0;
+        }
         if (o.RenderSoundsDir != null)
         {
             if (OutputFolder.Problem(o.RenderSoundsDir) is { } cannot)
@@ -102,7 +112,7 @@ public static class Program
         SqliteStore? store = null;
         try
         {
-            var window = new GameWindow(o, worker, audio, saveDir, log);
+            var window = new GameWindow(o, worker, audio, saveDir, japanese, log);
             return window.Run(sinceStart, () =>
             {
                 store = new SqliteStore(saveDir, log);

@@ -54,24 +54,77 @@ public sealed class DesktopPlatform : PlatformBase
     /// <summary>Starts the browser; replaced by tests.</summary>
     public Func<ProcessStartInfo, bool> StartProcess { get; set; }
 
-    /// <summary>Starts the opener; when it ends in failure (no browser is set up) the player is told.</summary>
+    /// <summary>Whether the page is opened the Windows way (through the shell); replaced by tests.</summary>
+    public bool Windows { get; set; } = OperatingSystem.IsWindows();
+
+    /// <summary>Starts the opener; when it ends in failure (no browser is set up) the next launcher is tried. The
+    /// shell on Windows gives nothing to watch: it says at once when it cannot open an address.</summary>
     private bool StartAndWatch(ProcessStartInfo psi)
     {
+        if (psi.UseShellExecute)
+        {
+            Process.Start(psi)?.Dispose();
+            return true;
+        }
         var p = Process.Start(psi);
         if (p == null) return false;
-        var address = new Uri(psi.ArgumentList[0]);
         Task.Run(() =>
         {
             using (p)
             {
-                if (p.WaitForExit(60_000) && p.ExitCode != 0)
-                {
-                    log($"the browser could not be started for {address.AbsoluteUri} (the opener ended with {p.ExitCode})");
-                    BrowserFailed?.Invoke(address.IsFile ? address.LocalPath : address.AbsoluteUri);
-                }
+                if (p.WaitForExit(60_000)) LauncherEnded(psi, p.ExitCode);
             }
         });
         return true;
+    }
+
+    /// <summary>A launcher that was started ended with <paramref name="exitCode"/>: on a failure the next one is
+    /// tried, and after the last the player is told where the page is.</summary>
+    public void LauncherEnded(ProcessStartInfo psi, int exitCode)
+    {
+        if (exitCode == 0) return;
+        var address = new Uri(psi.ArgumentList[^1]);
+        string name = Path.GetFileName(psi.FileName);
+        int index = DeviceServices.Launchers.ToList().FindIndex(l => l.Program == name);
+        log($"the browser could not be started for {address.AbsoluteUri} ({name} ended with {exitCode})");
+        Launch(address, index < 0 ? DeviceServices.Launchers.Count : index + 1);
+    }
+
+    /// <summary>Tries the launchers from <paramref name="first"/> on until one starts.</summary>
+    private void Launch(Uri address, int first)
+    {
+        string shown = address.IsFile ? address.LocalPath : address.AbsoluteUri;
+        if (Windows)
+        {
+            if (first == 0 && TryStart(address, DeviceServices.ShellStart(address), "the shell")) return;
+            BrowserFailed?.Invoke(shown);
+            return;
+        }
+        for (int i = first; i < DeviceServices.Launchers.Count; i++)
+        {
+            var launcher = DeviceServices.Launchers[i];
+            if (FindProgram(launcher.Program) is not { } path)
+            {
+                log($"could not start the browser for {address.AbsoluteUri}: no {launcher.Program} in the folders of PATH");
+                continue;
+            }
+            if (TryStart(address, DeviceServices.BrowserStart(address, path, launcher.Leading), launcher.Program)) return;
+        }
+        BrowserFailed?.Invoke(shown);
+    }
+
+    private bool TryStart(Uri address, ProcessStartInfo psi, string what)
+    {
+        try
+        {
+            if (StartProcess(psi)) return true;
+            log($"could not start the browser for {address.AbsoluteUri} with {what}");
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            log($"could not start the browser for {address.AbsoluteUri} with {what}: {e.Message}");
+        }
+        return false;
     }
 
     public override void OpenUrl(string url)
@@ -90,23 +143,7 @@ public sealed class DesktopPlatform : PlatformBase
             return;
         }
         lastBrowserStart = now;
-        string shown = address.IsFile ? address.LocalPath : address.AbsoluteUri;
-        if (FindProgram(DeviceServices.Opener) is not { } opener)
-        {
-            log($"could not start the browser for {address.AbsoluteUri}: no {DeviceServices.Opener} in the folders of PATH");
-            BrowserFailed?.Invoke(shown);
-            return;
-        }
-        try
-        {
-            if (StartProcess(DeviceServices.BrowserStart(address, opener))) return;
-            log("could not start the browser for " + address.AbsoluteUri);
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            log($"could not start the browser for {address.AbsoluteUri}: {e.Message}");
-        }
-        BrowserFailed?.Invoke(shown);
+        Launch(address, 0);
     }
 
     /// <summary>The screenshot is taken when the next frame is drawn, into the save folder under the file's own name.</summary>

@@ -56,11 +56,24 @@ public static class DeviceServices
     /// <summary>The desktop's opener of addresses, started by the full path found in PATH.</summary>
     public const string Opener = "xdg-open";
 
+    /// <summary>A program that opens an address in the browser: its name (looked up in PATH) and the arguments
+    /// that come before the address.</summary>
+    public sealed record Launcher(string Program, params string[] Leading);
+
+    /// <summary>The Linux desktop's launchers, tried in turn until one starts a browser: the desktop's own opener,
+    /// GNOME's, and Debian's choice of browser.</summary>
+    public static readonly IReadOnlyList<Launcher> Launchers = new Launcher[] { new(Opener), new("gio", "open"), new("sensible-browser") };
+
     /// <summary>How the browser is started for an address: the opener (its full path) with the address as its one argument.</summary>
-    public static ProcessStartInfo BrowserStart(Uri address, string openerPath)
+    public static ProcessStartInfo BrowserStart(Uri address, string openerPath, IEnumerable<string>? leading = null)
     {
         var psi = new ProcessStartInfo(openerPath) { UseShellExecute = false };
+        foreach (var a in leading ?? []) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add(address.AbsoluteUri);
         return psi;
     }
+
+    /// <summary>On Windows the shell opens the address with the browser the player chose (an address only: the
+    /// shell is never asked to run a program).</summary>
+    public static ProcessStartInfo ShellStart(Uri address) => new(address.AbsoluteUri) { UseShellExecute = true };
 }

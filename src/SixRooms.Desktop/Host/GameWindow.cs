@@ -18,7 +18,6 @@ public sealed record GameSession(DesktopPlatform Platform, GameLoop Loop, SaveNo
 /// changed, plays the sounds, and saves when the window closes or the process is asked to stop.</summary>
 public sealed class GameWindow
 {
-    public const string Title = "Six Rooms";
     private const double FrameSeconds = 1.0 / 60;
     // Redraw now and then even when nothing changed, in case the desktop lost the window's contents.
     private const double RefreshSeconds = 1.0;
@@ -49,8 +48,12 @@ public sealed class GameWindow
     private bool firstFrameDrawn;
     private double? waitingSince;
 
-    public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, Action<string> log)
+    private readonly string title;
+
+    /// <param name="japanese">Whether the game is shown in Japanese (the window's name follows it).</param>
+    public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, bool japanese, Action<string> log)
     {
+        title = WindowIcon.Title(japanese);
         this.options = options;
         this.worker = worker;
         this.audio = audio;
@@ -78,6 +81,7 @@ public sealed class GameWindow
         area = GameArea.Fit(w, h);
         audio.Prepare(SceneLayouts.Get(GameScenes.First).Sounds);
         textures.SetArea(area.Width, area.Height);
+        var icon = WindowIcon.RenderAsync();
         // The game and its first scene start while the window opens, so that the first pictures render meanwhile.
         var booting = Task.Run(() =>
         {
@@ -109,7 +113,7 @@ public sealed class GameWindow
         // Without a display the window library fails inside its start-up, so look first.
         bool noDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        if (!noDisplay) Raylib.InitWindow(w, h, Title);
+        if (!noDisplay) Raylib.InitWindow(w, h, title);
         if (noDisplay || !Raylib.IsWindowReady())
         {
             const string why = "could not open a window (is there a display? DISPLAY is the X display to use)";
@@ -127,7 +131,8 @@ public sealed class GameWindow
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        using var clicks = ShortClicks.Open(log);
+        SetIcon(icon);
+        using var clicks = ShortClicks.Open(GetWindowHandle(), log);
         input.Clicks = clicks;
         Raylib.SetWindowMinSize(90, 160);
         if (options.Window == null) FitToMonitor();
@@ -258,6 +263,21 @@ public sealed class GameWindow
             if (!drew) Raylib.PollInputEvents();
         }
     }
+
+    private void SetIcon(Task<IReadOnlyList<(int Size, byte[] Rgba)>> icon)
+    {
+        try
+        {
+            WindowIcon.Set(icon.GetAwaiter().GetResult());
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log("the window has no icon: " + e.Message);
+        }
+    }
+
+    /// <summary>The window's handle on this system (on Windows its HWND).</summary>
+    private static unsafe nint GetWindowHandle() => (nint)Raylib.GetWindowHandle();
 
     private void FitToMonitor()
     {

@@ -69,7 +69,7 @@ public static class Chapter2Tours
     {
         var flashes = new List<string> { "CloseUp2/PUZZLE_WEST_ON", "CloseUp2/PUZZLE_EAST_ON", "CloseUp2/PUZZLE2_L", "CloseUp2/PUZZLE2_R",
             "CloseUp2/PUZZLE2_ON", "CloseUp2/CASHIER_TOOL_ON_1", "CloseUp2/CASHIER_TOOL_ON_2", "CloseUp2/CASHIER_TOOL_ON_3",
-            "CloseUp2/CASHIER_TOOL_LEVER_ON", "CloseUp2/TENKEY_G_ON", "CloseUp2/BEAR_ANGRY", "CloseUp2/BEAR_TOOL_BASKET1",
+            "CloseUp2/CASHIER_TOOL_LEVER_ON", "CloseUp2/TENKEY_G_ON", "CloseUp2/TENKEY_IDLE_ON", "CloseUp2/BEAR_ANGRY", "CloseUp2/BEAR_TOOL_BASKET1",
             "CloseUp2/BEAR_TOOL_BASKET2", "CloseUp2/BEAR_TOOL_BASKET3", "ETC/EP2", "ETC/ENDING2" };
         flashes.AddRange(Enumerable.Range(0, 13).Select(k => "CloseUp2/" + Chapter2Views.AlarmLightName(k)));
         flashes.AddRange(Enumerable.Range(0, 6).Select(p => "CloseUp2/" + Chapter2Answers.ShovelPlacePicture(p)));

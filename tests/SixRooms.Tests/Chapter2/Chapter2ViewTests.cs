@@ -18,7 +18,7 @@ public class Chapter2ViewTests
         { "3S", "BLANK", r => { r.hammerGimmick = true; Chapter2PuzzleTests.Status(r, BASKET3, OWNED); }, "0:Room2/3S_CORRECT" },
         { "3S", "BLANK", r => { r.hammerGimmick = true; Chapter2PuzzleTests.Status(r, BASKET3, PLACED1); }, "0:Room2/3S_CORRECT_BASKET" },
         { "3S", "BLANK", r => r.nowAlarm = true, "0:Room2/3S_BASKET 1:Room2/3S_SHUTTER 10:Room2/ALARM_COVER" },
-        { "4S", "BLANK", r => { r.nowAlarm = true; r.doorStat = V.DOOR_LOCKED; }, "0:Room2/4S" },
+        { "4S", "BLANK", r => { r.nowAlarm = true; r.doorStat = V.DOOR_LOCKED; }, "0:Room2/4S 2:Room2/4S_TENKEY_LOCKED" },
         { "4S", "BLANK", r => { r.nowAlarm = true; r.doorStat = V.DOOR_OPEN; }, "0:Room2/4S_ALARM" },
         { "4S", "BLANK", r => r.doorStat = V.DOOR_OPEN, "0:Room2/4S_OPEN 1:Room2/4S_2020" },
         { "4S", "BLANK", r => r.posterGimmick = true, "0:Room2/4S" },
@@ -31,7 +31,17 @@ public class Chapter2ViewTests
         // an east dial at 0 shows nothing; 16 is the last pair of fruit
         { "3E", "PUZZLE_EAST", r => { r.num1 = 0; r.num2 = 16; r.num3 = 1; }, "0:CloseUp2/PUZZLE_EAST 3:CloseUp2/PUZZLE_EAST_3_4 4:CloseUp2/PUZZLE_EAST_4_4 5:CloseUp2/PUZZLE_EAST_5_1 6:CloseUp2/PUZZLE_EAST_6_1" },
         { "3W", "PUZZLE_WEST", r => { r.num2 = 9; }, "0:CloseUp2/PUZZLE_WEST 1:CloseUp2/PUZZLE_WEST_1_0 2:CloseUp2/PUZZLE1_2_9 3:CloseUp2/PUZZLE_WEST_3_0" },
-        { "4S", "TENKEY_TOOL", r => { r.tenkeyStat[0] = true; r.tenkeyStat[9] = true; }, "0:CloseUp2/TENKEY_TOOL 1:CloseUp2/TENKEY_G_0 10:CloseUp2/TENKEY_G_9" },
+        { "4S", "TENKEY_TOOL", r => { r.doorStat = V.DOOR_LOCKED; r.tenkeyStat[0] = true; r.tenkeyStat[9] = true; }, "0:CloseUp2/TENKEY_TOOL 1:CloseUp2/TENKEY_G_0 10:CloseUp2/TENKEY_G_9" },
+        // while the door is not locked the keypad's lamp is green and no key lights
+        { "4S", "TENKEY_TOOL", r => { r.doorStat = V.DOOR_CLOSE; r.tenkeyStat[0] = true; }, "0:CloseUp2/TENKEY_TOOL_IDLE" },
+        { "4S", "BLANK", r => r.doorStat = V.DOOR_CLOSE, "0:Room2/4S 1:Room2/4S_2020" },
+        // baskets used up on the west lock stand where they were, empty, and the solved tables' drawers stay out
+        { "3E", "BLANK", r => { Chapter2PuzzleTests.Status(r, BASKET1, DISPOSED); r.tableEastGimmick = true; Chapter2PuzzleTests.Status(r, PAINT_RED, OWNED); },
+            "0:Room2/3E 1:Room2/3E_BASKET_EMPTY 3:Room2/3E_DRAWER_OPEN" },
+        { "3W", "BLANK", r => { Chapter2PuzzleTests.Status(r, BASKET2, DISPOSED); r.tableWestgimmick = true; }, "0:Room2/3W 1:Room2/3W_BASKET_EMPTY 3:Room2/3W_DRAWER_OPEN" },
+        { "3S", "BLANK", r => Chapter2PuzzleTests.Status(r, BASKET3, DISPOSED), "0:Room2/3S_BASKET_EMPTY" },
+        { "3S", "BLANK", r => { r.hammerGimmick = true; Chapter2PuzzleTests.Status(r, BASKET3, DISPOSED); }, "0:Room2/3S_CORRECT_BASKET_EMPTY" },
+        { "4W", "BLANK", r => r.tableBackyardGimmick = true, "0:Room2/4W 2:Room2/4W_DRAWER_OPEN" },
         { "3N", "BEAR_TOOL", r => { r.sceneLook = true; r.gimmickTrigger = 4; }, "0:CloseUp2/BEAR_TOOL 8:CloseUp2/BEAR_BUBBLE_MIKAN" },
         { "3N", "CASHIER_TOOL", r => { r.cashierGimmick = true; r.bearGimmick = true; r.nowAlarm = true; }, "0:CloseUp2/CASHIER_TOOL_OPEN 10:Room2/ALARM_COVER" },
         { "3S", "HAMMERRACK", r => { r.hammerUp = 2; r.hammerPlace[0] = 2; r.hammerPlace[1] = 1; },

@@ -43,6 +43,17 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     /// <summary>The chapter's keys that may lag behind the room in some of its states, each with the reason.</summary>
     public IReadOnlyList<LaggingKey> Lagging { get; init; } = [];
 
+    /// <summary>The chapter's own values for the random stores, beside the kit's (its sums and counts, views of its
+    /// other areas).</summary>
+    public IReadOnlyList<int> StoreInts { get; init; } = [];
+    public IReadOnlyList<string> StoreTexts { get; init; } = [];
+
+    /// <summary>Taps at the picture's centre right after a start from random values (a close-up's own answer to a tap).</summary>
+    public int TapsAfterStart { get; init; }
+
+    /// <summary>Where an item close-up is tapped before its centre, in the start from random values (the panel's dials).</summary>
+    public IReadOnlyList<TouchPoint> ItemCloseUpTaps { get; init; } = [];
+
     /// <summary>The pixel size at which bases must be opaque and overlays clear.</summary>
     public (int Width, int Height) CheckedSize { get; init; } = (72, 128);
 
@@ -59,7 +70,7 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     public override string ToString() => "chapter " + Chapter.Number;
 }
 
-/// <summary>The save after the chapter's ending: "STAGECLEARED", the chapter the menu preselects (null: not checked), the
+/// <summary>The save after the chapter's ending: StoreKeys.StageCleared, the chapter the menu preselects (null: not checked), the
 /// chapters the menu then opens and keeps shut, and the chapter's own keys and pictures (<see cref="Check"/>).</summary>
 public sealed record ChapterEnding(int Cleared, int? Select, int[] Opens, int[] Shut)
 {
@@ -138,6 +149,10 @@ public static class ChapterCases
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 2),
             Walkthrough = Walkthrough.Of(Chapter3.Chapter3Walkthrough.Steps, (s, h, start) => new Chapter3.Chapter3Driver(s, true, start, h)),
             SequencePlays = SequencePlays.Chapter3,
+            // the counts the curtains leave (up to 11), the bank's sums in and out of its range and off its step
+            StoreInts = [11, 12, 100, 150, 1600, 1700, -100],
+            StoreTexts = ["5N", "6S", "7W", "8N", "5Q", "MONITOR4", "PADUP", "CABINETLOCK", "LEAFLET", "Room3/5N"],
+            TapsAfterStart = 2,
             Ending = new ChapterEnding(3, 4, [4], [])
             {
                 Check = h =>
@@ -166,6 +181,8 @@ public static class ChapterCases
         {
             Walkthrough = Walkthrough.Of(Chapter4.Chapter4Walkthrough.Steps, (s, h, start) => new Chapter4.Chapter4Driver(s, true, start, h)),
             SequencePlays = SequencePlays.Chapter4,
+            StoreInts = [9, 10],
+            StoreTexts = ["2W", "1Q", "8N", "Room4/1N"],
             Ending = new ChapterEnding(4, 0, [4, 5], []),
             AtStart = r =>
             {
@@ -200,6 +217,11 @@ public static class ChapterCases
         {
             Walkthrough = Walkthrough.Of(Chapter6.Chapter6Walkthrough.Steps, (s, h, start) => new Chapter6.Chapter6Driver(s, true, start, h)),
             SequencePlays = SequencePlays.Chapter6,
+            StoreInts = [8, 10, 23, 24, 100, -100],
+            StoreTexts = ["BQ", "8N", "Room6/BN"],
+            TapsAfterStart = 1,
+            // the extinguisher panel's dial turns in its close-up
+            ItemCloseUpTaps = [Game.Chapters.Chapter6.Chapter6Table.extheadPos],
             Ending = new ChapterEnding(6, 0, [6, 5], [])
             {
                 Check = h =>

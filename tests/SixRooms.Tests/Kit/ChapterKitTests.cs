@@ -26,12 +26,21 @@ public class ChapterKitTests
         var pictures = new HashSet<string>(StringComparer.Ordinal);
         for (int seed = 0; seed < 250; seed++)
         {
-            var store = RandomStore.Build(c.Chapter, keys, seed);
+            var store = RandomStore.Build(c.Chapter, keys, seed, c.StoreInts, c.StoreTexts);
             var d = new RoomDriver<RoomController>(c.Chapter, store);
             var room = d.Room;
             AssertSane(c, room, seed);
             Assert.False(room.InputLocked, $"seed {seed}: input locked after the start");
-            d.ExamineEveryBarItem();
+            for (int tap = 0; tap < c.TapsAfterStart; tap++)
+            {
+                d.Host.Tap(360, 825);
+                d.Settle();
+            }
+            if (d.Host.Scene.Has(Alert.NoName) && d.Host.Scene.Button(Alert.NoName).Visible) d.Host.Click(Alert.NoName);
+            d.ExamineEveryBarItem(c.ItemCloseUpTaps);
+            pictures.UnionWith(d.Host.RequestedPictures);
+            // a tap may have led out of the room (a hint): what it asked for so far counts, the rest needs the room
+            if (d.Host.SceneName != c.Chapter.SceneName) continue;
             d.TurnRound();
             d.Host.Quit();
             AssertSane(c, room, seed);

@@ -79,6 +79,8 @@ public static class MonkeyRun
             if (!host.Runtime.Scheduler.HasFiniteWork && !QuestionOpen(host))
                 Assert.False(room.InputLocked, $"input locked with nothing running after step {i}");
         }
+        // a run that ends while an advertisement's card covers the screen closes it, as a player would
+        host.CloseAdCards();
         Assert.True(host.RunUntilIdle());
         if (host.SceneName == d.Chapter.SceneName && !host.Runtime.LoadPending && !QuestionOpen(host)) Assert.False(d.Room.InputLocked);
         pictures.UnionWith(host.RequestedPictures);

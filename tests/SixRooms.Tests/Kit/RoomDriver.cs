@@ -85,8 +85,9 @@ public class RoomDriver<TRoom> : IRoomDriver where TRoom : RoomController
         return this;
     }
 
-    /// <summary>Every item of the bar shown close up, with a tap on its picture, and the close-up closed again.</summary>
-    public void ExamineEveryBarItem()
+    /// <summary>Every item of the bar shown close up, with a tap on each of <paramref name="taps"/> and on its
+    /// picture's centre, and the close-up closed again.</summary>
+    public void ExamineEveryBarItem(IEnumerable<TouchPoint>? taps = null)
     {
         for (int box = 1; box <= Room.itemBoxes.Length; box++)
         {
@@ -94,6 +95,8 @@ public class RoomDriver<TRoom> : IRoomDriver where TRoom : RoomController
             Host.Click(SceneLayouts.Room.ItemBox(box));
             Host.Click(SceneLayouts.Room.ItemBox(box));
             Settle();
+            if (!Room.itemMode) continue;
+            foreach (var p in taps ?? []) Host.Tap(p);
             Host.Tap(360, 825);
             Settle();
             if (Room.itemMode) Back();

@@ -44,7 +44,10 @@ internal static class BackyardCloseUps
         Add("TABLE_BACKYARD", c => Table(c, open: false));
         Add("TABLE_BACKYARD_OPEN", c => Table(c, open: true));
 
-        Add("TENKEY_TOOL", c => Tenkey(c));
+        Add("TENKEY_TOOL", c => Tenkey(c, locked: true));
+        Add("TENKEY_TOOL_IDLE", c => Tenkey(c, locked: false));
+        // a key pressed while the door is not locked: the green lamp blinks, the keys take nothing
+        Add("TENKEY_IDLE_ON", c => TenkeyLamp(c, locked: false, blink: true));
         b.CloseUps.AddFamily("TENKEY_G_", 0, 9, (c, k) =>
         {
             c.Palette = Palette.BackyardOutside;
@@ -283,12 +286,33 @@ internal static class BackyardCloseUps
         c.Rect(new RefRect(d.X - 10, d.Y - 60, d.Width + 20, 80), c.Palette.WoodLight, c.Ink, 4, 8);
     }
 
-    private static void Tenkey(Canvas c)
+    /// <summary>The keypad's plate in the close-up: it reaches above the keys to hold the lamp.</summary>
+    public static readonly RefRect TenkeyPlate = new(100, 490, 520, 760);
+
+    /// <summary>The keypad on the bricks beside the door, as the room shows it. Its lamp tells whether it takes a
+    /// code: red with a shut padlock while the door is locked; green with an open padlock, and its keys dimmed,
+    /// while the door is not locked (it has nothing to open).</summary>
+    private static void Tenkey(Canvas c, bool locked)
     {
-        c.Rect(c.Bounds, c.Palette.Accent);
-        c.WallShade(c.Bounds, 120, 120);
-        c.KeypadPlate(new RefRect(100, 490, 520, 680), c.Palette.Metal);
+        Bricks(c);
+        c.KeypadPlate(TenkeyPlate, c.Palette.Metal);
         c.Keypad(T.TenkeyPos, Enumerable.Range(0, 10).Select(k => k.ToString()).ToArray());
         c.KeypadKey(T.tenkeyOnPos.ToRect(), "OK");
+        if (!locked) c.Rect(TenkeyPlate.Inset(30, 30).Move(0, -30), c.Palette.Metal.WithAlpha(0.45f), null, 0, 12);
+        TenkeyLamp(c, locked, blink: false);
+    }
+
+    /// <summary>The lamp above the keys, with its padlock sign beside it.</summary>
+    public static void TenkeyLamp(Canvas c, bool locked, bool blink)
+    {
+        var well = new RefRect(TenkeyPlate.X + 60, 1146, TenkeyPlate.Width - 120, 76);
+        if (!blink) c.Rect(well, c.Palette.MetalDark, c.Ink, 3, 16);
+        var lamp = locked ? new SKColor(0xe0, 0x3a, 0x2a) : new SKColor(0x3c, 0xc0, 0x5a);
+        float lx = well.X + 60, ly = well.CenterY;
+        if (blink) c.Glow(lx, ly, 120, lamp.WithAlpha(0.8f));
+        c.Circle(lx, ly, 24, blink ? lamp.Lighter(0.35f) : lamp, c.Ink, 3);
+        c.Circle(lx - 8, ly + 8, 7, SKColors.White.WithAlpha(0.6f));
+        if (blink) return;
+        c.Padlock(Rects.Centered(well.CenterX + 60, ly + 4, 44, 56), locked ? c.Palette.Yellow : c.Palette.Metal.Lighter(0.2f), open: !locked);
     }
 }

@@ -25,9 +25,12 @@ internal static class BackyardViews
         Add("4W", c => West(c, solved: false));
         Add("4W_CORRECT", c => West(c, solved: true));
         Add("4W_ALARM", AlarmRinging);
+        Add("4W_DRAWER_OPEN", c => ShopViews.DrawerPulledOut(c, TableDrawer));
         Add("4S", c => South(c, open: false, alarm: false));
         Add("4S_OPEN", c => South(c, open: true, alarm: false));
         Add("4S_ALARM", c => South(c, open: true, alarm: true));
+        // while the door is locked the keypad's lamp is red
+        Add("4S_TENKEY_LOCKED", c => SmallKeypad(c, () => LampOf(c, locked: true)));
         Add("4S_2020", c => c.Into(T.posterBackyardPos.ToRect().Inset(8), 400, 520,
             () => BackyardCloseUps.Poster2020(c, new RefRect(0, 0, 400, 520), small: true)));
     }
@@ -155,7 +158,7 @@ internal static class BackyardViews
         var apron = new RefRect(table.X, table.Top - 70, table.Width, 56);
         c.Wood(apron, c.Palette.Wood);
         c.Rect(new RefRect(table.X - 8, table.Top - 16, table.Width + 16, 18), c.Palette.WoodLight, c.Ink, 3, 4);
-        c.Rect(new RefRect(table.CenterX - 60, apron.Y + 8, 120, 40), c.Palette.WoodLight, c.Ink, 3, 4);
+        c.Rect(TableDrawer, c.Palette.WoodLight, c.Ink, 3, 4);
         c.Rect(new RefRect(table.CenterX - 16, apron.Y + 20, 32, 14), c.Palette.Metal, c.Ink, 2, 6);
         BlockHeap(c, T.blockPos.ToRect().Inset(10, 4), solved ? A.BlockAnswer : null);
         // a watering can, standing on the paving, with its handle and its spout's rose
@@ -166,6 +169,16 @@ internal static class BackyardViews
         c.Line(636, 520, 688, 568, c.Palette.Green, 7);
         c.Ellipse(690, 570, 10, 6, c.Palette.Green.Darker(0.2f), c.Ink, 2);
         c.Rect(new RefRect(560, 480, 80, 70), c.Palette.Green, c.Ink, 3, 10);
+    }
+
+    /// <summary>The drawer in the backyard table's apron.</summary>
+    private static RefRect TableDrawer
+    {
+        get
+        {
+            var table = T.tableBPos.ToRect();
+            return new RefRect(table.CenterX - 60, table.Top - 62, 120, 40);
+        }
     }
 
     public static void AlarmBox(Canvas c, RefRect hot, bool ringing)
@@ -202,11 +215,12 @@ internal static class BackyardViews
         var pad = T.tenkeyPos.ToRect().Inset(10, 6);
         c.KeypadPlate(pad, c.Palette.Metal);
         // its keys laid out as close up (three rows of three, then 0 and the wide OK), too small here for their labels
-        c.Into(pad.Inset(4), 520, 680, () => c.Moved(-100, -490, () =>
+        SmallKeypad(c, () =>
         {
             foreach (var key in T.TenkeyPos) c.Rect(key.ToRect().Inset(8), c.Palette.Paper, c.Ink, 5, 14);
             c.Rect(T.tenkeyOnPos.ToRect().Inset(8), c.Palette.Paper, c.Ink, 5, 14);
-        }));
+            LampOf(c, locked: false);
+        });
         // the poster's board (the poster itself is an overlay until it is scraped)
         var board = T.posterBackyardPos.ToRect().Inset(4);
         c.Rect(board, c.Palette.WoodDark, c.Ink, 3, 4);
@@ -214,6 +228,21 @@ internal static class BackyardViews
         // a crate, standing on the paving
         c.FloorShadow(625, 472, 80, 10);
         c.Wood(new RefRect(560, 470, 130, 110), c.Palette.Wood, planks: 3);
+    }
+
+    /// <summary>Draw in the keypad close-up's frame, onto the small keypad beside the door.</summary>
+    private static void SmallKeypad(Canvas c, Action draw)
+    {
+        var pad = T.tenkeyPos.ToRect().Inset(10, 6);
+        var plate = BackyardCloseUps.TenkeyPlate;
+        c.Into(pad.Inset(4), plate.Width, plate.Height, () => c.Moved(-plate.X, -plate.Y, draw));
+    }
+
+    /// <summary>The keypad's lamp seen from the room: a dot big enough to tell red from green by its brightness.</summary>
+    private static void LampOf(Canvas c, bool locked)
+    {
+        var lamp = locked ? new SKColor(0xe0, 0x3a, 0x2a) : new SKColor(0x3c, 0xc0, 0x5a);
+        c.Circle(BackyardCloseUps.TenkeyPlate.X + 120, 1184, 60, lamp, c.Ink, 10);
     }
 
     private static Action<RefRect> ShopGlimpse(Canvas c, bool alarm) => r =>

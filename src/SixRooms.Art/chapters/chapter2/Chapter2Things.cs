@@ -117,14 +117,23 @@ internal static class Chapter2Things
     // ---- Baskets ----
 
     /// <summary>A wicker basket centred at x, standing on y, with a ribbon on its handle and apples heaped in it.</summary>
-    public static void Basket(Canvas c, float x, float y, float w, string ribbonLetter, int apples)
+    public static void Basket(Canvas c, float x, float y, float w, string ribbonLetter, int apples, bool low = false)
     {
         float h = w * 0.5f;
         var ribbon = Colour(c, ribbonLetter);
         c.FloorShadow(x, y, w * 0.55f, w * 0.08f);
-        // handle behind
-        c.Arc(x, y + h, w * 0.42f, 0, 180, c.Ink, w * 0.07f);
-        c.Arc(x, y + h, w * 0.42f, 0, 180, Wicker.Darker(0.1f), w * 0.045f);
+        // handle behind: upright, or (seen in the room, where the basket stands under a board) laid down flat
+        if (!low)
+        {
+            c.Arc(x, y + h, w * 0.42f, 0, 180, c.Ink, w * 0.07f);
+            c.Arc(x, y + h, w * 0.42f, 0, 180, Wicker.Darker(0.1f), w * 0.045f);
+        }
+        else
+        {
+            var flat = c.NewShape().MoveTo(x - w * 0.42f, y + h).CubicTo(x - w * 0.3f, y + h + w * 0.12f, x + w * 0.3f, y + h + w * 0.12f, x + w * 0.42f, y + h);
+            c.Stroke(flat, c.Ink, w * 0.07f);
+            c.Stroke(flat, Wicker.Darker(0.1f), w * 0.045f);
+        }
         var body = c.NewShape().MoveTo(x - w / 2, y + h).LineTo(x + w / 2, y + h).LineTo(x + w * 0.4f, y).LineTo(x - w * 0.4f, y).Close();
         c.Draw(body, Wicker, c.Ink);
         c.Clipped(body, () =>
@@ -134,8 +143,8 @@ internal static class Chapter2Things
         });
         c.Rect(new RefRect(x - w / 2 - 4, y + h - 8, w + 8, 14), Wicker.Darker(0.1f), c.Ink, 2, 6);
         // the apples heaped on the rim, every one in sight so that they can be counted
-        float ar = w * 0.075f;
-        int perRow = 4;
+        float ar = low ? w * 0.06f : w * 0.075f;
+        int perRow = low ? 7 : 4;
         for (int i = 0; i < apples; i++)
         {
             int row = i / perRow, col = i % perRow;
@@ -155,6 +164,11 @@ internal static class Chapter2Things
 
     public static void Basket(Canvas c, int basket, float x, float y, float w) =>
         Basket(c, x, y, w, A.BasketRibbon[basket - 1], A.BasketApples[basket - 1]);
+
+    /// <summary>Basket 1 to 3 seen in the room: its handle laid down and its apples in one row, so that it stays
+    /// under the board behind it; <paramref name="empty"/> once its apples are used.</summary>
+    public static void RoomBasket(Canvas c, int basket, float x, float y, float w, bool empty) =>
+        Basket(c, x, y, w, A.BasketRibbon[basket - 1], empty ? 0 : A.BasketApples[basket - 1], low: true);
 
     // ---- Hammers ----
 

@@ -39,6 +39,12 @@ internal static class ShopCloseUps
             Mikan(c, 320, 1090, 38);
             c.Heart(420, 1090, 60, c.Palette.Pink, c.Ink);
         }));
+        // the register is the bear's while it minds the counter: the register, and a paw held up
+        b.CloseUp("BEAR_BUBBLE_REGISTER", c => Bubble(c, () =>
+        {
+            c.Into(new RefRect(250, 1040, 130, 100), 240, 150, () => c.Moved(-10, -680, () => ShopViews.Register(c)));
+            Paw(c, 450, 1090, 46);
+        }));
         b.CloseUp("BEAR_ANGRY", BearAngry);
         b.CloseUp("COUNTER_CATALOGUE", c => CounterTop(c, catalogue: true));
         b.CloseUp("COUNTERBACK", CounterBack);
@@ -135,6 +141,15 @@ internal static class ShopCloseUps
         c.Polygon(SKColors.White, c.Ink, 380, 1054, 430, 1054, 370, 990);
         c.Rect(new RefRect(376, 1048, 58, 12), SKColors.White);
         c.Moved(130, 40, content);
+    }
+
+    /// <summary>The bear's paw held up, palm out: "not now".</summary>
+    private static void Paw(Canvas c, float x, float y, float r)
+    {
+        var fur = new SKColor(0xb0, 0x7a, 0x4c);
+        c.Ellipse(x, y - r * 0.1f, r * 0.8f, r * 0.9f, fur, c.Ink, 3);
+        c.Ellipse(x, y - r * 0.25f, r * 0.4f, r * 0.35f, new SKColor(0xf0, 0xc8, 0xa8), c.Ink, 2);
+        for (int i = 0; i < 3; i++) c.Circle(x - r * 0.4f + i * r * 0.4f, y + r * 0.45f, r * 0.16f, new SKColor(0xf0, 0xc8, 0xa8), c.Ink, 2);
     }
 
     private static void BearAngry(Canvas c)

@@ -21,18 +21,24 @@ internal static class ShopViews
         b.Room("3N_CATALOGUE", CatalogueOnCounter);
 
         b.Room("3E", East);
-        b.Room("3E_BASKET", c => Basket(c, 1, T.basket12Pos.CenterX, T.basket12Pos.Y1 + 8, 190));
+        b.Room("3E_BASKET", c => TableBasket(c, 1, empty: false));
+        b.Room("3E_BASKET_EMPTY", c => TableBasket(c, 1, empty: true));
         b.Room("3E_PAINT", c => Can(c, T.paintCasePos.CenterX, T.paintCasePos.Y1 + 20, 70, "R", open: false));
+        b.Room("3E_DRAWER_OPEN", c => DrawerPulledOut(c, SideDrawer));
 
         b.Room("3W", c => West(c, shovel: true));
         b.Room("3W_CORRECT", c => West(c, shovel: false));
-        b.Room("3W_BASKET", c => Basket(c, 2, T.basket12Pos.CenterX, T.basket12Pos.Y1 + 8, 190));
+        b.Room("3W_BASKET", c => TableBasket(c, 2, empty: false));
+        b.Room("3W_BASKET_EMPTY", c => TableBasket(c, 2, empty: true));
+        b.Room("3W_DRAWER_OPEN", c => DrawerPulledOut(c, SideDrawer));
         b.Room("3W_BREAK", BrokenCase);
 
         b.Room("3S", c => South(c, solved: false, basket: false));
         b.Room("3S_BASKET", c => South(c, solved: false, basket: true));
+        b.Room("3S_BASKET_EMPTY", c => South(c, solved: false, basket: true, empty: true));
         b.Room("3S_CORRECT", c => South(c, solved: true, basket: false));
         b.Room("3S_CORRECT_BASKET", c => South(c, solved: true, basket: true));
+        b.Room("3S_CORRECT_BASKET_EMPTY", c => South(c, solved: true, basket: true, empty: true));
         b.Room("3S_SHUTTER", Shutter);
 
         b.Room("ALARM_COVER", AlarmCover);
@@ -150,9 +156,36 @@ internal static class ShopViews
         var apron = new RefRect(table.X, table.Top - 90, table.Width, 70);
         c.Wood(apron, c.Palette.Wood);
         c.Rect(new RefRect(table.X - 10, table.Top - 22, table.Width + 20, 24), c.Palette.WoodLight, c.Ink, 3, 4);
-        var drawer = new RefRect(table.CenterX - 90, apron.Y + 10, 180, 50);
+        var drawer = SideDrawer;
         c.Rect(drawer, c.Palette.WoodLight, c.Ink, 3, 4);
         c.Rect(new RefRect(drawer.CenterX - 22, drawer.CenterY - 8, 44, 16), c.Palette.Metal, c.Ink, 2, 6);
+    }
+
+    /// <summary>The drawer in the apron of the east and the west table.</summary>
+    private static RefRect SideDrawer
+    {
+        get
+        {
+            var table = T.tableEWPos.ToRect();
+            return new RefRect(table.CenterX - 90, table.Top - 80, 180, 50);
+        }
+    }
+
+    /// <summary>A basket on the east or west table, seen in the room.</summary>
+    private static void TableBasket(Canvas c, int basket, bool empty) =>
+        RoomBasket(c, basket, T.basket12Pos.CenterX, T.basket12Pos.Y1 + 8, 170, empty);
+
+    /// <summary>A table's drawer once its lock is solved: pulled out towards the player, empty inside, over the
+    /// drawer's place in the apron (which it covers whole).</summary>
+    public static void DrawerPulledOut(Canvas c, RefRect drawer)
+    {
+        c.Rect(drawer.Inset(-2), new SKColor(0x2a, 0x20, 0x18), c.Ink, 3, 4);
+        var front = new RefRect(drawer.X - 14, drawer.Y - 26, drawer.Width + 28, drawer.Height + 6);
+        // the drawer's sides and its empty inside, seen from above the front
+        c.Polygon(c.Palette.Wood, c.Ink, 3, new[] { drawer.X + 2, drawer.Top - 2, drawer.Right - 2, drawer.Top - 2, front.Right, front.Top, front.X, front.Top });
+        c.Shadow(front, 6);
+        c.Rect(front, c.Palette.WoodLight, c.Ink, 3, 4);
+        c.Rect(new RefRect(front.CenterX - 24, front.CenterY - 8, 48, 16), c.Palette.Metal, c.Ink, 2, 6);
     }
 
     private static void East(Canvas c)
@@ -301,7 +334,7 @@ internal static class ShopViews
 
     // ---- 3S: the shop's front door with its mat, the hammer rack, the bird, the poster, basket 3 ----
 
-    private static void South(Canvas c, bool solved, bool basket)
+    private static void South(Canvas c, bool solved, bool basket, bool empty = false)
     {
         Room(c);
         // the front door (glass) above the mat
@@ -313,7 +346,8 @@ internal static class ShopViews
         HammerRackSmall(c, T.hammerRackPos.ToRect(), solved);
         Bird(c, T.birdPos.ToRect());
         PosterRoomSmall(c, T.posterRoomPos.ToRect());
-        if (basket) Basket(c, 3, T.basket3Pos.CenterX - 6, T.basket3Pos.Y1 + 10, 200);
+        if (basket && !empty) Basket(c, 3, T.basket3Pos.CenterX - 6, T.basket3Pos.Y1 + 10, 200);
+        if (basket && empty) RoomBasket(c, 3, T.basket3Pos.CenterX - 6, T.basket3Pos.Y1 + 10, 200, empty: true);
     }
 
     public static void Doormat(Canvas c, RefRect r)

@@ -15,6 +15,10 @@ public static class Chapter2Table
     public static readonly TouchPoint bearPos = new(0, 680, 470, 950);
     public static readonly TouchPoint doorPos = new(470, 570, 650, 990);
 
+    /// <summary>The register on the counter, inside <see cref="bearPos"/>: while the bear minds the counter it says
+    /// so when the register is tapped.</summary>
+    public static readonly TouchPoint registerPos = new(30, 680, 235, 820);
+
     // ---- Shop, "3E" (saw, basket 1, paint case, east table) and "3W" (shovel board, basket 2, display case,
     //      west table): the two walls are built alike ----
     public static readonly TouchPoint sawShovelPos = new(130, 760, 590, 1100);

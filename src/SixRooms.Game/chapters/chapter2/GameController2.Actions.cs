@@ -391,7 +391,7 @@ public sealed partial class GameController2
                 return false;
             case "4S":
                 if (CheckTouchPos(doorBackPos)) return TapDoor(from3: false);
-                if (CheckTouchPos(tenkeyPos)) return OpenIf(doorStat == DOOR_LOCKED, "TENKEY_TOOL");
+                if (CheckTouchPos(tenkeyPos)) return OpenIf(true, "TENKEY_TOOL");
                 if (CheckTouchPos(posterBackyardPos)) return OpenIf(!shovelGimmick, "POSTER_FES");
                 return false;
             default:
@@ -418,12 +418,25 @@ public sealed partial class GameController2
     {
         if (CheckTouchPos(bearPos))
         {
-            if (!bearGimmick) return OpenIf(true, Is(MIKAN, DISPOSED) && Is(CATALOGUE, ORIGIN) ? "COUNTER_CATALOGUE" : "BEAR_TOOL");
+            bool catalogueDropped = Is(MIKAN, DISPOSED) && Is(CATALOGUE, ORIGIN);
+            if (!bearGimmick && !catalogueDropped && CheckTouchPos(registerPos)) return BearMindsTheRegister();
+            if (!bearGimmick) return OpenIf(true, catalogueDropped ? "COUNTER_CATALOGUE" : "BEAR_TOOL");
             if (Is(KEY2, ORIGIN)) return OpenIf(true, "CASHIER_TOOL");
             return OpenIf(Is(SCRAPER, ORIGIN) && !nowAlarm, "COUNTERBACK");
         }
         if (CheckTouchPos(doorPos)) return TapDoor(from3: true);
         return false;
+    }
+
+    /// <summary>The register while the bear stands behind it: the bear's close-up, the bear saying the register is
+    /// its own for now (the register opens once the bear has left the counter).</summary>
+    private bool BearMindsTheRegister()
+    {
+        Play(searchSound);
+        sceneName = "BEAR_TOOL";
+        gimmickTrigger = BubbleRegister;
+        StartCoroutine(BearBubble());
+        return true;
     }
 
     /// <summary>The door between the areas: locked, it ignores the shop side and shows the keypad on the

@@ -164,6 +164,12 @@ public sealed partial class GameController2
     public void PushTenkey(int button)
     {
         Play(clickBtnSound);
+        if (!KeypadAwake)
+        {
+            // the door is not locked: the keys take nothing, the green lamp blinks to say the door is open
+            MomentAnime("CloseUp2/TENKEY_IDLE_ON", 0.3f);
+            return;
+        }
         if (button is >= 0 and <= 9)
         {
             tenkeyStat[button] = !tenkeyStat[button];

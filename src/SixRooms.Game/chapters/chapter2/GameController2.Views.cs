@@ -32,17 +32,20 @@ public sealed partial class GameController2
                 if (Is(MIKAN, DISPOSED) && Is(CATALOGUE, ORIGIN)) ol2Str = "3N_CATALOGUE";
                 break;
             case "3E":
-                if (!Is(BASKET1, OWNED)) ol1Str = "3E_BASKET";
+                if (!Is(BASKET1, OWNED)) ol1Str = BasketPicture("3E_BASKET", BASKET1);
                 if (Is(PAINT_RED, ORIGIN)) ol2Str = "3E_PAINT";
+                if (tableEastGimmick) ol3Str = "3E_DRAWER_OPEN";
                 break;
             case "3W":
                 if (shovelGimmick) baseStr = "3W_CORRECT";
-                if (!shovelGimmick && !Is(BASKET2, OWNED)) ol1Str = "3W_BASKET";
+                if (!shovelGimmick && !Is(BASKET2, OWNED)) ol1Str = BasketPicture("3W_BASKET", BASKET2);
                 if (caseBreak) ol2Str = "3W_BREAK";
+                if (tableWestgimmick) ol3Str = "3W_DRAWER_OPEN";
                 break;
             case "3S":
                 bool carried = Is(BASKET3, OWNED);
                 baseStr = hammerGimmick ? (carried ? "3S_CORRECT" : "3S_CORRECT_BASKET") : (carried ? "3S" : "3S_BASKET");
+                if (!carried) baseStr = BasketPicture(baseStr, BASKET3);
                 if (nowAlarm) ol1Str = "3S_SHUTTER";
                 break;
             case "4N":
@@ -55,10 +58,13 @@ public sealed partial class GameController2
             case "4W":
                 if (blockGimmick) baseStr = "4W_CORRECT";
                 if (nowAlarm) ol1Str = "4W_ALARM";
+                if (tableBackyardGimmick) ol2Str = "4W_DRAWER_OPEN";
                 break;
             case "4S":
                 if (doorStat == DOOR_OPEN) baseStr = nowAlarm ? "4S_ALARM" : "4S_OPEN";
                 if (!nowAlarm && !posterGimmick) ol1Str = "4S_2020";
+                // the keypad's lamp: red while the door is locked, green otherwise (as its close-up shows)
+                if (KeypadAwake) ol2Str = "4S_TENKEY_LOCKED";
                 break;
         }
     }
@@ -119,6 +125,11 @@ public sealed partial class GameController2
                 ComposeWestDials();
                 break;
             case "TENKEY_TOOL":
+                if (!KeypadAwake)
+                {
+                    baseStr = "TENKEY_TOOL_IDLE";
+                    break;
+                }
                 for (int k = 0; k <= 9; k++)
                 {
                     if (tenkeyStat[k]) layerStr[k + 1] = "TENKEY_G_" + k;
@@ -147,11 +158,22 @@ public sealed partial class GameController2
         }
     }
 
+    /// <summary>A basket where it stood: full until it is taken, and once its apples were counted for the west
+    /// table's lock and it left the bar, put back empty, so it reads as done and covers nothing.</summary>
+    private string BasketPicture(string picture, string basket) => Is(basket, DISPOSED) ? picture + "_EMPTY" : picture;
+
+    /// <summary>The keypad on the back of the door takes a code only while the door is locked; otherwise its lamp
+    /// is green and its keys stay dark.</summary>
+    private bool KeypadAwake => doorStat == DOOR_LOCKED;
+
     /// <summary>The register's display with <paramref name="n"/> presses entered: "CASHIER_TOOL_ENTRY1" ..</summary>
     public static string CashierEntryPicture(int n) => "CASHIER_TOOL_ENTRY" + Math.Clamp(n, 1, Chapter2Answers.CashierAnswer.Length);
 
     /// <summary>The backyard lock's row of marks with <paramref name="n"/> presses entered: "PUZZLE2_ENTRY1" ..</summary>
     public static string BackyardEntryPicture(int n) => "PUZZLE2_ENTRY" + Math.Clamp(n, 1, Chapter2Answers.BackyardAnswer.Length);
+
+    /// <summary>The bear's bubble that says the register is its own while it stands at the counter.</summary>
+    public const int BubbleRegister = 6;
 
     /// <summary>The bear's bubble for a value of <c>gimmickTrigger</c>, or null for none.</summary>
     public static string? BearBubblePicture(int trigger) => trigger switch
@@ -161,6 +183,7 @@ public sealed partial class GameController2
         3 => "BEAR_BUBBLE_BASKET3",
         4 => "BEAR_BUBBLE_MIKAN",
         5 => "BEAR_BUBBLE",
+        BubbleRegister => "BEAR_BUBBLE_REGISTER",
         _ => null,
     };
 
