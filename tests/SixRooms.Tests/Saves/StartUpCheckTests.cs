@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using SixRooms.Desktop.Platform;
@@ -52,7 +53,7 @@ public class StartUpCheckTests
             case "the save file is read-only":
                 File.SetUnixFileMode(dir.Path, (UnixFileMode)0b111_111_111);
                 File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
-                using (var s = new SqliteStore(saves)) s.SetInt("CHAPTERNUM", 1);
+                using (var s = new SqliteStore(saves)) s.SetInt(StoreKeys.ChapterNum, 1);
                 File.SetUnixFileMode(saves + "/save.db", UnixFileMode.UserRead | UnixFileMode.OtherRead);
                 expected = $"the save file {saves}/save.db is read-only";
                 break;
