@@ -46,7 +46,7 @@ public sealed class Options
           --exit-after SECONDS        quit (and save) after this many seconds
           --screenshot-every SECONDS DIR
                                       save a screenshot of the game area into DIR at this interval
-          --frame-log FILE            write every frame's time to FILE (for the benchmarks)
+          --frame-log FILE            write every frame's time, its scene and the textures held to FILE (for the benchmarks)
           --render-pictures DIR [--only PREFIX] [--lang ja|en]
                                       render every picture of the picture book into DIR
           --list-pictures             list every path the picture book has
@@ -78,7 +78,11 @@ public sealed class Options
             }
             switch (a)
             {
-                case "--save-dir": o.SaveDir = Next(); break;
+                case "--save-dir":
+                    o.SaveDir = Next();
+                    // An empty name would quietly mean the default folder, which is not what was asked for.
+                    if (string.IsNullOrWhiteSpace(o.SaveDir)) throw new OptionsException("--save-dir needs the name of a folder, not an empty one");
+                    break;
                 case "--lang":
                     o.Language = Next() switch
                     {

@@ -51,7 +51,7 @@ public class Chapter4EntryTests
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void Each_press_shows_one_more_mark_right_or_wrong_up_to_the_codes_length(Entry e)
+    public void Each_press_shows_one_more_mark_right_or_wrong_and_a_press_after_a_full_entry_starts_a_new_one(Entry e)
     {
         var d = Open(e);
         Assert.Equal(e.Rest, Shown(d, e));
@@ -59,11 +59,18 @@ public class Chapter4EntryTests
         var wrong = e.Keys[e.Code[0] == 1 ? 2 : 1];
         d.Tap(wrong);
         Assert.Equal(e.Prefix + 1, Shown(d, e));
-        for (int n = 2; n <= e.Code.Length + 2; n++)
+        for (int n = 2; n <= e.Code.Length; n++)
         {
-            d.Tap(e.Keys[e.Code[(n - 1) % e.Code.Length]]);
-            Assert.Equal(e.Prefix + Math.Min(n, e.Code.Length), Shown(d, e));
+            d.Tap(e.Keys[e.Code[n - 1]]);
+            Assert.Equal(e.Prefix + n, Shown(d, e));
         }
+        // the entry is full and wrong: typing on starts again, and the right code typed now counts in full
+        foreach (var (k, n) in e.Code.Select((k, i) => (k, i + 1)))
+        {
+            d.Tap(e.Keys[k]);
+            Assert.Equal(e.Prefix + n, Shown(d, e));
+        }
+        Assert.Equal(e.Code.Length, d.Room.gimmickTrigger);
     }
 
     [Theory]
@@ -96,6 +103,63 @@ public class Chapter4EntryTests
         Assert.Equal(e.Prefix + e.Code.Length, Shown(d, e));
         d.Settle();
         Assert.Equal(0, d.Room.entryMarks);
+    }
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void A_full_wrong_entry_confirmed_flashes_with_the_wrong_sign_and_clears(Entry e)
+    {
+        var d = Open(e);
+        var wrong = e.Keys[e.Code[0] == 1 ? 2 : 1];
+        for (int i = 0; i < e.Code.Length; i++) d.Tap(wrong);
+        int locked = d.Plays("locked");
+        d.Host.Tap(e.Confirm);
+        d.Host.Step();
+        Assert.Equal(G.WrongPicture, d.Room.SignShown);
+        Assert.Equal(locked + 1, d.Plays("locked"));
+        d.Settle();
+        Assert.Equal(0, d.Room.entryMarks);
+        Assert.Equal(e.Rest, Shown(d, e));
+        Assert.Equal(e.CloseUp, d.Room.sceneName);
+    }
+
+    [Theory]
+    [InlineData("PUZZLE1", "1W")]
+    [InlineData("PUZZLE3", "2E")]
+    public void A_dial_lock_set_wrong_flashes_with_the_wrong_sign_and_turns_its_dials_back(string closeUp, string direction)
+    {
+        var d = new Chapter4Driver();
+        d.Room.directionName = direction;
+        d.Room.sceneName = closeUp;
+        d.Room.SetScene();
+        var dials = closeUp == "PUZZLE1" ? Puzzle1DialPos : Puzzle3DialPos;
+        d.Tap(dials[0]).Tap(dials[1], 2);
+        d.Host.Tap(closeUp == "PUZZLE1" ? puzzle1OnPos : puzzle3OnPos);
+        d.Host.Step();
+        Assert.Equal(G.WrongPicture, d.Room.SignShown);
+        d.Settle();
+        Assert.Equal(new[] { 0, 0 }, new[] { d.Room.num1, d.Room.num2 });
+        Assert.Equal(closeUp + "_1_0", d.Room.ol1Str.Split('/')[1]);
+    }
+
+    [Fact]
+    public void The_keypad_without_its_enter_key_shows_the_missing_key_after_a_full_entry_and_when_its_socket_is_pressed()
+    {
+        var d = new Chapter4Driver();
+        d.Room.directionName = "1S";
+        d.Room.sceneName = "TENKEY";
+        d.Room.SetScene();
+        foreach (var k in A.KeypadCode) d.Tap(TenkeyPos[k]);
+        Assert.Contains("CloseUp4/TENKEY_NOENTER_ON", d.Host.RequestedPictures);
+        int locked = d.Plays("locked");
+        d.Host.Tap(tenkeyOnPos);
+        d.Host.Step();
+        Assert.Equal("CloseUp4/TENKEY_NOENTER_ON", d.Host.LayerPicture(SceneLayouts.Room.Overlay(9)));
+        Assert.Equal(locked + 1, d.Plays("locked"));
+        // a fifth digit starts a new entry instead of doing nothing
+        d.Settle();
+        d.Tap(TenkeyPos[A.KeypadCode[0]]);
+        Assert.Equal(1, d.Room.entryMarks);
     }
 
     [Theory]
