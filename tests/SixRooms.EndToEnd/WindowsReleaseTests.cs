@@ -87,9 +87,6 @@ public class WindowsReleaseTests(ITestOutputHelper output)
 /// is held, and a second copy on the same save is refused while the first runs.</summary>
 public class WindowsClickTests(ITestOutputHelper output)
 {
-    private static readonly int[] HoldsMs = { 0, 10, 80 };
-    private const int ClicksPerHold = 10;
-
     [WineFact]
     public void Every_click_reaches_the_game_under_wine_and_one_copy_runs_per_save()
     {
@@ -100,65 +97,15 @@ public class WindowsClickTests(ITestOutputHelper output)
         {
             string exe = Path.Combine(WindowsZip.Unpack(release.WindowsZip, work), "six-rooms.exe");
             Wine.Prefix();
-            string saves = Path.Combine(work, "save"), logPath = Path.Combine(saves, "six-rooms.log");
-            var xvfb = VirtualDisplay.FindXvfb()!;
-            using var display = VirtualDisplay.Start(xvfb);
-            using var game = Wine.Start(exe, display.Name, "--save-dir", Wine.WindowsPath(saves), "--window", "540x960", "--lang", "en",
-                "--ads", "off", "--exit-after", "50");
-            try
+            string saves = Path.Combine(work, "save");
+            using var display = VirtualDisplay.Start(VirtualDisplay.FindXvfb()!);
+            using var game = Wine.Start(exe, display.Name, ClickHolds.Arguments(Wine.WindowsPath(saves)));
+            ClickHolds.Measure(game, display, Path.Combine(saves, "six-rooms.log"), output, "under Wine", inMenu: () =>
             {
-                XPointer.WaitFor(() => XPointer.ReadShared(logPath).Contains("first frame drawn"), 60, "the first frame");
-                var pointer = XPointer.On(display);
-                // The title takes taps after its opening.
-                Thread.Sleep(4500);
-                var (wx, wy) = pointer.WindowAt("^Six Rooms$");
-                pointer.MoveTo(wx + 270, wy + 480);
-                Thread.Sleep(200);
-                pointer.Click(0);
-                XPointer.WaitFor(() => XPointer.ReadShared(logPath).Contains("scene Info"), 10, "the menu after a click on the title");
-
                 var second = Wine.Run(exe, work, TimeSpan.FromMinutes(1), display.Name, "--save-dir", Wine.WindowsPath(saves), "--exit-after", "3");
                 Assert.True(second.Code == 1, $"a second copy on the same save exited with {second.Code}:\n{second.Output}");
                 Assert.Contains("already running", second.Output);
-
-                // Chapter 1's panel: the first click highlights it, the second enters it.
-                pointer.MoveTo(wx + 176, wy + 250);
-                Thread.Sleep(200);
-                pointer.Click(0);
-                Thread.Sleep(1000);
-                pointer.Click(0);
-                XPointer.WaitFor(() => XPointer.ReadShared(logPath).Contains("scene Main"), 15, "chapter 1's room");
-                Thread.Sleep(1500);
-
-                // The room logs every tap it is given.
-                pointer.MoveTo(wx + 270, wy + 300);
-                Thread.Sleep(200);
-                int Taps() => Regex.Matches(XPointer.ReadShared(logPath), @"X= [\d.]+ Y= [\d.]+").Count;
-                var reached = new List<string>();
-                int total = 0;
-                foreach (int hold in HoldsMs)
-                {
-                    for (int i = 0; i < ClicksPerHold; i++)
-                    {
-                        pointer.Click(hold);
-                        Thread.Sleep(300);
-                    }
-                    total += ClicksPerHold;
-                    try { XPointer.WaitFor(() => Taps() >= total, 3, "the clicks"); } catch (Xunit.Sdk.FailException) { }
-                    reached.Add($"{hold} ms hold: {Taps() - (total - ClicksPerHold)} of {ClicksPerHold}");
-                    total = Taps();
-                }
-                output.WriteLine("clicks that reached the game under Wine: " + string.Join("; ", reached));
-                Assert.All(reached, r => Assert.EndsWith($"{ClicksPerHold} of {ClicksPerHold}", r));
-
-                Assert.True(game.WaitForExit(90_000), "the game did not quit after --exit-after");
-                Assert.Equal(0, game.ExitCode);
-                Assert.Contains("quitting (--exit-after): saving", XPointer.ReadShared(logPath));
-            }
-            finally
-            {
-                if (!game.HasExited) game.Kill(true);
-            }
+            });
         }
         finally
         {

@@ -13,11 +13,15 @@ public sealed class XPointer(string xdotool, string display)
     /// <summary>The top-left corner of the first window whose name matches <paramref name="namePattern"/>.</summary>
     public (int X, int Y) WindowAt(string namePattern)
     {
-        string id = Xdo("search", "--name", namePattern).Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
-            ?? throw new InvalidOperationException($"no window named {namePattern}");
+        string id = WindowId(namePattern);
         var geometry = Xdo("getwindowgeometry", "--shell", id);
         return (int.Parse(Regex.Match(geometry, @"X=(\d+)").Groups[1].Value), int.Parse(Regex.Match(geometry, @"Y=(\d+)").Groups[1].Value));
     }
+
+    /// <summary>The X id of the first window whose name matches <paramref name="namePattern"/>.</summary>
+    public string WindowId(string namePattern) =>
+        Xdo("search", "--name", namePattern).Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
+        ?? throw new InvalidOperationException($"no window named {namePattern}");
 
     public void MoveTo(int x, int y) => Xdo("mousemove", x.ToString(), y.ToString());
 
