@@ -8,7 +8,7 @@ namespace SixRooms.Desktop.Host;
 /// frame log (said once in the log), never the game.</summary>
 public sealed class FrameLog : IDisposable
 {
-    public const string Header = "# time_s work_ms drew scene rendered_on_main";
+    public const string Header = "# time_s work_ms drew scene rendered_on_main textures texture_bytes";
 
     private readonly string file;
     private StreamWriter? writer;
@@ -43,12 +43,12 @@ public sealed class FrameLog : IDisposable
         }
     }
 
-    public void Frame(double now, double workMs, bool drew, string? scene, int renderedOnMain)
+    public void Frame(double now, double workMs, bool drew, string? scene, int renderedOnMain, int textures, long textureBytes)
     {
         if (writer == null) return;
         try
         {
-            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {workMs:0.000} {(drew ? 1 : 0)} {scene} {renderedOnMain}"));
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {workMs:0.000} {(drew ? 1 : 0)} {scene} {renderedOnMain} {textures} {textureBytes}"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

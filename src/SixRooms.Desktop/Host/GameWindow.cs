@@ -251,7 +251,7 @@ public sealed class GameWindow
             }
 
             double work = Stopwatch.GetElapsedTime(workStart).TotalMilliseconds;
-            frameLog?.Frame(now, work, drew, loop.Runtime.SceneName, textures.RenderedOnDemand - onDemandBefore);
+            frameLog?.Frame(now, work, drew, loop.Runtime.SceneName, textures.RenderedOnDemand - onDemandBefore, textures.Count, textures.Bytes);
 
             if (options.ExitAfter is { } exitAfter && gameTime >= exitAfter) RequestQuit("--exit-after");
 

@@ -14,6 +14,10 @@ public static class StoreKeys
     /// <summary>The highest chapter finished.</summary>
     public const string StageCleared = "STAGECLEARED";
 
+    /// <summary>Every chapter finished, as numbers with commas ("1,2,6"); a save without it has finished chapters 1
+    /// to "STAGECLEARED".</summary>
+    public const string ChaptersFinished = "CHAPTERSFINISHED";
+
     // The room in progress.
     public const string ButtonStat = "BUTTONSTAT";
     public const string Direction = "DIRECTION";

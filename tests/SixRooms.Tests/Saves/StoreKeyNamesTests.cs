@@ -16,6 +16,7 @@ public class StoreKeyNamesTests
         [nameof(StoreKeys.TipsNum)] = "TIPSNUM",
         [nameof(StoreKeys.JapanMode)] = "JAPANMODE",
         [nameof(StoreKeys.StageCleared)] = "STAGECLEARED",
+        [nameof(StoreKeys.ChaptersFinished)] = "CHAPTERSFINISHED",
         [nameof(StoreKeys.ButtonStat)] = "BUTTONSTAT",
         [nameof(StoreKeys.Direction)] = "DIRECTION",
         [nameof(StoreKeys.Scene)] = "SCENE",
