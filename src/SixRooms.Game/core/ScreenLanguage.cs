@@ -7,6 +7,7 @@ public static class ScreenLanguage
     public static readonly IReadOnlySet<string> JapaneseFirst = new HashSet<string>(
         new[] { "ETC/START", "ETC/INFOLIST", "ETC/CONGRATS", "ETC/CONGRATS2", SceneLayouts.UiPictures.Home, SceneLayouts.UiPictures.Return,
                 SceneLayouts.UiPictures.ToMenu, "ADS/REWARDED", "ADS/INTERSTITIAL" }
+            .Concat(SettingsLayout.WithWords)
             .Concat(Enumerable.Range(1, 6).Select(k => "ETC/SELECT" + k))
             .Concat(Enumerable.Range(1, 6).Select(k => "ETC/EP" + k))
             .Concat(Enumerable.Range(1, 4).Select(k => "ETC/ENDING" + k))
