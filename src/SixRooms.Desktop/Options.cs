@@ -79,7 +79,11 @@ public sealed class Options
             }
             switch (a)
             {
-                case "--save-dir": o.SaveDir = Next(); break;
+                case "--save-dir":
+                    o.SaveDir = Next();
+                    // An empty name would quietly mean the default folder, which is not what was asked for.
+                    if (string.IsNullOrWhiteSpace(o.SaveDir)) throw new OptionsException("--save-dir needs the name of a folder, not an empty one");
+                    break;
                 case "--lang":
                     o.Language = Next() switch
                     {

@@ -77,15 +77,15 @@ public static class Program
 
         string saveDir = SaveFolder.Resolve(o.SaveDir);
         // What keeps the game from saving is said once, before any window opens.
-        if (SaveFolderCheck.Problem(saveDir) is { } problem)
+        if (SaveFolderCheck.Problem(saveDir, ownFolder: SaveFolder.IsDefault(o.SaveDir)) is { } problem)
         {
             Console.Error.WriteLine("six-rooms: " + problem);
             return 1;
         }
-        using var folderLock = SaveFolderLock.TryTake(saveDir);
+        using var folderLock = SaveFolderLock.TryTake(saveDir, out var lockProblem);
         if (folderLock == null)
         {
-            Console.Error.WriteLine($"six-rooms: the game is already running with the save in {saveDir}");
+            Console.Error.WriteLine("six-rooms: " + (lockProblem ?? $"the game is already running with the save in {saveDir}"));
             return 1;
         }
         using var logFile = new LogFile(saveDir, o.Verbose);
@@ -99,6 +99,19 @@ public static class Program
             Console.Error.WriteLine("six-rooms: " + LogFile.Cut(e.Message));
             return 2;
         }
+        // The save is opened before the window, so that one held by another program is said in one line.
+        SqliteStore store;
+        try
+        {
+            store = new SqliteStore(saveDir, log);
+        }
+        catch (Exception e) when (e is SaveProblem or IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            log(e.Message);
+            Console.Error.WriteLine("six-rooms: " + LogFile.Cut(e.Message));
+            return 1;
+        }
+        using var saveStore = store;
         if (DisplayCheck.Problem() is { } noWindow)
         {
             log(noWindow);
@@ -109,9 +122,10 @@ public static class Program
         bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
         using var worker = new PictureWorker(PictureSources.Create);
         using var audio = new DesktopAudio(PictureSources.Sounds(log), log);
-        SqliteStore? store = null;
-        try
+        var window = new GameWindow(o, worker, audio, saveDir, japanese, log);
+        return window.Run(sinceStart, () =>
         {
+<<<<<<< HEAD
             var window = new GameWindow(o, worker, audio, saveDir, japanese, log);
             return window.Run(sinceStart, () =>
             {
@@ -132,6 +146,16 @@ public static class Program
         {
             store?.Dispose();
         }
+=======
+            var notice = new SaveNotice(japanese, () => sinceStart.Elapsed.TotalSeconds);
+            notice.Watch(store);
+            if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
+            var ads = new HouseAdKit(o.AdsOn) { Japanese = () => japanese };
+            var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
+            log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
+            return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice);
+        });
+>>>>>>> main
     }
 
     private static void ReplayCheck(Options o)

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -97,21 +98,21 @@ public abstract class ChapterWindowReplay(ITestOutputHelper output)
 public class Chapter1WindowTests(ITestOutputHelper output) : ChapterWindowReplay(output)
 {
     protected override WindowReplay Case => new("chapter1.txt", "Main", [],
-        [("STAGECLEARED", 1), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 2)]);
+        [(StoreKeys.StageCleared, 1), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 2)]);
 }
 
 /// <summary>From a save where chapter 1 is finished, so that the menu opens chapter 2.</summary>
 public class Chapter2WindowTests(ITestOutputHelper output) : ChapterWindowReplay(output)
 {
-    protected override WindowReplay Case => new("chapter2.txt", "Main2", [("STAGECLEARED", 1)],
-        [("STAGECLEARED", 2), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 3)]);
+    protected override WindowReplay Case => new("chapter2.txt", "Main2", [(StoreKeys.StageCleared, 1)],
+        [(StoreKeys.StageCleared, 2), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 3)]);
 }
 
 /// <summary>From a save where chapter 2 is finished, in Japanese.</summary>
 public class Chapter3WindowTests(ITestOutputHelper output) : ChapterWindowReplay(output)
 {
-    protected override WindowReplay Case => new("chapter3.txt", "Main3", [("STAGECLEARED", 2)],
-        [("STAGECLEARED", 3), ("CHAPTERNUM", 0)], Lang: "ja");
+    protected override WindowReplay Case => new("chapter3.txt", "Main3", [(StoreKeys.StageCleared, 2)],
+        [(StoreKeys.StageCleared, 3), (StoreKeys.ChapterNum, 0)], Lang: "ja");
 
     /// <summary>Fades (the entrance card, the bomb's dark) may catch a shot; nearly every other shows the room.</summary>
     protected override void CheckScreenshots(IReadOnlyList<string> frames, IReadOnlyList<string> scenes)
@@ -126,13 +127,13 @@ public class Chapter3WindowTests(ITestOutputHelper output) : ChapterWindowReplay
 /// <summary>From a save where chapter 3 is finished; the chapter leaves its key saved.</summary>
 public class Chapter4WindowTests(ITestOutputHelper output) : ChapterWindowReplay(output)
 {
-    protected override WindowReplay Case => new("chapter4.txt", "Main4", [("STAGECLEARED", 3)],
-        [("STAGECLEARED", 4), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 0), ("KEY", 10)]);
+    protected override WindowReplay Case => new("chapter4.txt", "Main4", [(StoreKeys.StageCleared, 3)],
+        [(StoreKeys.StageCleared, 4), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 0), ("KEY", 10)]);
 }
 
 /// <summary>From an empty save: chapter 6 is always open.</summary>
 public class Chapter6WindowTests(ITestOutputHelper output) : ChapterWindowReplay(output)
 {
     protected override WindowReplay Case => new("chapter6.txt", "Main6", [],
-        [("STAGECLEARED", 6), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 0)]);
+        [(StoreKeys.StageCleared, 6), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 0)]);
 }

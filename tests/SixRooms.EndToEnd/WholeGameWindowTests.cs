@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -72,9 +73,9 @@ public class WholeGameWindowTests(ITestOutputHelper output)
 
             using var db = new SqliteConnection($"Data Source={Path.Combine(saves, "save.db")};Mode=ReadOnly;Pooling=False");
             db.Open();
-            Assert.Equal(6, SavedInt(db, "STAGECLEARED"));
-            Assert.Equal(0, SavedInt(db, "CHAPTERNUM"));
-            Assert.Equal(0, SavedInt(db, "CHAPTERSELECT"));
+            Assert.Equal(6, SavedInt(db, StoreKeys.StageCleared));
+            Assert.Equal(0, SavedInt(db, StoreKeys.ChapterNum));
+            Assert.Equal(0, SavedInt(db, StoreKeys.ChapterSelect));
         }
         finally
         {

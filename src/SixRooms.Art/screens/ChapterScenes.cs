@@ -10,7 +10,7 @@ public static class ChapterScenes
     /// <summary>A little view of the chapter's room filling r.</summary>
     public static void Vignette(Canvas c, int chapter, RefRect r)
     {
-        var p = ScreenPictures.ChapterPalettes[chapter - 1];
+        var p = ScreenPictures.ChapterPalette(chapter);
         c.Clipped(r, () =>
         {
             float floorTop = r.Y + r.Height * 0.32f;
@@ -37,7 +37,7 @@ public static class ChapterScenes
     /// <summary>The chapter's signature thing standing on (cx, baseY), about 200 units tall at scale 1.</summary>
     public static void Signature(Canvas c, int chapter, float cx, float baseY, float s)
     {
-        var p = ScreenPictures.ChapterPalettes[chapter - 1];
+        var p = ScreenPictures.ChapterPalette(chapter);
         var ink = c.Ink;
         switch (chapter)
         {

@@ -43,15 +43,18 @@ public sealed partial class ScreenPictures
         for (int i = 0; i < 40; i++) c.Circle((float)r.NextDouble() * c.Width, 900 + (float)r.NextDouble() * 380, 1.5f, SKColors.White.WithAlpha(0.7f));
         foreach (var (x, y, col) in new[] { (170f, 1060f, 0), (520f, 1120f, 4), (380f, 960f, 2) })
             Firework(c, x, y, ChapterColors[col].Lighter(0.3f));
-        // The street of six shops, all doors open.
-        for (int i = 0; i < 6; i++)
+        // The street of the chapters' shops, all doors open.
+        var chapters = Chapters;
+        float step = 690f / chapters.Count, scale = step / 115;
+        for (int i = 0; i < chapters.Count; i++)
         {
-            var front = new RefRect(20 + i * 115, 560, 105, 180 + (i % 2) * 30);
-            c.Rect(front, ChapterColors[i].Darker(0.35f), c.Ink, 2.5f, 4);
-            c.Polygon(ChapterColors[i], c.Ink, front.X - 6, front.Top, front.Right + 6, front.Top, front.Right - 4, front.Top + 28, front.X + 4, front.Top + 28);
-            c.Door(new RefRect(front.X + 30, front.Y, 46, 100), ChapterColors[i].Lighter(0.2f), 0.9f, new SKColor(0xff, 0xe0, 0x90));
-            c.Glow(front.CenterX, front.Y + 50, 70, new SKColor(0xff, 0xe0, 0x90, 0x70));
-            c.Text((i + 1).ToString(), front.CenterX, front.Top + 14, 24, SKColors.White, bold: true);
+            var color = ChapterColor(chapters[i]);
+            var front = new RefRect(20 + i * step, 560, 105 * scale, 180 + (i % 2) * 30);
+            c.Rect(front, color.Darker(0.35f), c.Ink, 2.5f, 4);
+            c.Polygon(color, c.Ink, front.X - 6, front.Top, front.Right + 6, front.Top, front.Right - 4, front.Top + 28, front.X + 4, front.Top + 28);
+            c.Door(new RefRect(front.X + 30 * scale, front.Y, 46 * scale, 100), color.Lighter(0.2f), 0.9f, new SKColor(0xff, 0xe0, 0x90));
+            c.Glow(front.CenterX, front.Y + 50, 70 * scale, new SKColor(0xff, 0xe0, 0x90, 0x70));
+            c.Text(chapters[i].ToString(), front.CenterX, front.Top + 14, 24, SKColors.White, bold: true);
         }
         // The garden in front, the gate wide open.
         c.Floor(new RefRect(0, 0, c.Width, 560), Palette.Garden.Floor, FloorPattern.Grass);

@@ -14,19 +14,21 @@ public sealed partial class ScreenPictures
         // Transparent: it lies over the copyright picture.
         float t = (frame - 1) / 29f;
         const float doorsY = 590;
-        for (int i = 0; i < 6; i++)
+        var chapters = Chapters;
+        float step = 672f / chapters.Count, width = 76 * step / 112;
+        for (int i = 0; i < chapters.Count; i++)
         {
             float appear = Math.Clamp((frame - 1 - i * 2) / 3f, 0, 1);   // frames 1..14: doors pop up
             float open = Math.Clamp((frame - 6 - i * 2) / 4f, 0, 1);     // frames 6..20: doors open
             if (appear <= 0) continue;
-            float x = 80 + i * 112;
+            float x = 360 + (i - (chapters.Count - 1) / 2f) * step;
             float h = 200 * Ease(appear);
-            var d = new SixRooms.Game.Core.RefRect(x - 38, doorsY, 76, h);
+            var d = new SixRooms.Game.Core.RefRect(x - width / 2, doorsY, width, h);
             if (h < 8) continue;
-            int chapter = i + 1;
-            c.Door(d, ChapterColors[i], open, new SKColor(0xff, 0xe9, 0xb8), beyond: inside => ChapterScenes.Vignette(c, chapter, inside));
+            int chapter = chapters[i];
+            c.Door(d, ChapterColor(chapter), open, new SKColor(0xff, 0xe9, 0xb8), beyond: inside => ChapterScenes.Vignette(c, chapter, inside));
             if (open > 0) c.Glow(d.CenterX, d.CenterY, 90, new SKColor(0xff, 0xe0, 0x90).WithAlpha(0.5f * open));
-            c.Text((i + 1).ToString(), d.CenterX, d.Top + 30, 24, SKColors.White.WithAlpha(appear), bold: true, outline: c.Ink.WithAlpha(appear), outlineWidth: 3);
+            c.Text(chapter.ToString(), d.CenterX, d.Top + 30, 24, SKColors.White.WithAlpha(appear), bold: true, outline: c.Ink.WithAlpha(appear), outlineWidth: 3);
         }
 
         // The name drops from above between frames 16 and 26 and bounces into place.

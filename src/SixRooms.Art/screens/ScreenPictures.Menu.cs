@@ -6,13 +6,13 @@ namespace SixRooms.Art.Screens;
 
 public sealed partial class ScreenPictures
 {
-    /// <summary>The menu's hotspots: the chapter panels 1 to 6, the reset and privacy-policy buttons.</summary>
-    public static readonly RefRect[] ChapterPanels =
-    {
-        Rects.FromCorners(110, 815, 360, 1080), Rects.FromCorners(360, 815, 610, 1080),
-        Rects.FromCorners(110, 545, 360, 815), Rects.FromCorners(360, 545, 610, 815),
-        Rects.FromCorners(110, 390, 360, 545), Rects.FromCorners(360, 390, 610, 545),
-    };
+    /// <summary>The menu's chapter cards, in the order of the chapter list (the menu's hotspots).</summary>
+    public static IReadOnlyList<RefRect> ChapterPanels => MenuLayout.ChapterCards().Select(p => p.ToRect()).ToArray();
+
+    /// <summary>Chapter k's card.</summary>
+    private static RefRect PanelOf(int chapter) => ChapterPanels[IndexOf(chapter)];
+
+    private static int IndexOf(int chapter) => Chapters.ToList().IndexOf(chapter);
 
     public static readonly RefRect ResetButton = Rects.FromCorners(240, 300, 480, 390);
     public static readonly RefRect PolicyButton = Rects.FromCorners(240, 200, 480, 300);
@@ -25,12 +25,8 @@ public sealed partial class ScreenPictures
     public static IEnumerable<int> LockedUnder(int lockPicture)
     {
         int stageCleared = lockPicture is >= 1 and <= 4 ? lockPicture - 1 : 4;
-        return Enumerable.Range(1, 6).Where(k => !InfoController.IsOpen(k, stageCleared));
+        return Chapters.Where(k => !InfoController.IsOpen(k, stageCleared));
     }
-
-    /// <summary>The chapters shown as cleared under lock picture n: those finished one after the other before the
-    /// chapter that is open next (all four after the fourth).</summary>
-    public static IEnumerable<int> ClearedUnder(int lockPicture) => Enumerable.Range(1, lockPicture is >= 1 and <= 4 ? lockPicture - 1 : 4);
 
     private static void RegisterMenu(PictureBook book)
     {
@@ -38,14 +34,13 @@ public sealed partial class ScreenPictures
         book.Add("ETC/INFOLIST_J", c => InfoList(c, japanese: true));
         book.AddFamily("ETC/LOCK", 1, 5, (c, n) =>
         {
-            foreach (var k in LockedUnder(n)) Lock(c, ChapterPanels[k - 1]);
-            foreach (var k in ClearedUnder(n)) Cleared(c, ChapterPanels[k - 1]);
+            foreach (var k in LockedUnder(n)) Lock(c, PanelOf(k));
         });
-        book.AddFamily("ETC/SELECT", 1, 6, (c, n) => Highlight(c, ChapterPanels[n - 1], japanese: false));
-        for (int k = 1; k <= 6; k++)
+        foreach (int chapter in Chapters)
         {
-            int n = k;
-            book.Add("ETC/SELECT" + n + "_J", c => Highlight(c, ChapterPanels[n - 1], japanese: true));
+            book.Add(InfoController.SealPicture(chapter), c => Cleared(c, PanelOf(chapter)));
+            book.Add("ETC/SELECT" + chapter, c => Highlight(c, PanelOf(chapter), japanese: false));
+            book.Add("ETC/SELECT" + chapter + "_J", c => Highlight(c, PanelOf(chapter), japanese: true));
         }
     }
 
@@ -61,7 +56,7 @@ public sealed partial class ScreenPictures
         c.Text(subtitle, c.Width / 2, 1146, 24, Cream.WithAlpha(0.9f), bold: japanese);
         c.Shadow(Board, 18, 20, 0, -10, 0.5f);
         c.Wood(Board, new SKColor(0x8e, 0x5e, 0x3a), upright: true, planks: 8, radius: 18);
-        for (int k = 1; k <= 6; k++) Panel(c, k, ChapterPanels[k - 1], japanese);
+        foreach (int k in Chapters) Panel(c, k, PanelOf(k), japanese);
         var reset = Rects.FromCorners(250, 306, 470, 368);
         var policy = Rects.FromCorners(222, 212, 498, 286);
         var (resetMain, resetSmall) = Lines(japanese, "RESET", "リセット");
@@ -76,7 +71,7 @@ public sealed partial class ScreenPictures
     private static void Panel(Canvas c, int k, RefRect hotspot, bool japanese)
     {
         var r = hotspot.Inset(9);
-        var color = ChapterColors[k - 1];
+        var color = ChapterColor(k);
         c.Shadow(r, 14, 10, 3, -6, 0.45f);
         c.Rect(r, Cream, c.Ink, 3, 14);
         const float caption = 64;
@@ -85,7 +80,7 @@ public sealed partial class ScreenPictures
         c.StrokeRect(picture, color.Darker(0.3f), 2.5f, 9);
         c.Circle(picture.X + 24, picture.Top - 24, 19, color, c.Ink, 2.5f);
         c.Text(k.ToString(), picture.X + 24, picture.Top - 23, 26, SKColors.White, bold: true);
-        var (main, small) = Lines(japanese, ChapterNames[k - 1], ChapterNamesJa[k - 1]);
+        var (main, small) = Lines(japanese, ChapterName(k), ChapterNameJa(k));
         float width = r.Width - 16;
         c.Inside(new RefRect(r.X, r.Y, r.Width, caption), () =>
         {

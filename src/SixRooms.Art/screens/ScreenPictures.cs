@@ -1,3 +1,4 @@
+using SixRooms.Game;
 using SixRooms.Game.Core;
 using SkiaSharp;
 
@@ -13,14 +14,22 @@ public sealed partial class ScreenPictures : IPictureSet
         new(0x2f, 0x5d, 0x8a), new(0xe0, 0x9a, 0x2a), new(0x3f, 0x8f, 0x8c),
     };
 
-    public static readonly string[] ChapterNames =
-        { "The Little Shop", "The Backyard Shop", "The Game Room", "The Bookshop", "The Garden", "The Winter Room" };
-
-    public static readonly string[] ChapterNamesJa =
-        { "小さなお店", "裏庭のあるお店", "ゲームルーム", "本屋さん", "庭園", "冬の部屋" };
-
     public static readonly Palette[] ChapterPalettes =
         { Palette.Shop, Palette.Backyard, Palette.GameRoom, Palette.Bookshop, Palette.Garden, Palette.Winter };
+
+    /// <summary>The chapters the screens show, in menu order: the chapter list.</summary>
+    public static IReadOnlyList<int> Chapters => GameChapters.All.Select(c => c.Number).ToArray();
+
+    /// <summary>A chapter's door colour; a chapter beyond the six gets one of its own round the colour wheel.</summary>
+    public static SKColor ChapterColor(int chapter) =>
+        chapter is >= 1 and <= 6 ? ChapterColors[chapter - 1] : SKColor.FromHsl(chapter * 47 % 360, 45, 45);
+
+    /// <summary>A chapter's palette (the shop's for a chapter beyond the six).</summary>
+    public static Palette ChapterPalette(int chapter) => chapter is >= 1 and <= 6 ? ChapterPalettes[chapter - 1] : Palette.Shop;
+
+    /// <summary>A chapter's name from the chapter list, in English and in Japanese.</summary>
+    public static string ChapterName(int chapter) => GameChapters.ByNumber(chapter)?.Title is { Length: > 0 } t ? t : "Chapter " + chapter;
+    public static string ChapterNameJa(int chapter) => GameChapters.ByNumber(chapter)?.TitleJa is { Length: > 0 } t ? t : "第" + chapter + "話";
 
     public static readonly SKColor Cream = new(0xff, 0xf3, 0xd6);
     public static readonly SKColor Gold = new(0xf2, 0xa6, 0x3b);
@@ -38,10 +47,9 @@ public sealed partial class ScreenPictures : IPictureSet
         }
         book.Add("ETC/START", c => Start(c, japanese: false));
         book.Add("ETC/START_J", c => Start(c, japanese: true));
-        book.AddFamily("ETC/EP", 1, 6, (c, k) => EntranceCard(c, k, japanese: false));
-        for (int k = 1; k <= 6; k++)
+        foreach (int chapter in Chapters)
         {
-            int chapter = k;
+            book.Add("ETC/EP" + chapter, c => EntranceCard(c, chapter, japanese: false));
             book.Add("ETC/EP" + chapter + "_J", c => EntranceCard(c, chapter, japanese: true));
         }
         book.Add("Tips/TIPS0", c => TipsCover(c, "Tap to see the hint", "Tap anywhere on the picture"));
@@ -78,21 +86,24 @@ public sealed partial class ScreenPictures : IPictureSet
         c.Text("© Six Rooms studio", c.Width / 2, 50, 24, Cream.WithAlpha(0.8f));
     }
 
-    /// <summary>The row of six shop fronts on the title; lit 0..1.</summary>
+    /// <summary>The row of shop fronts on the title, one per chapter; lit 0..1.</summary>
     public static void Street(Canvas c, float lit)
     {
         c.Rect(new RefRect(0, 0, c.Width, 260), new SKColor(0x2a, 0x22, 0x30));
         c.Rect(new RefRect(0, 250, c.Width, 14), new SKColor(0x4a, 0x3c, 0x48));
-        for (int i = 0; i < 6; i++)
+        var chapters = Chapters;
+        float step = 708f / chapters.Count, scale = step / 118;
+        for (int i = 0; i < chapters.Count; i++)
         {
-            float x = 12 + i * 118;
-            var front = new RefRect(x, 262, 110, 150 + (i % 3) * 24);
-            c.Rect(front, ChapterColors[i].Darker(0.45f), c.Ink, 2, 4);
-            c.Polygon(ChapterColors[i].Darker(0.2f), c.Ink, front.X - 6, front.Top, front.Right + 6, front.Top, front.Right - 6, front.Top + 26, front.X + 6, front.Top + 26);
-            var win = new RefRect(front.X + 14, front.Y + 16, 40, 60);
+            var color = ChapterColor(chapters[i]);
+            float x = 12 + i * step;
+            var front = new RefRect(x, 262, 110 * scale, 150 + (i % 3) * 24);
+            c.Rect(front, color.Darker(0.45f), c.Ink, 2, 4);
+            c.Polygon(color.Darker(0.2f), c.Ink, front.X - 6, front.Top, front.Right + 6, front.Top, front.Right - 6, front.Top + 26, front.X + 6, front.Top + 26);
+            var win = new RefRect(front.X + 14 * scale, front.Y + 16, 40 * scale, 60);
             c.Rect(win, Colors.Mix(new SKColor(0x30, 0x30, 0x40), new SKColor(0xff, 0xd8, 0x8a), lit), c.Ink, 2, 3);
-            if (lit > 0) c.Glow(win.CenterX, win.CenterY, 70, new SKColor(0xff, 0xd8, 0x8a).WithAlpha(0.25f * lit));
-            c.Rect(new RefRect(front.X + 64, front.Y, 32, 70), ChapterColors[i].Darker(0.1f), c.Ink, 2, 3);
+            if (lit > 0) c.Glow(win.CenterX, win.CenterY, 70 * scale, new SKColor(0xff, 0xd8, 0x8a).WithAlpha(0.25f * lit));
+            c.Rect(new RefRect(front.X + 64 * scale, front.Y, 32 * scale, 70), color.Darker(0.1f), c.Ink, 2, 3);
         }
     }
 
@@ -113,8 +124,8 @@ public sealed partial class ScreenPictures : IPictureSet
 
     private static void EntranceCard(Canvas c, int chapter, bool japanese)
     {
-        var p = ChapterPalettes[chapter - 1];
-        var color = ChapterColors[chapter - 1];
+        var p = ChapterPalette(chapter);
+        var color = ChapterColor(chapter);
         c.Gradient(c.Bounds, color.Darker(0.55f), color.Darker(0.75f));
         c.Glow(c.Width / 2, 760, 520, color.Lighter(0.2f).WithAlpha(0.35f));
         // The chapter's door, slightly open with light behind it.
@@ -124,14 +135,14 @@ public sealed partial class ScreenPictures : IPictureSet
         if (japanese)
         {
             c.Text("第" + chapter + "話", c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
-            c.Text(ChapterNamesJa[chapter - 1], c.Width / 2, 1000, 66, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
-            c.Text("CHAPTER " + chapter + "  " + ChapterNames[chapter - 1], c.Width / 2, 920, 34, Cream, bold: true);
+            c.Text(ChapterNameJa(chapter), c.Width / 2, 1000, 66, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
+            c.Text("CHAPTER " + chapter + "  " + ChapterName(chapter), c.Width / 2, 920, 34, Cream, bold: true);
         }
         else
         {
             c.Text("CHAPTER " + chapter, c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
-            c.Text(ChapterNames[chapter - 1], c.Width / 2, 1000, 62, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
-            c.Text("第" + chapter + "話  " + ChapterNamesJa[chapter - 1], c.Width / 2, 920, 38, Cream, bold: true);
+            c.Text(ChapterName(chapter), c.Width / 2, 1000, 62, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
+            c.Text("第" + chapter + "話  " + ChapterNameJa(chapter), c.Width / 2, 920, 38, Cream, bold: true);
         }
         c.Bear(c.Width / 2 + 190, 260, 190, BearPose.Wave);
     }

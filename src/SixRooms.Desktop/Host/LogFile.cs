@@ -1,4 +1,5 @@
 using System.Globalization;
+using SixRooms.Desktop.Platform;
 
 namespace SixRooms.Desktop.Host;
 
@@ -24,12 +25,20 @@ public sealed class LogFile : IDisposable
     private bool failing;
 
     public LogFile(string folder, bool console, Func<DateTime>? clock = null)
+        : this(Path.Combine(folder, FileName), clock, console)
+    {
+    }
+
+    private LogFile(string file, Func<DateTime>? clock, bool console)
     {
         this.console = console;
         now = clock ?? (() => DateTime.Now);
-        path = Path.Combine(folder, FileName);
+        path = file;
         lock (gate) TryOpen();
     }
+
+    /// <summary>For tests: a log written into this very file (a device such as /dev/full, say).</summary>
+    internal static LogFile AtFile(string file) => new(file, null, console: false);
 
     public void Write(string line)
     {
@@ -89,10 +98,16 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A link in the log's place would make the game write wherever it leads: it is kept aside, not followed.
+            string? linkAside = SaveFolderFiles.MoveAsideIfLink(path);
             if (File.Exists(path) && new FileInfo(path).Length >= MaxFileBytes) Rotate();
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = SaveFolderFiles.FileMode;
+            var stream = new FileStream(path, options);
+            SaveFolderFiles.MakePrivate(path);
             size = stream.Length;
             writer = new StreamWriter(stream);
+            if (linkAside != null) WriteOpened($"{path} was a link, which the game does not follow: moved it to {linkAside}");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -100,6 +115,14 @@ public sealed class LogFile : IDisposable
             Fail(e);
             return false;
         }
+    }
+
+    private void WriteOpened(string line)
+    {
+        string stamped = now().ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture) + line;
+        writer!.WriteLine(stamped);
+        writer.Flush();
+        size += System.Text.Encoding.UTF8.GetByteCount(stamped) + 1;
     }
 
     private void Rotate()

@@ -68,6 +68,7 @@ public sealed class SaveNotice
         "the disk is full" => "ディスクがいっぱいです",
         "the save is read-only" => "セーブが読み取り専用です",
         "the disk could not be written" => "ディスクに書き込めません",
+        SaveProblem.InUse => "ほかのプログラムがセーブを使っています",
         _ => "セーブを書き込めません",
     };
 }

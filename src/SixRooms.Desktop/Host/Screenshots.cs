@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SixRooms.Desktop.Platform;
 
 namespace SixRooms.Desktop.Host;
 
@@ -35,7 +36,18 @@ public sealed class Screenshots(Options options, string saveDir, Action<string> 
         {
             if (image.Width != area.Width || image.Height != area.Height)
                 Raylib.ImageCrop(ref image, new Rectangle(area.X, area.Y, area.Width, area.Height));
+            try
+            {
+                // The image library would write through a link: one in the file's place is kept aside instead.
+                if (SaveFolderFiles.MoveAsideIfLink(path) is { } aside) log($"{path} was a link, which the game does not follow: moved it to {aside}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log($"could not save the screenshot {path}: it is a link that could not be moved aside ({e.Message})");
+                return;
+            }
             if (!Raylib.ExportImage(image, path)) log("could not save the screenshot " + path);
+            else if (Path.GetDirectoryName(path) == saveDir) SaveFolderFiles.MakePrivate(path);
         }
         finally
         {

@@ -42,4 +42,8 @@ public static class SaveFolder
         }
         return Path.Combine(AppContext.BaseDirectory, "saves");
     }
+
+    /// <summary>Whether the folder is the game's own default one, not one the player named (option or environment).</summary>
+    public static bool IsDefault(string? option, Func<string, string?>? env = null) =>
+        string.IsNullOrWhiteSpace(option) && string.IsNullOrWhiteSpace((env ?? Environment.GetEnvironmentVariable)(EnvironmentVariable));
 }

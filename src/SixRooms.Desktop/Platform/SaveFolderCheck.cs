@@ -10,8 +10,10 @@ public static class SaveFolderCheck
     // A commit and the shared-memory index need a few pages; less room than this fails at the first save.
     private const int RoomNeeded = 64 * 1024;
 
-    /// <summary>One line saying what is wrong, with the path; null when the game can save there.</summary>
-    public static string? Problem(string folder)
+    /// <summary>One line saying what is wrong, with the path; null when the game can save there. A folder the game
+    /// makes is the player's alone (700); so is the default folder (<paramref name="ownFolder"/>) when it exists
+    /// already, while a folder the player named keeps its permissions (its files are the player's alone anyway).</summary>
+    public static string? Problem(string folder, bool ownFolder = false)
     {
         if (File.Exists(folder)) return $"the save folder {folder} is a file, not a folder";
         for (var up = Path.GetDirectoryName(folder); up != null; up = Path.GetDirectoryName(up))
@@ -20,7 +22,12 @@ public static class SaveFolderCheck
         }
         try
         {
-            Directory.CreateDirectory(folder);
+            if (Directory.Exists(folder))
+            {
+                if (ownFolder) SaveFolderFiles.MakeFolderPrivate(folder);
+            }
+            else if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+            else Directory.CreateDirectory(folder, SaveFolderFiles.FolderMode);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -31,7 +38,9 @@ public static class SaveFolderCheck
         string probe = Path.Combine(folder, $"{Probe}-{Environment.ProcessId}");
         try
         {
-            using (var s = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 1, FileOptions.None))
+            // Made anew (never opened through whatever a crashed run or anyone else left under that name).
+            File.Delete(probe);
+            using (var s = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, 1, FileOptions.None))
             {
                 s.Write(new byte[RoomNeeded]);
             }
@@ -62,7 +71,8 @@ public static class SaveFolderCheck
         foreach (var name in new[] { SqliteStore.FileName, SqliteStore.FileName + "-wal", SqliteStore.FileName + "-shm" })
         {
             string file = Path.Combine(folder, name);
-            if (!File.Exists(file)) continue;
+            // A link is not opened here: the store moves it aside.
+            if (!File.Exists(file) || SaveFolderFiles.IsLink(file)) continue;
             try
             {
                 using var s = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);

@@ -6,41 +6,76 @@ namespace SixRooms.Desktop.Platform;
 public sealed class SaveFolderLock : IDisposable
 {
     public const string FileName = "six-rooms.lock";
+    // What .NET reports for a file another process has locked: EWOULDBLOCK from flock on Linux,
+    // ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION on Windows.
+    private const int WouldBlock = 11, SharingViolation = 32, LockViolation = 33;
     private readonly FileStream stream;
 
     private SaveFolderLock(FileStream stream) => this.stream = stream;
 
     /// <summary>The lock, or null when another game holds it.</summary>
-    public static SaveFolderLock? TryTake(string folder)
+    public static SaveFolderLock? TryTake(string folder) => TryTake(folder, out _);
+
+    /// <summary>The lock; or null, with <paramref name="problem"/> null when another game holds it, or one line
+    /// saying what keeps the game from taking it (a lock file it may not read, a folder in its place).</summary>
+    public static SaveFolderLock? TryTake(string folder, out string? problem)
     {
+        problem = null;
         string path = Path.Combine(folder, FileName);
         try
         {
+            // A link in its place is never followed (it would create or lock whatever it leads to).
+            SaveFolderFiles.MoveAsideIfLink(path);
+            if (Directory.Exists(path))
+            {
+                problem = $"the lock file {path} is a folder: remove it and start the game again";
+                return null;
+            }
             // FileShare.None takes an exclusive advisory lock on the file (flock on Linux).
-            return new SaveFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = SaveFolderFiles.FileMode;
+            return new SaveFolderLock(new FileStream(path, options));
         }
         catch (UnauthorizedAccessException)
         {
             // Left by another user: reading is enough to hold the lock.
-            return TryRead(path);
+            return TryRead(path, out problem);
         }
-        catch (IOException)
+        catch (IOException e) when (IsHeld(e))
         {
+            return null;
+        }
+        catch (IOException e)
+        {
+            problem = $"cannot take the lock file {path}: {e.Message}";
             return null;
         }
     }
 
-    private static SaveFolderLock? TryRead(string path)
+    private static SaveFolderLock? TryRead(string path, out string? problem)
     {
+        problem = null;
         try
         {
             return new SaveFolderLock(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException)
+        {
+            problem = $"the game may not read its lock file {path} (left by another user?): remove it and start the game again";
+            return null;
+        }
+        catch (IOException e) when (IsHeld(e))
         {
             return null;
         }
+        catch (IOException e)
+        {
+            problem = $"cannot take the lock file {path}: {e.Message}";
+            return null;
+        }
     }
+
+    private static bool IsHeld(IOException e) => (e.HResult & 0xFFFF) is WouldBlock or SharingViolation or LockViolation;
 
     public void Dispose() => stream.Dispose();
 }

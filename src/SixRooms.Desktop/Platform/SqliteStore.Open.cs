@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace SixRooms.Desktop.Platform;
@@ -12,12 +11,25 @@ public sealed partial class SqliteStore
         ("key", "TEXT", true, true), ("kind", "INTEGER", true, false), ("ivalue", "INTEGER", false, false), ("svalue", "TEXT", false, false),
     };
 
+    /// <summary>How long opening waits for another program that holds the save before saying so.</summary>
+    public const int OpenWaitSeconds = 2;
+
+    // SQLite's side files: the write-ahead log, its shared index, and the journal of a save in the older mode.
+    private static readonly string[] SideFiles = { "-wal", "-shm", "-journal" };
+
     private SqliteConnection OpenChecked(string path)
     {
+        if (SaveFolderFiles.IsLink(path)) return MoveAsideAndOpen(path, "it is a link, which the game does not follow");
         if (Directory.Exists(path)) return MoveAsideAndOpen(path, "it is a folder, not a file");
+        MoveAsideOddSideFiles(path);
         try
         {
-            return Open(path);
+            return OpenAndRead(path);
+        }
+        catch (SqliteException e) when (SaveProblem.IsBusy(e))
+        {
+            SqliteConnection.ClearAllPools();
+            throw new SaveProblem($"{SaveProblem.InUse} {path} (close it and start the game again)", e) { Busy = true };
         }
         catch (SqliteException e) when (SaveProblem.IsAboutTheDisk(e))
         {
@@ -27,20 +39,42 @@ public sealed partial class SqliteStore
         catch (Exception e) when (e is SqliteException or InvalidDataException)
         {
             SqliteConnection.ClearAllPools();
+            saved.Clear();
             return MoveAsideAndOpen(path, e.Message);
+        }
+    }
+
+    /// <summary>A folder or a link where SQLite keeps a side file holds nothing of the save, yet stops every open or
+    /// every commit: it is moved aside (kept) and the save itself is used as it is.</summary>
+    private void MoveAsideOddSideFiles(string path)
+    {
+        foreach (var side in SideFiles)
+        {
+            string file = path + side;
+            string? what = SaveFolderFiles.IsLink(file) ? "a link" : Directory.Exists(file) ? "a folder" : null;
+            if (what == null) continue;
+            string aside = SaveFolderFiles.AsideName(file, "unreadable");
+            try
+            {
+                SaveFolderFiles.Move(file, aside);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new SaveProblem($"{file} is {what}, not SQLite's file, and could not be moved aside: {e.Message}", e);
+            }
+            log?.Invoke($"{file} was {what}, not SQLite's file: moved it to {aside}");
         }
     }
 
     private SqliteConnection MoveAsideAndOpen(string path, string why)
     {
-        string aside = path + ".unreadable-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        for (int n = 2; Exists(aside); n++) aside = $"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}-{n}";
+        string aside = SaveFolderFiles.AsideName(path, "unreadable");
         try
         {
-            Move(path, aside);
-            foreach (var extra in new[] { "-wal", "-shm" })
+            SaveFolderFiles.Move(path, aside);
+            foreach (var extra in SideFiles)
             {
-                if (Exists(path + extra)) Move(path + extra, aside + extra);
+                if (SaveFolderFiles.Exists(path + extra)) SaveFolderFiles.Move(path + extra, aside + extra);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -51,7 +85,7 @@ public sealed partial class SqliteStore
         log?.Invoke($"save file could not be read ({why}); moved it to {aside} and started a fresh save");
         try
         {
-            return Open(path);
+            return OpenAndRead(path);
         }
         catch (SqliteException e)
         {
@@ -59,12 +93,19 @@ public sealed partial class SqliteStore
         }
     }
 
-    private static bool Exists(string p) => File.Exists(p) || Directory.Exists(p);
-
-    private static void Move(string from, string to)
+    private SqliteConnection OpenAndRead(string path)
     {
-        if (Directory.Exists(from)) Directory.Move(from, to);
-        else File.Move(from, to);
+        var c = Open(path);
+        try
+        {
+            ReadAll(c);
+            return c;
+        }
+        catch
+        {
+            c.Dispose();
+            throw;
+        }
     }
 
     private static SqliteConnection Open(string path)
@@ -74,10 +115,14 @@ public sealed partial class SqliteStore
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
+            // Another program holding the save is waited for a moment only (the library retries until then).
+            DefaultTimeout = OpenWaitSeconds,
         }.ToString());
         try
         {
             c.Open();
+            // Before SQLite makes its side files, which take the save's permissions.
+            foreach (var f in SideFiles.Select(side => path + side).Prepend(path)) SaveFolderFiles.MakePrivate(f);
             // SQLite quietly opens a file it may not write for reading only; the game would then lose every save.
             if (SQLitePCL.raw.sqlite3_db_readonly(c.Handle, "main") == 1) throw new SaveProblem($"the save {path} is read-only");
             // Checked before anything is written, so that a file moved aside is the file as it was.
@@ -92,6 +137,8 @@ public sealed partial class SqliteStore
             // NORMAL in WAL mode keeps every committed write across a crash of the process.
             Exec(c, "PRAGMA synchronous=NORMAL");
             Exec(c, "CREATE TABLE IF NOT EXISTS kv(key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ivalue INTEGER, svalue TEXT)");
+            // A commit waits this long for another program's lock in SQLite itself, then gives up until the next frame.
+            Exec(c, $"PRAGMA busy_timeout = {BusyWaitMilliseconds}");
             return c;
         }
         catch

@@ -82,6 +82,6 @@ public abstract class Controller : IControllerLifecycle
         LoadScene(sceneName);
     }
 
-    /// <summary>The room scene of a chapter number, or "Info" outside 1 to 6.</summary>
+    /// <summary>The room scene of a chapter number, or "Info" for a number no chapter has.</summary>
     public static string RoomOrInfo(int chapter) => SceneLayouts.RoomSceneFor(chapter) ?? "Info";
 }

@@ -31,6 +31,9 @@ public static class SceneLayouts
     public static readonly RefRect TipsReturn = new(275, 1120, 170, 150);
     public static readonly RefRect EndInformation = new(275, 125, 170, 150);
 
+    /// <summary>The menu's layer over chapter card k: its seal when the chapter is finished.</summary>
+    public static string MenuCard(int chapter) => "CARD" + chapter;
+
     /// <summary>Names of the room objects.</summary>
     public static class Room
     {
@@ -74,20 +77,25 @@ public static class SceneLayouts
     }
 
     /// <summary>Clips that repeat until their source is stopped: the screens' tunes and the rooms' own.</summary>
-    public static readonly IReadOnlySet<string> LoopingClips =
+    public static IReadOnlySet<string> LoopingClips =>
         new HashSet<string>(new[] { "titleTheme", "endingTheme" }.Concat(GameChapters.All.SelectMany(c => c.LoopingSounds)), StringComparer.Ordinal);
 
-    /// <summary>The room scene for a chapter number, or null outside 1 to 6.</summary>
-    public static string? RoomSceneFor(int chapter) => chapter is >= 1 and <= 6 ? GameChapters.RoomSceneName(chapter) : null;
+    /// <summary>The room scene for a chapter number, or null for a number no chapter has.</summary>
+    public static string? RoomSceneFor(int chapter) => GameChapters.ByNumber(chapter)?.SceneName;
 
-    public static readonly string[] AllSceneNames =
-        new[] { "Title", "Info", "Tips", "End", "End2" }.Concat(Enumerable.Range(1, 6).Select(GameChapters.RoomSceneName)).ToArray();
+    public static string[] AllSceneNames =>
+        new[] { "Title", "Info", "Tips", "End", "End2" }.Concat(GameChapters.All.Select(c => c.SceneName)).ToArray();
 
     public static SceneLayout Get(string sceneName) => sceneName switch
     {
+<<<<<<< HEAD
         "Title" => new SceneLayout("Title", Layers("BASE", "OW", "OW2").Concat(SettingsLayout.Elements("Title")).ToArray(),
             new[] { "search", "titleTheme", SettingsLayout.MusicSample }),
         "Info" => new SceneLayout("Info", Layers("BASE", "OW", "OW2").Concat(new[]
+=======
+        "Title" => Screen("Title", new[] { "search", "titleTheme" }, false, "BASE", "OW", "OW2"),
+        "Info" => new SceneLayout("Info", Layers(new[] { "BASE", "OW" }.Concat(GameChapters.All.Select(c => MenuCard(c.Number))).Append("OW2").ToArray()).Concat(new[]
+>>>>>>> main
         {
             Btn("HOME", InfoHome, UiPictures.Home),
             Btn("RETURN", InfoReturn, UiPictures.Return),

@@ -14,6 +14,10 @@ public static class StoreKeys
     /// <summary>The highest chapter finished.</summary>
     public const string StageCleared = "STAGECLEARED";
 
+    /// <summary>Every chapter finished, as numbers with commas ("1,2,6"); a save without it has finished chapters 1
+    /// to "STAGECLEARED".</summary>
+    public const string ChaptersFinished = "CHAPTERSFINISHED";
+
     // The player's settings (the settings panel; the sound keys of the window).
     /// <summary>The effects' level and mute, "7" or "7 muted"; in saves from before the music had its own level
     /// it was the level of every sound, and it still gives the music's level when that has none.</summary>

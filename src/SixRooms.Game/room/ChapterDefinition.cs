@@ -7,8 +7,25 @@ namespace SixRooms.Game.Room;
 /// <see cref="GameChapters"/>; its rules stay in its controller and its hotspots and answers in its tables.</summary>
 public sealed record ChapterDefinition
 {
-    /// <summary>The chapter number, 1 to 6.</summary>
+    /// <summary>The chapter number: its place on the menu, its pictures' numbers ("ETC/EP{Number}").</summary>
     public required int Number { get; init; }
+
+    /// <summary>The chapter's name on its menu card and entrance card, in English and in Japanese.</summary>
+    public string Title { get; init; } = "";
+    public string TitleJa { get; init; } = "";
+
+    /// <summary>The menu opens the chapter once the highest chapter finished ("STAGECLEARED") reaches this; 0 for
+    /// a chapter that is always open.</summary>
+    public int OpensAfter { get; init; }
+
+    /// <summary>The chapter the menu has chosen after this one's ending (the next in the story), or 0 for none.</summary>
+    public int NextOnMenu { get; init; }
+
+    /// <summary>Whether the ending shows the congratulation ribbon over the chapter's ending picture.</summary>
+    public bool EndingCongratulates { get; init; } = true;
+
+    /// <summary>Whether the ending picture ("ETC/ENDING{Number}") has a Japanese twin ("_J").</summary>
+    public bool EndingInBothLanguages { get; init; }
 
     /// <summary>The room's scene ("Main", "Main5", ...).</summary>
     public required string SceneName { get; init; }

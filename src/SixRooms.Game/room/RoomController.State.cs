@@ -146,10 +146,8 @@ public abstract partial class RoomController
     /// <summary>Folders every room shares; each chapter adds its own through its definition.</summary>
     private static readonly string[] SharedPictureFolders = { "Item", "Anime", "ETC", "Tips", "Basic" };
 
-    private static string[]? pictureFolders;
-
     private static string[] PictureFolders =>
-        pictureFolders ??= SharedPictureFolders.Concat(GameChapters.All.SelectMany(c => c.PictureFolders)).ToArray();
+        SharedPictureFolders.Concat(GameChapters.All.SelectMany(c => c.PictureFolders)).ToArray();
 
     /// <summary>A stored photo entry becomes a picture path: accept "BLANK" or a path under one of the
     /// game's picture folders, without "..", backslashes or a leading "/"; anything else is an empty layer.</summary>

@@ -24,7 +24,7 @@ public abstract partial class RoomController : Controller
 
     private readonly HashSet<string> closeUpNames;
 
-    /// <summary>The chapter number, 1 to 6.</summary>
+    /// <summary>The chapter number (its place in the chapter list).</summary>
     public int ChapterNumber => Definition.Number;
 
     /// <summary>The chapter's hotspots by name (the debug overlay and the test runs read them).</summary>

@@ -4,7 +4,8 @@ using SixRooms.Game.Platform;
 namespace SixRooms.Game.Screens;
 
 /// <summary>The closing ending after the last chapter: the final picture, a congratulation and the ending
-/// theme. It closes the chapter but records nothing as finished. Carries the banner.</summary>
+/// theme. It closes the chapter and adds it to the finished chapters, but leaves the highest chapter finished as it
+/// was. Carries the banner.</summary>
 public sealed class EndController2(ControllerContext context) : EndingScreen(context)
 {
     public IAudioSource themeSound = null!;
@@ -13,9 +14,15 @@ public sealed class EndController2(ControllerContext context) : EndingScreen(con
     {
         // The "Ending" layer keeps the final picture the scene gives it.
         congratsSprite.SetPicture("ETC/CONGRATS2");
+        int finished = chapterNum;
         chapterNum = 0;
         chapterSelect = 0;
-        SaveData();
+        // The highest chapter finished stays as it was; the set of finished chapters gains the closing one.
+        Store.InOneCommit(() =>
+        {
+            if (finished > 0) FinishedChapters.Add(Store, finished);
+            SaveData();
+        });
         themeSound.Play();
     }
 

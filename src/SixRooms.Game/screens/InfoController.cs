@@ -3,7 +3,7 @@ using SixRooms.Game.Platform;
 
 namespace SixRooms.Game.Screens;
 
-/// <summary>The menu: the six chapters with their locks, entering a chapter by two taps, the question before
+/// <summary>The menu: a card for every chapter of the list with its lock or its seal, entering a chapter by two taps, the question before
 /// another chapter's progress is given up, reset, the privacy page, the way back to the title and to the room
 /// in progress. An interstitial may be shown on the way into a room; the screen carries the banner.</summary>
 public sealed class InfoController : Controller
@@ -30,8 +30,11 @@ public sealed class InfoController : Controller
     public int nowSelect;
     public IAudioSource searchSound = null!, resetSound = null!;
     public TouchPoint allPos = TouchPoint.Nowhere, resetPos = TouchPoint.Nowhere, policyPos = TouchPoint.Nowhere;
-    public TouchPoint select1Pos = TouchPoint.Nowhere, select2Pos = TouchPoint.Nowhere, select3Pos = TouchPoint.Nowhere;
-    public TouchPoint select4Pos = TouchPoint.Nowhere, select5Pos = TouchPoint.Nowhere, select6Pos = TouchPoint.Nowhere;
+    public TouchPoint[] selectPos = Array.Empty<TouchPoint>();
+
+    /// <summary>The chapters finished, each card's seal.</summary>
+    public IReadOnlySet<int> finished = new HashSet<int>();
+    private IPictureRenderer[] cardSprites = Array.Empty<IPictureRenderer>();
 
     /// <summary>A hand-over to a room or the title has begun: input stays locked until the scene goes.</summary>
     private bool leaving;
@@ -43,8 +46,8 @@ public sealed class InfoController : Controller
         banner = new BannerAdManager(Platform.Ads);
     }
 
-    /// <summary>The chapter panels in the order they are tested.</summary>
-    public IReadOnlyList<TouchPoint> SelectPositions => new[] { select1Pos, select2Pos, select3Pos, select4Pos, select5Pos, select6Pos };
+    /// <summary>The chapter cards in the order of the chapter list (card k - 1 is chapter k's).</summary>
+    public IReadOnlyList<TouchPoint> SelectPositions => selectPos;
 
     public override void Awake() => RequestInterstitial();
 
@@ -75,6 +78,7 @@ public sealed class InfoController : Controller
         baseSprite = Scene.Layer("BASE");
         owSprite = Scene.Layer("OW");
         ow2Sprite = Scene.Layer("OW2");
+        cardSprites = GameChapters.All.Select(c => Scene.Layer(SceneLayouts.MenuCard(c.Number))).ToArray();
         homeButton = Scene.Button("HOME");
         returnButton = Scene.Button("RETURN");
         alert = new Alert(Scene, OnLeftButtonClicked, OnRightButtonClicked);
@@ -123,18 +127,15 @@ public sealed class InfoController : Controller
         allPos = new TouchPoint(0, 0, 720, 1280);
         resetPos = new TouchPoint(240, 300, 480, 390);
         policyPos = new TouchPoint(240, 200, 480, 300);
-        select1Pos = new TouchPoint(110, 815, 360, 1080);
-        select2Pos = new TouchPoint(360, 815, 610, 1080);
-        select3Pos = new TouchPoint(110, 545, 360, 815);
-        select4Pos = new TouchPoint(360, 545, 610, 815);
-        select5Pos = new TouchPoint(110, 390, 360, 545);
-        select6Pos = new TouchPoint(360, 390, 610, 545);
+        selectPos = MenuLayout.ChapterCards().ToArray();
     }
 
     public void LoadData()
     {
         HandOverKeys.Load(Store, out chapterNum, out chapterSelect, out entryFlag, out fromTitle);
         stageCleared = Store.GetInt(StoreKeys.StageCleared, 0);
+        finished = FinishedChapters.Read(Store, out var problem);
+        if (problem != null) Log(problem);
     }
 
     public void SaveData()
@@ -142,18 +143,16 @@ public sealed class InfoController : Controller
         HandOverKeys.Save(Store, chapterNum, chapterSelect, entryFlag, fromTitle);
     }
 
+    /// <summary>The seal on a finished chapter's card.</summary>
+    public static string SealPicture(int chapter) => "ETC/CLEARED" + chapter;
+
     /// <summary>The lock picture for the chapters finished so far.</summary>
     public static string LockPicture(int stageCleared) =>
         stageCleared is >= 0 and <= 3 ? "ETC/LOCK" + (stageCleared + 1) : "ETC/LOCK5";
 
-    /// <summary>Whether chapter <paramref name="chapter"/> can be chosen with <paramref name="stageCleared"/> finished.</summary>
-    public static bool IsOpen(int chapter, int stageCleared) => chapter switch
-    {
-        2 => stageCleared >= 1,
-        3 => stageCleared >= 2,
-        4 => stageCleared >= 3,
-        _ => true,
-    };
+    /// <summary>Whether chapter <paramref name="chapter"/> can be chosen with <paramref name="stageCleared"/> the
+    /// highest chapter finished (each chapter's opening rule is in the chapter list).</summary>
+    public static bool IsOpen(int chapter, int stageCleared) => GameChapters.IsOpen(chapter, stageCleared);
 
     public void SetScene()
     {
@@ -163,7 +162,13 @@ public sealed class InfoController : Controller
             case COVER:
                 baseSprite.SetPicture("ETC/INFOLIST");
                 owSprite.SetPicture(LockPicture(stageCleared));
-                if (nowSelect is >= 1 and <= 6) ow2Sprite.SetPicture("ETC/SELECT" + nowSelect);
+                for (int i = 0; i < cardSprites.Length; i++)
+                {
+                    int k = GameChapters.All[i].Number;
+                    if (finished.Contains(k)) cardSprites[i].SetPicture(SealPicture(k));
+                    else cardSprites[i].RemovePicture();
+                }
+                if (GameChapters.ByNumber(nowSelect) != null) ow2Sprite.SetPicture("ETC/SELECT" + nowSelect);
                 else ow2Sprite.RemovePicture();
                 HideAlert();
                 break;
@@ -195,9 +200,10 @@ public sealed class InfoController : Controller
         if (disabledUI || leaving || infoMode != COVER || !CheckTouchPos(allPos)) return;
 
         var panels = SelectPositions;
-        for (int k = 1; k <= panels.Count; k++)
+        for (int i = 0; i < panels.Count && i < GameChapters.All.Count; i++)
         {
-            if (!IsOpen(k, stageCleared) || !CheckTouchPos(panels[k - 1])) continue;
+            int k = GameChapters.All[i].Number;
+            if (!IsOpen(k, stageCleared) || !CheckTouchPos(panels[i])) continue;
             searchSound.Play();
             if (nowSelect == k)
             {

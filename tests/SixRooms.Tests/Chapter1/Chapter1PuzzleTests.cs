@@ -132,7 +132,7 @@ public class Chapter1PuzzleTests
         if (!switchesOn) return;
         Assert.Equal("BLANK", d.Room.sceneName);
         Assert.Equal("Room/8S_SENSORON", d.Host.LayerPicture("BASE"));
-        Assert.Equal("True", d.Host.Store.GetString("FLAG5"));
+        Assert.Equal("True", d.Host.Store.GetString(StoreKeys.Flag(5)));
     }
 
     [Fact]
@@ -442,7 +442,7 @@ public class Chapter1PuzzleTests
         d.Room.doorOpen = true;
         d.Host.Tap(T.backDoorPos);
         Assert.Equal("9N", d.Room.directionName);
-        Assert.Equal("9N", d.Host.Store.GetString("DIRECTION"));
+        Assert.Equal("9N", d.Host.Store.GetString(StoreKeys.Direction));
         Assert.Equal(SceneLayouts.DarkBlue, d.Host.LayerPicture("FADE"));
         Assert.True(d.Room.InputLocked);
         d.Settle();

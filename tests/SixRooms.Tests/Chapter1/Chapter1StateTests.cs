@@ -9,17 +9,17 @@ public class Chapter1StateTests
     private static MemoryStore InProgress(Action<MemoryStore> values)
     {
         var s = new MemoryStore();
-        s.SetInt("CHAPTERNUM", 1);
-        s.SetInt("CHAPTERSELECT", 1);
-        s.SetString("DIRECTION", "9N");
-        s.SetString("SCENE", "BLANK");
+        s.SetInt(StoreKeys.ChapterNum, 1);
+        s.SetInt(StoreKeys.ChapterSelect, 1);
+        s.SetString(StoreKeys.Direction, "9N");
+        s.SetString(StoreKeys.Scene, "BLANK");
         values(s);
         return s;
     }
 
     /// <summary>The solved flags in the order the hint rule tests them: door, pencils, cooler, scissors,
     /// sharpening, register, calendar.</summary>
-    private static readonly string[] HintFlags = { "FLAG4", "FLAG2", "FLAG6", "FLAG9", "FLAG3", "FLAG1", "FLAG0" };
+    private static readonly string[] HintFlags = { StoreKeys.Flag(4), StoreKeys.Flag(2), StoreKeys.Flag(6), StoreKeys.Flag(9), StoreKeys.Flag(3), StoreKeys.Flag(1), StoreKeys.Flag(0) };
 
     [Theory]
     [InlineData(0, 1)]
@@ -44,8 +44,8 @@ public class Chapter1StateTests
         d.Host.Click("NO");
         d.Settle();
         d.Host.Quit();
-        Assert.Equal(hint == 4 ? "True" : "False", store.GetString("FLAG10"));
-        Assert.Equal(hint == 8 ? "True" : "False", store.GetString("FLAG11"));
+        Assert.Equal(hint == 4 ? "True" : "False", store.GetString(StoreKeys.Flag(10)));
+        Assert.Equal(hint == 8 ? "True" : "False", store.GetString(StoreKeys.Flag(11)));
     }
 
     [Fact]
@@ -66,12 +66,12 @@ public class Chapter1StateTests
     {
         var store = InProgress(s =>
         {
-            s.SetInt("INT0", magWater);
-            s.SetInt("INT1", pencilLength);
+            s.SetInt(StoreKeys.Int(0), magWater);
+            s.SetInt(StoreKeys.Int(1), pencilLength);
             for (int i = 2; i <= 7; i++) s.SetInt("INT" + i, 98);
-            s.SetInt("INT8", 9);
-            s.SetInt("INT9", -3);
-            s.SetInt("INT10", 4);
+            s.SetInt(StoreKeys.Int(8), 9);
+            s.SetInt(StoreKeys.Int(9), -3);
+            s.SetInt(StoreKeys.Int(10), 4);
         });
         var d = new Chapter1Driver(store);
         var r = d.Room;
@@ -98,15 +98,15 @@ public class Chapter1StateTests
     public void A_fresh_chapter_owns_the_save_and_stores_every_key_of_the_room()
     {
         var store = new MemoryStore();
-        store.SetInt("CHAPTERNUM", 3);
-        store.SetInt("CHAPTERSELECT", 1);
-        store.SetString("FLAG4", "True");
+        store.SetInt(StoreKeys.ChapterNum, 3);
+        store.SetInt(StoreKeys.ChapterSelect, 1);
+        store.SetString(StoreKeys.Flag(4), "True");
         var d = new Chapter1Driver(store);
         Assert.False(d.Room.Resumed);
         Assert.False(d.Room.doorOpen);
-        Assert.Equal(1, store.GetInt("CHAPTERNUM"));
-        Assert.Equal("False", store.GetString("FLAG14"));
-        Assert.Equal(0, store.GetInt("INT12"));
+        Assert.Equal(1, store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal("False", store.GetString(StoreKeys.Flag(14)));
+        Assert.Equal(0, store.GetInt(StoreKeys.Int(12)));
         Assert.All(Chapter1Items.PersistedNames, n => Assert.True(store.HasKey(n), n));
         Assert.False(store.HasKey("CAMERA"));
         Assert.Contains("ENTRY1=True", d.Host.LogLines);

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Chapters.Chapter1;
 using G = SixRooms.Game.Chapters.Chapter1.GameController;
 
@@ -88,7 +89,7 @@ public class Chapter1ViewTests
         var d = new Chapter1Driver();
         d.Face("8S").Tap(Chapter1Table.rightPos).Tap(Chapter1Table.displayGetPos);
         Assert.Equal("Item/STICKEY_GY", d.Host.LayerPicture("OL1"));
-        Assert.Equal("True", d.Host.Store.GetString("FLAG14"));
+        Assert.Equal("True", d.Host.Store.GetString(StoreKeys.Flag(14)));
         d.Tap(Chapter1Driver.PictureArea);
         Assert.Equal("Item/STICKEY_G", d.Host.LayerPicture("OL1"));
     }

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
 using A = SixRooms.Game.Chapters.Chapter2.Chapter2Answers;
@@ -291,13 +292,13 @@ public class Chapter2PuzzleTests
     public void A_stored_door_outside_its_three_states_becomes_the_one_the_rest_implies(int stored, bool alarm, bool keypad, int expected)
     {
         var s = new SixRooms.Game.Core.MemoryStore();
-        s.SetInt("CHAPTERNUM", 2);
-        s.SetInt("CHAPTERSELECT", 2);
-        s.SetString("DIRECTION", "3N");
-        s.SetString("SCENE", "BLANK");
-        s.SetInt("INT0", stored);
-        s.SetString("FLAG11", alarm ? "True" : "False");
-        s.SetString("FLAG15", keypad ? "True" : "False");
+        s.SetInt(StoreKeys.ChapterNum, 2);
+        s.SetInt(StoreKeys.ChapterSelect, 2);
+        s.SetString(StoreKeys.Direction, "3N");
+        s.SetString(StoreKeys.Scene, "BLANK");
+        s.SetInt(StoreKeys.Int(0), stored);
+        s.SetString(StoreKeys.Flag(11), alarm ? "True" : "False");
+        s.SetString(StoreKeys.Flag(15), keypad ? "True" : "False");
         var d = new Chapter2Driver(s);
         Assert.True(d.Room.Resumed);
         Assert.Equal(expected, d.Room.doorStat);
@@ -313,7 +314,7 @@ public class Chapter2PuzzleTests
         Assert.True(d.Room.nowAlarm && d.Room.bearGimmick);
         Assert.Equal(V.DOOR_LOCKED, d.Room.doorStat);
         Assert.True(d.Room.nowAlarmAnime);
-        Assert.Equal("True", d.Host.Store.GetString("FLAG11"));
+        Assert.Equal("True", d.Host.Store.GetString(StoreKeys.Flag(11)));
         // the light turns while the close-up is shown, one frame each 0.42 s
         d.Host.Advance(0.43);
         Assert.Equal(1, d.Room.alarmCount);

@@ -277,15 +277,16 @@ public class Chapter3PuzzleTests
         d.Tap(T.mysteryCurtainLPos).Tap(T.mysteryCurtainLPos).Tap(T.mysteryCurtainLPos).Tap(T.mysteryCurtainRPos);
         Assert.Equal("Room3/6S_L2", d.Layer(1));
         Assert.Equal("Room3/6S_R1", d.Layer(2));
-        Assert.Equal("Room3/6S_OPEN_L", d.Layer(4));
+        Assert.Equal("Room3/6S_OPEN_L_DARK", d.Layer(4));
         d.Host.Click(SceneLayouts.Room.TurnRight);
         d.Host.Click(SceneLayouts.Room.TurnLeft);
         d.Settle();
         Assert.Equal((2, 1), (d.Room.gimmickTrigger, d.Room.gimmickTrigger2));
-        Assert.Equal("Room3/6S_CLOSE_L", d.Layer(4));
+        Assert.Equal("Room3/6S_CLOSE_L_DARK", d.Layer(4));
         d.Room.switchOn = true;
         d.Room.SetScene();
         Assert.Null(d.Layer(1));
+        Assert.Equal("Room3/6S_CLOSE_L", d.Layer(4));
     }
 
     // ---- Hints ----

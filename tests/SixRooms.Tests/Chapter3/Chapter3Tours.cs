@@ -21,7 +21,9 @@ public static class Chapter3Tours
         ChapterCases.Of(3).Walkthrough.Run(played);
         seen.UnionWith(played.Host.RequestedPictures);
         seen.UnionWith(States(record));
-        seen.UnionWith(Moments(record));
+        seen.UnionWith(Moments(record, japanese: false));
+        seen.UnionWith(Moments(record, japanese: true));
+        seen.UnionWith(Remarks(record));
         seen.UnionWith(Tours.Hints(Chapter3Definition.Definition));
         return seen;
     }
@@ -133,6 +135,18 @@ public static class Chapter3Tours
             }
         }
         Janken(d, record);
+        r.japanMode = true;
+        Janken(d, record);
+        r.padGimmick = true;
+        r.directionName = "5N";
+        r.sceneName = "PADUP";
+        r.sceneLook = true;
+        for (int offer = 1; offer <= 3; offer++)
+        {
+            r.gimmickTrigger = offer;
+            r.SetScene();
+        }
+        r.japanMode = false;
         d.RequestedInRoom.UnionWith(d.Host.RequestedPictures);
         return d.RequestedInRoom;
     }
@@ -196,11 +210,12 @@ public static class Chapter3Tours
 
     /// <summary>What only taps and timed sequences show: every key lit, the leaflet read, the bear and the grape
     /// speaking, the shop's answers, the dances of both machines frame by frame.</summary>
-    public static IReadOnlySet<string> Moments(CompositionRecord record)
+    public static IReadOnlySet<string> Moments(CompositionRecord record, bool japanese)
     {
         var d = new Chapter3Driver();
         var r = d.Room;
         record.Watch(r);
+        r.japanMode = japanese;
         Compose(r, "5N", "KEYBOARD_COMP", keepLooks: true);
         foreach (var key in T.KeyPos) d.Tap(key);
         d.Tap(T.keyOnPos);
@@ -212,6 +227,15 @@ public static class Chapter3Tours
         r.padGimmick = true;
         r.coinAmount = 100;
         d.Tap(T.select3Pos).Tap(T.select3Pos).Tap(T.noPos);
+        d.Tap(T.select3Pos).Tap(T.select3Pos).Tap(T.yesPos);
+        d.Settle();
+        // the window opening with the light on (the walkthrough opens it in the dark)
+        r.switchOn = true;
+        r.windowGimmick = false;
+        Compose(r, "6S", "BLANK", keepLooks: true);
+        (r.gimmickTrigger, r.gimmickTrigger2, r.sceneLook, r.sceneLook2) = (A.CurtainLeft, A.CurtainRight - 1, true, false);
+        d.Tap(T.mysteryCurtainRPos);
+        d.Settle();
         // the leaflet, leaf by leaf, front and back
         r.sceneLook = r.sceneLook2 = false;
         Compose(r, "5S", "LEAFLET", keepLooks: true);
@@ -238,6 +262,24 @@ public static class Chapter3Tours
             d.Tap(T.monitorAllPos).Tap(T.monitorAllPos);
             for (int i = 0; i < 80; i++) d.Host.Step();
             d.Tap(T.monitorAllPos);
+        }
+        return d.Host.RequestedPictures;
+    }
+
+    /// <summary>Every remark over a view, in both languages.</summary>
+    public static IReadOnlySet<string> Remarks(CompositionRecord record)
+    {
+        var d = new Chapter3Driver();
+        var r = d.Room;
+        record.Watch(r);
+        foreach (bool japanese in new[] { false, true })
+        {
+            r.japanMode = japanese;
+            foreach (var name in Chapter3Texts.Remarks.Concat(Chapter3Texts.PaidAmounts.Select(Chapter3Texts.Paid)))
+            {
+                r.ShowRemark(name);
+                d.Settle();
+            }
         }
         return d.Host.RequestedPictures;
     }

@@ -161,9 +161,9 @@ public class JankenAndDanceTests
     {
         var store = new MemoryStore();
         new Chapter3Driver(store).Host.Quit();
-        store.SetInt("INT0", G.RESULT_JANKEN);
-        store.SetInt("INT1", GU);
-        store.SetInt("INT2", stored);
+        store.SetInt(StoreKeys.Int(0), G.RESULT_JANKEN);
+        store.SetInt(StoreKeys.Int(1), GU);
+        store.SetInt(StoreKeys.Int(2), stored);
         var d = new Chapter3Driver(store);
         Assert.True(d.Room.Resumed);
         Assert.Equal(new[] { GU, resumed, 0, 0, 0 }, d.Room.jankenData);

@@ -51,7 +51,7 @@ public class Chapter4EntryTests
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void Each_press_shows_one_more_mark_right_or_wrong_up_to_the_codes_length(Entry e)
+    public void Each_press_shows_one_more_mark_right_or_wrong_and_a_press_after_a_full_entry_starts_a_new_one(Entry e)
     {
         var d = Open(e);
         Assert.Equal(e.Rest, Shown(d, e));
@@ -59,11 +59,18 @@ public class Chapter4EntryTests
         var wrong = e.Keys[e.Code[0] == 1 ? 2 : 1];
         d.Tap(wrong);
         Assert.Equal(e.Prefix + 1, Shown(d, e));
-        for (int n = 2; n <= e.Code.Length + 2; n++)
+        for (int n = 2; n <= e.Code.Length; n++)
         {
-            d.Tap(e.Keys[e.Code[(n - 1) % e.Code.Length]]);
-            Assert.Equal(e.Prefix + Math.Min(n, e.Code.Length), Shown(d, e));
+            d.Tap(e.Keys[e.Code[n - 1]]);
+            Assert.Equal(e.Prefix + n, Shown(d, e));
         }
+        // the entry is full and wrong: typing on starts again, and the right code typed now counts in full
+        foreach (var (k, n) in e.Code.Select((k, i) => (k, i + 1)))
+        {
+            d.Tap(e.Keys[k]);
+            Assert.Equal(e.Prefix + n, Shown(d, e));
+        }
+        Assert.Equal(e.Code.Length, d.Room.gimmickTrigger);
     }
 
     [Theory]

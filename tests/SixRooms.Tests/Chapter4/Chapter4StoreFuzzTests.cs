@@ -10,10 +10,10 @@ public class Chapter4StoreFuzzTests
     public void A_book_stored_in_no_slot_comes_back_to_the_bar_and_says_so()
     {
         var s = new MemoryStore();
-        s.SetInt("CHAPTERNUM", 4);
-        s.SetInt("CHAPTERSELECT", 4);
-        s.SetString("DIRECTION", "1W");
-        s.SetString("SCENE", "BLANK");
+        s.SetInt(StoreKeys.ChapterNum, 4);
+        s.SetInt(StoreKeys.ChapterSelect, 4);
+        s.SetString(StoreKeys.Direction, "1W");
+        s.SetString(StoreKeys.Scene, "BLANK");
         s.SetInt("BOOK6", 6);
         s.SetInt("FUSE_R", 9);
         var d = new Chapter4Driver(s);

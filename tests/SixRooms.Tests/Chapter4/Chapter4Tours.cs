@@ -2,6 +2,7 @@ using SixRooms.Game.Chapters.Chapter4;
 using SixRooms.Tests.Kit;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Table;
+using A = SixRooms.Game.Chapters.Chapter4.Chapter4Answers;
 using G = SixRooms.Game.Chapters.Chapter4.GameController4;
 
 namespace SixRooms.Tests.Chapter4;
@@ -79,6 +80,16 @@ public static class Chapter4Tours
             r.num1 = k;
             r.SetScene();
         }
+        // every symbol over every lamp of the button lock
+        r.directionName = "1W";
+        r.sceneName = "PUZZLE2";
+        foreach (var button in new[] { A.LEFT, A.RIGHT })
+        {
+            r.entryPresses.Clear();
+            r.entryPresses.AddRange(Enumerable.Repeat(button, A.Shelf2ButtonCode.Length));
+            r.SetScene();
+        }
+        r.entryPresses.Clear();
         r.directionName = "2W";
         r.sceneName = "MONITOR";
         r.computerStat = G.CALC_MODE;

@@ -15,7 +15,7 @@ internal sealed class Garden : IDisposable
     public Garden(int stageCleared, bool open = true)
     {
         Store = new SqliteStore(folder.Path);
-        Store.SetInt("STAGECLEARED", stageCleared);
+        Store.SetInt(StoreKeys.StageCleared, stageCleared);
         Host = open ? Open() : NewHost();
     }
 

@@ -70,8 +70,8 @@ public class GardenTests
             Assert.Equal(new[] { "Main5:locked" }, g.SoundsSince(before));
             Assert.Equal(0, g.Room.statueStat);
             Assert.All(All, s => Assert.False(g.Room.IsTurned(s)));
-            Assert.Equal("False", g.Store.GetString("FLAG4"));
-            Assert.Equal(0, g.Store.GetInt("INT0"));
+            Assert.Equal("False", g.Store.GetString(StoreKeys.Flag(4)));
+            Assert.Equal(0, g.Store.GetInt(StoreKeys.Int(0)));
             Assert.All(g.Host.RequestedScenes, n => Assert.Equal("Main5", n));
             Pictures.AssertAllDrawn(g.RequestedInGarden);
             return;
@@ -90,14 +90,14 @@ public class GardenTests
 
         // What the room wrote on its way out.
         for (int k = 0; k < 8; k++) Assert.Equal("True", g.Store.GetString("FLAG" + k));
-        Assert.Equal(4, g.Store.GetInt("INT0"));
-        Assert.Equal(South, g.Store.GetString("DIRECTION"));
-        Assert.Equal("BLANK", g.Store.GetString("SCENE"));
-        Assert.False(g.Store.HasKey("TIPSNUM"));
+        Assert.Equal(4, g.Store.GetInt(StoreKeys.Int(0)));
+        Assert.Equal(South, g.Store.GetString(StoreKeys.Direction));
+        Assert.Equal("BLANK", g.Store.GetString(StoreKeys.Scene));
+        Assert.False(g.Store.HasKey(StoreKeys.TipsNum));
         Pictures.AssertAllDrawn(g.RequestedInGarden);
         // The ending closed the chapter and recorded nothing more as finished.
-        Assert.Equal(0, g.Store.GetInt("CHAPTERNUM"));
-        Assert.Equal(stageCleared, g.Store.GetInt("STAGECLEARED"));
+        Assert.Equal(0, g.Store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(stageCleared, g.Store.GetInt(StoreKeys.StageCleared));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class GardenTests
         using var g = new Garden(4, open: false);
         g.EnterFromTitle();
         Assert.False(g.Room.Resumed);
-        Assert.Equal(5, g.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(5, g.Store.GetInt(StoreKeys.ChapterNum));
         g.TurnStatue(StatueOrder[0]);
         g.TurnStatue(StatueOrder[1]);
         g.Host.Quit();
@@ -122,9 +122,9 @@ public class GardenTests
         Assert.True(g.Host.RunUntilIdle());
 
         Assert.Equal("End2", g.Host.SceneName);
-        Assert.Equal(0, g.Store.GetInt("CHAPTERNUM"));
-        Assert.Equal(0, g.Store.GetInt("CHAPTERSELECT"));
-        Assert.Equal(4, g.Store.GetInt("STAGECLEARED"));
+        Assert.Equal(0, g.Store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(0, g.Store.GetInt(StoreKeys.ChapterSelect));
+        Assert.Equal(4, g.Store.GetInt(StoreKeys.StageCleared));
         Assert.Contains("End2:endingTheme", g.Host.SoundsPlayed);
     }
 
@@ -145,7 +145,7 @@ public class GardenTests
         g.TapAndSettle(gatePos);
         Assert.Equal(new[] { "Main5:locked" }, g.SoundsSince(mark));
         Assert.Equal("Room5/AS_BEAR", g.Layer(0));
-        Assert.Equal(0, g.Store.GetInt("INT0"));
+        Assert.Equal(0, g.Store.GetInt(StoreKeys.Int(0)));
 
         // The statues stand at rest again and the right order now opens the gate.
         g.Face(East);
@@ -180,14 +180,14 @@ public class GardenTests
     {
         using var g = new Garden(2);
         g.TurnStatue(Statue.Pear);
-        Assert.Equal("True", g.Store.GetString("FLAG4"));
+        Assert.Equal("True", g.Store.GetString(StoreKeys.Flag(4)));
 
         g.Host.Click("INFO");
         g.Host.Advance(1);
         Assert.Equal("Info", g.Host.RequestedScenes.Last());
 
         // A statue that stood once keeps standing, whatever the count of finished chapters says now.
-        g.Store.SetInt("STAGECLEARED", 1);
+        g.Store.SetInt(StoreKeys.StageCleared, 1);
 
         g.Open();
         Assert.True(g.Room.Resumed);

@@ -384,8 +384,8 @@ public class Chapter6RoomTests
         Start(InProgress("BS", "FIREPLACE", (flags ?? Array.Empty<string>()).Append("exSet").ToArray(), Items(Owned(G.EXTINGUISHER2)))
             .Also(s =>
             {
-                s.SetInt("INT0", dials ? A.ExtinguisherOuter : 0);
-                s.SetInt("INT1", A.ExtinguisherInner);
+                s.SetInt(StoreKeys.Int(0), dials ? A.ExtinguisherOuter : 0);
+                s.SetInt(StoreKeys.Int(1), A.ExtinguisherInner);
             }));
 
     [Fact]

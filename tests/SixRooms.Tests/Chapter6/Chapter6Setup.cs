@@ -21,10 +21,10 @@ internal static class Chapter6Setup
         IReadOnlyDictionary<string, int>? items = null, bool lightOn = true)
     {
         var s = new MemoryStore();
-        s.SetInt("CHAPTERNUM", 6);
-        s.SetInt("CHAPTERSELECT", 6);
-        s.SetString("DIRECTION", direction);
-        s.SetString("SCENE", scene);
+        s.SetInt(StoreKeys.ChapterNum, 6);
+        s.SetInt(StoreKeys.ChapterSelect, 6);
+        s.SetString(StoreKeys.Direction, direction);
+        s.SetString(StoreKeys.Scene, scene);
         for (int i = 1; i <= 4; i++) s.SetString("SCENESTOCK" + i, "BLANK");
         foreach (var f in FlagFields) s.SetString(Flag(f), "False");
         s.SetString(Flag("lightOn"), lightOn ? "True" : "False");

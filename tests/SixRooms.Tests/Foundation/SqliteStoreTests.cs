@@ -10,12 +10,12 @@ public class SqliteStoreTests
     public void A_write_survives_the_writer_being_killed()
     {
         using var dir = new TempFolder();
-        Assert.Equal("written", StoreProbe.RunAndKill(dir.Path, "int", "CHAPTERNUM", "3", "text", "DIRECTION", "8S", "text", "FLAG0", "True"));
+        Assert.Equal("written", StoreProbe.RunAndKill(dir.Path, "int", StoreKeys.ChapterNum, "3", "text", StoreKeys.Direction, "8S", "text", StoreKeys.Flag(0), "True"));
 
         using var store = new SqliteStore(dir.Path);
-        Assert.Equal(3, store.GetInt("CHAPTERNUM"));
-        Assert.Equal("8S", store.GetString("DIRECTION"));
-        Assert.True(FlagText.Parse(store.GetString("FLAG0")));
+        Assert.Equal(3, store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal("8S", store.GetString(StoreKeys.Direction));
+        Assert.True(FlagText.Parse(store.GetString(StoreKeys.Flag(0))));
     }
 
     [Fact]
@@ -33,12 +33,12 @@ public class SqliteStoreTests
             Assert.Equal(garbage, File.ReadAllBytes(store.MovedAsideTo!));
             Assert.Single(log);
             Assert.Contains(store.MovedAsideTo!, log[0]);
-            Assert.Equal(0, store.GetInt("CHAPTERNUM"));
-            store.SetInt("CHAPTERNUM", 2);
+            Assert.Equal(0, store.GetInt(StoreKeys.ChapterNum));
+            store.SetInt(StoreKeys.ChapterNum, 2);
         }
         using var again = new SqliteStore(dir.Path, log.Add);
         Assert.Null(again.MovedAsideTo);
-        Assert.Equal(2, again.GetInt("CHAPTERNUM"));
+        Assert.Equal(2, again.GetInt(StoreKeys.ChapterNum));
         Assert.Single(log);
     }
 
@@ -47,20 +47,20 @@ public class SqliteStoreTests
     {
         using var dir = new TempFolder();
         using var store = new SqliteStore(dir.Path);
-        store.SetInt("INT0", 42);
-        store.SetString("SCENE", "BLANK");
+        store.SetInt(StoreKeys.Int(0), 42);
+        store.SetString(StoreKeys.Scene, "BLANK");
         store.SetString("EMPTY", "");
-        Assert.Equal(42, store.GetInt("INT0"));
-        Assert.Equal("", store.GetString("INT0"));
-        Assert.Equal("BLANK", store.GetString("SCENE"));
-        Assert.Equal(0, store.GetInt("SCENE"));
+        Assert.Equal(42, store.GetInt(StoreKeys.Int(0)));
+        Assert.Equal("", store.GetString(StoreKeys.Int(0)));
+        Assert.Equal("BLANK", store.GetString(StoreKeys.Scene));
+        Assert.Equal(0, store.GetInt(StoreKeys.Scene));
         Assert.Equal("", store.GetString("EMPTY", "x"));
         Assert.Equal(0, store.GetInt("MISSING"));
         Assert.Equal("BLANK", store.GetString("MISSING", "BLANK"));
         Assert.False(store.HasKey("MISSING"));
-        store.SetString("INT0", "now text");
-        Assert.Equal(7, store.GetInt("INT0", 7));
-        Assert.Equal("now text", store.GetString("INT0"));
+        store.SetString(StoreKeys.Int(0), "now text");
+        Assert.Equal(7, store.GetInt(StoreKeys.Int(0), 7));
+        Assert.Equal("now text", store.GetString(StoreKeys.Int(0)));
     }
 
     [Theory]

@@ -70,7 +70,7 @@ public sealed record ChapterCase(ChapterDefinition Chapter)
     public override string ToString() => "chapter " + Chapter.Number;
 }
 
-/// <summary>The save after the chapter's ending: "STAGECLEARED", the chapter the menu preselects (null: not checked), the
+/// <summary>The save after the chapter's ending: StoreKeys.StageCleared, the chapter the menu preselects (null: not checked), the
 /// chapters the menu then opens and keeps shut, and the chapter's own keys and pictures (<see cref="Check"/>).</summary>
 public sealed record ChapterEnding(int Cleared, int? Select, int[] Opens, int[] Shut)
 {

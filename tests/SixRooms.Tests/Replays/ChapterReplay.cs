@@ -47,7 +47,7 @@ public sealed class ChapterReplay
 
     public int Chapter { get; }
 
-    /// <summary>The "STAGECLEARED" the replay starts from (none: an empty save).</summary>
+    /// <summary>The StoreKeys.StageCleared the replay starts from (none: an empty save).</summary>
     public int? Cleared { get; }
 
     public string EndScene { get; }
@@ -60,7 +60,7 @@ public sealed class ChapterReplay
     /// <summary>The save the replay starts from.</summary>
     public void Prepare(IKeyValueStore store)
     {
-        if (Cleared is { } cleared) store.SetInt("STAGECLEARED", cleared);
+        if (Cleared is { } cleared) store.SetInt(StoreKeys.StageCleared, cleared);
     }
 
     /// <summary>A chapter recorded from <paramref name="steps"/>, played by the driver <paramref name="fromTitle"/>

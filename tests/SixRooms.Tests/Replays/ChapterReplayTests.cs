@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Hosting;
 using SixRooms.Headless;
@@ -87,7 +88,7 @@ public class Chapter1ReplayTests : ChapterReplayTests
     protected override ChapterReplay Replay => ChapterReplays.Chapter1;
 
     protected override (string Key, object Value)[] Saved =>
-        [("STAGECLEARED", 1), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 2)];
+        [(StoreKeys.StageCleared, 1), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 2)];
 }
 
 public class Chapter2ReplayTests : ChapterReplayTests
@@ -95,7 +96,7 @@ public class Chapter2ReplayTests : ChapterReplayTests
     protected override ChapterReplay Replay => ChapterReplays.Chapter2;
 
     protected override (string Key, object Value)[] Saved =>
-        [("STAGECLEARED", 2), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 3), ("WOOD_HAMMER", 3)];
+        [(StoreKeys.StageCleared, 2), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 3), ("WOOD_HAMMER", 3)];
 }
 
 public class Chapter3ReplayTests : ChapterReplayTests
@@ -103,7 +104,7 @@ public class Chapter3ReplayTests : ChapterReplayTests
     protected override ChapterReplay Replay => ChapterReplays.Chapter3;
 
     protected override (string Key, object Value)[] Saved =>
-        [("STAGECLEARED", 3), ("CHAPTERNUM", 0), ("FLAG14", "True")];
+        [(StoreKeys.StageCleared, 3), (StoreKeys.ChapterNum, 0), (StoreKeys.Flag(14), "True")];
 }
 
 public class Chapter4ReplayTests : ChapterReplayTests
@@ -111,7 +112,7 @@ public class Chapter4ReplayTests : ChapterReplayTests
     protected override ChapterReplay Replay => ChapterReplays.Chapter4;
 
     protected override (string Key, object Value)[] Saved =>
-        [("STAGECLEARED", 4), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 0), ("FLAG12", "True"), ("KEY", 10)];
+        [(StoreKeys.StageCleared, 4), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 0), (StoreKeys.Flag(12), "True"), ("KEY", 10)];
 }
 
 /// <summary>The garden: its replay ends on the closing ending.</summary>
@@ -123,7 +124,7 @@ public class Chapter5ReplayTests : ChapterReplayTests
         Assert.Equal(new[] { "Title", "Info", "Main5", "End2" }, host.LoadedScenes);
 
     protected override (string Key, object Value)[] Saved =>
-        [("STAGECLEARED", 4), ("CHAPTERNUM", 0), ("INT0", 4)];
+        [(StoreKeys.StageCleared, 4), (StoreKeys.ChapterNum, 0), (StoreKeys.Int(0), 4)];
 }
 
 public class Chapter6ReplayTests : ChapterReplayTests
@@ -131,5 +132,5 @@ public class Chapter6ReplayTests : ChapterReplayTests
     protected override ChapterReplay Replay => ChapterReplays.Chapter6;
 
     protected override (string Key, object Value)[] Saved =>
-        [("STAGECLEARED", 6), ("CHAPTERNUM", 0), ("CHAPTERSELECT", 0), ("FLAG9", "True"), ("EXTINGUISHER2", 21)];
+        [(StoreKeys.StageCleared, 6), (StoreKeys.ChapterNum, 0), (StoreKeys.ChapterSelect, 0), (StoreKeys.Flag(9), "True"), ("EXTINGUISHER2", 21)];
 }

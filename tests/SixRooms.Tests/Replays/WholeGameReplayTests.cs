@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Desktop.Platform;
 using SixRooms.Game.Hosting;
 using SixRooms.Headless;
@@ -29,7 +30,7 @@ public class WholeGameReplayTests
             var host = new HeadlessHost(store, adFill: false);
             host.Runtime.SceneLoaded += s =>
             {
-                if (s.Name is "End" or "End2") endings.Add($"{s.Name} {store.GetInt("STAGECLEARED")}");
+                if (s.Name is "End" or "End2") endings.Add($"{s.Name} {store.GetInt(StoreKeys.StageCleared)}");
             };
             bool quit = HeadlessReplay.Play(host, ReplayScript.Load(WholeGameReplay.FilePath), 1.0 / framesPerSecond);
             Assert.True(quit, "the replay ended without its quit step");
@@ -45,8 +46,8 @@ public class WholeGameReplayTests
         }
         Assert.Equal(new[] { "End 1", "End 2", "End 3", "End 4", "End2 4", "End 6", "End2 6" }, endings);
         using var saved = new SqliteStore(dir.Path);
-        Assert.Equal(6, saved.GetInt("STAGECLEARED"));
-        Assert.Equal(0, saved.GetInt("CHAPTERNUM"));
-        Assert.Equal(0, saved.GetInt("CHAPTERSELECT"));
+        Assert.Equal(6, saved.GetInt(StoreKeys.StageCleared));
+        Assert.Equal(0, saved.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(0, saved.GetInt(StoreKeys.ChapterSelect));
     }
 }

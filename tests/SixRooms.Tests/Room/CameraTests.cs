@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using static SixRooms.Tests.RoomFramework.RoomTestKit;
 
 namespace SixRooms.Tests.RoomFramework;
@@ -27,7 +28,7 @@ public class CameraTests
         Assert.Equal("Room/1N", room.photo1[0]);
         Assert.Equal("Room/1N_KEY", room.photo1[1]);
         Assert.Equal("BLANK", room.photo1[2]);
-        Assert.Equal("Room/1N", host.Store.GetString("PHOTO1_0"));
+        Assert.Equal("Room/1N", host.Store.GetString(StoreKeys.Photo(1, 0)));
         Assert.Equal("BLANK", room.hotItemName);
     }
 
@@ -66,9 +67,9 @@ public class CameraTests
         Assert.Equal((null, null), shown[5]);
         Assert.Equal("Item/CAMERA", again.LayerPicture("OL1"));
 
-        var fresh = kit.Enter(s => s.SetInt("CHAPTERSELECT", 2));
+        var fresh = kit.Enter(s => s.SetInt(StoreKeys.ChapterSelect, 2));
         Assert.All(Room(fresh).photos.SelectMany(p => p), e => Assert.Equal("BLANK", e));
-        Assert.Equal("BLANK", fresh.Store.GetString("PHOTO5_0"));
+        Assert.Equal("BLANK", fresh.Store.GetString(StoreKeys.Photo(5, 0)));
     }
 
     [Fact]

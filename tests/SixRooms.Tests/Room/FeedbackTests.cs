@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Room;
 using static SixRooms.Tests.RoomFramework.RoomTestKit;
 
@@ -141,7 +142,7 @@ public class FeedbackTests
         host.Advance(1);
         Assert.False(room.InputLocked);
         Assert.True(room.leverPulled);
-        Assert.Equal("True", host.Store.GetString("FLAG1"));
+        Assert.Equal("True", host.Store.GetString(StoreKeys.Flag(1)));
         Assert.Contains("Main:cashier", host.SoundsPlayed);
     }
 
@@ -159,7 +160,7 @@ public class FeedbackTests
         host.Advance(2.1);
         Assert.False(room.InputLocked);
         Assert.Equal("DRAWER", room.sceneName);
-        Assert.Equal("DRAWER", host.Store.GetString("SCENE"));
+        Assert.Equal("DRAWER", host.Store.GetString(StoreKeys.Scene));
         Assert.Equal(2, host.SoundsPlayed.Count(s => s == "Main:drop"));
     }
 

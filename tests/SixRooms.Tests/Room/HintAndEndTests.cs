@@ -11,7 +11,7 @@ public class HintAndEndTests
     public void A_watched_advertisement_leads_to_the_hint_screen_with_the_hint_saved()
     {
         using var kit = new RoomTestKit();
-        var host = kit.Enter(s => { InProgress(s); s.SetString("FLAG0", "True"); });
+        var host = kit.Enter(s => { InProgress(s); s.SetString(StoreKeys.Flag(0), "True"); });
         host.Click("TIPS");
         Assert.True(host.Scene.Picture("ALERT").Visible);
         Assert.Equal("ETC/TIPSSELECT", host.Scene.Picture("ALERT").PicturePath);
@@ -25,8 +25,8 @@ public class HintAndEndTests
         host.Click("YES");                       // a second YES while the hand-over waits is ignored
         host.Advance(0.6);
         Assert.Equal("Tips", host.RequestedScenes.Last());
-        Assert.Equal(2, host.Store.GetInt("TIPSNUM"));
-        Assert.Equal(1, host.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(2, host.Store.GetInt(StoreKeys.TipsNum));
+        Assert.Equal(1, host.Store.GetInt(StoreKeys.ChapterNum));
         Assert.Equal("Tips", host.SceneName);
     }
 
@@ -34,7 +34,7 @@ public class HintAndEndTests
     public void With_no_advertisement_the_notice_says_so_and_its_one_button_opens_the_hint()
     {
         using var kit = new RoomTestKit();
-        var host = kit.Enter(s => { InProgress(s); s.SetString("FLAG0", "True"); }, adFill: false);
+        var host = kit.Enter(s => { InProgress(s); s.SetString(StoreKeys.Flag(0), "True"); }, adFill: false);
         host.Click("TIPS");
         host.Click("YES");
         host.Click("YES");                   // ignored while the first waits
@@ -48,8 +48,8 @@ public class HintAndEndTests
         host.Click("NO");
         host.Advance(0.1);
         Assert.Equal("Tips", host.RequestedScenes.Last());
-        Assert.Equal(2, host.Store.GetInt("TIPSNUM"));
-        Assert.Equal(1, host.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(2, host.Store.GetInt(StoreKeys.TipsNum));
+        Assert.Equal(1, host.Store.GetInt(StoreKeys.ChapterNum));
         Assert.Contains("hint asked: chapter 1, hint 2", host.LogLines);
         Assert.Contains("hint given: chapter 1, hint 2, without an advertisement", host.LogLines);
     }
@@ -115,7 +115,7 @@ public class HintAndEndTests
         host.Click("INFO");
         Assert.True(Room(host).disabledUI);
         Assert.False(host.Scene.Button("TURNRIGHT").Visible);
-        Assert.Equal("True", host.Store.GetString("BUTTONSTAT"));
+        Assert.Equal("True", host.Store.GetString(StoreKeys.ButtonStat));
         host.Advance(0.3);
         Assert.Equal("Main", host.SceneName);
         host.Advance(0.3);
@@ -126,7 +126,7 @@ public class HintAndEndTests
     public void The_exit_empties_the_bar_darkens_for_five_seconds_and_loads_the_ending()
     {
         using var kit = new RoomTestKit();
-        var host = kit.Enter(s => { InProgress(s, "1S"); s.SetString("FLAG0", "True"); s.SetInt("BOOK", 1); });
+        var host = kit.Enter(s => { InProgress(s, "1S"); s.SetString(StoreKeys.Flag(0), "True"); s.SetInt("BOOK", 1); });
         var room = Room(host);
         host.Tap(FixtureRoom.exitPos);
         Assert.All(room.itemBoxes, b => Assert.Equal("BLANK", b.itemName));
@@ -150,8 +150,8 @@ public class HintAndEndTests
         var host = kit.Enter(s =>
         {
             InProgress(s, "1S");
-            s.SetString("FLAG0", "True");
-            s.SetString("ENTRYFLAG", "True");
+            s.SetString(StoreKeys.Flag(0), "True");
+            s.SetString(StoreKeys.EntryFlag, "True");
         }, settle: false);
         host.Advance(0.6);                        // taps are back, the card still covers the room
         host.Tap(FixtureRoom.exitPos);

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using static SixRooms.Tests.RoomFramework.RoomTestKit;
 
 namespace SixRooms.Tests.RoomFramework;
@@ -137,12 +138,12 @@ public class NavigationTests
     public void Going_through_the_door_plays_the_area_change_fade_and_gives_taps_back_early()
     {
         using var kit = new RoomTestKit();
-        var host = kit.Enter(s => { InProgress(s); s.SetString("FLAG0", "True"); s.SetInt("KEY", 21); });
+        var host = kit.Enter(s => { InProgress(s); s.SetString(StoreKeys.Flag(0), "True"); s.SetInt("KEY", 21); });
         var room = Room(host);
         host.Tap(FixtureRoom.doorPos);
         Assert.Equal("2S", room.directionName);
         Assert.Equal("ETC/DARKBLUE", host.LayerPicture("FADE"));
-        Assert.Equal("2S", host.Store.GetString("DIRECTION"));
+        Assert.Equal("2S", host.Store.GetString(StoreKeys.Direction));
         Assert.True(room.disabledUI);
         host.Advance(0.26);
         Assert.False(room.disabledUI);
@@ -155,7 +156,7 @@ public class NavigationTests
     public void A_fade_ending_during_a_chapter_sequence_does_not_give_taps_back()
     {
         using var kit = new RoomTestKit();
-        var host = kit.Enter(s => { InProgress(s, "1N"); s.SetString("FLAG0", "True"); s.SetInt("KEY", 21); });
+        var host = kit.Enter(s => { InProgress(s, "1N"); s.SetString(StoreKeys.Flag(0), "True"); s.SetInt("KEY", 21); });
         var room = Room(host);
         host.Tap(FixtureRoom.doorPos);          // into area 2 at 2S
         host.Click("TURNRIGHT");                // ignored: the fade holds the lock

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Room;
 using static SixRooms.Tests.RoomFramework.RoomTestKit;
 
@@ -11,9 +12,9 @@ public class RoomStateTests
         using var kit = new RoomTestKit();
         var host = kit.Enter(settle: false);
         var s = host.Store;
-        Assert.Equal(1, s.GetInt("CHAPTERNUM"));
-        Assert.Equal(1, s.GetInt("CHAPTERSELECT"));
-        Assert.Equal("True", s.GetString("ENTRYFLAG"));
+        Assert.Equal(1, s.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(1, s.GetInt(StoreKeys.ChapterSelect));
+        Assert.Equal("True", s.GetString(StoreKeys.EntryFlag));
         for (int n = 1; n <= 5; n++)
             for (int i = 0; i <= 10; i++)
                 Assert.Equal("BLANK", s.GetString($"PHOTO{n}_{i}"));
@@ -30,10 +31,10 @@ public class RoomStateTests
         {
             InProgress(s, "1E", "DESK");
             s.SetInt("KEY", 1);
-            s.SetString("FLAG0", "True");
-            s.SetString("FLAG1", "true");
-            s.SetInt("INT0", 7);
-            s.SetInt("INT2", 9);
+            s.SetString(StoreKeys.Flag(0), "True");
+            s.SetString(StoreKeys.Flag(1), "true");
+            s.SetInt(StoreKeys.Int(0), 7);
+            s.SetInt(StoreKeys.Int(2), 9);
         });
         var room = Room(host);
         Assert.True(room.Resumed);
@@ -53,12 +54,12 @@ public class RoomStateTests
         using var kit = new RoomTestKit();
         var host = kit.Enter(s =>
         {
-            s.SetInt("CHAPTERNUM", 2);
-            s.SetInt("CHAPTERSELECT", 1);
+            s.SetInt(StoreKeys.ChapterNum, 2);
+            s.SetInt(StoreKeys.ChapterSelect, 1);
             s.SetInt("KEY", 1);
-            s.SetString("DIRECTION", "2W");
+            s.SetString(StoreKeys.Direction, "2W");
         });
-        Assert.Equal(1, host.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(1, host.Store.GetInt(StoreKeys.ChapterNum));
         Assert.Equal(0, host.Store.GetInt("KEY"));
         Assert.Equal("1N", Room(host).directionName);
     }
@@ -68,10 +69,10 @@ public class RoomStateTests
     {
         using var kit = new RoomTestKit();
         // Killed during the hand-over of the change question: another chapter recorded, nothing chosen.
-        var host = kit.Enter(s => { s.SetInt("CHAPTERNUM", 2); s.SetInt("CHAPTERSELECT", 0); });
+        var host = kit.Enter(s => { s.SetInt(StoreKeys.ChapterNum, 2); s.SetInt(StoreKeys.ChapterSelect, 0); });
         host.Click("TURNRIGHT");
         host.Quit();
-        Assert.Equal(1, host.Store.GetInt("CHAPTERSELECT"));
+        Assert.Equal(1, host.Store.GetInt(StoreKeys.ChapterSelect));
 
         var again = kit.Enter();
         Assert.True(Room(again).Resumed);
@@ -103,7 +104,7 @@ public class RoomStateTests
     public void A_stored_view_that_is_not_this_chapters_starts_at_the_first_view(string direction, string scene, string stock)
     {
         using var kit = new RoomTestKit();
-        var host = kit.Enter(s => { InProgress(s, direction, scene); s.SetString("SCENESTOCK1", stock); });
+        var host = kit.Enter(s => { InProgress(s, direction, scene); s.SetString(StoreKeys.SceneStock(1), stock); });
         var room = Room(host);
         Assert.Equal(("1N", "BLANK", "BLANK"), (room.directionName, room.sceneName, room.sceneStock1));
         host.Click("TURNRIGHT");

@@ -41,10 +41,10 @@ public sealed class RoomTestKit : IDisposable
     /// <summary>Stored values of a game of the fixture chapter in progress.</summary>
     public static void InProgress(IKeyValueStore s, string direction = "1N", string scene = "BLANK")
     {
-        s.SetInt("CHAPTERNUM", 1);
-        s.SetInt("CHAPTERSELECT", 1);
-        s.SetString("DIRECTION", direction);
-        s.SetString("SCENE", scene);
+        s.SetInt(StoreKeys.ChapterNum, 1);
+        s.SetInt(StoreKeys.ChapterSelect, 1);
+        s.SetString(StoreKeys.Direction, direction);
+        s.SetString(StoreKeys.Scene, scene);
         for (int i = 1; i <= 4; i++) s.SetString("SCENESTOCK" + i, "BLANK");
     }
 

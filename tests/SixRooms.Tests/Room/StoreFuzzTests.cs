@@ -19,7 +19,7 @@ public class StoreFuzzTests
     {
         var r = new Random(seed);
         var s = new MemoryStore();
-        var keys = new List<string> { "CHAPTERNUM", "CHAPTERSELECT", "TIPSNUM", "BUTTONSTAT", "ENTRYFLAG", "DIRECTION", "SCENE" };
+        var keys = new List<string> { StoreKeys.ChapterNum, StoreKeys.ChapterSelect, StoreKeys.TipsNum, StoreKeys.ButtonStat, StoreKeys.EntryFlag, StoreKeys.Direction, StoreKeys.Scene };
         keys.AddRange(Enumerable.Range(1, 4).Select(i => "SCENESTOCK" + i));
         keys.AddRange(Enumerable.Range(0, 3).Select(i => "FLAG" + i));
         keys.AddRange(Enumerable.Range(0, 4).Select(i => "INT" + i));
@@ -35,7 +35,7 @@ public class StoreFuzzTests
             }
         }
         // Resume most runs, so the stored values are really used.
-        if (r.Next(4) > 0) { s.SetInt("CHAPTERNUM", 1); s.SetInt("CHAPTERSELECT", 1); }
+        if (r.Next(4) > 0) { s.SetInt(StoreKeys.ChapterNum, 1); s.SetInt(StoreKeys.ChapterSelect, 1); }
         return s;
     }
 
@@ -58,8 +58,8 @@ public class StoreFuzzTests
             host.Advance(1);
             host.Quit();
             Assert.All(room.photos.SelectMany(p => p), p => Assert.Equal(p, RoomController.AcceptPhotoPath(p)));
-            Assert.Equal(1, store.GetInt("CHAPTERNUM"));
-            Assert.True(room.IsOwnDirection(store.GetString("DIRECTION")));
+            Assert.Equal(1, store.GetInt(StoreKeys.ChapterNum));
+            Assert.True(room.IsOwnDirection(store.GetString(StoreKeys.Direction)));
         }
     }
 }

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Platform;
 using SixRooms.Headless;
@@ -19,28 +20,28 @@ public class FullDiskTests
         {
             store.SavingStopped += heard.Add;
             store.SavingResumed += () => heard.Add("resumed");
-            store.SetInt("CHAPTERNUM", 1);
+            store.SetInt(StoreKeys.ChapterNum, 1);
             store.DiskFull = true;
             store.InOneCommit(() =>
             {
-                store.SetInt("CHAPTERNUM", 2);
-                store.SetString("DIRECTION", "8S");
+                store.SetInt(StoreKeys.ChapterNum, 2);
+                store.SetString(StoreKeys.Direction, "8S");
             });
-            store.SetString("FLAG0", "True");
+            store.SetString(StoreKeys.Flag(0), "True");
             Assert.Equal("the disk is full", store.NotSavingBecause);
-            Assert.Equal((2, "8S", "True"), (store.GetInt("CHAPTERNUM"), store.GetString("DIRECTION"), store.GetString("FLAG0")));
-            Assert.Equal(new Dictionary<string, object> { ["CHAPTERNUM"] = 1 }, store.Snapshot());
+            Assert.Equal((2, "8S", "True"), (store.GetInt(StoreKeys.ChapterNum), store.GetString(StoreKeys.Direction), store.GetString(StoreKeys.Flag(0))));
+            Assert.Equal(new Dictionary<string, object> { [StoreKeys.ChapterNum] = 1 }, store.Snapshot());
             Assert.Equal(new[] { "the disk is full" }, heard);
             Assert.Contains("not being saved", Assert.Single(log));
 
             store.DiskFull = false;
-            store.SetInt("INT0", 7);
+            store.SetInt(StoreKeys.Int(0), 7);
             Assert.Null(store.NotSavingBecause);
             Assert.Equal(new[] { "the disk is full", "resumed" }, heard);
         }
         using var again = new SqliteStore(dir.Path);
         Assert.Equal(4, again.Snapshot().Count);
-        Assert.Equal((2, "8S", "True", 7), (again.GetInt("CHAPTERNUM"), again.GetString("DIRECTION"), again.GetString("FLAG0"), again.GetInt("INT0")));
+        Assert.Equal((2, "8S", "True", 7), (again.GetInt(StoreKeys.ChapterNum), again.GetString(StoreKeys.Direction), again.GetString(StoreKeys.Flag(0)), again.GetInt(StoreKeys.Int(0))));
     }
 
     [Fact]
@@ -78,14 +79,14 @@ public class FullDiskTests
         var notice = new SaveNotice(japanese: true, () => now);
         notice.Watch(store);
         store.DiskFull = true;
-        store.SetInt("CHAPTERNUM", 1);
+        store.SetInt(StoreKeys.ChapterNum, 1);
         Assert.Equal(SaveNotice.Stopped("the disk is full", true), notice.Text);
         Assert.Contains("ディスクがいっぱい", notice.Text);
         now = SaveNotice.StoppedSeconds + 1;
-        store.SetInt("CHAPTERNUM", 2);
+        store.SetInt(StoreKeys.ChapterNum, 2);
         Assert.Null(notice.Text);
         store.DiskFull = false;
-        store.SetInt("CHAPTERNUM", 3);
+        store.SetInt(StoreKeys.ChapterNum, 3);
         Assert.NotNull(notice.Text);
         now += SaveNotice.ResumedSeconds + 1;
         Assert.Null(notice.Text);

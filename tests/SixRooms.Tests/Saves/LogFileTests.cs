@@ -29,9 +29,7 @@ public class LogFileTests
     [Fact]
     public void Writing_to_a_full_disk_or_a_log_that_cannot_be_opened_never_throws()
     {
-        using var dir = new TempFolder();
-        File.CreateSymbolicLink(Path.Combine(dir.Path, LogFile.FileName), "/dev/full");
-        using (var full = new LogFile(dir.Path, console: false))
+        using (var full = LogFile.AtFile("/dev/full"))
         {
             for (int i = 0; i < 50; i++) full.Write("tap " + i);
         }

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using SixRooms.Desktop.Platform;
@@ -19,6 +20,8 @@ public class StartUpCheckTests
         "the save folder is read-only",
         "the save file is read-only",
         "a game is running with the save",
+        "another program holds the save",
+        "the lock file may not be read",
         "the display does not answer",
         "only a Wayland display is named",
     };
@@ -32,6 +35,7 @@ public class StartUpCheckTests
         Directory.CreateDirectory(saves);
         var env = new Dictionary<string, string?> { ["DISPLAY"] = ":999", ["WAYLAND_DISPLAY"] = null };
         SaveFolderLock? held = null;
+        Microsoft.Data.Sqlite.SqliteConnection? holder = null;
         string expected;
         switch (what)
         {
@@ -52,14 +56,37 @@ public class StartUpCheckTests
             case "the save file is read-only":
                 File.SetUnixFileMode(dir.Path, (UnixFileMode)0b111_111_111);
                 File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
-                using (var s = new SqliteStore(saves)) s.SetInt("CHAPTERNUM", 1);
+                using (var s = new SqliteStore(saves)) s.SetInt(StoreKeys.ChapterNum, 1);
                 File.SetUnixFileMode(saves + "/save.db", UnixFileMode.UserRead | UnixFileMode.OtherRead);
                 expected = $"the save file {saves}/save.db is read-only";
                 break;
             case "a game is running with the save":
                 File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
+                // Readable by the game's user, who then finds it locked.
+                File.WriteAllText(Path.Combine(saves, SaveFolderLock.FileName), "");
+                File.SetUnixFileMode(Path.Combine(saves, SaveFolderLock.FileName), (UnixFileMode)0b110_110_110);
                 held = SaveFolderLock.TryTake(saves);
                 expected = $"the game is already running with the save in {saves}";
+                break;
+            case "the lock file may not be read":
+                File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
+                File.WriteAllText(Path.Combine(saves, SaveFolderLock.FileName), "");
+                File.SetUnixFileMode(Path.Combine(saves, SaveFolderLock.FileName), UnixFileMode.None);
+                expected = $"the game may not read its lock file {saves}/{SaveFolderLock.FileName} (left by another user?): remove it and start the game again";
+                break;
+            case "another program holds the save":
+                File.SetUnixFileMode(dir.Path, (UnixFileMode)0b111_111_111);
+                File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
+                using (var s = new SqliteStore(saves)) s.SetInt("CHAPTERNUM", 1);
+                File.SetUnixFileMode(saves + "/save.db", (UnixFileMode)0b110_110_110);
+                holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={saves}/save.db;Pooling=False");
+                holder.Open();
+                using (var hold = holder.CreateCommand())
+                {
+                    hold.CommandText = "PRAGMA journal_mode=DELETE; BEGIN EXCLUSIVE";
+                    hold.ExecuteNonQuery();
+                }
+                expected = $"another program is using the save {saves}/save.db (close it and start the game again)";
                 break;
             case "the display does not answer":
                 File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
@@ -72,6 +99,7 @@ public class StartUpCheckTests
                 expected = "could not open a window: the game draws through X, and DISPLAY is not set (start it in a desktop with XWayland)";
                 break;
         }
+        using (holder)
         using (held)
         {
             var (code, stdout, stderr) = RunGame(env, "--save-dir", saves);

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Tests.Kit;
 using SixRooms.Game.Chapters.Chapter1;
 using System.Globalization;
@@ -54,7 +55,7 @@ public class TornSaveTests
     private static CommitRecorder Walk(int cleared, Func<CommitRecorder, Action<HeadlessHost>, IRoomDriver> enter, Action<IRoomDriver> walk)
     {
         var rec = new CommitRecorder();
-        rec.SetInt("STAGECLEARED", cleared);
+        rec.SetInt(StoreKeys.StageCleared, cleared);
         walk(enter(rec, h => rec.Clock = () => h.Time));
         return rec;
     }
@@ -107,7 +108,7 @@ public class TornSaveTests
     {
         var (rec, isTheSave) = save switch
         {
-            "chapter 1: the room's first start" => (Chapter1Tour.Value, (Func<CommitRecorder.Write, bool>)(w => w.Key == "PHOTO1_0")),
+            "chapter 1: the room's first start" => (Chapter1Tour.Value, (Func<CommitRecorder.Write, bool>)(w => w.Key == StoreKeys.Photo(1, 0))),
             "chapter 1: the key opens the locker" => (Chapter1Tour.Value, w => w.Key == Chapter1Items.KEY && Equals(w.Value, Chapter1Items.DISPOSED)),
             "chapter 2: a tin of red paint is opened" => (Chapter2Tour.Value, w => w.Key == "PAINT_RED_OPEN" && Equals(w.Value, 1)),
             _ => (FixtureTour.Value, w => w.Key == "KEY" && Equals(w.Value, FixtureRoom.DISPOSED)),

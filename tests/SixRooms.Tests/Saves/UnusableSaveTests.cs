@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using Microsoft.Data.Sqlite;
 using SixRooms.Desktop.Platform;
 
@@ -35,12 +36,12 @@ public class UnusableSaveTests
             Assert.True(store.MovedAsideTo != null, what);
             Assert.Equal(bytes, File.ReadAllBytes(store.MovedAsideTo!));
             Assert.Contains(store.MovedAsideTo!, Assert.Single(log));
-            Assert.Equal(0, store.GetInt("CHAPTERNUM"));
-            store.InOneCommit(() => store.SetInt("CHAPTERNUM", 2));
+            Assert.Equal(0, store.GetInt(StoreKeys.ChapterNum));
+            store.InOneCommit(() => store.SetInt(StoreKeys.ChapterNum, 2));
         }
         using var again = new SqliteStore(dir.Path, log.Add);
         Assert.Null(again.MovedAsideTo);
-        Assert.Equal(2, again.GetInt("CHAPTERNUM"));
+        Assert.Equal(2, again.GetInt(StoreKeys.ChapterNum));
         Assert.Single(log);
     }
 
@@ -56,7 +57,7 @@ public class UnusableSaveTests
         using var store = new SqliteStore(dir.Path, log.Add);
         Assert.Equal("kept", File.ReadAllText(Path.Combine(store.MovedAsideTo!, "inside.txt")));
         Assert.Contains("folder", Assert.Single(log));
-        store.SetString("DIRECTION", "8N");
+        store.SetString(StoreKeys.Direction, "8N");
         Assert.True(File.Exists(file));
     }
 }

@@ -1,3 +1,5 @@
+using SixRooms.Game.Core;
+
 namespace SixRooms.Tests.Screens;
 
 public class EndScreenTests
@@ -20,9 +22,9 @@ public class EndScreenTests
         Assert.Equal("ETC/DARKBLUE", h.LayerPicture("BASE"));
         Assert.Equal("ETC/ENDING" + chapter, h.LayerPicture("Ending"));
         Assert.Equal(congrats, h.LayerPicture("Congrats"));
-        Assert.Equal(clearedAfter, w.Store.GetInt("STAGECLEARED"));
-        Assert.Equal(0, w.Store.GetInt("CHAPTERNUM"));
-        Assert.Equal(selectAfter, w.Store.GetInt("CHAPTERSELECT"));
+        Assert.Equal(clearedAfter, w.Store.GetInt(StoreKeys.StageCleared));
+        Assert.Equal(0, w.Store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(selectAfter, w.Store.GetInt(StoreKeys.ChapterSelect));
     }
 
     [Fact]
@@ -63,9 +65,9 @@ public class EndScreenTests
         Assert.Equal("ETC/ENDING5", h.LayerPicture("Ending"));
         Assert.Equal("ETC/CONGRATS2", h.LayerPicture("Congrats"));
         Assert.Equal(1, w.Played("End2:endingTheme"));
-        Assert.Equal(4, w.Store.GetInt("STAGECLEARED"));
-        Assert.Equal(0, w.Store.GetInt("CHAPTERNUM"));
-        Assert.Equal(0, w.Store.GetInt("CHAPTERSELECT"));
+        Assert.Equal(4, w.Store.GetInt(StoreKeys.StageCleared));
+        Assert.Equal(0, w.Store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(0, w.Store.GetInt(StoreKeys.ChapterSelect));
 
         h.Quit();
         Assert.Contains(h.Platform.AudioEvents, e => e.Action == Game.Platform.AudioAction.Stop && e.ClipName == "endingTheme");

@@ -34,7 +34,7 @@ public class InfoScreenTests
         Assert.Equal("Main", h.SceneName);
         Assert.Equal(1, w.Room.FoundChapterSelect);
         Assert.False(w.Room.Resumed);
-        Assert.Equal("True", w.Store.GetString("ENTRYFLAG"));
+        Assert.Equal("True", w.Store.GetString(StoreKeys.EntryFlag));
     }
 
     [Theory]
@@ -94,7 +94,7 @@ public class InfoScreenTests
         h.Click("NO");
         Assert.False(h.Scene.Picture("ALERT").Visible);
         Assert.Equal("ETC/SELECT1", h.LayerPicture("OW2"));
-        Assert.Equal(2, w.Store.GetInt("CHAPTERSELECT"));
+        Assert.Equal(2, w.Store.GetInt(StoreKeys.ChapterSelect));
         w.TapChapter(1); // within the half second after the question closed: ignored
         Assert.False(h.Scene.Picture("ALERT").Visible);
 
@@ -132,7 +132,7 @@ public class InfoScreenTests
         w.Keys(chapterNum: 3, chapterSelect: 3, stageCleared: 2, fromTitle: true);
         var h = w.Host.Start("Info");
         Assert.False(h.Scene.Button("RETURN").Visible);
-        Assert.Equal("False", w.Store.GetString("FROMTITLE"));
+        Assert.Equal("False", w.Store.GetString(StoreKeys.FromTitle));
         Assert.Equal("ETC/SELECT3", h.LayerPicture("OW2"));
 
         w.TapChapter(3);
@@ -159,7 +159,7 @@ public class InfoScreenTests
         Assert.True(order.IndexOf("HOME") < order.IndexOf(Alert.VeilName) && order.IndexOf(Alert.VeilName) < order.IndexOf("ALERT"));
         h.Click("NO");
         Assert.False(h.Scene.Picture(Alert.VeilName).Visible);
-        Assert.Equal(3, w.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(3, w.Store.GetInt(StoreKeys.ChapterNum));
         Assert.True(h.Scene.Button("RETURN").Visible);
 
         h.Advance(0.6);
@@ -168,9 +168,9 @@ public class InfoScreenTests
         Assert.Equal(1, w.Played("Info:reset"));
         Assert.False(h.Scene.Button("RETURN").Visible);
         Assert.False(h.Scene.Picture("ALERT").Visible);
-        Assert.Equal(0, w.Store.GetInt("CHAPTERNUM"));
-        Assert.Equal(0, w.Store.GetInt("CHAPTERSELECT"));
-        Assert.Equal(2, w.Store.GetInt("STAGECLEARED"));
+        Assert.Equal(0, w.Store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(0, w.Store.GetInt(StoreKeys.ChapterSelect));
+        Assert.Equal(2, w.Store.GetInt(StoreKeys.StageCleared));
         Assert.Equal("ETC/SELECT3_J", h.LayerPicture("OW2"));
         Assert.Equal("ETC/LOCK3", h.LayerPicture("OW"));
 
@@ -219,7 +219,7 @@ public class InfoScreenTests
         Assert.Equal(1, w.Played("Info:search"));
         h.RunUntilIdle();
         Assert.Equal(new[] { "Info", "Title" }, h.LoadedScenes);
-        Assert.Equal(1, w.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal(1, w.Store.GetInt(StoreKeys.ChapterNum));
     }
 
     [Fact]
@@ -238,7 +238,7 @@ public class InfoScreenTests
 
         Assert.Equal("Main2", h.SceneName);
         Assert.True(w.Room.Resumed);
-        Assert.Equal(2, w.Store.GetInt("CHAPTERSELECT"));
+        Assert.Equal(2, w.Store.GetInt(StoreKeys.ChapterSelect));
         Assert.Equal(0, w.Played("Info:reset"));
     }
 

@@ -74,9 +74,9 @@ public class ScreenAdvertisingTests
     public void Every_interstitial_is_destroyed_once_closed_or_when_the_menu_is_left()
     {
         var world = new SpiedWorld();
-        world.Store.SetInt("CHAPTERNUM", 2);
-        world.Store.SetInt("CHAPTERSELECT", 2);
-        world.Store.SetInt("STAGECLEARED", 1);
+        world.Store.SetInt(StoreKeys.ChapterNum, 2);
+        world.Store.SetInt(StoreKeys.ChapterSelect, 2);
+        world.Store.SetInt(StoreKeys.StageCleared, 1);
 
         // Left for the title: the unused interstitial goes with the screen.
         world.Start("Info");

@@ -14,9 +14,9 @@ public class ScreenMonkeyTests
     {
         public override void Start()
         {
-            int num = Store.GetInt("CHAPTERNUM"), select = Store.GetInt("CHAPTERSELECT");
-            if (!(num == select && num != 0)) Store.SetInt("CHAPTERNUM", chapter);
-            Store.SetInt("CHAPTERSELECT", chapter);
+            int num = Store.GetInt(StoreKeys.ChapterNum), select = Store.GetInt(StoreKeys.ChapterSelect);
+            if (!(num == select && num != 0)) Store.SetInt(StoreKeys.ChapterNum, chapter);
+            Store.SetInt(StoreKeys.ChapterSelect, chapter);
             Scene.Button(SceneLayouts.Room.Information).Clicked += () => LoadScene("Info");
         }
 
@@ -26,7 +26,7 @@ public class ScreenMonkeyTests
             float y = touchPos.Y * ReferenceFrame.refHeight / Platform.Screen.Height;
             if (y > 1200 && chapter != 5)
             {
-                Store.SetInt("TIPSNUM", 1 + (int)(touchPos.X % 9));
+                Store.SetInt(StoreKeys.TipsNum, 1 + (int)(touchPos.X % 9));
                 LoadScene("Tips");
             }
             else if (y > 370 && y < 400)
@@ -67,7 +67,7 @@ public class ScreenMonkeyTests
             if (random.Next(8) == 0) h.Advance(random.NextDouble() * 1.5);
             visited.Add(h.SceneName!);
 
-            int num = store.GetInt("CHAPTERNUM"), select = store.GetInt("CHAPTERSELECT"), cleared = store.GetInt("STAGECLEARED");
+            int num = store.GetInt(StoreKeys.ChapterNum), select = store.GetInt(StoreKeys.ChapterSelect), cleared = store.GetInt(StoreKeys.StageCleared);
             Assert.InRange(num, 0, 6);
             Assert.InRange(select, 0, 6);
             Assert.InRange(cleared, 0, 6);

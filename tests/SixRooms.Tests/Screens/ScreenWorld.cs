@@ -17,10 +17,10 @@ public sealed class StandInRoom(ControllerContext context, int chapter) : Contro
 
     public override void Start()
     {
-        FoundChapterNum = Store.GetInt("CHAPTERNUM");
-        FoundChapterSelect = Store.GetInt("CHAPTERSELECT");
+        FoundChapterNum = Store.GetInt(StoreKeys.ChapterNum);
+        FoundChapterSelect = Store.GetInt(StoreKeys.ChapterSelect);
         Resumed = FoundChapterSelect == FoundChapterNum && FoundChapterNum != 0;
-        if (!Resumed) Store.SetInt("CHAPTERNUM", Chapter);
+        if (!Resumed) Store.SetInt(StoreKeys.ChapterNum, Chapter);
     }
 }
 
@@ -50,10 +50,10 @@ public sealed class ScreenWorld : IDisposable
 
     public ScreenWorld Keys(int chapterNum = 0, int chapterSelect = 0, int stageCleared = 0, bool fromTitle = false)
     {
-        Store.SetInt("CHAPTERNUM", chapterNum);
-        Store.SetInt("CHAPTERSELECT", chapterSelect);
-        Store.SetInt("STAGECLEARED", stageCleared);
-        Store.SetString("FROMTITLE", FlagText.Format(fromTitle));
+        Store.SetInt(StoreKeys.ChapterNum, chapterNum);
+        Store.SetInt(StoreKeys.ChapterSelect, chapterSelect);
+        Store.SetInt(StoreKeys.StageCleared, stageCleared);
+        Store.SetString(StoreKeys.FromTitle, FlagText.Format(fromTitle));
         return this;
     }
 

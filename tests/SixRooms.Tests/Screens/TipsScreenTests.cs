@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Screens;
@@ -11,7 +12,7 @@ public class TipsScreenTests
     {
         using var w = new ScreenWorld(japanese: japanese);
         w.Keys(chapterNum: 2, chapterSelect: 2);
-        w.Store.SetInt("TIPSNUM", 5);
+        w.Store.SetInt(StoreKeys.TipsNum, 5);
         var h = w.Host.Start("Tips");
         Assert.Equal(cover, h.LayerPicture("BASE"));
         Assert.True(h.Scene.Button("RETURN").Visible);
@@ -28,8 +29,8 @@ public class TipsScreenTests
         h.RunUntilIdle();
         Assert.Equal("Main2", h.SceneName);
         Assert.True(w.Room.Resumed);
-        Assert.Equal(japanese ? "True" : "False", w.Store.GetString("JAPANMODE"));
-        Assert.Equal(5, w.Store.GetInt("TIPSNUM"));
+        Assert.Equal(japanese ? "True" : "False", w.Store.GetString(StoreKeys.JapanMode));
+        Assert.Equal(5, w.Store.GetInt(StoreKeys.TipsNum));
     }
 
     [Fact]
@@ -37,7 +38,7 @@ public class TipsScreenTests
     {
         using var w = new ScreenWorld();
         w.Keys(chapterNum: 4, chapterSelect: 4);
-        w.Store.SetInt("TIPSNUM", 3);
+        w.Store.SetInt(StoreKeys.TipsNum, 3);
         var h = w.Host.Start("Tips");
         h.Click("RETURN");
         h.RunUntilIdle();
@@ -63,7 +64,7 @@ public class TipsScreenTests
     {
         using var w = new ScreenWorld();
         w.Keys(chapterNum: 1);
-        w.Store.SetInt("TIPSNUM", 2);
+        w.Store.SetInt(StoreKeys.TipsNum, 2);
         var h = w.Host.Start("Tips");
         h.Tap(100, 1100);
         h.Tap(600, 1200);

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Screens;
@@ -59,13 +60,13 @@ public class TitleScreenTests
         Assert.Equal("ETC/DARKBLUE", h.LayerPicture("OW"));
         Assert.Equal("ETC/DARKBLUE", h.LayerPicture("OW2"));
         while (!h.Runtime.LoadPending) h.Step();
-        Assert.Equal("True", w.Store.GetString("FROMTITLE"));
+        Assert.Equal("True", w.Store.GetString(StoreKeys.FromTitle));
         h.RunUntilIdle();
 
         Assert.Equal(expected, h.SceneName);
-        Assert.Equal("True", w.Store.GetString("ENTRYFLAG"));
-        Assert.Equal(chapterNum, w.Store.GetInt("CHAPTERNUM"));
-        Assert.Equal(2, w.Store.GetInt("CHAPTERSELECT"));
+        Assert.Equal("True", w.Store.GetString(StoreKeys.EntryFlag));
+        Assert.Equal(chapterNum, w.Store.GetInt(StoreKeys.ChapterNum));
+        Assert.Equal(2, w.Store.GetInt(StoreKeys.ChapterSelect));
     }
 
     [Fact]
@@ -88,7 +89,7 @@ public class TitleScreenTests
             h.RunUntilIdle();
             Assert.Equal(new[] { "Title", "Main3" }, h.LoadedScenes);
             Assert.True(w.Room.Resumed);
-            Assert.Equal("True", w.Store.GetString("FROMTITLE"));
+            Assert.Equal("True", w.Store.GetString(StoreKeys.FromTitle));
         }
     }
 
@@ -120,8 +121,8 @@ public class TitleScreenTests
         Assert.True(w.Played("Title:titleTheme") >= 1);
         h.Quit();
         Assert.Contains(h.Platform.AudioEvents, e => e.Action == Game.Platform.AudioAction.Stop && e.ClipName == "titleTheme");
-        Assert.Equal("True", w.Store.GetString("ENTRYFLAG"));
-        Assert.Equal("False", w.Store.GetString("FROMTITLE"));
-        Assert.Equal(4, w.Store.GetInt("CHAPTERNUM"));
+        Assert.Equal("True", w.Store.GetString(StoreKeys.EntryFlag));
+        Assert.Equal("False", w.Store.GetString(StoreKeys.FromTitle));
+        Assert.Equal(4, w.Store.GetInt(StoreKeys.ChapterNum));
     }
 }

@@ -33,7 +33,7 @@ public class ChangingChaptersTests
     public void A_chapter_left_in_the_middle_is_returned_to_given_up_for_another_and_reset(int chapter, int other, bool ads)
     {
         using var game = new WholeGame(ads);
-        game.Store.SetInt("STAGECLEARED", 4);
+        game.Store.SetInt(StoreKeys.StageCleared, 4);
         game.StartFromTitle();
         game.EnterFromMenu(chapter);
         Assert.False(Room(game).Resumed);

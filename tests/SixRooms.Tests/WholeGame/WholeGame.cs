@@ -33,9 +33,9 @@ public sealed class WholeGame : IDisposable
     public HeadlessHost Host { get; }
     public InfoController Menu => (InfoController)Host.Controller;
 
-    public int StageCleared => Store.GetInt("STAGECLEARED");
-    public int ChapterNum => Store.GetInt("CHAPTERNUM");
-    public int ChapterSelect => Store.GetInt("CHAPTERSELECT");
+    public int StageCleared => Store.GetInt(StoreKeys.StageCleared);
+    public int ChapterNum => Store.GetInt(StoreKeys.ChapterNum);
+    public int ChapterSelect => Store.GetInt(StoreKeys.ChapterSelect);
 
     public static string RoomOf(int chapter) => chapter == 1 ? "Main" : "Main" + chapter;
 

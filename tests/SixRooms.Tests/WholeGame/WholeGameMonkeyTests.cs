@@ -19,7 +19,7 @@ public class WholeGameMonkeyTests
     public void The_screens_and_rooms_keep_the_hand_over_keys_in_step(int seed, int stageCleared)
     {
         using var game = new WholeGame();
-        game.Store.SetInt("STAGECLEARED", stageCleared);
+        game.Store.SetInt(StoreKeys.StageCleared, stageCleared);
         game.StartFromTitle();
         var random = new Random(seed);
         for (int i = 0; i < 3000; i++)

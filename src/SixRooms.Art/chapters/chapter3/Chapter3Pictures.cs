@@ -17,6 +17,7 @@ public sealed class Chapter3Pictures : IPictureSet
         ComputerAndPad.Register(b);
         MysteryCloseUps.Register(b);
         Items.Register(b);
+        Words.Register(b);
         Hints(b);
         Backdrops(b);
     }

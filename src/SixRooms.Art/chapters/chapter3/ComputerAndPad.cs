@@ -2,6 +2,7 @@ using SixRooms.Game.Core;
 using SixRooms.Game.Chapters.Chapter3;
 using SkiaSharp;
 using static SixRooms.Art.Chapters.Chapter3.ArcadeThings;
+using static SixRooms.Art.Chapters.Chapter3.Words;
 using A = SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 using T = SixRooms.Game.Chapters.Chapter3.Chapter3Table;
 
@@ -20,9 +21,9 @@ internal static class ComputerAndPad
         u.Add("COMPUTER_GRAPE", c => Computer(c, grape: true));
         u.Add("COMPUTER_FLOPPY", c => GameRoomViews.Floppy(c, T.keyboardPos.X1 + 215, T.keyboardPos.Y1 + 138, 0.9f));
         u.Add("MONITOR_COMP", c => MonitorComp(c, grape: false, bubble: false));
-        u.Add("MONITOR_COMP_BUBBLE", c => MonitorComp(c, grape: false, bubble: true));
+        Twin(u, "MONITOR_COMP_BUBBLE", (c, ja) => MonitorComp(c, grape: false, bubble: true, ja));
         u.Add("MONITOR_COMP_GRAPE", c => MonitorComp(c, grape: true, bubble: false));
-        u.Add("MONITOR_COMP_BUBBLE2", c => MonitorComp(c, grape: true, bubble: true));
+        Twin(u, "MONITOR_COMP_BUBBLE2", (c, ja) => MonitorComp(c, grape: true, bubble: true, ja));
         u.Add("KEYBOARD_COMP", c => Keyboard(c));
         u.AddFamily("KEYBOARD_COMP_", 1, 7, (c, k) => FruitKey(c, k, lit: true));
         u.AddFamily("KEYBOARD_ENTRY", 1, A.KeyboardCode.Length, (c, n) => c.EntryDisplay(KeyboardEntry, n, A.KeyboardCode.Length, Neon));
@@ -34,22 +35,26 @@ internal static class ComputerAndPad
         u.Add("PAD_CARD", c => Card(c, 3, T.padCardPos.ToRect().Inset(6, 4), tilt: -4));
         u.Add("PADUP", c => PadUp(c, dark: false));
         u.Add("PADUP7", c => PadUp(c, dark: true));
-        u.Add("PADUP_PW", c => Password(c));
+        Twin(u, "PADUP_PW", Password);
         u.AddFamily("PADUP_DOT", 0, 5, (c, n) => c.EntryMarks(DotsRow, n, 5, c.Palette.Accent2));
         u.AddFamily("PADUP_PW", 0, 9, (c, d) => c.KeypadKey(T.PadPos[d].ToRect(), d.ToString(), lit: true));
         u.Add("PADUP_PW_ON", c => c.KeypadKey(T.padOnPos.ToRect(), "ON", lit: true, textSize: 38));
-        u.Add("PADUP_SH", c => Shop(c, balance: true));
-        u.Add("PADUP7_SECOND", c => Shop(c, balance: false));
-        u.AddFamily("PADUP_SH_SELECT", 1, 3, (c, k) => Offer(c, k, selected: true));
+        Twin(u, "PADUP_SH", (c, ja) => Shop(c, balance: true, ja));
+        Twin(u, "PADUP7_SECOND", (c, ja) => Shop(c, balance: false, ja));
+        for (int k = 1; k <= 3; k++)
+        {
+            int offer = k;
+            Twin(u, "PADUP_SH_SELECT" + offer, (c, ja) => Offer(c, offer, selected: true, ja));
+            Twin(u, "PADUP_SH_SOLD" + offer, (c, ja) => Sold(c, offer, ja));
+        }
         for (int n = 0; n <= GameController3.MaxCoinAmount; n += GameController3.CoinStep)
         {
             int amount = n;
             u.Add("PADUP_SH_" + amount, c => Balance(c, amount));
         }
-        u.AddFamily("PADUP_SH_SOLD", 1, 3, (c, k) => Sold(c, k));
-        u.Add("PADUP_SH_CHECK", c => Question(c, lit: 0));
-        u.Add("PADUP_SH_CHECK_YES", c => Question(c, lit: 1));
-        u.Add("PADUP_SH_CHECK_NO", c => Question(c, lit: 2));
+        Twin(u, "PADUP_SH_CHECK", (c, ja) => Question(c, lit: 0, ja));
+        Twin(u, "PADUP_SH_CHECK_YES", (c, ja) => Question(c, lit: 1, ja));
+        Twin(u, "PADUP_SH_CHECK_NO", (c, ja) => Question(c, lit: 2, ja));
     }
 
     // ---- The computer ----
@@ -73,7 +78,7 @@ internal static class ComputerAndPad
         }
     }
 
-    private static void MonitorComp(Canvas c, bool grape, bool bubble)
+    private static void MonitorComp(Canvas c, bool grape, bool bubble, bool ja = false)
     {
         c.Fill(c.Palette.WallShade);
         var frame = new RefRect(40, 470, 640, 720);
@@ -85,8 +90,8 @@ internal static class ComputerAndPad
         if (bubble)
         {
             string text = grape
-                ? "Hello! Take my disk\nto grape monitor No.2.\nディスクを2番の\nぶどうモニターへ！"
-                : "I'm hungry... What did I eat?\nThe leaflet by the door knows.\nおなかすいた…何を食べたっけ？\n出口のそばのチラシを見て！";
+                ? (ja ? "ぼくの ディスクを\n2ばんの ぶどうモニターへ\nもっていってね！" : "Hello! Take my disk\nto grape monitor No.2.")
+                : (ja ? "おなか すいた… なにを たべたっけ？\nでぐちの そばの チラシを みてね！" : "I'm hungry... What did I eat?\nThe leaflet by the door knows.");
             c.SpeechBubble(new RefRect(screen.X + 10, screen.Top - 215, screen.Width - 20, 200), screen.CenterX, screen.Top - 245, text, 26);
         }
         var strip = T.pasoconUnderPos.ToRect();
@@ -173,12 +178,14 @@ internal static class ComputerAndPad
 
     public static readonly RefRect DotsRow = new(160, 830, 400, 50);
 
-    private static void Password(Canvas c)
+    private static void Password(Canvas c, bool ja)
     {
         Lit(c);
         var d = DisplayArea;
-        c.Text("PASSWORD  パスワード", d.CenterX, d.Top - 40, 34, c.Ink, bold: true);
-        c.Text("the champion's fingers  チャンピオンの指の数", d.CenterX, d.Top - 90, 24, c.Ink);
+        c.Text(ja ? "パスワード" : "PASSWORD", d.CenterX, d.Top - 40, 34, c.Ink, bold: true);
+        // What is asked, without room for doubt: the player's own winning hands, not the champion's.
+        c.TextBox(new RefRect(d.X + 20, d.Top - 120, d.Width - 40, 64),
+            ja ? "チャンピオンに かった 5つの てを ゆびの かずで" : "Fingers of the 5 hands that beat the champion", 24, c.Ink);
         float x0 = d.CenterX - 130;
         foreach (var (hand, i) in new[] { A.GU_JANKEN, A.CHOKI_JANKEN, A.PA_JANKEN }.Select((h, i) => (h, i)))
             Hand(c, hand, x0 + i * 130, d.Top - 150, 56, Skin);
@@ -193,32 +200,28 @@ internal static class ComputerAndPad
 
     public static RefRect OfferRow(int k) => new(40, T.SelectPos[k - 1].Y1, 600, T.SelectPos[k - 1].Y2 - T.SelectPos[k - 1].Y1);
 
-    private static void Shop(Canvas c, bool balance)
+    private static void Shop(Canvas c, bool balance, bool ja)
     {
         Lit(c);
         var d = DisplayArea;
         c.Rect(new RefRect(d.X, d.Top - 58, d.Width, 58), c.Palette.Accent2, null, 0, 16);
-        c.Text("GRAPE SHOP  ぶどうショップ", d.CenterX, d.Top - 29, 30, SKColors.White, bold: true);
-        for (int k = 1; k <= 3; k++) Offer(c, k, selected: false);
-        if (balance) c.Text("COINS  コイン", 140, 996, 24, c.Ink, bold: true);
-        else
-        {
-            c.Text("The bank is in the mystery room", d.CenterX, 1008, 23, c.Ink);
-            c.Text("銀行はミステリールームに", d.CenterX, 980, 23, c.Ink);
-        }
-        c.Text("tap twice to buy  2回タップで買う", d.CenterX, 590, 24, c.Ink.WithAlpha(0.7f));
+        c.Text(ja ? "ぶどうショップ" : "GRAPE SHOP", d.CenterX, d.Top - 29, 30, SKColors.White, bold: true);
+        for (int k = 1; k <= 3; k++) Offer(c, k, selected: false, ja);
+        if (balance) c.Text(ja ? "コイン" : "COINS", 140, 996, 24, c.Ink, bold: true);
+        else c.Text(ja ? "ちょきんばこは ミステリールームに" : "The bank is in the mystery room", d.CenterX, 996, 24, c.Ink);
+        c.Text(ja ? "2かい タップで かう" : "tap twice to buy", d.CenterX, 590, 24, c.Ink.WithAlpha(0.85f));
     }
 
-    private static void Offer(Canvas c, int k, bool selected)
+    private static void Offer(Canvas c, int k, bool selected, bool ja)
     {
         var row = OfferRow(k).Inset(0, 6);
         c.Rect(row, selected ? c.Palette.Yellow : new SKColor(0xe8, 0xec, 0xf6), c.Ink, 2, 10);
         ShopItem(c, k, row.X + 60, row.CenterY, row.Height * 0.7f);
-        c.Text(OfferNames[k - 1].En + "  " + OfferNames[k - 1].Ja, row.X + 230, row.CenterY + 12, 24, c.Ink, bold: true);
-        c.Text(A.ShopOffers[k - 1].Price + " coins", row.X + 230, row.CenterY - 20, 24, c.Ink);
+        c.Text(ja ? OfferNames[k - 1].Ja : OfferNames[k - 1].En, row.X + 230, row.CenterY + 12, 24, c.Ink, bold: true);
+        c.Text(A.ShopOffers[k - 1].Price + (ja ? " コイン" : " coins"), row.X + 230, row.CenterY - 20, 24, c.Ink);
         var btn = T.SelectPos[k - 1].ToRect().Inset(10, 14);
         c.Rect(btn, selected ? c.Palette.Accent2 : c.Palette.Accent, c.Ink, 2, 12);
-        c.Text(selected ? "OK?" : "BUY", btn.CenterX, btn.CenterY, 26, c.Ink, bold: true);
+        c.Text(selected ? (ja ? "いい？" : "OK?") : (ja ? "かう" : "BUY"), btn.CenterX, btn.CenterY, 26, c.Ink, bold: true);
     }
 
     public static void ShopItem(Canvas c, int k, float cx, float cy, float size)
@@ -238,24 +241,25 @@ internal static class ComputerAndPad
         c.Text(n.ToString(), r.CenterX, r.CenterY, 30, c.Palette.Lit, bold: true);
     }
 
-    private static void Sold(Canvas c, int k)
+    private static void Sold(Canvas c, int k, bool ja)
     {
         var row = OfferRow(k);
         c.Rotated(8, row.CenterX + 150, row.CenterY, () =>
         {
             var stamp = Rects.Centered(row.CenterX + 150, row.CenterY, 200, 60);
             c.Rect(stamp, new SKColor(0xff, 0xff, 0xff, 0xc0), c.Palette.Red, 5, 8);
-            c.Text("SOLD  売り切れ", stamp.CenterX, stamp.CenterY, 24, c.Palette.Red, bold: true);
+            c.Text(ja ? "うりきれ" : "SOLD", stamp.CenterX, stamp.CenterY, 24, c.Palette.Red, bold: true);
         });
     }
 
-    private static void Question(Canvas c, int lit)
+    private static void Question(Canvas c, int lit, bool ja)
     {
         var box = new RefRect(120, 640, 480, 330);
-        c.Rect(new RefRect(0, 540, 720, 560), new SKColor(0, 0, 0, 0x70), null, 0);
+        // The question dims the whole picture above the bar, not a band of it: only its two answers stay bright.
+        c.Rect(new RefRect(0, 370, 720, 910), new SKColor(0, 0, 0, 0x70), null, 0);
         c.Box(box, PadScreen, 20);
-        c.Text("Buy this?  これを買う？", box.CenterX, box.Top - 50, 32, c.Ink, bold: true);
-        c.KeypadKey(T.yesPos.ToRect(), "YES", lit == 1, c.Palette.Lit.Lighter(0.3f));
-        c.KeypadKey(T.noPos.ToRect(), "NO", lit == 2, new SKColor(0xf0, 0xc0, 0xc0));
+        c.Text(ja ? "これを かう？" : "Buy this?", box.CenterX, box.Top - 50, 32, c.Ink, bold: true);
+        c.KeypadKey(T.yesPos.ToRect(), ja ? "はい" : "YES", lit == 1, c.Palette.Lit.Lighter(0.3f), textSize: ja ? 40 : null);
+        c.KeypadKey(T.noPos.ToRect(), ja ? "いいえ" : "NO", lit == 2, new SKColor(0xf0, 0xc0, 0xc0), textSize: ja ? 40 : null);
     }
 }

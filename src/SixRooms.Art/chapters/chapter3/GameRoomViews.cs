@@ -39,8 +39,8 @@ internal static class GameRoomViews
         r.Add("5S_SENSOR", c => South(c, sensor: true, open: false));
         r.Add("5S_OPEN", c => South(c, sensor: true, open: true));
         r.Add("7N", c => North(c, dark: true, stylus: false));
-        r.Add("7N_BUBBLE", c => c.SpeechBubble(new RefRect(30, 960, 440, 200), 150, 935,
-            "The exit's grapes are on this room's second monitor!\n出口のぶどうは この部屋の2番目のモニターに！", 24));
+        Words.Twin(r, "7N_BUBBLE", (c, ja) => c.SpeechBubble(new RefRect(30, 960, 440, 200), 150, 935,
+            ja ? "でぐちの ぶどうは この へやの 2ばんの モニターに うつっているよ！" : "The exit's grapes are on this room's monitor No.2!", 26));
         r.Add("7E", c => Monitors(c, 1, on: true, dark: true));
         r.Add("7W", c => Monitors(c, 3, on: true, dark: true));
         r.Add("7S", c => SouthOfArea7(c));

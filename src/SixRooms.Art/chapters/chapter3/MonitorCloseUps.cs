@@ -1,6 +1,7 @@
 using SixRooms.Game.Core;
 using SkiaSharp;
 using static SixRooms.Art.Chapters.Chapter3.ArcadeThings;
+using static SixRooms.Art.Chapters.Chapter3.Words;
 using A = SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 using G = SixRooms.Game.Chapters.Chapter3.GameController3;
 using T = SixRooms.Game.Chapters.Chapter3.Chapter3Table;
@@ -39,18 +40,18 @@ internal static class MonitorCloseUps
         u.Add("MONITOR_BIRD", c => HintBird(c, japanese: true));
         u.Add("MONITOR_BIRD_E", c => HintBird(c, japanese: false));
         u.Add("MONITOR_GRAPE", c => OnScreen(c, () => Grape(c, Screen.CenterX, Screen.CenterY, 380)));
-        u.Add("MONITOR_BOMB", c => OnScreen(c, () =>
+        Twin(u, "MONITOR_BOMB", (c, ja) => OnScreen(c, () =>
         {
             ArcadeThings.Bomb(c, Screen.CenterX, Screen.CenterY + 40, 240, "10");
-            c.Text("DANGER  きけん", Screen.CenterX, Screen.Y + 70, 40, c.Palette.Red, bold: true);
+            c.Text(ja ? "きけん" : "DANGER", Screen.CenterX, Screen.Y + 70, 40, c.Palette.Red, bold: true, outline: SKColors.White);
         }));
-        u.Add("MONITOR_DISK", c => OnScreen(c, () =>
+        Twin(u, "MONITOR_DISK", (c, ja) => OnScreen(c, () =>
         {
             GameRoomViews.Floppy(c, Screen.CenterX - 90, Screen.CenterY - 40, 1.8f);
-            c.Text("INSERT DISK  ディスクを入れてね", Screen.CenterX, Screen.Top - 60, 30, SKColors.White, bold: true);
+            c.Text(ja ? "ディスクを いれてね" : "INSERT DISK", Screen.CenterX, Screen.Top - 60, 30, SKColors.White, bold: true);
         }));
-        u.Add("MONITOR_MYSTERY", c => OnScreen(c, () => Portal(c, "MYSTERY", c.Palette.Accent)));
-        u.Add("MONITOR_EXIT", c => OnScreen(c, () => ExitClue(c)));
+        Twin(u, "MONITOR_MYSTERY", (c, ja) => OnScreen(c, () => Portal(c, "MYSTERY", c.Palette.Accent, ja)));
+        Twin(u, "MONITOR_EXIT", (c, ja) => OnScreen(c, () => ExitClue(c, ja)));
         Janken(u);
         Dance(u);
     }
@@ -123,19 +124,19 @@ internal static class MonitorCloseUps
         c.Text(japanese ? "ヒント" : "HINT", Screen.CenterX, Screen.Y + 60, 44, c.Palette.Yellow, bold: true);
     });
 
-    private static void Portal(Canvas c, string word, SKColor colour)
+    private static void Portal(Canvas c, string word, SKColor colour, bool ja)
     {
         for (int i = 6; i >= 1; i--) c.Circle(Screen.CenterX, Screen.CenterY, i * 40, colour.WithAlpha(0.12f + 0.1f * (6 - i)), null, 0);
         Grape(c, Screen.CenterX, Screen.CenterY, 160);
         c.Text(word, Screen.CenterX, Screen.Top - 70, 56, SKColors.White, bold: true, outline: colour.Darker(0.4f));
-        c.Text("tap to go in / タップで入る", Screen.CenterX, Screen.Y + 50, 28, SKColors.White);
+        c.Text(ja ? "タップで なかへ" : "tap to go in", Screen.CenterX, Screen.Y + 50, 28, SKColors.White);
     }
 
     /// <summary>The exit monitor of area 7: the bunch of the grape keys with one to six dots on its grapes, the order
     /// to press them.</summary>
-    private static void ExitClue(Canvas c)
+    private static void ExitClue(Canvas c, bool ja)
     {
-        c.Text("EXIT  出口", Screen.CenterX, Screen.Top - 50, 44, c.Palette.Lit, bold: true);
+        c.Text(ja ? "でぐち" : "EXIT", Screen.CenterX, Screen.Top - 50, 44, c.Palette.Lit, bold: true);
         var bunch = Rects.Centered(Screen.CenterX, Screen.CenterY - 20, 380, 360);
         c.Ellipse(bunch.CenterX - 60, bunch.Top + 10, 60, 24, Leaf, c.Ink, 2);
         var spots = GameRoomViews.GrapeSpotsOf(bunch).ToArray();
@@ -159,36 +160,36 @@ internal static class MonitorCloseUps
         foreach (var b in new[] { "", "2" })
         {
             bool reversed = b == "2";
-            u.Add("JANKEN_BASE" + b, c => JankenScreen(c, reversed, () =>
+            Twin(u, "JANKEN_BASE" + b, (c, ja) => JankenScreen(c, reversed, () =>
             {
-                c.Text("JANKEN", Screen.CenterX, Screen.Top - 110, 78, SKColors.White, bold: true, outline: c.Ink);
-                c.Text(reversed ? "REVERSE RULES  さかさルール" : "BEAT THE CHAMPION  5回勝負", Screen.CenterX, Screen.Top - 190, 30, SKColors.White, bold: true);
+                c.Text(ja ? "じゃんけん" : "JANKEN", Screen.CenterX, Screen.Top - 110, ja ? 64 : 78, SKColors.White, bold: true, outline: c.Ink);
+                c.Text(reversed ? (ja ? "さかさルール" : "REVERSE RULES") : (ja ? "チャンピオンに 5かい かとう" : "BEAT THE CHAMPION 5 TIMES"), Screen.CenterX, Screen.Top - 190, 30, SKColors.White, bold: true);
                 for (int h = 1; h <= 3; h++) Hand(c, h, Screen.X + 145 * h, 800, 110, Skin);
                 Button(c, "START");
             }));
-            u.Add("JANKEN_SELECT" + b, c => JankenScreen(c, reversed, () =>
+            Twin(u, "JANKEN_SELECT" + b, (c, ja) => JankenScreen(c, reversed, () =>
             {
-                c.Text(reversed ? "Choose! (reversed)  えらんで！(さかさ)" : "Choose your hand!  手をえらんで！", Screen.CenterX, Screen.Top - 70, 32, SKColors.White, bold: true);
-                foreach (var (hand, spot) in HandSpots) HandKey(c, hand, spot, lit: false);
+                c.Text(reversed ? (ja ? "えらんで！（さかさ）" : "Choose! (reversed)") : (ja ? "てを えらんで！" : "Choose your hand!"), Screen.CenterX, Screen.Top - 70, 32, SKColors.White, bold: true);
+                foreach (var (hand, spot) in HandSpots) HandKey(c, hand, spot, lit: false, ja);
                 Button(c, "GO!");
             }));
             foreach (var (hand, spot) in HandSpots)
             {
                 var hs = spot;
                 int hd = hand;
-                u.Add("JANKEN_SELECT_" + G.HandName(hand) + b, c => HandKey(c, hd, hs, lit: true));
+                Twin(u, "JANKEN_SELECT_" + G.HandName(hand) + b, (c, ja) => HandKey(c, hd, hs, lit: true, ja));
                 u.Add("JANKEN_" + G.HandName(hand) + b, c => BattleHand(c, hd, player: true, reversed));
                 u.Add("JANKEN_COM_" + G.HandName(hand) + b, c => BattleHand(c, hd, player: false, reversed));
             }
-            u.Add("JANKEN_BATTLE" + b, c => JankenScreen(c, reversed, () =>
+            Twin(u, "JANKEN_BATTLE" + b, (c, ja) => JankenScreen(c, reversed, () =>
             {
-                c.Text("YOU", Screen.X + 150, 960, 34, SKColors.White, bold: true);
-                c.Text("COM", Screen.Right - 150, 960, 34, SKColors.White, bold: true);
+                c.Text(ja ? "あなた" : "YOU", Screen.X + 150, 960, 34, SKColors.White, bold: true);
+                c.Text(ja ? "マシン" : "COM", Screen.Right - 150, 960, 34, SKColors.White, bold: true);
                 c.Text("VS", Screen.CenterX, 800, 56, c.Palette.Yellow, bold: true);
                 Button(c, "NEXT");
             }));
-            u.Add("JANKEN_RESULT_WIN" + b, c => ResultPanel(c, reversed, won: true));
-            u.Add("JANKEN_RESULT_LOSE" + b, c => ResultPanel(c, reversed, won: false));
+            Twin(u, "JANKEN_RESULT_WIN" + b, (c, ja) => ResultPanel(c, reversed, won: true, ja));
+            Twin(u, "JANKEN_RESULT_LOSE" + b, (c, ja) => ResultPanel(c, reversed, won: false, ja));
             for (int h = 1; h <= 3; h++)
             {
                 int hand = h;
@@ -196,8 +197,18 @@ internal static class MonitorCloseUps
             }
         }
         u.AddFamily("JANKEN_RESULT_BATSU", 1, 5, (c, r) => ResultMark(c, r, A.LOSE_JANKEN));
-        u.Add("JANKEN_WIN", c => c.Text("WIN!  かち！", Screen.CenterX, 1040, 56, c.Palette.Yellow, bold: true, outline: c.Ink));
-        u.Add("JANKEN_LOSE", c => c.Text("LOSE...  まけ…", Screen.CenterX, 1040, 56, new SKColor(0x9a, 0xb8, 0xff), bold: true, outline: c.Ink));
+        Twin(u, "JANKEN_WIN", (c, ja) => c.Text(ja ? "かち！" : "WIN!", Screen.CenterX, 1040, 56, c.Palette.Yellow, bold: true, outline: c.Ink));
+        Twin(u, "JANKEN_LOSE", (c, ja) => c.Text(ja ? "まけ…" : "LOSE...", Screen.CenterX, 1040, 56, new SKColor(0x9a, 0xb8, 0xff), bold: true, outline: c.Ink));
+        // A draw says so and asks for another hand, where it used to leave the header empty.
+        Twin(u, "JANKEN_EVEN", (c, ja) => c.Text(ja ? "あいこ！ もう いちど" : "DRAW! Again", Screen.CenterX, 1040, 52, SKColors.White, bold: true, outline: c.Ink));
+        // Once the pad is open, the machine no longer plays the leaflet's hands.
+        Twin(u, "JANKEN_RANDOM", (c, ja) =>
+        {
+            // a sticker on the bezel under the screen, clear of every button and hand on it
+            var strip = new RefRect(Screen.X, 478, Screen.Width - 60, 52);
+            c.Rect(strip, new SKColor(0x10, 0x10, 0x18, 0xe0), c.Palette.Yellow, 2, 12);
+            c.TextBox(strip.Inset(10, 4), ja ? "いまは でたらめに だすよ" : "Now it plays at random", 23, c.Palette.Yellow, bold: true);
+        });
     }
 
     private static readonly (int Hand, TouchPoint Spot)[] HandSpots =
@@ -218,14 +229,13 @@ internal static class MonitorCloseUps
         c.Text(label, r.CenterX, r.CenterY, 40, c.Ink, bold: true);
     }
 
-    private static void HandKey(Canvas c, int hand, TouchPoint spot, bool lit)
+    private static void HandKey(Canvas c, int hand, TouchPoint spot, bool lit, bool ja)
     {
         var r = spot.ToRect().Inset(8);
         c.Rect(r, lit ? c.Palette.Yellow : new SKColor(0xff, 0xff, 0xff, 0x30), lit ? c.Ink : SKColors.White.WithAlpha(0.6f), 3, 18);
         Hand(c, hand, r.CenterX, r.CenterY + 24, Math.Min(r.Width, r.Height) * 0.68f, Skin);
-        var (en, ja) = HandLabel(hand);
-        c.Text(en, r.CenterX, r.Y + 48, 23, lit ? c.Ink : SKColors.White, bold: true);
-        c.Text(ja, r.CenterX, r.Y + 22, 23, lit ? c.Ink : SKColors.White, bold: true);
+        var (en, jp) = HandLabel(hand);
+        c.Text(ja ? jp : en, r.CenterX, r.Y + 30, 24, lit ? c.Ink : SKColors.White, bold: true);
     }
 
     private static (string En, string Ja) HandLabel(int hand) => hand switch { A.GU_JANKEN => ("ROCK", "グー"), A.PA_JANKEN => ("PAPER", "パー"), _ => ("SCISSORS", "チョキ") };
@@ -239,11 +249,11 @@ internal static class MonitorCloseUps
     /// <summary>The panel after a battle: five boxes, one per bout, holding the winning hand or a cross.</summary>
     public static RefRect ResultBox(int bout) => new(Screen.X + 30 + (bout - 1) * 106, 720, 96, 150);
 
-    private static void ResultPanel(Canvas c, bool reversed, bool won) => JankenScreen(c, reversed, () =>
+    private static void ResultPanel(Canvas c, bool reversed, bool won, bool ja) => JankenScreen(c, reversed, () =>
     {
-        c.Text(won ? "CHAMPION!  チャンピオン！" : "GAME OVER  ざんねん", Screen.CenterX, Screen.Top - 80, 40,
+        c.Text(won ? (ja ? "あなたが チャンピオン！" : "YOU ARE THE CHAMPION!") : (ja ? "ざんねん" : "GAME OVER"), Screen.CenterX, Screen.Top - 80, 38,
             won ? c.Palette.Yellow : SKColors.White, bold: true, outline: c.Ink);
-        c.Text("Your winning hands  勝った手", Screen.CenterX, Screen.Top - 150, 28, SKColors.White);
+        c.Text(ja ? "かった て" : "Your winning hands", Screen.CenterX, Screen.Top - 150, 28, SKColors.White);
         for (int r = 1; r <= 5; r++)
         {
             var box = ResultBox(r);
@@ -269,14 +279,18 @@ internal static class MonitorCloseUps
 
     private static void Dance(PictureFolder u)
     {
-        u.Add("BEARDANCE", c => OnScreen(c, () =>
+        // The dance's title screen: one bear beside the play button, both below the title.
+        Twin(u, "BEARDANCE", (c, ja) => OnScreen(c, () =>
         {
             c.Gradient(Screen, new SKColor(0x30, 0x18, 0x48), new SKColor(0x10, 0x08, 0x20), 12);
-            c.Bear(Screen.CenterX, Screen.Y + 80, 300, BearPose.Stand, apron: false);
-            c.Text("DANCE TIME", Screen.CenterX, Screen.Top - 70, 56, c.Palette.Accent2, bold: true, outline: c.Ink);
-            c.Circle(Screen.CenterX, Screen.CenterY, 70, SKColors.White.WithAlpha(0.8f), c.Ink, 3);
-            c.Polygon(c.Palette.Accent2, null, Screen.CenterX - 22, Screen.CenterY - 34, Screen.CenterX - 22, Screen.CenterY + 34, Screen.CenterX + 36, Screen.CenterY);
-            c.Text("tap to dance  タップでダンス", Screen.CenterX, Screen.Y + 40, 26, SKColors.White);
+            c.Text(ja ? "ダンス タイム" : "DANCE TIME", Screen.CenterX, Screen.Top - 70, 56, c.Palette.Accent2, bold: true, outline: c.Ink);
+            c.Bear(Screen.X + 170, Screen.Y + 100, 250, BearPose.Stand, apron: false);
+            float px = Screen.Right - 170, py = Screen.CenterY - 10;
+            c.Circle(px, py, 80, SKColors.White.WithAlpha(0.9f), c.Ink, 3);
+            c.Polygon(c.Palette.Accent2, null, px - 24, py - 38, px - 24, py + 38, px + 40, py);
+            Note(c, Screen.X + 330, Screen.Top - 160, 30, c.Palette.Yellow);
+            Note(c, Screen.Right - 60, Screen.Top - 150, 26, c.Palette.Accent);
+            c.Text(ja ? "タップで ダンス" : "tap to dance", Screen.CenterX, Screen.Y + 40, 28, SKColors.White, bold: true);
         }));
         u.Add("BEARDANCE0", c => OnScreen(c, () => Stage(c, new SKColor(0x30, 0x18, 0x48))));
         u.AddFamily("BEARDANCE", 1, 5, (c, n) => c.Clipped(Screen, () => DancingBear(c, n), 12));
@@ -311,7 +325,27 @@ internal static class MonitorCloseUps
         var colours = new[] { new SKColor(0xff, 0x5c, 0xa8), new SKColor(0x3c, 0xe0, 0xc8), new SKColor(0xf2, 0xc9, 0x4c), new SKColor(0x9b, 0x6b, 0xc1) };
         var col = colours[n - 1];
         float x = Screen.X + 80 + (n - 1) * 140;
-        c.Polygon(col.WithAlpha(0.22f), null, x - 30, Screen.Top, x + 30, Screen.Top, x + 120, Screen.Y + 100, x - 120, Screen.Y + 100);
-        for (int i = 0; i < 4; i++) c.Text("♪", Screen.X + 60 + i * 150, Screen.Top - 60 - ((i + n) % 2) * 40, 44, col, bold: true);
+        // The lights sit above the stage and along its sides, never over the dancer (the layer above it).
+        for (int i = 0; i < 5; i++)
+        {
+            float lx = Screen.X + 50 + i * 120;
+            c.Circle(lx, Screen.Top - 26, 14, i == n - 1 ? col : col.WithAlpha(0.35f), c.Ink, 2);
+            if (i == n - 1) c.Glow(lx, Screen.Top - 26, 60, col.WithAlpha(0.5f));
+        }
+        float side = n % 2 == 1 ? Screen.X + 70 : Screen.Right - 70;
+        c.Polygon(col.WithAlpha(0.22f), null, side - 20, Screen.Top - 40, side + 20, Screen.Top - 40, side + 50, Screen.Y + 100, side - 50, Screen.Y + 100);
+        // The font has no note glyph: the notes are drawn.
+        Note(c, Screen.X + 60, Screen.Top - 120 - (n % 2) * 40, 26, col);
+        Note(c, Screen.Right - 60, Screen.Top - 160 + (n % 2) * 40, 26, col);
+        Note(c, Screen.X + 80, Screen.CenterY - 20 + (n % 2) * 30, 22, col);
+        Note(c, Screen.Right - 80, Screen.CenterY + 10 - (n % 2) * 30, 22, col);
+    }
+
+    /// <summary>A music note (a head, a stem and a flag) whose head sits at (x, y).</summary>
+    public static void Note(Canvas c, float x, float y, float size, SKColor colour)
+    {
+        c.Ellipse(x, y, size * 0.55f, size * 0.4f, colour, c.Ink, 2);
+        c.Rect(new RefRect(x + size * 0.42f, y, size * 0.14f, size * 1.6f), colour, c.Ink, 1.5f);
+        c.Polygon(colour, c.Ink, x + size * 0.56f, y + size * 1.6f, x + size * 1.1f, y + size * 1.1f, x + size * 1.0f, y + size * 0.9f, x + size * 0.56f, y + size * 1.25f);
     }
 }

@@ -1,6 +1,7 @@
 using SixRooms.Game.Core;
 using SkiaSharp;
 using static SixRooms.Art.Chapters.Chapter3.ArcadeThings;
+using static SixRooms.Art.Chapters.Chapter3.Words;
 using A = SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 using T = SixRooms.Game.Chapters.Chapter3.Chapter3Table;
 
@@ -16,14 +17,18 @@ internal static class MysteryCloseUps
     public static void Register(ChapterBook b)
     {
         var u = b.CloseUps;
-        u.Add("LEAFLET", c => LeafletRack(c));
-        u.Add("LEAFLET_BLUR", c => { c.Fill(new SKColor(0x3a, 0x2e, 0x58)); c.Blurred(() => LeafletRack(c)); });
-        u.AddFamily("LEAFLET", 1, 4, (c, n) => Leaf(c, n, back: false));
-        u.AddFamily("LEAFLET_B", 1, 4, (c, n) => Leaf(c, n, back: true));
+        Twin(u, "LEAFLET", LeafletRack);
+        u.Add("LEAFLET_BLUR", c => { c.Fill(new SKColor(0x3a, 0x2e, 0x58)); c.Blurred(() => LeafletRack(c, false)); });
+        for (int k = 1; k <= 4; k++)
+        {
+            int leaf = k;
+            Twin(u, "LEAFLET" + leaf, (c, ja) => Leaf(c, leaf, back: false, ja));
+            Twin(u, "LEAFLET_B" + leaf, (c, ja) => Leaf(c, leaf, back: true, ja));
+        }
         u.Add("DOORMAT_GRAPE", c => Doormat(c, up: false));
         u.Add("DOORMAT_GRAPE_UP", c => Doormat(c, up: true));
         u.Add("FLOWER", c => Flower(c, lifted: false));
-        u.Add("FLOWER_UP", c => Flower(c, lifted: true));
+        Twin(u, "FLOWER_UP", (c, ja) => Flower(c, lifted: true, ja));
         u.Add("HINT1", c => HintPanel(c, bottom: false));
         u.Add("HINT2", c => HintPanel(c, bottom: true));
         u.Add("MYSTERY_DRAWEROPEN", DrawerOpen);
@@ -35,15 +40,15 @@ internal static class MysteryCloseUps
         u.Add("BOTTLE_GLASS", c => BottleCloseUp(c, broken: true, coin: false));
         u.Add("BANK", c => BankCloseUp(c, open: false));
         u.Add("BANK_OPEN", c => BankCloseUp(c, open: true));
-        u.Add("BANK_BACK", BankBack);
-        u.Add("BANK_BACK_INSERT", c => { Coin(c, T.bankUpPos.CenterX, T.bankUpPos.CenterY + 170, 40, 800); c.Glow(T.bankUpPos.CenterX, T.bankUpPos.CenterY + 120, 120, SKColors.White.WithAlpha(0.35f)); });
+        Twin(u, "BANK_BACK", BankBack);
+        u.Add("BANK_BACK_INSERT", c => CoinGoingIn(c));
         u.Add("CABINETLOCK", c => CabinetPanel(c));
         for (int k = 1; k <= 4; k++)
         {
             int dial = k;
             u.AddFamily("CABINETLOCK" + dial + "_", 0, 7, (c, n) => CabinetDial(c, dial, n));
         }
-        u.Add("RESET", ResetPanel);
+        Twin(u, "RESET", ResetPanel);
         u.Add("RESET_ON", c => ResetButton(c, lit: true));
         u.Add("GRAPEKEY", c => GrapeKeys(c, lit: 0));
         u.AddFamily("GRAPEKEY_ON", 1, 6, (c, k) => GrapeKey(c, k, lit: true));
@@ -73,7 +78,7 @@ internal static class MysteryCloseUps
         ("Mystery tour", "ミステリーツアー"), ("CHAMPION", "チャンピオン"),
     };
 
-    private static void LeafletRack(Canvas c)
+    private static void LeafletRack(Canvas c, bool ja)
     {
         Backdrop(c, new SKColor(0x4a, 0x3b, 0x6e));
         var rack = new RefRect(200, 410, 320, 800);
@@ -82,9 +87,8 @@ internal static class MysteryCloseUps
         {
             var slot = T.LeafletPos[k - 1].ToRect().Inset(6, 8);
             c.Rect(slot, Paper, c.Ink, 3, 6);
-            c.Text(LeafTitles[k - 1].En, slot.CenterX, slot.Top - 22, 23, c.Ink, bold: true);
-            c.Text(LeafTitles[k - 1].Ja, slot.CenterX, slot.Top - 50, 23, c.Ink);
-            LeafPicture(c, k, Rects.Centered(slot.CenterX, slot.Y + (slot.Height - 60) / 2, slot.Width * 0.7f, slot.Height - 80));
+            c.Text(ja ? LeafTitles[k - 1].Ja : LeafTitles[k - 1].En, slot.CenterX, slot.Top - 26, 24, c.Ink, bold: true);
+            LeafPicture(c, k, Rects.Centered(slot.CenterX, slot.Y + (slot.Height - 40) / 2, slot.Width * 0.7f, slot.Height - 70));
             c.Rect(new RefRect(slot.X - 6, slot.Y - 4, slot.Width + 12, 18), c.Palette.MetalDark, c.Ink, 2, 4);
         }
     }
@@ -102,29 +106,29 @@ internal static class MysteryCloseUps
     }
 
     /// <summary>A leaf opened over the blurred rack: its front tells what it is about, its back carries the clue.</summary>
-    private static void Leaf(Canvas c, int k, bool back)
+    private static void Leaf(Canvas c, int k, bool back, bool ja)
     {
         var page = new RefRect(90, 430, 540, 740);
         c.Shadow(page, 10, 16, 8, -12, 0.45f);
         c.Rect(page, Paper, c.Ink, 4, 10);
-        var (en, ja) = LeafTitles[k - 1];
+        var (en, jp) = LeafTitles[k - 1];
         if (!back)
         {
-            c.Text(en, page.CenterX, page.Top - 70, 38, c.Ink, bold: true);
-            c.Text(ja, page.CenterX, page.Top - 120, 34, c.Ink, bold: true);
+            c.Text(ja ? jp : en, page.CenterX, page.Top - 80, 40, c.Ink, bold: true);
             LeafPicture(c, k, new RefRect(page.X + 90, page.Y + 120, page.Width - 180, 380));
-            c.Text("tap: turn over / タップでうら", page.CenterX, page.Y + 50, 24, c.Ink.WithAlpha(0.6f));
+            c.Text(ja ? "タップで うらがえす" : "tap to turn over", page.CenterX, page.Y + 50, 24, c.Ink.WithAlpha(0.8f));
             return;
         }
         switch (k)
         {
             case 1:
-                c.TextLines(new[] { "To wake the grape monitors,", "give every friend's card", "to the plate with its shape.", "", "ぶどうモニターを起こすには", "友だちのカードを", "同じ形のプレートへ。" },
-                    page.CenterX, page.Top - 90, 32, c.Ink);
+                c.TextLines(ja ? new[] { "ぶどうモニターを おこすには", "ともだちの カードを", "おなじ かたちの プレートへ。" }
+                    : new[] { "To wake the grape monitors,", "give every friend's card", "to the plate with its shape." },
+                    page.CenterX, page.Top - 110, 34, c.Ink);
                 for (int i = 0; i < 4; i++) Animal(c, A.CardAnimal[i], page.X + 95 + i * 117, page.Y + 110, 90);
                 break;
             case 2:
-                c.TextLines(new[] { "Today the bear ate, in this order:", "くまが今日食べた順番：" }, page.CenterX, page.Top - 80, 30, c.Ink);
+                c.TextLines(new[] { ja ? "くまが きょう たべた じゅんばん：" : "Today the bear ate, in this order:" }, page.CenterX, page.Top - 80, 30, c.Ink);
                 for (int i = 0; i < A.BearSnackOrder.Length; i++)
                 {
                     float x = page.X + 70 + i * 100, y = page.CenterY + 10;
@@ -132,10 +136,10 @@ internal static class MysteryCloseUps
                     c.Text((i + 1).ToString(), x, y + 110, 28, SKColors.White, bold: true);
                     Fruit(c, A.BearSnackOrder[i], x, y, 80);
                 }
-                c.TextLines(new[] { "The computer remembers it.", "コンピューターはおぼえている。" }, page.CenterX, page.Y + 150, 28, c.Ink);
+                c.TextLines(new[] { ja ? "コンピューターは おぼえている。" : "The computer remembers it." }, page.CenterX, page.Y + 150, 28, c.Ink);
                 break;
             case 3:
-                c.TextLines(new[] { "The drawers open for those", "who pull them in this order:", "この順に引けば引き出しが開く：" }, page.CenterX, page.Top - 80, 30, c.Ink);
+                c.TextLines(ja ? new[] { "この じゅんに ひけば", "ひきだしが あくよ：" } : new[] { "The drawers open for those", "who pull them in this order:" }, page.CenterX, page.Top - 80, 30, c.Ink);
                 for (int i = 0; i < A.DrawerCode.Length; i++)
                 {
                     float x = page.X + 60 + i * 70;
@@ -143,14 +147,14 @@ internal static class MysteryCloseUps
                 }
                 break;
             default:
-                c.TextLines(new[] { "The champion's secret:", "it always plays these five hands.", "チャンピオンのひみつ：", "いつもこの5つの手を出す。" }, page.CenterX, page.Top - 80, 30, c.Ink);
+                c.TextLines(ja ? new[] { "チャンピオンの ひみつ：", "いつも この 5つの てを だす。" } : new[] { "The champion's secret:", "it always plays these five hands." }, page.CenterX, page.Top - 80, 30, c.Ink);
                 for (int i = 0; i < A.OpponentSequence.Length; i++)
                 {
                     float x = page.X + 70 + i * 100;
                     c.Text((i + 1).ToString(), x, page.CenterY + 90, 26, c.Ink, bold: true);
                     Hand(c, A.OpponentSequence[i], x, page.CenterY - 10, 80, Skin);
                 }
-                c.TextLines(new[] { "Beat it five times!", "5回勝ってみよう！" }, page.CenterX, page.Y + 140, 28, c.Ink);
+                c.TextLines(new[] { ja ? "5かい かって みよう！" : "Beat it five times!" }, page.CenterX, page.Y + 140, 28, c.Ink);
                 break;
         }
     }
@@ -178,7 +182,7 @@ internal static class MysteryCloseUps
         c.Polygon(new SKColor(0x7a, 0x30, 0x50), c.Ink, mat.X + 20, mat.Y, mat.X + 80, mat.Y, mat.X + 50, mat.Y + 40);
     }
 
-    private static void Flower(Canvas c, bool lifted)
+    private static void Flower(Canvas c, bool lifted, bool ja = false)
     {
         Backdrop(c, MysteryViews.Wall);
         var saucer = new RefRect(170, 600, 380, 60);
@@ -196,7 +200,7 @@ internal static class MysteryCloseUps
                 c.Circle(x, 1030 + (i % 2) * 60, 36, i % 2 == 0 ? new SKColor(0xf0, 0x6a, 0x9a) : new SKColor(0xf5, 0xd0, 0x4a), c.Ink, 3);
             }
         });
-        if (lifted) c.Text("water / 水", saucer.CenterX, saucer.Y - 40, 26, SKColors.White, bold: true, outline: c.Ink);
+        if (lifted) c.Text(ja ? "みず" : "water", saucer.CenterX, saucer.Y - 40, 26, SKColors.White, bold: true, outline: c.Ink);
     }
 
     // ---- The hints of the cabinet's dials ----
@@ -218,7 +222,17 @@ internal static class MysteryCloseUps
                 continue;
             }
             c.Dial(cell, code[dial] * 45, new SKColor(0xf6, 0xe8, 0xb8));
-            if (detailed) c.Circle(cell.CenterX, cell.Top - 4, 6, c.Palette.Red, c.Ink, 2);
+            if (!detailed) continue;
+            // Eight ticks round the rim, where the cabinet's dials carry 0 to 7; the red one is 0. The pointer is read
+            // as a place on the rim and matched on the numbered dial, so the panel never prints a number.
+            float rad = Math.Min(cell.Width, cell.Height) / 2 * 0.92f;
+            for (int t = 0; t < 8; t++)
+            {
+                float a = (90 - 45f * t) * MathF.PI / 180;
+                float x = cell.CenterX + MathF.Cos(a) * rad * 0.92f, y = cell.CenterY + MathF.Sin(a) * rad * 0.92f;
+                if (t == 0) c.Circle(x, y, 8, c.Palette.Red, c.Ink, 2);
+                else c.Circle(x, y, 5, c.Ink);
+            }
         }
     }
 
@@ -312,7 +326,7 @@ internal static class MysteryCloseUps
 
     /// <summary>The bank: a grape-purple money box with a round window on top (its lens holder), seen from the front
     /// or turned round to its coin slot.</summary>
-    public static void Bank(Canvas c, RefRect r, bool back, bool open)
+    public static void Bank(Canvas c, RefRect r, bool back, bool open, bool ja = false)
     {
         c.FloorShadow(r.CenterX, r.Y + 4, r.Width * 0.5f, r.Height * 0.05f);
         c.Rect(r, GrapePurple, c.Ink, 4, r.Width * 0.22f);
@@ -322,8 +336,7 @@ internal static class MysteryCloseUps
             c.Rect(Rects.Centered(r.CenterX, r.Top - r.Height * 0.2f, r.Width * 0.5f, r.Height * 0.05f), new SKColor(0x1a, 0x10, 0x22), c.Ink, 2, 4);
             // The font has no arrow glyph: the arrow under the slot is drawn.
             c.Arrow(Rects.Centered(r.CenterX, r.Top - r.Height * 0.34f, r.Width * 0.18f, r.Height * 0.08f), "down", SKColors.White, c.Ink);
-            c.Text("COINS", r.CenterX, r.CenterY, r.Width * 0.12f, SKColors.White, bold: true);
-            c.Text("コイン", r.CenterX, r.CenterY - r.Height * 0.1f, r.Width * 0.1f, SKColors.White, bold: true);
+            c.Text(ja ? "コイン" : "COINS", r.CenterX, r.CenterY, r.Width * 0.12f, SKColors.White, bold: true);
             return;
         }
         Grape(c, r.CenterX, r.CenterY, r.Width * 0.55f);
@@ -341,7 +354,7 @@ internal static class MysteryCloseUps
 
     /// <summary>The bank turned round: the wall and shelf under the bank drawn again with a hard edge, leaving out
     /// the lens holder and its glow by its top right corner (whose glass differs between the two bases), then the bank's back.</summary>
-    private static void BankBack(Canvas c)
+    private static void BankBack(Canvas c, bool ja)
     {
         var r = BankInCloseUp.Inset(-6);
         // the lit lens glows 90 round the holder's centre
@@ -349,7 +362,19 @@ internal static class MysteryCloseUps
         float holderBottom = T.useGlassPos.CenterY - glow;
         c.Patch(Rects.FromCorners(r.X, holderBottom, r.Right, r.Y), () => BankSurroundings(c));
         c.Patch(Rects.FromCorners(r.X, r.Top, T.useGlassPos.CenterX - glow, holderBottom), () => BankSurroundings(c));
-        Bank(c, BankInCloseUp, back: true, open: false);
+        Bank(c, BankInCloseUp, back: true, open: false, ja);
+    }
+
+    /// <summary>A coin on its edge halfway into the slot of the turned bank, moving down into it.</summary>
+    private static void CoinGoingIn(Canvas c)
+    {
+        var r = BankInCloseUp;
+        float slotY = r.Top - r.Height * 0.2f;
+        var coin = Rects.Centered(r.CenterX, slotY + 36, 22, 76);
+        c.Rect(coin, new SKColor(0xf2, 0xc9, 0x4c), c.Ink, 3, 10);
+        c.Line(coin.CenterX, coin.Y + 8, coin.CenterX, coin.Top - 8, new SKColor(0xb8, 0x8a, 0x2a), 3);
+        for (int i = -1; i <= 1; i++) c.Line(r.CenterX + i * 30, slotY + 130, r.CenterX + i * 30, slotY + 90, SKColors.White.WithAlpha(0.8f), 4);
+        c.Rect(Rects.Centered(r.CenterX, slotY, r.Width * 0.5f, r.Height * 0.05f), new SKColor(0x1a, 0x10, 0x22), c.Ink, 2, 4);
     }
 
     private static void BankCloseUp(Canvas c, bool open)
@@ -389,14 +414,13 @@ internal static class MysteryCloseUps
 
     // ---- The reset panel behind grape monitor 2 ----
 
-    private static void ResetPanel(Canvas c)
+    private static void ResetPanel(Canvas c, bool ja)
     {
         Backdrop(c, BodyDark);
         var panel = new RefRect(170, 600, 380, 420);
         c.Box(panel, new SKColor(0x3a, 0x3a, 0x44), 16);
         c.Text("RESET", panel.CenterX, panel.Top - 50, 44, c.Palette.Red, bold: true);
-        c.Text("use something thin", panel.CenterX, panel.Y + 80, 24, SKColors.White);
-        c.Text("細いもので押す", panel.CenterX, panel.Y + 44, 24, SKColors.White);
+        c.Text(ja ? "ほそい もので おしてね" : "press it with something thin", panel.CenterX, panel.Y + 60, 24, SKColors.White);
         ResetButton(c, lit: false);
     }
 

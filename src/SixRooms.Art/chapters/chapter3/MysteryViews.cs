@@ -1,6 +1,7 @@
 using SixRooms.Game.Core;
 using SkiaSharp;
 using static SixRooms.Art.Chapters.Chapter3.ArcadeThings;
+using static SixRooms.Art.Chapters.Chapter3.Words;
 using A = SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 using T = SixRooms.Game.Chapters.Chapter3.Chapter3Table;
 
@@ -31,11 +32,13 @@ internal static class MysteryViews
         r.Add("6E", c => East(c, erased: false));
         r.Add("6E_ERASE", c => East(c, erased: true));
         r.Add("6E_DARK", c => InTheDark(c, () => East(c, erased: false), () => ComputerGlow(c)));
+        r.Add("6E_DARK_ERASE", c => InTheDark(c, () => East(c, erased: true), () => ComputerGlow(c)));
+        r.Add("6E_UNLOCKING", c => ChestUnlocking(c));
         r.AddFamily("6E_DRAWER", 1, 3, (c, k) => Drawer(c, k, pulled: true));
         r.AddFamily("6E_ENTRY", 1, A.DrawerCode.Length, (c, n) => c.EntryDisplay(DrawerEntry, n, A.DrawerCode.Length, Brass.Lighter(0.25f)));
-        r.Add("6W", c => West(c, open: false));
-        r.Add("6W_OPEN", c => West(c, open: true));
-        r.Add("6W_DARK", c => InTheDark(c, () => West(c, open: false), null));
+        Twin(r, "6W", (c, ja) => West(c, open: false, ja));
+        Twin(r, "6W_OPEN", (c, ja) => West(c, open: true, ja));
+        r.Add("6W_DARK", c => InTheDark(c, () => West(c, open: false, ja: false), null));
         r.Add("6W_GLASS", c => GlassOnBank(c));
         r.Add("6S", c => South(c, niche: false));
         r.Add("6S_NOWALL", c => South(c, niche: true));
@@ -43,10 +46,30 @@ internal static class MysteryViews
         r.AddFamily("6S_L", 0, 11, (c, n) => PaneHand(c, left: true, n));
         r.AddFamily("6S_R", 0, 11, (c, n) => PaneHand(c, left: false, n));
         r.AddFamily("6S_W", 0, 3, WindowSash);
+        // The window opening in the dark: the niche behind it is as dark as the room.
+        for (int k = 1; k <= 3; k++)
+        {
+            int stage = k;
+            r.Add("6S_W" + stage + "_DARK", c =>
+            {
+                // the dark room's own drawing under the sash, veiled as the base is, so no edge shows round it
+                c.Clipped(Window.Inset(-24), () =>
+                {
+                    South(c, niche: false);
+                    WindowSash(c, stage);
+                    c.Fill(Dark);
+                });
+                // the panes' glowing hands, under this veil, stand at the curtains' code whenever the window opens
+                PaneHand(c, left: true, A.CurtainLeft);
+                PaneHand(c, left: false, A.CurtainRight);
+            });
+        }
         r.Add("6S_OPEN_L", c => Curtain(c, left: true, open: true));
         r.Add("6S_CLOSE_L", c => Curtain(c, left: true, open: false));
         r.Add("6S_OPEN_R", c => Curtain(c, left: false, open: true));
         r.Add("6S_CLOSE_R", c => Curtain(c, left: false, open: false));
+        foreach (var (name, left, open) in new[] { ("6S_OPEN_L", true, true), ("6S_CLOSE_L", true, false), ("6S_OPEN_R", false, true), ("6S_CLOSE_R", false, false) })
+            r.Add(name + "_DARK", c => Curtain(c, left, open, dark: true));
     }
 
     private static RefRect Room(Canvas c)
@@ -124,9 +147,32 @@ internal static class MysteryViews
         }
         else
         {
-            for (int i = 0; i < 7; i++)
-                c.Circle(spot.X + 30 + (i * 37) % 100, spot.Y + 30 + (i * 23) % 90, 26 - i % 3 * 4, new SKColor(0x2a, 0x1e, 0x12, 0x90));
+            Grime(c, spot);
         }
+    }
+
+    /// <summary>A smudge of dirt on the wall: ragged smears and drips, not round spots (those read as bubbles).</summary>
+    private static void Grime(Canvas c, RefRect spot)
+    {
+        var dirt = new SKColor(0x2a, 0x1e, 0x12, 0x70);
+        c.Polygon(dirt, null, spot.X + 8, spot.Y + 40, spot.X + 30, spot.Y + 8, spot.X + 90, spot.Y + 14, spot.Right - 6, spot.Y + 46,
+            spot.Right - 14, spot.Top - 30, spot.X + 96, spot.Top - 8, spot.X + 40, spot.Top - 16, spot.X + 12, spot.Top - 50);
+        c.Polygon(dirt, null, spot.X + 30, spot.Y + 36, spot.X + 80, spot.Y + 30, spot.Right - 30, spot.Y + 60, spot.X + 90, spot.Top - 30, spot.X + 36, spot.Top - 40);
+        for (int i = 0; i < 5; i++)
+        {
+            float x = spot.X + 24 + i * 26;
+            c.Line(x, spot.Y + 30 + (i % 2) * 14, x + 4, spot.Y - 6 - (i % 3) * 10, dirt, 6);
+            c.Line(x - 10, spot.Top - 26 - (i % 2) * 10, x + 14, spot.Y + 50 + (i % 3) * 8, new SKColor(0x2a, 0x1e, 0x12, 0x40), 10);
+        }
+    }
+
+    /// <summary>Between the drawers' last pull and the drawer opening: the row of lamps lit green and a latch
+    /// swinging open on the chest, so the player sees the lock giving way.</summary>
+    private static void ChestUnlocking(Canvas c)
+    {
+        c.Rect(DrawerEntry.Inset(-4), new SKColor(0x3a, 0xe0, 0x70, 0x50), new SKColor(0x3a, 0xe0, 0x70), 4, 10);
+        c.Glow(DrawerEntry.CenterX, DrawerEntry.CenterY, 180, new SKColor(0x6a, 0xff, 0x9a, 0x50));
+        c.Padlock(Rects.Centered(DrawerEntry.Right + 6, DrawerEntry.Top + 70, 44, 56), Brass, open: true);
     }
 
     /// <summary>The row of lamps on the chest's lower panel that counts the pulls.</summary>
@@ -164,7 +210,10 @@ internal static class MysteryViews
 
     // ---- 6W: the bank on the cabinet, the stopped clock ----
 
-    private static void West(Canvas c, bool open)
+    /// <summary>The ring by the bank that holds the glass, on its post, where the bank's close-up shows it.</summary>
+    public static readonly (float X, float Y, float R) RingAt = (454, 1074, 25);
+
+    private static void West(Canvas c, bool open, bool ja)
     {
         Room(c);
         var cab = T.cabinetPos.ToRect();
@@ -184,15 +233,27 @@ internal static class MysteryViews
             for (int i = 0; i < 4; i++) c.Circle(cab.CenterX - 30 + (i % 2) * 60, cab.CenterY + 20 - (i / 2) * 40, 14, c.Palette.Metal, c.Ink, 2);
         }
         MysteryCloseUps.Bank(c, T.bankPos.ToRect().Inset(8, 10), back: false, open: false);
+        var (rx, ry, rr) = RingAt;
+        c.Rect(new RefRect(rx - 3, cab.Top, 6, ry - rr - cab.Top + 2), c.Palette.MetalDark, c.Ink, 2);
+        c.Circle(rx, ry, rr, Brass, c.Ink, 3);
+        c.Circle(rx, ry, rr * 0.76f, new SKColor(0x2a, 0x22, 0x1a), c.Ink, 2);
         var (x, y, rad) = ClockAt;
         Clock(c, x, y, rad, A.ClockHour + A.ClockMinute / 60f, A.ClockMinute / 5f, new SKColor(0xfb, 0xf5, 0xe6), c.Ink);
-        c.Text("STOPPED  止まった時計", x, y - rad - 28, 23, Brass, bold: true);
+        // A plate of its own under the clock, clear of the bank: the words read on any stripe of the wall.
+        var plate = Rects.Centered(x, y - rad - 34, 196, 44);
+        c.Shadow(plate, 8, 6, 0, -4, 0.3f);
+        c.Rect(plate, new SKColor(0x2a, 0x1e, 0x14), Brass, 3, 8);
+        c.Text(ja ? "とまった とけい" : "STOPPED", plate.CenterX, plate.CenterY, 24, Brass.Lighter(0.35f), bold: true);
     }
 
+    /// <summary>The glass set in the ring by the bank: it catches the light, so the eye goes to it.</summary>
     private static void GlassOnBank(Canvas c)
     {
-        var bank = T.bankPos.ToRect().Inset(8, 10);
-        MysteryCloseUps.GlassLens(c, bank.Right - 30, bank.Top - 40, 22);
+        var (rx, ry, rr) = RingAt;
+        c.Glow(rx, ry, rr * 3.2f, new SKColor(0xff, 0xf6, 0xc0, 0x90));
+        MysteryCloseUps.GlassLens(c, rx, ry, rr * 0.8f);
+        c.Star(rx + rr * 1.1f, ry + rr * 1.1f, 12, SKColors.White);
+        c.Star(rx - rr * 1.2f, ry + rr * 0.4f, 8, SKColors.White.WithAlpha(0.8f));
     }
 
     // ---- 6S: the window and its curtains ----
@@ -261,9 +322,18 @@ internal static class MysteryViews
         });
     }
 
-    private static void Curtain(Canvas c, bool left, bool open)
+    /// <summary>A colour seen through a veil: the veil laid over it at its own opacity.</summary>
+    private static SKColor Blend(SKColor under, SKColor veil)
     {
-        var red = new SKColor(0x9a, 0x2a, 0x3a);
+        float a = veil.Alpha / 255f;
+        byte Mix(byte u, byte v) => (byte)(u * (1 - a) + v * a);
+        return new SKColor(Mix(under.Red, veil.Red), Mix(under.Green, veil.Green), Mix(under.Blue, veil.Blue));
+    }
+
+    private static void Curtain(Canvas c, bool left, bool open, bool dark = false)
+    {
+        // In the dark the curtains take the room's veil: as dim as the wall around them.
+        var red = dark ? Blend(new SKColor(0x9a, 0x2a, 0x3a), Dark) : new SKColor(0x9a, 0x2a, 0x3a);
         var area = (left ? T.mysteryCurtainLPos : T.mysteryCurtainRPos).ToRect();
         var r = open ? new RefRect(left ? area.X - 10 : area.Right - 70, area.Y, 80, area.Height) : area;
         c.Shadow(r, 4, 10, left ? 6 : -6, -4, 0.35f);

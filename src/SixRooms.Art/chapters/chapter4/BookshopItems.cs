@@ -40,9 +40,20 @@ internal static class BookshopItems
             book.Add("Item/" + name, c => Big(c, draw));
             book.Add("ItemSmall/" + name, c => c.Scaled(36 / reach, 36 / reach, 40, 40, () => draw(c, 40, 40)));
         }
-        book.Add("Item/PASOBOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Computer)));
-        book.Add("Item/STABOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Stationery)));
-        book.Add("Item/DIYBOOK_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, BookshopViews.Hidden.Diy)));
+        // Each hidden book opened: the book with its empty hollow, what still lies in the hollow, and its page in
+        // each language (the page says what the thing in it is for, so it can be read again later).
+        foreach (var (name, inner, which) in new[]
+        {
+            (Chapter4Items.PASOBOOK, Chapter4Items.FLOPPY, BookshopViews.Hidden.Computer),
+            (Chapter4Items.STABOOK, Chapter4Items.CUTTER, BookshopViews.Hidden.Stationery),
+            (Chapter4Items.DIYBOOK, Chapter4Items.DRIVER, BookshopViews.Hidden.Diy),
+        })
+        {
+            book.Add("Item/" + name + "_OPEN", c => Big(c, (cv, x, y) => OpenBook(cv, x, y, which)));
+            book.Add("Item/" + name + "_OPEN_" + inner, c => InHollow(c, which));
+            book.Add("Item/" + name + "_PAGE_E", c => Page(c, which, japanese: false));
+            book.Add("Item/" + name + "_PAGE_JP", c => Page(c, which, japanese: true));
+        }
         // The four small books share the back "Item/BOOK_BACK1"; each lays its own back over it (its colour, its
         // title, its symbol on the spine), with the same sticker.
         var cloth = new SKColor(0x6a, 0x4a, 0x3a);
@@ -128,42 +139,82 @@ internal static class BookshopItems
 
     // ---- The hidden books opened ----
 
+    private static RefRect Spread(float x, float y) => Rects.Centered(x, y, 640, 460);
+    private static RefRect LeftPage(RefRect spread) => new(spread.X, spread.Y, spread.Width / 2, spread.Height);
+    private static RefRect Hollow(RefRect spread) => new RefRect(spread.CenterX, spread.Y, spread.Width / 2, spread.Height).Inset(40, 60);
+
     private static void OpenBook(Canvas c, float x, float y, BookshopViews.Hidden which)
     {
-        var spread = Rects.Centered(x, y, 640, 460);
+        var spread = Spread(x, y);
         c.Shadow(spread, 10, 16, 8, -12, 0.45f);
         c.Rect(spread.Inset(-12), which switch { BookshopViews.Hidden.Computer => new SKColor(0x5b, 0x6b, 0x80), BookshopViews.Hidden.Stationery => new SKColor(0xe8, 0xc2, 0x3a), _ => new SKColor(0xe0, 0x7a, 0x2e) }, Ink, 3, 10);
-        var left = new RefRect(spread.X, spread.Y, spread.Width / 2, spread.Height);
+        var left = LeftPage(spread);
         var right = new RefRect(spread.CenterX, spread.Y, spread.Width / 2, spread.Height);
         c.Rect(left, Paper, Ink, 2, 4);
         c.Rect(right, Paper, Ink, 2, 4);
         c.Line(spread.CenterX, spread.Y, spread.CenterX, spread.Top, Ink.WithAlpha(0.4f), 4);
-        for (int i = 0; i < 6; i++) c.Line(left.X + 30, left.Top - 150 - i * 38, left.Right - 30, left.Top - 150 - i * 38, Ink.WithAlpha(0.25f), 5);
-        var hole = right.Inset(40, 60);
+        var hole = Hollow(spread);
         c.Rect(hole, new SKColor(0xe2, 0xd6, 0xbc), Ink.WithAlpha(0.6f), 2, 6);
+        c.StrokeRect(hole.Inset(10), Ink.WithAlpha(0.18f), 3, 4);
         switch (which)
         {
             case BookshopViews.Hidden.Computer:
-                c.Text("PC GUIDE", left.CenterX, left.Top - 60, 34, Ink, bold: true);
-                c.Rect(Rects.Centered(left.CenterX, left.Y + 110, 140, 90), Screen, Ink, 2, 6);
-                c.Text("????", left.CenterX, left.Y + 110, 26, ScreenText, bold: true);
-                Floppy(c, hole.CenterX, hole.CenterY, 0.7f);
+                // the loft's computer, as it stands on its desk
+                var screen = Rects.Centered(left.CenterX, left.Y + 110, 140, 90);
+                c.Rect(screen.Inset(-8), new SKColor(0xd8, 0xd4, 0xcc), Ink, 2, 8);
+                c.Rect(screen, Screen, Ink, 2, 6);
+                c.Rect(Rects.Centered(left.CenterX, screen.Y - 24, 150, 18), new SKColor(0xd8, 0xd4, 0xcc), Ink, 2, 4);
                 break;
             case BookshopViews.Hidden.Stationery:
-                c.Text("TOOLS", left.CenterX, left.Top - 60, 34, Ink, bold: true);
                 c.Rect(Rects.Centered(left.CenterX, left.Y + 100, 150, 100), Cardboard, Ink, 2, 4);
                 c.Line(left.CenterX - 75, left.Y + 150, left.CenterX + 75, left.Y + 150, new SKColor(0xb8, 0x3a, 0x3a), 4);
-                Cutter(c, hole.CenterX, hole.CenterY, 0.6f);
                 break;
             default:
-                c.Text("DIY", left.CenterX, left.Top - 60, 34, Ink, bold: true);
                 var box = Rects.Centered(left.CenterX, left.Y + 110, 120, 100);
                 c.Rect(box, new SKColor(0x8a, 0x90, 0x98), Ink, 2, 6);
                 foreach (var (px, py) in new[] { (box.X + 14, box.Y + 14), (box.Right - 14, box.Y + 14), (box.X + 14, box.Top - 14), (box.Right - 14, box.Top - 14) })
                     c.Circle(px, py, 7, new SKColor(0xd8, 0xdc, 0xe2), Ink, 1.5f);
-                Driver(c, hole.CenterX, hole.CenterY, 0.6f);
                 break;
         }
+    }
+
+    /// <summary>What a hidden book holds, lying in its hollow (an overlay of the open book).</summary>
+    private static void InHollow(Canvas c, BookshopViews.Hidden which)
+    {
+        var hole = Hollow(Spread(CX, CY));
+        switch (which)
+        {
+            case BookshopViews.Hidden.Computer: Floppy(c, hole.CenterX, hole.CenterY, 0.7f); break;
+            case BookshopViews.Hidden.Stationery: Cutter(c, hole.CenterX, hole.CenterY, 0.6f); break;
+            default: Driver(c, hole.CenterX, hole.CenterY, 0.6f); break;
+        }
+    }
+
+    /// <summary>The left page's few lines: what the thing in the hollow is for. Lines are broken by hand so that
+    /// no word is split.</summary>
+    private static void Page(Canvas c, BookshopViews.Hidden which, bool japanese)
+    {
+        var left = LeftPage(Spread(CX, CY));
+        string[] lines = (which, japanese) switch
+        {
+            (BookshopViews.Hidden.Computer, false) => new[] { "Put the disk", "in the computer", "up in the loft." },
+            (BookshopViews.Hidden.Computer, true) => new[] { "ディスクは", "やねうらの", "パソコンへ" },
+            (BookshopViews.Hidden.Stationery, false) => new[] { "A cutter opens", "a taped box." },
+            (BookshopViews.Hidden.Stationery, true) => new[] { "カッターで", "はこを あけよう" },
+            (_, false) => new[] { "A screwdriver", "opens a lid", "held by screws." },
+            (_, true) => new[] { "ドライバーで", "ねじの ふたを", "あけよう" },
+        };
+        string title = (which, japanese) switch
+        {
+            (BookshopViews.Hidden.Computer, false) => "PC GUIDE",
+            (BookshopViews.Hidden.Computer, true) => "パソコンの本",
+            (BookshopViews.Hidden.Stationery, false) => "TOOLS",
+            (BookshopViews.Hidden.Stationery, true) => "どうぐの本",
+            (_, false) => "DIY",
+            (_, true) => "にちようだいく",
+        };
+        c.Text(title, left.CenterX, left.Top - 50, 34, Ink, bold: true);
+        c.TextLines(lines, left.CenterX, left.Top - 110, 28, Ink, bold: true, spacing: 1.35f);
     }
 
     // ---- The stickers on the books' backs ----

@@ -36,6 +36,11 @@ internal static class LockPictures
         book.Add(F + "PUZZLE2_R", c => PressedGlow(c, puzzle2RightPos.ToRect()));
         book.Add(F + "PUZZLE2_ON", c => OnButton(c, puzzle2OnPos.ToRect(), true));
         Chapter4Pictures.Family(book, F + "PUZZLE2_ENTRY", 1, A.Shelf2ButtonCode.Length, (c, n) => c.EntryDisplay(ButtonEntry, n, A.Shelf2ButtonCode.Length));
+        for (int lamp = 1; lamp <= A.Shelf2ButtonCode.Length; lamp++)
+        {
+            int at = lamp;
+            Chapter4Pictures.Family(book, F + "PUZZLE2_PRESS" + at + "_", A.LEFT, A.RIGHT, (c, button) => PressedSymbol(c, at, button));
+        }
     }
 
     // ---- On the cupboard doors (standing views) ----
@@ -147,6 +152,18 @@ internal static class LockPictures
         c.EntryDisplay(ButtonEntry, 0, A.Shelf2ButtonCode.Length);
     }
 
+    /// <summary>Over lamp <paramref name="lamp"/> (1 to 5), the symbol of the button pressed for it, on a small
+    /// card over its lamp, so the row reads as the presses made.</summary>
+    private static void PressedSymbol(Canvas c, int lamp, int button)
+    {
+        float step = (ButtonEntry.Width - 28) / A.Shelf2ButtonCode.Length;
+        float cx = ButtonEntry.X + 14 + step * (lamp - 0.5f), cy = ButtonEntry.CenterY;
+        var card = Rects.Centered(cx, cy, step - 10, ButtonEntry.Height - 16);
+        c.Rect(card, Paper, Ink, 2, 10);
+        if (button == A.LEFT) Fish(c, cx - 2, cy, 17);
+        else HoneyPot(c, cx, cy - 2, 22, label: false);
+    }
+
     /// <summary>The lamps under the button lock, one lit per press.</summary>
     internal static readonly RefRect ButtonEntry = new(190, 560, 340, 80);
 
@@ -160,13 +177,13 @@ internal static class LockPictures
         c.Circle(cx - s * 0.6f, cy + s * 0.12f, s * 0.12f, Ink);
     }
 
-    public static void HoneyPot(Canvas c, float cx, float cy, float s)
+    public static void HoneyPot(Canvas c, float cx, float cy, float s, bool label = true)
     {
         var pot = new SKColor(0xb0, 0x6a, 0x2a);
         c.Ellipse(cx, cy - s * 0.15f, s, s * 0.85f, pot, Ink, 2);
         c.Rect(Rects.Centered(cx, cy + s * 0.7f, s * 1.3f, s * 0.35f), pot.Darker(0.2f), Ink, 2, 4);
         c.Ellipse(cx + s * 0.3f, cy + s * 0.55f, s * 0.3f, s * 0.18f, new SKColor(0xf4, 0xc0, 0x3a), Ink, 1.5f);
-        c.Text("HONEY", cx, cy - s * 0.2f, s * 0.55f, Paper, bold: true);
+        if (label) c.Text("HONEY", cx, cy - s * 0.2f, s * 0.55f, Paper, bold: true);
     }
 
     public static RefRect RectAround(IEnumerable<TouchPoint> points)

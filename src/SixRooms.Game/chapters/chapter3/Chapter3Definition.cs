@@ -9,6 +9,7 @@ public static class Chapter3Definition
     public static readonly ChapterDefinition Definition = new()
     {
         Number = 3,
+        Title = "The Game Room", TitleJa = "ゲームルーム", OpensAfter = 2, NextOnMenu = 4, EndingInBothLanguages = true,
         SceneName = "Main3",
         Options = RoomOptions.Full,
         Sounds = RoomSounds.CommonAnd(

@@ -189,6 +189,19 @@ public static class Chapter3Table
     /// <summary>Tested in GRAPE2.</summary>
     public static readonly TouchPoint toResetPos = new(170, 570, 260, 720);
 
+    /// <summary>Tested in 5N: the grape poster over the pad's table.</summary>
+    public static readonly TouchPoint posterPos = new(440, 860, 640, 1100);
+    /// <summary>Tested in 6W: the stopped clock.</summary>
+    public static readonly TouchPoint clockPos = new(90, 940, 230, 1080);
+    /// <summary>Tested in CABINETLOCK: the padlock under the dials.</summary>
+    public static readonly TouchPoint cabinetPadlockPos = new(310, 430, 410, 540);
+    /// <summary>Tested in 5E: the nameplates under monitors No.1 and No.2.</summary>
+    public static readonly TouchPoint plate1ViewPos = new(40, 585, 190, 655);
+    public static readonly TouchPoint plate2ViewPos = new(530, 585, 680, 655);
+    /// <summary>Tested in 5W: the nameplates under monitors No.3 and No.4.</summary>
+    public static readonly TouchPoint plate3ViewPos = new(200, 585, 350, 655);
+    public static readonly TouchPoint plate4ViewPos = new(560, 585, 710, 655);
+
     /// <summary>The keyboard's keys 1 to 7: <c>KeyPos[k - 1]</c>.</summary>
     public static readonly TouchPoint[] KeyPos = { key1Pos, key2Pos, key3Pos, key4Pos, key5Pos, key6Pos, key7Pos };
 
@@ -212,6 +225,9 @@ public static class Chapter3Table
 
     /// <summary>The plate hotspot of each grape monitor's close-up, plates 1 to 4.</summary>
     public static readonly TouchPoint[] PlatePos = { plate1Pos, plate2Pos, plate3Pos, plate4Pos };
+
+    /// <summary>The nameplates as the standing views show them, plates 1 to 4 (1 and 2 on 5E, 3 and 4 on 5W).</summary>
+    public static readonly TouchPoint[] PlateViewPos = { plate1ViewPos, plate2ViewPos, plate3ViewPos, plate4ViewPos };
 
     private static IReadOnlyList<(string Name, TouchPoint Point)>? hotspots;
 

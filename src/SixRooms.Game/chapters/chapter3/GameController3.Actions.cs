@@ -19,19 +19,21 @@ public sealed partial class GameController3
 
     protected override bool CheckStandingViewAction()
     {
+        ForgetRemark();
         switch (directionName)
         {
             case "5N":
                 if (CheckTouchPos(computerPos)) sceneName = "COMPUTER";
                 if (CheckTouchPos(padPos)) sceneName = !Is(STYLUS, ORIGIN) && !Is("CARD3", ORIGIN) ? "PADUP" : "PAD";
+                if (Hit(posterPos)) return Say("POSTER");
                 return false;
             case "5E":
-                if (CheckTouchPos(leftPos)) sceneName = "GRAPE1";
-                if (CheckTouchPos(rightPos)) sceneName = "GRAPE2";
+                if (CheckTouchPos(leftPos) || Hit(plate1ViewPos)) sceneName = "GRAPE1";
+                if (CheckTouchPos(rightPos) || Hit(plate2ViewPos)) sceneName = "GRAPE2";
                 return false;
             case "5W":
-                if (CheckTouchPos(leftPos)) sceneName = "GRAPE3";
-                if (CheckTouchPos(rightPos)) sceneName = "GRAPE4";
+                if (CheckTouchPos(leftPos) || Hit(plate3ViewPos)) sceneName = "GRAPE3";
+                if (CheckTouchPos(rightPos) || Hit(plate4ViewPos)) sceneName = "GRAPE4";
                 return false;
             case "5S":
                 return Tap5S();
@@ -88,6 +90,8 @@ public sealed partial class GameController3
         if (CheckTouchPos(grapeKeyPos)) sceneName = "GRAPEKEY";
         if (CheckTouchPos(leafletPos) && !drawerLock) sceneName = "LEAFLET";
         if (CheckTouchPos(doormatPos) && Is("CARD1", ORIGIN)) sceneName = "DOORMAT_GRAPE";
+        // The shut door answers too: its sensor is off until the grape keys are entered.
+        if (sceneName == BLANK && Hit(doorPos)) return Say("DOOR_SHUT");
         return false;
     }
 
@@ -106,7 +110,11 @@ public sealed partial class GameController3
         {
             if (mysteryDoorOpen) StartCoroutine(BombAnime());
             else if (Hot(MYSTERY_KEY)) StartCoroutine(DoorAnime());
-            else Play(lockedSound);
+            else
+            {
+                Play(lockedSound);
+                return Say("MYSTERY_LOCKED");
+            }
             return true;
         }
         if (CheckTouchPos(flowerPos) && Is(WETCLOTH, ORIGIN)) sceneName = "FLOWER";
@@ -164,6 +172,7 @@ public sealed partial class GameController3
     private bool Tap6W()
     {
         if (!switchOn) return false;
+        if (Hit(clockPos)) return Say("CLOCK");
         if (CheckTouchPos(bankPos)) sceneName = "BANK";
         if (CheckTouchPos(cabinetPos) && Is(COIN600, ORIGIN))
         {
@@ -231,10 +240,18 @@ public sealed partial class GameController3
 
     // ---- Close-ups, tested one after another ----
 
+    protected override bool CheckItemCloseUpAction()
+    {
+        ForgetRemark();
+        return false;
+    }
+
     protected override bool CheckCloseUpAction()
     {
+        ForgetRemark();
         if (sceneName == "CABINETLOCK")
         {
+            if (Hit(cabinetPadlockPos)) return Say("PADLOCK");
             int dial = Array.FindIndex(CabinetLockPos, p => CheckTouchPos(p)) + 1;
             if (dial == 0) return false;
             TurnDial(dial);
@@ -352,6 +369,10 @@ public sealed partial class GameController3
                 ClearItem(GLASS);
                 return true;
             }
+            else if (!Hit(bankUpPos))
+            {
+                return Say("RING");
+            }
         }
         if (sceneName != "BANK" && sceneName != "HINT1") return false;
         if (!CheckTouchPos(bankUpPos)) return false;
@@ -385,6 +406,7 @@ public sealed partial class GameController3
         }
         if (sceneName == "GRAPE2")
         {
+            if (CheckTouchPos(toResetPos) && !bombGimmick) return Say("RESET_HOLE");
             if (CheckTouchPos(toResetPos) && bombGimmick && !resetGimmick) Push("RESET");
             else if (CheckTouchPos(slot2Pos) && Hot(FLOPPY) && powerOn)
             {

@@ -27,7 +27,7 @@ public sealed partial class GameController3
                 {
                     Play(clickBtnSound);
                     num1 = hand;
-                    SetSceneImage("CloseUp3/JANKEN_SELECT_" + HandName(hand) + (IsMachineA ? "" : "2"), 2);
+                    SetSceneImage(InLanguage("CloseUp3/JANKEN_SELECT_" + HandName(hand) + (IsMachineA ? "" : "2")), 2);
                 }
                 else if (CheckTouchPos(jankenButtonPos) && IsHand(num1))
                 {

@@ -169,7 +169,9 @@ public sealed partial class GameController3
             coinAmount -= price;
             gimmickTrigger = 0;
             SaveData();
-            MomentAnime("CloseUp3/PADUP_SH_CHECK_YES", 0.3f);
+            // A bought item waits in the mystery rooms' bar: say so, or it seems lost.
+            Say("SENT");
+            MomentAnime(InLanguage("CloseUp3/PADUP_SH_CHECK_YES"), 0.3f);
             return true;
         }
         if (CheckTouchPos(noPos))
@@ -177,7 +179,7 @@ public sealed partial class GameController3
             Play(clickBtnSound);
             gimmickTrigger = 0;
             nowCheck = false;
-            MomentAnime("CloseUp3/PADUP_SH_CHECK_NO", 0.3f);
+            MomentAnime(InLanguage("CloseUp3/PADUP_SH_CHECK_NO"), 0.3f);
             return true;
         }
         return false;
@@ -189,6 +191,7 @@ public sealed partial class GameController3
         SetItemStatus(coin, DISPOSED, true);
         coinAmount += CoinValue(coin);
         SaveData();
+        Say(Chapter3Texts.Paid(coinAmount));
         MomentAnime("CloseUp3/BANK_BACK_INSERT", 0.3f);
     }
 

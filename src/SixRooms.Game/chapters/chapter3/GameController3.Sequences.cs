@@ -89,6 +89,8 @@ public sealed partial class GameController3
         SetSceneImage("Room3/6E_DRAWER" + DrawerCode[^1], 9);
         yield return Wait.Seconds(0.1f);
         ClearSceneImage(9);
+        // Between the last pull and the drawer opening, the chest's lamp shows the lock giving way.
+        SetSceneImage("Room3/6E_UNLOCKING", RemarkLayer);
         yield return Wait.Seconds(1);
         Play(unlockSound);
         yield return Wait.Seconds(1);
@@ -108,11 +110,13 @@ public sealed partial class GameController3
         Play(pingpongSound);
         yield return Wait.Seconds(1);
         Play(windowSound);
-        SetSceneImage("Room3/6S_W1", 3);
+        // In the dark the opening window is as dark as the room.
+        string dark = switchOn ? "" : "_DARK";
+        SetSceneImage("Room3/6S_W1" + dark, 3);
         yield return Wait.Seconds(0.2f);
-        SetSceneImage("Room3/6S_W2", 3);
+        SetSceneImage("Room3/6S_W2" + dark, 3);
         yield return Wait.Seconds(0.2f);
-        SetSceneImage("Room3/6S_W3", 3);
+        SetSceneImage("Room3/6S_W3" + dark, 3);
         yield return Wait.Seconds(0.2f);
         windowGimmick = true;
         UnlockSequence();

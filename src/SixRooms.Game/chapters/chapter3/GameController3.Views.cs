@@ -77,7 +77,7 @@ public sealed partial class GameController3
                 baseStr = !switchOn ? "6N_DARK" : mysteryDoorOpen ? "6N_OPEN" : "6N";
                 break;
             case "6E":
-                baseStr = !switchOn ? "6E_DARK" : useCloth ? "6E_ERASE" : "6E";
+                baseStr = !switchOn ? (useCloth ? "6E_DARK_ERASE" : "6E_DARK") : useCloth ? "6E_ERASE" : "6E";
                 if (switchOn && !drawerLock) ol1Str = CodeEntry.Overlay("6E_ENTRY", entryCount, DrawerCode.Length);
                 break;
             case "6W":
@@ -106,14 +106,16 @@ public sealed partial class GameController3
         {
             ol1Str = "6S_L" + CurtainLeft;
             ol2Str = "6S_R" + CurtainRight;
-            ol3Str = "6S_W3";
+            ol3Str = "6S_W3_DARK";
         }
         else if (windowGimmick)
         {
             ol3Str = "6S_W3";
         }
-        ol4Str = sceneLook ? "6S_OPEN_L" : "6S_CLOSE_L";
-        ol5Str = sceneLook2 ? "6S_OPEN_R" : "6S_CLOSE_R";
+        // In the dark the curtains are as dim as the room around them.
+        string dark = switchOn ? "" : "_DARK";
+        ol4Str = (sceneLook ? "6S_OPEN_L" : "6S_CLOSE_L") + dark;
+        ol5Str = (sceneLook2 ? "6S_OPEN_R" : "6S_CLOSE_R") + dark;
     }
 
     // ---- Close-ups ----
@@ -252,6 +254,8 @@ public sealed partial class GameController3
     private void ComposeJanken()
     {
         string b = IsMachineA ? "" : "2";
+        // Once the pad is open the machine no longer plays the leaflet's hands: the screen says so.
+        if (padGimmick) ol7Str = "JANKEN_RANDOM";
         switch (jankenStat)
         {
             case START_JANKEN:
@@ -264,8 +268,7 @@ public sealed partial class GameController3
                 ol1Str = "JANKEN_BATTLE" + b;
                 if (IsHand(num1)) ol2Str = "JANKEN_" + HandName(num1) + b;
                 if (IsHand(num2)) ol3Str = "JANKEN_COM_" + HandName(num2) + b;
-                if (jankenResult == WIN_RESULT) ol4Str = "JANKEN_WIN";
-                else if (jankenResult == LOSE_RESULT) ol4Str = "JANKEN_LOSE";
+                ol4Str = jankenResult switch { WIN_RESULT => "JANKEN_WIN", LOSE_RESULT => "JANKEN_LOSE", _ => "JANKEN_EVEN" };
                 break;
             case RESULT_JANKEN:
                 ol1Str = "JANKEN_RESULT_" + (jankenData[4] != LOSE_JANKEN ? "WIN" : "LOSE") + b;
@@ -301,6 +304,8 @@ public sealed partial class GameController3
     protected override void ChooseMask()
     {
         ControlDance();
+        ComposeRemark();
+        ComposeLanguage();
         if (entryFlag) FadeIn(0.8f, 1.0f, false);
         else if (nowBomb) FadeIn(0.1f, 1.5f, false);
         else if (fadeFlag) FadeIn(0.8f, 0.5f, true);

@@ -47,6 +47,12 @@ public static class Chapter4Items
         2 => BOOK3, 3 => BOOK4, 4 => BOOK6, 8 => BOOK8, _ => null,
     };
 
+    /// <summary>What each of the three hidden books holds between its pages, or null for any other item.</summary>
+    public static string? HiddenBookContents(string item) => item switch
+    {
+        PASOBOOK => FLOPPY, STABOOK => CUTTER, DIYBOOK => DRIVER, _ => null,
+    };
+
     /// <summary>The three fuses, in the order the fuse slots look for them.</summary>
     public static readonly string[] Fuses = { FUSE_R, FUSE_G, FUSE_B };
 

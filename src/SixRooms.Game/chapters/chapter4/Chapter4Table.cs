@@ -215,6 +215,9 @@ public static class Chapter4Table
     /// <summary>2S</summary>
     public static readonly TouchPoint up3939Pos = new(460, 480, 560, 580);
 
+    /// <summary>1N: the front of the counter, which belongs to the bear while it keeps the shop</summary>
+    public static readonly TouchPoint counterPos = new(120, 520, 590, 700);
+
     /// <summary>The keypad's digit keys by digit: <c>TenkeyPos[k]</c> is key k.</summary>
     public static readonly TouchPoint[] TenkeyPos =
         { tenkey0Pos, tenkey1Pos, tenkey2Pos, tenkey3Pos, tenkey4Pos, tenkey5Pos, tenkey6Pos, tenkey7Pos, tenkey8Pos, tenkey9Pos };

@@ -10,27 +10,16 @@ public sealed partial class GameController4
 {
     protected override bool CheckItemCloseUpAction()
     {
-        string? inside = currentItemName switch
+        if (HiddenBookContents(currentItemName) is string inside && In(allPos))
         {
-            PASOBOOK when Is(FLOPPY, ORIGIN) => FLOPPY,
-            STABOOK when Is(CUTTER, ORIGIN) => CUTTER,
-            DIYBOOK when Is(DRIVER, ORIGIN) => DRIVER,
-            _ => null,
-        };
-        if (inside != null && In(allPos))
-        {
-            if (itemLook)
+            if (itemLook && Is(inside, ORIGIN))
             {
                 itemLook = false;
                 TakeInPlace(inside);
+                return true;
             }
-            else
-            {
-                Play(paperSound);
-                itemLook = true;
-                SetScene();
-            }
-            return true;
+            // Opened (and, once what it held is taken, closed and opened again to read its page).
+            return Toggle(ref itemLook, paperSound);
         }
         if (Array.IndexOf(Books, currentItemName) >= 0 && In(allPos))
         {
@@ -92,7 +81,9 @@ public sealed partial class GameController4
 
     private bool Tap1N()
     {
-        if (!bearGimmick && In(bearPos))
+        // While the bear keeps the counter, the register, the ladder behind its rope and the counter itself are
+        // the bear's: a tap on any of them goes to the bear, who says what it wants.
+        if (!bearGimmick && (In(bearPos) || In(cashierPos) || In(ladderPos) || In(counterPos)))
         {
             if (Is(APPLE, DISPOSED) && Is(BOOK2, ORIGIN)) sceneName = "COUNTER";
             else
@@ -100,6 +91,7 @@ public sealed partial class GameController4
                 num1 = 1;
                 sceneName = "BEAR";
             }
+            if (!In(posterLeftPos)) return MeetBear();
         }
         if (bearGimmick)
         {
@@ -273,6 +265,16 @@ public sealed partial class GameController4
         return false;
     }
 
+    /// <summary>The bear's close-up opens with the bear already speaking: what it wants before the apple, its
+    /// first wish after it, so the wishes are found by looking at the bear.</summary>
+    private bool MeetBear()
+    {
+        Play(searchSound);
+        SetScene();
+        if (sceneName == "BEAR") BearBubble();
+        return true;
+    }
+
     private bool TakeHiddenBook(string book)
     {
         if (!In(upperGetPos)) return false;
@@ -324,8 +326,7 @@ public sealed partial class GameController4
         {
             if (!In(CashierButtonPos[b - 1])) continue;
             Play(clickBtnSound);
-            gimmickTrigger = PressCode.Next(gimmickTrigger, b, Chapter4Answers.RegisterCode);
-            MarkPress(Chapter4Answers.RegisterCode.Length);
+            gimmickTrigger = EnterPress(gimmickTrigger, b, Chapter4Answers.RegisterCode);
             SetScene();
             MomentAnime("CloseUp4/CASHIER_ON_" + b, 0.1f);
             return true;
@@ -339,7 +340,7 @@ public sealed partial class GameController4
         if (gimmickTrigger == Chapter4Answers.RegisterCode.Length) CashierAnime();
         else
         {
-            entryMarks = 0;
+            ClearEntry();
             SetScene();
             MomentAnime("CloseUp4/CASHIER_LEVER_ON", 0.1f);
         }
@@ -379,8 +380,7 @@ public sealed partial class GameController4
         for (int n = 0; n <= 9; n++)
         {
             if (!In(TenkeyPos[n])) continue;
-            gimmickTrigger = PressCode.Next(gimmickTrigger, n, Chapter4Answers.KeypadCode);
-            MarkPress(Chapter4Answers.KeypadCode.Length);
+            gimmickTrigger = EnterPress(gimmickTrigger, n, Chapter4Answers.KeypadCode);
             PushTenkey(n);
             return true;
         }
@@ -395,7 +395,7 @@ public sealed partial class GameController4
         if (gimmickTrigger == Chapter4Answers.KeypadCode.Length) SensorOnAnime();
         else
         {
-            entryMarks = 0;
+            ClearEntry();
             PushTenkey(10);
         }
         gimmickTrigger = 0;

@@ -112,8 +112,7 @@ public sealed partial class GameController4
         var code = ActiveKeyboardCode;
         if (code != null)
         {
-            gimmickTrigger = PressCode.Next(gimmickTrigger, k, code);
-            MarkPress(code.Length);
+            gimmickTrigger = EnterPress(gimmickTrigger, k, code);
         }
         else if (!Chapter4Answers.ComputerPassword.Contains(k) && !Chapter4Answers.DrawerCode.Contains(k)) gimmickTrigger = 10;
         PushKey(k);
@@ -126,7 +125,7 @@ public sealed partial class GameController4
         else
         {
             gimmickTrigger = 0;
-            entryMarks = 0;
+            ClearEntry();
             PushKey(10);
         }
     }
@@ -201,8 +200,7 @@ public sealed partial class GameController4
         if (button != 0)
         {
             Play(clickBtnSound);
-            gimmickTrigger = PressCode.Next(gimmickTrigger, button, Chapter4Answers.Shelf2ButtonCode);
-            MarkPress(Chapter4Answers.Shelf2ButtonCode.Length);
+            gimmickTrigger = EnterPress(gimmickTrigger, button, Chapter4Answers.Shelf2ButtonCode);
             SetScene();
             MomentAnime(button == Chapter4Answers.LEFT ? "CloseUp4/PUZZLE2_L" : "CloseUp4/PUZZLE2_R", 0.1f);
             return true;
@@ -213,7 +211,7 @@ public sealed partial class GameController4
         else
         {
             MomentAnime("CloseUp4/PUZZLE2_ON", 0.1f);
-            entryMarks = 0;
+            ClearEntry();
         }
         gimmickTrigger = 0;
         return true;

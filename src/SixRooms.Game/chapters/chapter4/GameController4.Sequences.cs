@@ -63,7 +63,7 @@ public sealed partial class GameController4
         UnlockSequence();
         Play(cashierSound);
         cashierGimmick = true;
-        entryMarks = 0;
+        ClearEntry();
         SetScene();
         SaveData();
     }
@@ -81,7 +81,7 @@ public sealed partial class GameController4
         UnlockSequence();
         Play(drawerSound);
         drawerOpen = true;
-        entryMarks = 0;
+        ClearEntry();
         sceneName = "DRAWER_OPEN";
         SetScene();
         SaveData();
@@ -135,7 +135,7 @@ public sealed partial class GameController4
         UnlockSequence();
         Play(pasoconSound);
         computerStat = MENULIST;
-        entryMarks = 0;
+        ClearEntry();
         SetScene();
         SaveData();
     }
@@ -157,7 +157,7 @@ public sealed partial class GameController4
         Play(autoDoorSound);
         sceneName = BLANK;
         sensorOn = true;
-        entryMarks = 0;
+        ClearEntry();
         doorStat = SHUTTER_CLOSE;
         ClearSceneStock();
         SaveData();
@@ -177,7 +177,7 @@ public sealed partial class GameController4
         Play(shelfOpenSound);
         sceneLook = true;
         setFlag();
-        entryMarks = 0;
+        ClearEntry();
         ClearSelectedItemBox();
         sceneName = cupboard;
         SaveData();

@@ -192,6 +192,9 @@ public sealed partial class GameController4
                 break;
             case "PUZZLE2":
                 ol1Str = CodeEntry.Overlay("PUZZLE2_ENTRY", entryMarks, Chapter4Answers.Shelf2ButtonCode.Length);
+                // each lit lamp shows the fish or the honey pot that was pressed for it
+                for (int i = 0; i < entryPresses.Count && i < Chapter4Answers.Shelf2ButtonCode.Length; i++)
+                    layerStr[2 + i] = "PUZZLE2_PRESS" + (i + 1) + "_" + entryPresses[i];
                 break;
             case "KEYBOARD":
                 // the keyboard's screen shows the empty marks of the code it waits for, so a player sees when it
@@ -235,7 +238,11 @@ public sealed partial class GameController4
         switch (currentItemName)
         {
             case PASOBOOK or STABOOK or DIYBOOK when itemLook:
+                // the open book, what still lies in it, and its page in the player's language
                 ol1Str = "Item/" + currentItemName + "_OPEN";
+                if (HiddenBookContents(currentItemName) is string inside && Is(inside, ORIGIN))
+                    ol2Str = "Item/" + currentItemName + "_OPEN_" + inside;
+                ol3Str = "Item/" + currentItemName + "_PAGE" + (japanMode ? "_JP" : "_E");
                 break;
             case BOOK2 or BOOK3 or BOOK4 or BOOK6 when itemLook:
                 ol1Str = itemLook2 ? "Item/BOOK_BACK1_UP" : "Item/BOOK_BACK1";

@@ -80,7 +80,7 @@ public sealed partial class GameController4 : RoomController
     protected override void ChapterStartUp()
     {
         calculator.Clear();
-        entryMarks = 0;
+        ClearEntry();
         tempDirectionName = BLANK;
         tempSceneName = BLANK;
         CloseDoorSign();
@@ -95,10 +95,30 @@ public sealed partial class GameController4 : RoomController
 
     protected override void OnTurn() => CloseDoorSign();
 
-    protected override void OnGoBackReset() => entryMarks = 0;
+    protected override void OnGoBackReset() => ClearEntry();
 
-    /// <summary>One more press of the code being typed shows one more mark.</summary>
-    private void MarkPress(int codeLength) => entryMarks = CodeEntry.Next(entryMarks, codeLength);
+    /// <summary>The presses of the entry being typed, in order (the button lock's lamps show which was pressed).</summary>
+    public readonly List<int> entryPresses = new();
+
+    private void ClearEntry()
+    {
+        entryMarks = 0;
+        entryPresses.Clear();
+    }
+
+    /// <summary>One press of a code being typed: one more mark, and the code's count. Once an entry is complete
+    /// the next press starts a new one, so a player can always type again without leaving the close-up.</summary>
+    private int EnterPress(int count, int press, int[] code)
+    {
+        if (entryMarks >= code.Length)
+        {
+            ClearEntry();
+            count = 0;
+        }
+        entryMarks = CodeEntry.Next(entryMarks, code.Length);
+        entryPresses.Add(press);
+        return PressCode.Next(count, press, code);
+    }
 
     protected override void OnGoBackChecks()
     {

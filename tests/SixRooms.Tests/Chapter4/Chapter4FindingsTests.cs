@@ -1,0 +1,91 @@
+using SixRooms.Game.Core;
+using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
+using static SixRooms.Game.Chapters.Chapter4.Chapter4Table;
+using SixRooms.Game.Chapters.Chapter4;
+using A = SixRooms.Game.Chapters.Chapter4.Chapter4Answers;
+using G = SixRooms.Game.Chapters.Chapter4.GameController4;
+
+namespace SixRooms.Tests.Chapter4;
+
+/// <summary>What new players ran into: the bear's wishes that were never seen, the books that could not be read
+/// again, the button lock's lamps that did not say which button was pressed.</summary>
+public class Chapter4FindingsTests
+{
+    private static void SetStatus(G room, string name, int status) => room.item.First(i => i.itemName == name).itemStatus = status;
+
+    public static TheoryData<string, bool, bool, string> BearMoments() => new()
+    {
+        // where the player taps in 1N, whether the apple is given (and the book taken), what the bear says at once
+        { nameof(bearPos), false, false, "CloseUp4/BEAR_BUBBLE_APPLE" },
+        { nameof(bearPos), true, true, "CloseUp4/BEAR_BUBBLE_1" },
+        { nameof(cashierPos), false, false, "CloseUp4/BEAR_BUBBLE_APPLE" },
+        { nameof(ladderPos), true, true, "CloseUp4/BEAR_BUBBLE_1" },
+        { nameof(counterPos), true, true, "CloseUp4/BEAR_BUBBLE_1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BearMoments))]
+    public void The_bear_speaks_as_soon_as_it_is_visited_from_anything_it_keeps(string hotspot, bool apple, bool book, string bubble)
+    {
+        var d = new Chapter4Driver();
+        if (apple) SetStatus(d.Room, APPLE, DISPOSED);
+        if (book) SetStatus(d.Room, BOOK2, OWNED);
+        d.Face("1N");
+        d.Host.Tap((TouchPoint)typeof(Chapter4Table).GetField(hotspot)!.GetValue(null)!);
+        d.Host.Step();
+        Assert.Equal("BEAR", d.Room.sceneName);
+        Assert.Equal(bubble, d.Room.ol8Str);
+    }
+
+    [Fact]
+    public void The_poster_still_wins_over_the_bear_where_they_overlap()
+    {
+        var d = new Chapter4Driver();
+        d.Face("1N").Tap(new TouchPoint(260, 800, 290, 820));
+        Assert.Equal("POSTER_ANIMAL", d.Room.sceneName);
+    }
+
+    [Theory]
+    [InlineData(PASOBOOK, FLOPPY)]
+    [InlineData(STABOOK, CUTTER)]
+    [InlineData(DIYBOOK, DRIVER)]
+    public void A_hidden_book_opens_again_to_its_page_once_what_it_held_is_taken(string bookName, string inside)
+    {
+        var d = new Chapter4Driver();
+        SetStatus(d.Room, bookName, OWNED);
+        d.Room.SetScene();
+        d.Examine(bookName).Tap(allPos);
+        Assert.Equal("Item/" + bookName + "_OPEN_" + inside, d.Host.LayerPicture(SceneLayouts.Room.Overlay(2)));
+        d.Tap(allPos);
+        Assert.Equal(OWNED, d.Status(inside));
+        d.Back().Examine(bookName);
+        int pages = d.Plays("paper");
+        d.Tap(allPos);
+        Assert.True(d.Room.itemLook);
+        Assert.Equal("Item/" + bookName + "_OPEN", d.Host.LayerPicture(SceneLayouts.Room.Overlay(1)));
+        Assert.Null(d.Host.LayerPicture(SceneLayouts.Room.Overlay(2)));
+        Assert.Equal("Item/" + bookName + "_PAGE" + (d.Room.japanMode ? "_JP" : "_E"), d.Host.LayerPicture(SceneLayouts.Room.Overlay(3)));
+        d.Tap(allPos);
+        Assert.False(d.Room.itemLook);
+        Assert.Equal(pages + 2, d.Plays("paper"));
+        Assert.Equal(OWNED, d.Status(inside));
+    }
+
+    [Fact]
+    public void The_button_locks_lamps_show_which_button_each_press_was_and_start_again_after_five()
+    {
+        var d = new Chapter4Driver();
+        d.Room.directionName = "1W";
+        d.Room.sceneName = "PUZZLE2";
+        d.Room.SetScene();
+        d.Tap(puzzle2LeftPos).Tap(puzzle2RightPos);
+        Assert.Equal(new[] { "CloseUp4/PUZZLE2_PRESS1_1", "CloseUp4/PUZZLE2_PRESS2_2", null },
+            new[] { 2, 3, 4 }.Select(l => d.Host.LayerPicture(SceneLayouts.Room.Overlay(l))));
+        d.Tap(puzzle2RightPos, 3).Tap(puzzle2LeftPos);
+        Assert.Equal("CloseUp4/PUZZLE2_PRESS1_1", d.Host.LayerPicture(SceneLayouts.Room.Overlay(2)));
+        Assert.Null(d.Host.LayerPicture(SceneLayouts.Room.Overlay(3)));
+        foreach (var b in A.Shelf2ButtonCode.Skip(1)) d.Tap(b == A.LEFT ? puzzle2LeftPos : puzzle2RightPos);
+        d.Tap(puzzle2OnPos);
+        Assert.True(d.Room.shelf2LGimmick);
+    }
+}
