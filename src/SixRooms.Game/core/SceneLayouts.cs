@@ -88,14 +88,9 @@ public static class SceneLayouts
 
     public static SceneLayout Get(string sceneName) => sceneName switch
     {
-<<<<<<< HEAD
         "Title" => new SceneLayout("Title", Layers("BASE", "OW", "OW2").Concat(SettingsLayout.Elements("Title")).ToArray(),
             new[] { "search", "titleTheme", SettingsLayout.MusicSample }),
-        "Info" => new SceneLayout("Info", Layers("BASE", "OW", "OW2").Concat(new[]
-=======
-        "Title" => Screen("Title", new[] { "search", "titleTheme" }, false, "BASE", "OW", "OW2"),
         "Info" => new SceneLayout("Info", Layers(new[] { "BASE", "OW" }.Concat(GameChapters.All.Select(c => MenuCard(c.Number))).Append("OW2").ToArray()).Concat(new[]
->>>>>>> main
         {
             Btn("HOME", InfoHome, UiPictures.Home),
             Btn("RETURN", InfoReturn, UiPictures.Return),

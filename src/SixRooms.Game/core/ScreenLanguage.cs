@@ -4,17 +4,6 @@ namespace SixRooms.Game.Core;
 /// Japanese line is the main one. A scene in Japanese shows the twin wherever the game names the picture.</summary>
 public static class ScreenLanguage
 {
-<<<<<<< HEAD
-    public static readonly IReadOnlySet<string> JapaneseFirst = new HashSet<string>(
-        new[] { "ETC/START", "ETC/INFOLIST", "ETC/CONGRATS", "ETC/CONGRATS2", SceneLayouts.UiPictures.Home, SceneLayouts.UiPictures.Return,
-                SceneLayouts.UiPictures.ToMenu, "ADS/REWARDED", "ADS/INTERSTITIAL" }
-            .Concat(SettingsLayout.WithWords)
-            .Concat(Enumerable.Range(1, 6).Select(k => "ETC/SELECT" + k))
-            .Concat(Enumerable.Range(1, 6).Select(k => "ETC/EP" + k))
-            .Concat(Enumerable.Range(1, 4).Select(k => "ETC/ENDING" + k))
-            .Concat(Enumerable.Range(1, 30).Select(n => "Anime/LOGOANIME" + n)),
-        StringComparer.Ordinal);
-=======
     public static IReadOnlySet<string> JapaneseFirst => ForChapters(GameChapters.All);
 
     private sealed record Cached(IReadOnlyList<Room.ChapterDefinition> Chapters, IReadOnlySet<string> Set);
@@ -29,6 +18,7 @@ public static class ScreenLanguage
         var set = new HashSet<string>(
             new[] { "ETC/START", "ETC/INFOLIST", "ETC/CONGRATS", "ETC/CONGRATS2", SceneLayouts.UiPictures.Home, SceneLayouts.UiPictures.Return,
                     SceneLayouts.UiPictures.ToMenu, "ADS/REWARDED", "ADS/INTERSTITIAL" }
+                .Concat(SettingsLayout.WithWords)
                 .Concat(chapters.Select(c => "ETC/SELECT" + c.Number))
                 .Concat(chapters.Select(c => "ETC/EP" + c.Number))
                 .Concat(chapters.Where(c => c.EndingInBothLanguages).Select(c => "ETC/ENDING" + c.Number))
@@ -37,7 +27,6 @@ public static class ScreenLanguage
         last = new Cached(chapters, set);
         return set;
     }
->>>>>>> main
 
     /// <summary>The picture to show for a path in the player's language.</summary>
     public static string For(string path, bool japanese) => japanese && JapaneseFirst.Contains(path) ? path + "_J" : path;
