@@ -48,7 +48,7 @@ public sealed class Options
           --exit-after SECONDS        quit (and save) after this many seconds
           --screenshot-every SECONDS DIR
                                       save a screenshot of the game area into DIR at this interval
-          --frame-log FILE            write every frame's time to FILE (for the benchmarks)
+          --frame-log FILE            write every frame's time, its scene and the textures held to FILE (for the benchmarks)
           --render-pictures DIR [--only PREFIX] [--lang ja|en]
                                       render every picture of the picture book into DIR
           --list-pictures             list every path the picture book has

@@ -67,7 +67,7 @@ public sealed class GameWindow
         if (options.FrameLog != null)
         {
             frameLog = new StreamWriter(options.FrameLog, false) { AutoFlush = false };
-            frameLog.WriteLine("# time_s work_ms drew scene rendered_on_main");
+            frameLog.WriteLine("# time_s work_ms drew scene rendered_on_main textures texture_bytes");
         }
     }
 
@@ -259,7 +259,7 @@ public sealed class GameWindow
             }
 
             double work = Stopwatch.GetElapsedTime(workStart).TotalMilliseconds;
-            frameLog?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {work:0.000} {(drew ? 1 : 0)} {loop.Runtime.SceneName} {textures.RenderedOnDemand - onDemandBefore}"));
+            frameLog?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {work:0.000} {(drew ? 1 : 0)} {loop.Runtime.SceneName} {textures.RenderedOnDemand - onDemandBefore} {textures.Count} {textures.Bytes}"));
 
             if (options.ExitAfter is { } exitAfter && gameTime >= exitAfter) RequestQuit("--exit-after");
 

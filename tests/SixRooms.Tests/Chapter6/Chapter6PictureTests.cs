@@ -21,6 +21,7 @@ public class Chapter6PictureTests
             for (int n = 0; n < 4; n++) data.Add("CloseUp6/" + prefix + n, T.TreeRowPos[row]);
         data.Add("CloseUp6/MUSICBOX_KEY", T.zenmaiPos);
         data.Add("CloseUp6/MUSICBOX_ON_L", T.zenmaiPos);
+        data.Add("CloseUp6/MUSICBOX_BUTTON_DOWN", T.musicButtonPos);
         data.Add("Room6/BN_BEAR", T.bearPos);
         data.Add("Room6/BS_ZENMAI", T.musicBoxPos);
         data.Add("Item/EX_PUZZLE_ON", T.exPuzzleSetPos);

@@ -66,6 +66,31 @@ public class Chapter6RoomTests
         Assert.Equal(ol1, d.Host.LayerPicture("OL1"));
     }
 
+    public static TheoryData<string, string?, float, float, bool> HeadFittings => new()
+    {
+        // item looked at, item selected, where the tap goes, the head is fitted
+        { G.EXTINGUISHER, G.EXTHEAD, 360, 700, true },
+        { G.EXTINGUISHER, G.EXTHEAD, 360, 1000, true },
+        { G.EXTHEAD, G.EXTINGUISHER, 360, 800, true },
+        { G.EXTINGUISHER, null, 360, 700, false },
+        { G.EXTINGUISHER, G.HAT, 360, 700, false },
+    };
+
+    /// <summary>The head goes on the way items are used: select it, tap the extinguisher anywhere (or the other
+    /// way round).</summary>
+    [Theory]
+    [MemberData(nameof(HeadFittings))]
+    public void The_head_is_fitted_by_selecting_it_and_tapping_the_extinguisher(string shown, string? selected, float x, float y, bool fitted)
+    {
+        var d = Start(InProgress(items: Items(Owned(G.EXTINGUISHER), Owned(G.EXTHEAD), Owned(G.HAT))));
+        d.Examine(shown);
+        if (selected != null) d.Select(selected);
+        d.Tap(Chapter6Driver.At(x, y));
+        Assert.Equal(fitted ? G.OWNED : G.ORIGIN, d.Status(G.EXTINGUISHER2));
+        Assert.Equal(fitted ? G.DISPOSED : G.OWNED, d.Status(G.EXTHEAD));
+        if (fitted) Assert.Equal("Item/EXTINGUISHER2", d.Host.LayerPicture("OL1"));
+    }
+
     [Fact]
     public void The_extinguishers_panel_shows_its_dials_and_switch_only_while_it_is_open_and_the_hose_is_not()
     {

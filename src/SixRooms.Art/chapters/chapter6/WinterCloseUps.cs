@@ -244,8 +244,14 @@ internal static class WinterCloseUps
             c.Rect(new RefRect(500, 620, 20, 180), c.Palette.WoodDark, c.Ink, 2);
             c.Rect(new RefRect(590, 620, 20, 180), c.Palette.WoodDark, c.Ink, 2);
             c.Ellipse(555, 810, 90, 24, c.Palette.Wood, c.Ink);
+            // the end of the shelf of jars the room shows behind the counter
             c.Box(new RefRect(470, 1020, 220, 18), c.Palette.Wood, 3);
-            for (int j = 0; j < 3; j++) Gift(c, new RefRect(485 + j * 68, 1038, 56, 56), j % 2 == 0 ? GiftRed : GiftGreen);
+            for (int j = 0; j < 3; j++)
+            {
+                var jar = new RefRect(485 + j * 68, 1038, 50, 64 + (j % 2) * 16);
+                c.Rect(jar, new SKColor(0xcf, 0xe6, 0xf0, 0xd0), c.Ink, 2.5f, 8);
+                c.Rect(new RefRect(jar.X, jar.Top - 14, jar.Width, 14), j % 2 == 0 ? GiftRed : GiftGreen, c.Ink, 2, 3);
+            }
         }, () =>
         {
             var sw = T.switchPos.ToRect().Inset(6);

@@ -183,7 +183,8 @@ internal static class WinterDoors
                 var hollow = T.treeTPos.ToRect();
                 c.Ellipse(hollow.CenterX, hollow.Y + 20, 90, 26, new SKColor(0x3a, 0x28, 0x1c), c.Ink, 3);
                 WindingKey(c, hollow.CenterX, hollow.Y + 70, 150);
-                c.Moved(60, 150, () => Tier(c, 0, 0));
+                // the top tier lifted off and stood on the floor beside the stand, whole inside the picture
+                c.Moved(215, -336, () => Tier(c, 0, 0));
                 break;
         }
     }

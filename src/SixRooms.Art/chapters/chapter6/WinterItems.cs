@@ -28,7 +28,7 @@ internal static class WinterItems
         b.Items.Add("EX_PUZZLE_ON", c => SetSwitch(c, on: true));
         b.Items.Add("EX_PUZZLE_OFF", c => SetSwitch(c, on: false));
         b.Item("HAT", c => SantaHat(c, 0, -90, 320, -8), 220);
-        b.Item("ZENMAI", c => WindingKey(c, 0, 40, 320), 180);
+        b.Item("ZENMAI", c => WindingKey(c, 0, 150, 300, loose: true), 260, -35);
     }
 
     /// <summary>The extinguisher in its close-up: its head's middle lies in the hotspot that opens the panel.</summary>

@@ -214,7 +214,7 @@ internal static class WinterMusicBox
 
     /// <summary>The part of "BS" the fireplace's close-up shows: the mantel with its clock, the wreath, the stockings
     /// and the music box, in the 9:16 shape of the screen.</summary>
-    private static readonly RefRect FireplaceView = new(100, 330, 520, 520 * 16 / 9f);
+    private static readonly RefRect FireplaceView = new(80, 170, 560, 560 * 16 / 9f);
 
     /// <summary>The fireplace close up: the south wall's own drawing, nearer, so that it shows what the room shows.</summary>
     private static void Fireplace(Canvas c, bool night, bool fireOut) => Nearer(c, () => WinterViews.South(c, night, fireOut));

@@ -242,7 +242,10 @@ internal static class WinterThings
         c.Rect(door, new SKColor(0xff, 0xf3, 0xd0), c.Ink, 3, 4);
         c.Polygon(new SKColor(0x4d, 0x3a, 0x34), null, hole.X, hole.Y, door.X, door.Y, door.X, door.Top, hole.X, hole.Top);
         c.Polygon(new SKColor(0x4d, 0x3a, 0x34), null, hole.Right, hole.Y, door.Right, door.Y, door.Right, door.Top, hole.Right, hole.Top);
-        c.Bear(door.CenterX, door.Y + 4, door.Height * 0.5f, BearPose.Wave);
+        float size = door.Height * 0.5f;
+        c.Bear(door.CenterX, door.Y + 4, size, BearPose.Wave);
+        // he keeps the hat he was given
+        SantaHat(c, door.CenterX, door.Y + 4 + size * 0.99f, size * 0.48f);
     }
 
     /// <summary>The mantel clock with eight marks: its long hand and short hand stand at eighths of a turn.</summary>
@@ -293,10 +296,20 @@ internal static class WinterThings
         });
     }
 
-    /// <summary>The butterfly key of the music box, centred at (cx, cy), w across.</summary>
-    public static void WindingKey(Canvas c, float cx, float cy, float w, float angle = 0, bool turningLeft = false, bool turningRight = false)
+    /// <summary>The butterfly key of the music box, its grip centred at (cx, cy), w across. Loose (out of the box)
+    /// its whole shaft shows, with a collar and the square socket at its tip, so that it reads as a key.</summary>
+    public static void WindingKey(Canvas c, float cx, float cy, float w, float angle = 0, bool turningLeft = false, bool turningRight = false,
+        bool loose = false)
     {
-        c.Rect(new RefRect(cx - w * 0.05f, cy - w * 0.3f, w * 0.1f, w * 0.3f), new SKColor(0xc9, 0xa2, 0x3a), c.Ink, 2.5f);
+        var brass = new SKColor(0xc9, 0xa2, 0x3a);
+        float shaft = loose ? 0.85f : 0.3f;
+        c.Rect(new RefRect(cx - w * 0.05f, cy - w * shaft, w * 0.1f, w * shaft), brass, c.Ink, 2.5f);
+        if (loose)
+        {
+            c.Rect(Rects.Centered(cx, cy - w * 0.2f, w * 0.2f, w * 0.07f), brass.Darker(0.1f), c.Ink, 2.5f, 3);
+            c.Rect(new RefRect(cx - w * 0.08f, cy - w * shaft - w * 0.02f, w * 0.16f, w * 0.14f), brass.Darker(0.15f), c.Ink, 2.5f, 2);
+            c.Rect(Rects.Centered(cx, cy - w * shaft + w * 0.05f, w * 0.07f, w * 0.07f), c.Ink);
+        }
         c.Scaled(MathF.Cos(angle * MathF.PI / 180) * 0.6f + 0.4f, 1, cx, cy, () =>
         {
             var left = c.NewShape().MoveTo(cx, cy).CubicTo(cx - w * 0.2f, cy + w * 0.3f, cx - w * 0.5f, cy + w * 0.25f, cx - w * 0.48f, cy)
@@ -360,33 +373,55 @@ internal static class WinterThings
             c.Circle(frame.CenterX + (d - (place - 1) / 2f) * 26, frame.Y - 26, 8, c.Ink);
     }
 
-    /// <summary>The fire extinguisher standing with its foot at (cx, y), h tall; with or without its head.</summary>
+    /// <summary>The fire extinguisher standing with its foot at (cx, y), h tall; with or without its head. Its hose
+    /// always leaves from the neck: clipped down the cylinder's side, or (<paramref name="hose"/>) swung out with
+    /// its nozzle on the ground.</summary>
     public static void Extinguisher(Canvas c, float cx, float y, float h, bool head, bool hose = false)
     {
         float w = h * 0.34f;
         var body = new RefRect(cx - w / 2, y, w, h * 0.78f);
         c.Shadow(body, w / 2, 10);
+        var neck = (X: cx + w * 0.14f, Y: body.Top + 2);
+        var hoseShape = hose
+            ? c.NewShape().MoveTo(neck.X, neck.Y).CubicTo(cx + w * 1.4f, body.Top + h * 0.02f, cx + w * 1.5f, y + h * 0.2f, cx + w * 0.95f, y + h * 0.06f)
+            : c.NewShape().MoveTo(neck.X, neck.Y).CubicTo(cx + w * 0.5f, body.Top + h * 0.06f, cx + w * 0.64f, body.Top - h * 0.02f, cx + w * 0.64f, body.Top - h * 0.14f)
+                .LineTo(cx + w * 0.64f, y + h * 0.3f);
         c.Rect(body, GiftRed, c.Ink, 3, w / 2);
         c.Rect(new RefRect(body.X + w * 0.12f, body.Y + h * 0.1f, w * 0.18f, h * 0.55f), GiftRed.Lighter(0.3f), null, 0, w * 0.09f);
         c.Rect(new RefRect(body.X + w * 0.15f, body.Y + h * 0.3f, w * 0.7f, h * 0.2f), c.Palette.Paper, c.Ink, 2, 6);
         c.Circle(cx, body.Y + h * 0.4f, w * 0.12f, Gold, c.Ink, 2);
         if (!head) c.Rect(new RefRect(cx - w * 0.16f, body.Top - 10, w * 0.32f, 24), c.Palette.MetalDark, c.Ink, 2.5f, 4);
         else ExtinguisherHead(c, cx, body.Top - 6, w);
-        if (hose)
+        float stroke = Math.Max(6, w * 0.1f);
+        c.Stroke(hoseShape, c.Ink, stroke + 6);
+        c.Stroke(hoseShape, new SKColor(0x30, 0x30, 0x36), stroke);
+        if (hose) c.Rect(Rects.Centered(cx + w * 0.95f, y + h * 0.06f, w * 0.15f, w * 0.23f), c.Palette.MetalDark, c.Ink, 2.5f, 6);
+        else
         {
-            var s = c.NewShape().MoveTo(cx + w * 0.3f, body.Top + h * 0.1f).CubicTo(cx + w * 1.4f, body.Top, cx + w * 1.5f, y + h * 0.2f, cx + w * 0.9f, y + h * 0.05f);
-            c.Stroke(s, c.Ink, 18);
-            c.Stroke(s, new SKColor(0x30, 0x30, 0x36), 12);
-            c.Rect(Rects.Centered(cx + w * 0.9f, y + h * 0.05f, 26, 40), c.Palette.MetalDark, c.Ink, 2.5f, 6);
+            // the clip that holds the hose to the cylinder, and the nozzle at its end
+            c.Rect(Rects.Centered(cx + w * 0.56f, y + h * 0.42f, w * 0.24f, w * 0.08f), c.Palette.Metal, c.Ink, 2, 3);
+            c.Rect(Rects.Centered(cx + w * 0.64f, y + h * 0.28f, w * 0.13f, w * 0.2f), c.Palette.MetalDark, c.Ink, 2.5f, 5);
         }
     }
 
-    /// <summary>The extinguisher's head (valve, handle and a round dial panel) with its base at (cx, y).</summary>
+    /// <summary>The extinguisher's head (valve, handle and a round gauge) with its base at (cx, y). The gauge has
+    /// a light face and a red needle, so that it reads as a gauge even small.</summary>
     public static void ExtinguisherHead(Canvas c, float cx, float y, float w)
     {
         c.Rect(new RefRect(cx - w * 0.18f, y, w * 0.36f, w * 0.3f), c.Palette.Metal, c.Ink, 2.5f, 5);
         c.Rect(new RefRect(cx - w * 0.55f, y + w * 0.28f, w * 0.9f, w * 0.12f), c.Palette.MetalDark, c.Ink, 2.5f, 6);
-        c.Circle(cx, y + w * 0.5f, w * 0.22f, c.Palette.Metal, c.Ink, 3);
-        ClockFace(c, cx, y + w * 0.5f, w * 0.18f, 0, 0);
+        float gy = y + w * 0.5f, gr = w * 0.22f;
+        c.Circle(cx, gy, gr, c.Palette.Metal, c.Ink, 3);
+        c.Circle(cx, gy, gr * 0.78f, c.Palette.Paper, c.Ink, 1.5f);
+        if (w > 120)
+        {
+            for (int k = 0; k < 8; k++)
+            {
+                var (dx, dy) = Eighth(k);
+                c.Line(cx + dx * gr * 0.55f, gy + dy * gr * 0.55f, cx + dx * gr * 0.72f, gy + dy * gr * 0.72f, c.Ink, 2.5f);
+            }
+        }
+        c.Line(cx, gy, cx + gr * 0.45f, gy + gr * 0.4f, GiftRed, Math.Max(2.5f, gr * 0.12f));
+        c.Circle(cx, gy, Math.Max(2, gr * 0.1f), c.Ink);
     }
 }

@@ -46,7 +46,8 @@ internal static class WinterViews
 
     // ---- North: the counter, the bear, the tree and the socket ----
 
-    public static readonly RefRect TreeRect = new(418, 662, 124, 300);
+    /// <summary>The tree in "BN": its pot stands on the floor just in front of the wall.</summary>
+    public static readonly RefRect TreeRect = new(418, 578, 124, 380);
 
     private static void North(Canvas c, bool night, Cable cable)
     {
@@ -69,19 +70,36 @@ internal static class WinterViews
                 }
             }
             Window(c, new RefRect(470, 1000, 150, 140), night);
-            // the socket
+            // the double socket, as its close-up shows it
             var plate = Rects.Centered(T.concentPos.CenterX, T.concentPos.CenterY, 64, 84);
             c.Rect(plate, c.Palette.Paper, c.Ink, 3, 8);
-            c.Circle(plate.CenterX - 12, plate.CenterY, 6, c.Ink);
-            c.Circle(plate.CenterX + 12, plate.CenterY, 6, c.Ink);
-            // the tree and, plugged in, its cable to the socket
+            foreach (float dy in new[] { 18f, -18f })
+            {
+                c.Circle(plate.CenterX - 10, plate.CenterY + dy, 5, c.Ink);
+                c.Circle(plate.CenterX + 10, plate.CenterY + dy, 5, c.Ink);
+            }
+            // what stands behind the counter (hidden by the bear while he is there): the light switches and the
+            // top of the extinguisher's red case
+            SwitchPlateSmall(c, new RefRect(300, 880, 34, 58));
+            c.Rect(new RefRect(350, 760, 56, 96), GiftRed, c.Ink, 2.5f, 4);
+            c.Rect(new RefRect(358, 768, 40, 80), new SKColor(0xf0, 0xc8, 0xc8), c.Ink, 1.5f, 3);
+            // the tree, its lead on the floor with the plug at its end and, plugged in, its cable to the socket
             Tree(c, TreeRect, lit, night);
+            var lead = c.NewShape().MoveTo(TreeRect.CenterX + 14, TreeRect.Y + 8).CurveTo(520, 566, 540, 584);
+            c.Stroke(lead, c.Ink, 7);
+            c.Stroke(lead, new SKColor(0x2a, 0x4a, 0x30), 4);
+            c.Rect(Rects.Centered(550, 586, 22, 16), new SKColor(0xf0, 0xf0, 0xe8), c.Ink, 2, 3);
             if (lit)
             {
-                var wire = c.NewShape().MoveTo(TreeRect.CenterX + 20, TreeRect.Y + 10).CurveTo(560, 560, plate.CenterX, plate.CenterY - 6);
+                var wire = c.NewShape().MoveTo(560, 586).CurveTo(600, 580, plate.CenterX, plate.CenterY - 24);
                 c.Stroke(wire, c.Ink, 9);
                 c.Stroke(wire, new SKColor(0x40, 0x40, 0x48), 5);
-                c.Rect(Rects.Centered(plate.CenterX, plate.CenterY - 4, 30, 26), c.Palette.MetalDark, c.Ink, 2, 4);
+                c.Rect(Rects.Centered(plate.CenterX, plate.CenterY - 18, 30, 24), c.Palette.MetalDark, c.Ink, 2, 4);
+            }
+            else
+            {
+                c.Line(561, 590, 569, 590, c.Palette.Metal, 3);
+                c.Line(561, 582, 569, 582, c.Palette.Metal, 3);
             }
             Counter(c);
             if (cable == Cable.OnCounter) CoiledCable(c, 180, CounterTop + 18, 0.6f);
@@ -105,10 +123,22 @@ internal static class WinterViews
         c.Shadow(front, 4, 12);
         c.Wood(front, c.Palette.Wood, upright: true, planks: 6);
         CounterTopEdge(c);
+        // the register as its close-up shows it: a display, four keys in a row, a drawer and the lever
         var reg = new RefRect(50, CounterTop + 18, 150, 90);
         c.Box(reg, new SKColor(0x8a, 0x9a, 0xa8), 8);
-        c.Rect(new RefRect(reg.X + 20, reg.Top - 6, 110, 36), new SKColor(0x2a, 0x3a, 0x30), c.Ink, 2.5f, 4);
-        for (int k = 0; k < 4; k++) c.Circle(reg.X + 30 + k * 30, reg.Y + 30, 9, c.Palette.Paper, c.Ink, 2);
+        c.Rect(new RefRect(reg.X + 14, reg.Top - 30, 110, 22), new SKColor(0x2a, 0x3a, 0x30), c.Ink, 2, 3);
+        c.Star(reg.X + 26, reg.Top - 19, 6, Gold);
+        for (int k = 0; k < 4; k++) c.Rect(new RefRect(reg.X + 14 + k * 28, reg.Y + 32, 22, 20), c.Palette.Paper, c.Ink, 2, 3);
+        c.Rect(new RefRect(reg.X + 16, reg.Y + 8, 100, 16), new SKColor(0x7a, 0x8a, 0x98), c.Ink, 1.5f, 2);
+        c.Line(reg.Right - 12, reg.Y + 40, reg.Right - 12, reg.Top + 10, c.Palette.MetalDark, 5);
+        c.Circle(reg.Right - 12, reg.Top + 12, 7, GiftRed, c.Ink, 2);
+    }
+
+    /// <summary>The three light switches on their plate, small enough for a room view.</summary>
+    private static void SwitchPlateSmall(Canvas c, RefRect r)
+    {
+        c.Rect(r, c.Palette.Paper, c.Ink, 2, 4);
+        for (int k = 0; k < 3; k++) c.Rect(Rects.Centered(r.CenterX, r.Top - r.Height * (k + 0.5f) / 3, r.Width * 0.5f, r.Height * 0.18f), c.Palette.Metal, c.Ink, 1.5f, 2);
     }
 
     public static void CoiledCable(Canvas c, float cx, float y, float scale)
@@ -179,7 +209,10 @@ internal static class WinterViews
         DoorWall(c, night, DoorEL, DoorER);
         // the bird on its perch
         var perch = T.birdPos.ToRect();
-        c.FloorShadow(perch.CenterX + 6, perch.Y + 2, 60, 12);
+        // soft contact shadows, as deep as the floor's perspective asks
+        c.FloorShadow(perch.CenterX + 6, perch.Y + 2, 80, 34);
+        c.FloorShadow(150, 562, 92, 36);
+        c.FloorShadow(575, 562, 86, 36);
         c.Rect(new RefRect(perch.CenterX - 8, perch.Y, 16, perch.Height * 0.55f), c.Palette.WoodDark, c.Ink, 2.5f);
         c.Ellipse(perch.CenterX, perch.Y + 6, 50, 12, c.Palette.WoodDark, c.Ink, 2.5f);
         c.Rect(new RefRect(perch.X + 10, perch.Y + perch.Height * 0.55f, perch.Width - 20, 12), c.Palette.Wood, c.Ink, 2.5f, 6);

@@ -18,7 +18,8 @@ public static class Chapter6Table
 
     // ---- "BN": the bear behind the counter, the tree, the wall socket ----
     public static readonly TouchPoint bearPos = new(240, 670, 430, 960);
-    public static readonly TouchPoint chrTreePos = new(430, 670, 530, 960);
+    // the tree stands on the floor, its pot by the wall
+    public static readonly TouchPoint chrTreePos = new(430, 572, 530, 960);
     public static readonly TouchPoint goCounterBackPos = new(0, 670, 430, 960);
     public static readonly TouchPoint concentPos = new(570, 570, 670, 710);
 

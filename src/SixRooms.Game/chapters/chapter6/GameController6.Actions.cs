@@ -30,18 +30,16 @@ public sealed partial class GameController6
     {
         if (!Hit(allPos)) return false;
         if (currentItemName == EXTINGUISHER2 && TapExtinguisher2()) return true;
-        if (currentItemName == EXTINGUISHER)
+        // the head is fitted by selecting it and tapping the extinguisher (or the other way round), anywhere on it
+        if ((currentItemName == EXTINGUISHER && hotItemName == EXTHEAD) || (currentItemName == EXTHEAD && hotItemName == EXTINGUISHER))
         {
-            if (Hit(extheadPos) && hotItemName == EXTHEAD)
-            {
-                Play(clickBtnSound);
-                SetStatus(EXTINGUISHER, DISPOSED);
-                SetStatus(EXTHEAD, DISPOSED);
-                GotItemProcedure(EXTINGUISHER2, false);
-                return true;
-            }
-            itemLook = !itemLook;
+            Play(clickBtnSound);
+            SetStatus(EXTINGUISHER, DISPOSED);
+            SetStatus(EXTHEAD, DISPOSED);
+            GotItemProcedure(EXTINGUISHER2, false);
+            return true;
         }
+        if (currentItemName == EXTINGUISHER) itemLook = !itemLook;
         if (currentItemName != CHRBOOK) chrBookPage = 0;
         else
         {

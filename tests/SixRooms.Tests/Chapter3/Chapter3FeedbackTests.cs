@@ -1,0 +1,148 @@
+using SixRooms.Game.Chapters.Chapter3;
+using SixRooms.Game.Core;
+using A = SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
+using G = SixRooms.Game.Chapters.Chapter3.GameController3;
+using I = SixRooms.Game.Chapters.Chapter3.Chapter3Items;
+using T = SixRooms.Game.Chapters.Chapter3.Chapter3Table;
+
+namespace SixRooms.Tests.Chapter3;
+
+/// <summary>What a new player found showing nothing, or showing the wrong thing: every such press now answers on
+/// screen, in the player's own language.</summary>
+public class Chapter3FeedbackTests
+{
+    private static Chapter3Driver At(string view, string scene, Action<G>? setUp = null, bool japanese = false)
+    {
+        var d = new Chapter3Driver();
+        d.Room.japanMode = japanese;
+        setUp?.Invoke(d.Room);
+        d.Room.directionName = view;
+        d.Room.sceneName = scene;
+        d.Room.SetScene();
+        return d;
+    }
+
+    private static void Set(G r, string item, int status) => r.item.First(i => i.itemName == item).itemStatus = status;
+
+    /// <summary>A press and the moment after it, before the remark's time is up.</summary>
+    private static void Press(Chapter3Driver d, TouchPoint p)
+    {
+        d.Host.Tap(p);
+        d.Host.Advance(0.5);
+    }
+
+    private static string? Remark(Chapter3Driver d) => d.Layer(G.RemarkLayer);
+
+    public static TheoryData<string, string, string, TouchPoint, string> Remarks() => new()
+    {
+        { "the poster over the pad", "5N", "BLANK", T.posterPos, "POSTER" },
+        { "the exit's door before its sensor", "5S", "BLANK", new TouchPoint(300, 700, 420, 900), "DOOR_SHUT" },
+        { "the locked mystery door", "6N", "BLANK", T.mysteryDoorPos, "MYSTERY_LOCKED" },
+        { "the stopped clock", "6W", "BLANK", T.clockPos, "CLOCK" },
+        { "the bank's empty ring", "6W", "BANK", new TouchPoint(600, 1110, 660, 1150), "RING" },
+        { "the cabinet's padlock", "6W", "CABINETLOCK", T.cabinetPadlockPos, "PADLOCK" },
+        { "the RESET hole before the bomb", "5E", "GRAPE2", T.toResetPos, "RESET_HOLE" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Remarks))]
+    public void A_press_with_nothing_more_to_show_says_what_it_is_in_the_players_language(string thing, string view, string scene, TouchPoint spot, string remark)
+    {
+        foreach (bool japanese in new[] { false, true })
+        {
+            var d = At(view, scene, r => { r.switchOn = true; r.powerOn = true; }, japanese);
+            Press(d, spot);
+            string expected = Chapter3Texts.RemarkPrefix + remark + (japanese ? Chapter3Texts.JapaneseSuffix : "");
+            Assert.True(expected == Remark(d), $"{thing} ({(japanese ? "ja" : "en")}): {Remark(d)}");
+            // it stays a moment, then goes by itself
+            d.Host.Advance(G.RemarkSeconds);
+            Assert.Null(Remark(d));
+        }
+    }
+
+    [Fact]
+    public void A_remark_goes_at_the_next_tap_and_with_the_view()
+    {
+        var d = At("6W", "BLANK", r => r.switchOn = true);
+        Press(d, T.clockPos);
+        Assert.NotNull(Remark(d));
+        d.Host.Tap(new TouchPoint(600, 400, 700, 450));
+        d.Host.Advance(0.1);
+        Assert.Null(Remark(d));
+        Press(d, T.clockPos);
+        d.Host.Click(SceneLayouts.Room.TurnRight);
+        d.Host.Advance(0.1);
+        Assert.Null(Remark(d));
+    }
+
+    [Fact]
+    public void Paying_in_says_what_the_shop_holds_and_buying_says_where_the_item_went()
+    {
+        var d = At("6W", "BANK", r => { r.switchOn = true; Set(r, I.COIN800, I.OWNED); r.sceneLook2 = true; });
+        d.Select(I.COIN800);
+        Press(d, T.bankUpPos);
+        Assert.Equal(Chapter3Texts.RemarkPrefix + Chapter3Texts.Paid(800), Remark(d));
+        var shop = At("5N", "PADUP", r => { r.padGimmick = true; r.sceneLook = true; r.coinAmount = 800; });
+        shop.Tap(T.select3Pos).Tap(T.select3Pos);
+        Press(shop, T.yesPos);
+        Assert.Equal(Chapter3Texts.RemarkPrefix + "SENT", Remark(shop));
+        Assert.Equal(I.PLACED1, shop.Room.GetItemStatus(I.CLOTH));
+    }
+
+    [Fact]
+    public void The_nameplates_of_the_room_views_open_their_monitors()
+    {
+        for (int plate = 1; plate <= 4; plate++)
+        {
+            var d = At(plate <= 2 ? "5E" : "5W", "BLANK");
+            d.Tap(T.PlateViewPos[plate - 1]);
+            Assert.Equal("GRAPE" + plate, d.Room.sceneName);
+        }
+    }
+
+    // ---- The janken machine ----
+
+    [Fact]
+    public void A_draw_says_so_and_the_machine_says_when_it_no_longer_plays_the_leaflets_hands()
+    {
+        var d = At("5W", "MONITOR3", r => { r.powerOn = true; r.sceneLook = true; });
+        d.Tap(T.jankenButtonPos).Tap(T.guPos);
+        // the leaflet's first hand is rock: rock against it is a draw
+        Assert.Equal(A.GU_JANKEN, A.OpponentSequence[0]);
+        d.Tap(T.jankenButtonPos);
+        Assert.Equal("CloseUp3/JANKEN_EVEN", d.Layer(4));
+        Assert.Null(d.Layer(7));
+        d.Room.padGimmick = true;
+        d.Room.SetScene();
+        Assert.Equal("CloseUp3/JANKEN_RANDOM", d.Layer(7));
+    }
+
+    // ---- The dark mystery rooms and the words of every picture ----
+
+    [Fact]
+    public void In_the_dark_the_wiped_wall_stays_wiped()
+    {
+        var d = At("6E", "BLANK", r => { r.switchOn = false; r.useCloth = true; });
+        Assert.Equal("Room3/6E_DARK_ERASE", d.Layer(0));
+    }
+
+    public static TheoryData<string, string, Action<G>, int, string> Worded() => new()
+    {
+        { "5N", "PADUP", r => r.sceneLook = true, 0, "CloseUp3/PADUP_PW" },
+        { "5N", "PADUP", r => { r.sceneLook = true; r.padGimmick = true; }, 0, "CloseUp3/PADUP_SH" },
+        { "6N", "FLOWER", r => r.sceneLook = true, 0, "CloseUp3/FLOWER_UP" },
+        { "5E", "RESET", r => { }, 0, "CloseUp3/RESET" },
+        { "5S", "LEAFLET", r => { }, 0, "CloseUp3/LEAFLET" },
+        { "5N", "MONITOR_COMP", r => r.sceneLook = true, 0, "CloseUp3/MONITOR_COMP_BUBBLE" },
+        { "7N", "BLANK", r => r.sceneLook = true, 1, "Room3/7N_BUBBLE" },
+        { "6W", "BLANK", r => r.switchOn = true, 0, "Room3/6W" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Worded))]
+    public void A_picture_with_words_shows_one_language_only(string view, string scene, Action<G> setUp, int layer, string picture)
+    {
+        Assert.Equal(picture, At(view, scene, setUp).Layer(layer));
+        Assert.Equal(picture + Chapter3Texts.JapaneseSuffix, At(view, scene, setUp, japanese: true).Layer(layer));
+    }
+}
