@@ -64,8 +64,12 @@ public class Chapter2FindingsTests
         var d = Chapter2PuzzleTests.At("BLANK");
         d.Tap(new SixRooms.Game.Core.TouchPoint(300, 700, 460, 940));
         Assert.Equal("BEAR_TOOL", d.Room.sceneName);
-        d.Tap(T.bearBubblePos);
-        Assert.Contains("CloseUp2/BEAR_BUBBLE_MIKAN", d.Host.RequestedPictures);
+        d.Host.Tap(T.bearBubblePos);
+        d.Host.Advance(0.5f);
+        Assert.Equal("CloseUp2/BEAR_BUBBLE_MIKAN", d.Room.layerStr[SixRooms.Game.Room.RoomLayer.Bubble]);
+        // the bubble stays long enough to read
+        d.Host.Advance(2);
+        Assert.Equal("CloseUp2/BEAR_BUBBLE_MIKAN", d.Room.layerStr[SixRooms.Game.Room.RoomLayer.Bubble]);
         Assert.DoesNotContain("CloseUp2/BEAR_BUBBLE_REGISTER", d.Host.RequestedPictures);
     }
 

@@ -69,8 +69,11 @@ public static class Chapter2Tours
     {
         var flashes = new List<string> { "CloseUp2/PUZZLE_WEST_ON", "CloseUp2/PUZZLE_EAST_ON", "CloseUp2/PUZZLE2_L", "CloseUp2/PUZZLE2_R",
             "CloseUp2/PUZZLE2_ON", "CloseUp2/CASHIER_TOOL_ON_1", "CloseUp2/CASHIER_TOOL_ON_2", "CloseUp2/CASHIER_TOOL_ON_3",
-            "CloseUp2/CASHIER_TOOL_LEVER_ON", "CloseUp2/TENKEY_G_ON", "CloseUp2/TENKEY_IDLE_ON", "CloseUp2/BEAR_ANGRY", "CloseUp2/BEAR_TOOL_BASKET1",
-            "CloseUp2/BEAR_TOOL_BASKET2", "CloseUp2/BEAR_TOOL_BASKET3", "ETC/EP2", "ETC/ENDING2" };
+            "CloseUp2/CASHIER_TOOL_LEVER_ON", "CloseUp2/TENKEY_G_ON", "CloseUp2/TENKEY_IDLE_ON", "CloseUp2/LOCKER_LOCK_RATTLE", "CloseUp2/EMERGENCYDOOR_LOCK_RATTLE",
+            "CloseUp2/ALARM_KEYHOLE_RATTLE", "CloseUp2/ALARM_GLASS_KNOCK", "CloseUp2/DISPLAYCASE_KNOCK", "CloseUp2/POSTER_FES_CURL",
+            "CloseUp2/SOIL_SCRATCH", "CloseUp2/BLOCK_NEEDS_PAINT", "CloseUp2/BEAR_ANGRY", "CloseUp2/BEAR_TOOL_BASKET1",
+            "CloseUp2/BEAR_TOOL_BASKET2", "CloseUp2/BEAR_TOOL_BASKET3", "CloseUp2/BEAR_BUBBLE_BASKET1", "CloseUp2/BEAR_BUBBLE_BASKET2",
+            "CloseUp2/BEAR_BUBBLE_BASKET3", "CloseUp2/BEAR_BUBBLE_MIKAN", "CloseUp2/BEAR_BUBBLE", "CloseUp2/BEAR_BUBBLE_REGISTER", "ETC/EP2", "ETC/ENDING2" };
         flashes.AddRange(Enumerable.Range(0, 13).Select(k => "CloseUp2/" + Chapter2Views.AlarmLightName(k)));
         flashes.AddRange(Enumerable.Range(0, 6).Select(p => "CloseUp2/" + Chapter2Answers.ShovelPlacePicture(p)));
         for (int n = 1; n <= Chapter2Views.HintCount; n++) flashes.AddRange(new[] { "Tips/TIPS2_" + n, "Tips/TIPS2_" + n + "J" });

@@ -106,6 +106,63 @@ public class Chapter4EntryTests
     }
 
     [Theory]
+    [MemberData(nameof(Entries))]
+    public void A_full_wrong_entry_confirmed_flashes_with_the_wrong_sign_and_clears(Entry e)
+    {
+        var d = Open(e);
+        var wrong = e.Keys[e.Code[0] == 1 ? 2 : 1];
+        for (int i = 0; i < e.Code.Length; i++) d.Tap(wrong);
+        int locked = d.Plays("locked");
+        d.Host.Tap(e.Confirm);
+        d.Host.Step();
+        Assert.Equal(G.WrongPicture, d.Room.SignShown);
+        Assert.Equal(locked + 1, d.Plays("locked"));
+        d.Settle();
+        Assert.Equal(0, d.Room.entryMarks);
+        Assert.Equal(e.Rest, Shown(d, e));
+        Assert.Equal(e.CloseUp, d.Room.sceneName);
+    }
+
+    [Theory]
+    [InlineData("PUZZLE1", "1W")]
+    [InlineData("PUZZLE3", "2E")]
+    public void A_dial_lock_set_wrong_flashes_with_the_wrong_sign_and_turns_its_dials_back(string closeUp, string direction)
+    {
+        var d = new Chapter4Driver();
+        d.Room.directionName = direction;
+        d.Room.sceneName = closeUp;
+        d.Room.SetScene();
+        var dials = closeUp == "PUZZLE1" ? Puzzle1DialPos : Puzzle3DialPos;
+        d.Tap(dials[0]).Tap(dials[1], 2);
+        d.Host.Tap(closeUp == "PUZZLE1" ? puzzle1OnPos : puzzle3OnPos);
+        d.Host.Step();
+        Assert.Equal(G.WrongPicture, d.Room.SignShown);
+        d.Settle();
+        Assert.Equal(new[] { 0, 0 }, new[] { d.Room.num1, d.Room.num2 });
+        Assert.Equal(closeUp + "_1_0", d.Room.ol1Str.Split('/')[1]);
+    }
+
+    [Fact]
+    public void The_keypad_without_its_enter_key_shows_the_missing_key_after_a_full_entry_and_when_its_socket_is_pressed()
+    {
+        var d = new Chapter4Driver();
+        d.Room.directionName = "1S";
+        d.Room.sceneName = "TENKEY";
+        d.Room.SetScene();
+        foreach (var k in A.KeypadCode) d.Tap(TenkeyPos[k]);
+        Assert.Contains("CloseUp4/TENKEY_NOENTER_ON", d.Host.RequestedPictures);
+        int locked = d.Plays("locked");
+        d.Host.Tap(tenkeyOnPos);
+        d.Host.Step();
+        Assert.Equal("CloseUp4/TENKEY_NOENTER_ON", d.Host.LayerPicture(SceneLayouts.Room.Overlay(9)));
+        Assert.Equal(locked + 1, d.Plays("locked"));
+        // a fifth digit starts a new entry instead of doing nothing
+        d.Settle();
+        d.Tap(TenkeyPos[A.KeypadCode[0]]);
+        Assert.Equal(1, d.Room.entryMarks);
+    }
+
+    [Theory]
     [InlineData(G.COMPUTER_OFF, false, null)]
     [InlineData(G.WAIT_PASSWORD, false, "CloseUp4/KEYBOARD_PW_ENTRY0")]
     [InlineData(G.MENULIST, false, null)]                      // between the password and the sensor it waits for nothing

@@ -298,21 +298,27 @@ public class Chapter4PuzzleTests
     }
 
     [Fact]
-    public void The_bears_wishes_come_round_in_turn_and_only_the_first_once_the_lock_is_open()
+    public void The_bears_wishes_come_round_in_turn_from_the_first_and_only_the_first_once_the_lock_is_open()
     {
         var d = Fresh();
         d.Room.item.First(i => i.itemName == APPLE).itemStatus = DISPOSED;
         d.Room.item.First(i => i.itemName == BOOK2).itemStatus = OWNED;
-        d.Face("1N").Tap(bearPos);
-        var seen = new List<string>();
-        for (int i = 0; i < 6; i++)
+        d.Face("1N");
+        d.Host.Tap(bearPos);
+        d.Host.Step();
+        var seen = new List<string> { d.Room.ol8Str };
+        for (int i = 0; i < 5; i++)
         {
+            d.Host.Tap(bearBubblePos);                              // a tap while the bear speaks only closes its bubble
+            d.Host.Step();
+            Assert.Equal("BLANK", d.Room.ol8Str);
             d.Host.Tap(bearBubblePos);
             d.Host.Step();
             seen.Add(d.Room.ol8Str);
-            d.Settle();
         }
-        Assert.Equal(new[] { 2, 3, 4, 5, 1, 2 }.Select(k => "CloseUp4/BEAR_BUBBLE_" + k), seen);
+        Assert.Equal(new[] { 1, 2, 3, 4, 5, 1 }.Select(k => "CloseUp4/BEAR_BUBBLE_" + k), seen);
+        d.Settle();
+        Assert.Equal("BLANK", d.Room.ol8Str);
         d.Room.shelf2LGimmick = true;
         d.Host.Tap(bearBubblePos);
         d.Host.Step();
@@ -323,13 +329,14 @@ public class Chapter4PuzzleTests
     public void Going_back_while_the_bear_speaks_leaves_the_bubble_behind()
     {
         var d = Fresh();
-        d.Face("1N").Tap(bearPos);
-        d.Host.Tap(bearBubblePos);
+        d.Face("1N");
+        d.Host.Tap(bearPos);
         d.Host.Step();
-        Assert.True(d.Room.sceneLook);
+        Assert.True(d.Room.bubbleShown);
         d.Back();
         Assert.Equal("BLANK", d.Room.sceneName);
-        Assert.False(d.Room.sceneLook);
+        Assert.False(d.Room.bubbleShown);
+        Assert.Equal("BLANK", d.Room.ol8Str);
     }
 
     [Fact]

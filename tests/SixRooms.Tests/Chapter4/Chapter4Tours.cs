@@ -74,11 +74,11 @@ public static class Chapter4Tours
         r.sceneName = "BEAR";
         r.item.First(i => i.itemName == APPLE).itemStatus = DISPOSED;
         r.shelf2LGimmick = false;
-        r.sceneLook = true;
+        r.SetScene();
         for (int k = 1; k <= 5; k++)
         {
-            r.num1 = k;
-            r.SetScene();
+            r.num1 = k - 1;
+            r.BearBubble();
         }
         // every symbol over every lamp of the button lock
         r.directionName = "1W";
@@ -109,7 +109,7 @@ public static class Chapter4Tours
     {
         var flashes = new List<string>
         {
-            "CloseUp4/CASHIER_LEVER_ON", "CloseUp4/KEYBOARD_ON", "CloseUp4/FUSEBOX_LID", "CloseUp4/TENKEY_G_ON", "CloseUp4/TENKEY_ON",
+            "CloseUp4/CASHIER_LEVER_ON", "CloseUp4/KEYBOARD_ON", "CloseUp4/FUSEBOX_LID", "CloseUp4/TENKEY_G_ON", "CloseUp4/TENKEY_ON", "CloseUp4/TENKEY_NOENTER_ON",
             "CloseUp4/DOOR", "CloseUp4/DOOR_SENSOR", "CloseUp4/PUZZLE1_ON", "CloseUp4/PUZZLE2_ON", "CloseUp4/PUZZLE3_ON",
             "CloseUp4/PUZZLE2_L", "CloseUp4/PUZZLE2_R", "CloseUp4/WIRE_NOWIRE", "CloseUp4/SLOT_INSERT", "Room4/1S_END", "ETC/EP4", "ETC/ENDING4",
         };

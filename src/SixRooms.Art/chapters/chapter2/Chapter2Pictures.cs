@@ -11,6 +11,7 @@ public sealed class Chapter2Pictures : IPictureSet
         BackyardViews.Register(book);
         ShopCloseUps.Register(book);
         BackyardCloseUps.Register(book);
+        Feedback.Register(book);
         Items.Register(book);
         Hints.Register(book);
         BackyardEnding.Register(book);

@@ -45,7 +45,7 @@ internal static class ShopCloseUps
             c.Into(new RefRect(250, 1040, 130, 100), 240, 150, () => c.Moved(-10, -680, () => ShopViews.Register(c)));
             Paw(c, 450, 1090, 46);
         }));
-        b.CloseUp("BEAR_ANGRY", BearAngry);
+        b.CloseUp("BEAR_ANGRY", Feedback.BearAngry);
         b.CloseUp("COUNTER_CATALOGUE", c => CounterTop(c, catalogue: true));
         b.CloseUp("COUNTERBACK", CounterBack);
 
@@ -150,19 +150,6 @@ internal static class ShopCloseUps
         c.Ellipse(x, y - r * 0.1f, r * 0.8f, r * 0.9f, fur, c.Ink, 3);
         c.Ellipse(x, y - r * 0.25f, r * 0.4f, r * 0.35f, new SKColor(0xf0, 0xc8, 0xa8), c.Ink, 2);
         for (int i = 0; i < 3; i++) c.Circle(x - r * 0.4f + i * r * 0.4f, y + r * 0.45f, r * 0.16f, new SKColor(0xf0, 0xc8, 0xa8), c.Ink, 2);
-    }
-
-    private static void BearAngry(Canvas c)
-    {
-        // red cheeks, an angry mark and steam over the bear's head
-        c.Glow(360, 880, 260, new SKColor(0xff, 0x40, 0x30, 0x50));
-        float x = 500, y = 1080;
-        foreach (var (a, b2) in new[] { (0f, 1f), (1f, 0f), (0f, -1f), (-1f, 0f) })
-            c.Arc(x + a * 26, y + b2 * 26, 22, 0, 360, c.Palette.Red, 8);
-        c.Line(220, 1000, 190, 1060, SKColors.White, 10);
-        c.Line(250, 1010, 240, 1080, SKColors.White, 10);
-        c.Ellipse(300, 860, 34, 18, c.Palette.Red.WithAlpha(0.55f));
-        c.Ellipse(420, 860, 34, 18, c.Palette.Red.WithAlpha(0.55f));
     }
 
     private static void CounterTop(Canvas c, bool catalogue)
@@ -391,7 +378,8 @@ internal static class ShopCloseUps
         Wall(c);
         c.Wood(new RefRect(0, 370, 720, 310), c.Palette.WoodLight, planks: 6);
         var r = T.caseUpPos.ToRect();
-        var box = new RefRect(r.X, 620, r.Width, r.Top - 620 + 160);
+        // the case stands inside its hotspot, so that a tap anywhere on its glass reaches it
+        var box = new RefRect(r.X, 620, r.Width, r.Top - 620);
         c.Rect(new RefRect(box.X - 20, 600, box.Width + 40, 40), c.Palette.WoodDark, c.Ink, 3);
         ShopViews.Brush(c, box.CenterX, 720, box.Width * 0.85f);
         if (!broken)

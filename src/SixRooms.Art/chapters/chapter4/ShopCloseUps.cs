@@ -70,6 +70,7 @@ internal static class ShopCloseUps
         Chapter4Pictures.Family(book, F + "TENKEY_ENTRY", 1, A.KeypadCode.Length, (c, n) => c.EntryDisplay(KeypadEntry, n, A.KeypadCode.Length));
         Chapter4Pictures.Family(book, F + "CASHIER_ENTRY", 1, A.RegisterCode.Length, (c, n) => c.EntryDisplay(RegisterEntry, n, A.RegisterCode.Length));
         book.Add(F + "TENKEY_NOENTER", c => NoEnter(c, true));
+        book.Add(F + "TENKEY_NOENTER_ON", MissingEnterKey);
         for (int n = 0; n <= 10; n++)
         {
             var pos = n == 10 ? tenkeyOnPos : TenkeyPos[n];
@@ -411,6 +412,17 @@ internal static class ShopCloseUps
         var r = tenkeyOnPos.ToRect().Inset(8);
         c.Rect(r, new SKColor(0x1a, 0x1c, 0x20), Ink, 3, 10);
         if (label) c.Text("?", r.CenterX, r.CenterY, 50, new SKColor(0x60, 0x64, 0x6c), bold: true);
+    }
+
+    /// <summary>The empty socket pressed: it lights red round the outline of the key that belongs in it, "ON".</summary>
+    private static void MissingEnterKey(Canvas c)
+    {
+        var r = tenkeyOnPos.ToRect().Inset(8);
+        var red = new SKColor(0xe0, 0x5a, 0x3a);
+        c.Rect(r, new SKColor(0x2a, 0x16, 0x16), red, 5, 10);
+        c.Glow(r.CenterX, r.CenterY, r.Width * 0.8f, red.WithAlpha(0.35f));
+        c.StrokeRect(r.Inset(18), red.WithAlpha(0.8f), 3, 8);
+        c.Text("ON", r.CenterX, r.CenterY, 50, red, bold: true);
     }
 
     /// <summary>The keypad's plate in the close-up.</summary>

@@ -19,6 +19,12 @@ public static class Chapter2Table
     /// so when the register is tapped.</summary>
     public static readonly TouchPoint registerPos = new(30, 680, 235, 820);
 
+    // ---- Things of the shop that only look: the sign, the jars, the counter's cupboards (3N), the front door (3S) ----
+    public static readonly TouchPoint shopSignPos = new(120, 1040, 370, 1130);
+    public static readonly TouchPoint jarsPos = new(40, 960, 440, 1040);
+    public static readonly TouchPoint cupboardsPos = new(0, 470, 470, 660);
+    public static readonly TouchPoint frontDoorPos = new(260, 570, 460, 980);
+
     // ---- Shop, "3E" (saw, basket 1, paint case, east table) and "3W" (shovel board, basket 2, display case,
     //      west table): the two walls are built alike ----
     public static readonly TouchPoint sawShovelPos = new(130, 760, 590, 1100);
@@ -49,6 +55,13 @@ public static class Chapter2Table
     public static readonly TouchPoint doorBackPos = new(80, 570, 260, 1000);
     public static readonly TouchPoint tenkeyPos = new(270, 790, 370, 900);
     public static readonly TouchPoint posterBackyardPos = new(440, 790, 600, 1000);
+
+    // ---- Things of the backyard that only look: the flower pot (4N), the bench (4E), the crate (4S), the watering
+    //      can (4W) ----
+    public static readonly TouchPoint flowerPotPos = new(30, 466, 112, 580);
+    public static readonly TouchPoint benchPos = new(460, 490, 680, 630);
+    public static readonly TouchPoint cratePos = new(555, 462, 695, 585);
+    public static readonly TouchPoint wateringCanPos = new(545, 470, 705, 585);
 
     // ---- "BIRD3", "BIRD4" ----
     public static readonly TouchPoint birdHintPos = new(200, 430, 520, 930);
@@ -134,18 +147,18 @@ public static class Chapter2Table
     // ---- "ALARM": the keyhole that switches it off ----
     public static readonly TouchPoint alarmOffPos = new(300, 560, 420, 690);
 
-    // ---- "TENKEY_TOOL": three columns of keys 1-9 above a row of 0 and a wide confirm key ----
-    public static readonly TouchPoint tenkey0Pos = new(140, 530, 290, 675);
-    public static readonly TouchPoint tenkey1Pos = new(140, 675, 290, 820);
-    public static readonly TouchPoint tenkey2Pos = new(290, 675, 430, 820);
-    public static readonly TouchPoint tenkey3Pos = new(430, 675, 580, 820);
-    public static readonly TouchPoint tenkey4Pos = new(140, 820, 290, 970);
-    public static readonly TouchPoint tenkey5Pos = new(290, 820, 430, 970);
-    public static readonly TouchPoint tenkey6Pos = new(430, 820, 580, 970);
-    public static readonly TouchPoint tenkey7Pos = new(140, 970, 290, 1120);
-    public static readonly TouchPoint tenkey8Pos = new(290, 970, 430, 1120);
-    public static readonly TouchPoint tenkey9Pos = new(430, 970, 580, 1120);
-    public static readonly TouchPoint tenkeyOnPos = new(290, 530, 580, 675);
+    // ---- "TENKEY_TOOL": the exit keypad every chapter shares ----
+    public static readonly TouchPoint tenkey0Pos = KeypadLayout.Digit[0];
+    public static readonly TouchPoint tenkey1Pos = KeypadLayout.Digit[1];
+    public static readonly TouchPoint tenkey2Pos = KeypadLayout.Digit[2];
+    public static readonly TouchPoint tenkey3Pos = KeypadLayout.Digit[3];
+    public static readonly TouchPoint tenkey4Pos = KeypadLayout.Digit[4];
+    public static readonly TouchPoint tenkey5Pos = KeypadLayout.Digit[5];
+    public static readonly TouchPoint tenkey6Pos = KeypadLayout.Digit[6];
+    public static readonly TouchPoint tenkey7Pos = KeypadLayout.Digit[7];
+    public static readonly TouchPoint tenkey8Pos = KeypadLayout.Digit[8];
+    public static readonly TouchPoint tenkey9Pos = KeypadLayout.Digit[9];
+    public static readonly TouchPoint tenkeyOnPos = KeypadLayout.On;
 
     /// <summary>The digit keys by their digit: <c>TenkeyPos[k]</c> is key k.</summary>
     public static readonly TouchPoint[] TenkeyPos =

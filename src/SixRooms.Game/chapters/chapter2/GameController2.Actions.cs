@@ -4,15 +4,16 @@ using static SixRooms.Game.Chapters.Chapter2.Chapter2Views;
 
 namespace SixRooms.Game.Chapters.Chapter2;
 
-// What a tap does in the item close-up, in each close-up and in each standing view. A test that returns
-// false lets the tap fall through (a click on the picture, then a composition).
+// What a tap does in the item close-up and in the standing views, and the dispatch to each close-up (the shop's
+// in .Shop.cs, the backyard's in .Backyard.cs). A test returns true when it finished the tap; false lets it fall
+// through (a click on the picture, then a composition).
 public sealed partial class GameController2
 {
     // ---- Item close-up: the catalogue's pages, the paint cans and the scraper ----
 
     protected override bool CheckItemCloseUpAction()
     {
-        if (!CheckTouchPos(allPos)) return false;
+        if (!Hit(allPos)) return false;
         string shown = currentItemName;
         if (shown == CATALOGUE)
         {
@@ -21,26 +22,18 @@ public sealed partial class GameController2
             SetScene();
             return true;
         }
-        if (shown == PAINT_RED && Selected(SCRAPER)) return OpenCan(PAINT_RED);
-        if (shown == PAINT_RED_OPEN && Is(REDCARD, ORIGIN))
-        {
-            GotItemProcedure(REDCARD, true);
-            return true;
-        }
-        if (shown == PAINT_BLUE_OPEN && Is(BLUECARD, ORIGIN))
-        {
-            GotItemProcedure(BLUECARD, true);
-            return true;
-        }
+        if (shown == PAINT_RED && hotItemName == SCRAPER) return OpenCan(PAINT_RED);
+        if (shown == PAINT_RED_OPEN && Is(REDCARD, ORIGIN)) return TakeFromCan(REDCARD);
+        if (shown == PAINT_BLUE_OPEN && Is(BLUECARD, ORIGIN)) return TakeFromCan(BLUECARD);
         foreach (var can in new[] { PAINT_BLUE, PAINT_GREEN, PAINT_YELLOW })
         {
-            if (shown == can && Selected(SCRAPER)) return OpenCan(can);
+            if (shown == can && hotItemName == SCRAPER) return OpenCan(can);
         }
         if (shown == SCRAPER)
         {
             foreach (var can in CansForScraper)
             {
-                if (Selected(can) && Is(can, OWNED)) return OpenCan(can);
+                if (hotItemName == can && Is(can, OWNED)) return OpenCan(can);
             }
         }
         return false;
@@ -54,377 +47,43 @@ public sealed partial class GameController2
         return true;
     }
 
-    // ---- Close-ups ----
-
-    protected override bool CheckCloseUpAction()
+    private bool TakeFromCan(string card)
     {
-        switch (sceneName)
-        {
-            case "COUNTERBACK":
-                return Try(CheckTouchPos(scraperPos) && Is(SCRAPER, ORIGIN), () => PickUp(SCRAPER));
-            case "POSTER_FES":
-                return Try(CheckTouchPos(allPos) && Selected(SCRAPER) && !posterGimmick, ScrapePoster);
-            case "HAMMERRACK":
-                return TapHammerRack();
-            case "COUNTER_CATALOGUE":
-                return Try(CheckTouchPos(counterGetPos) && Is(CATALOGUE, ORIGIN), () => PickUp(CATALOGUE));
-            case "CASHIER_TOOL":
-                return TapCashier();
-            case "DOORMAT_TOOL":
-                return Try(CheckTouchPos(doormatUpPos), () =>
-                {
-                    Play(doormatSound);
-                    sceneLook = !sceneLook;
-                    SetScene();
-                });
-            case "PAINT_RED_TABLE":
-                return Try(CheckTouchPos(allPos) && Is(PAINT_RED, ORIGIN), () => PickUp(PAINT_RED));
-            case "BASKET1_TABLE":
-                return TapBasket(BASKET1);
-            case "BASKET2_TABLE":
-                return TapBasket(BASKET2);
-            case "BASKET3_FLOOR":
-                return TapBasket(BASKET3);
-            case "TABLE_EAST":
-                return TapTable(tableEastGimmick, PAINT_BLUE, "PUZZLE_EAST");
-            case "TABLE_WEST":
-                return TapTable(tableWestgimmick, MIKAN, "PUZZLE_WEST");
-            case "TABLE_BACKYARD":
-                return TapTable(tableBackyardGimmick, PAINT_YELLOW, "PUZZLE_BACKYARD");
-            case "PUZZLE_EAST":
-                return TapEastLock();
-            case "PUZZLE_WEST":
-                return TapWestLock();
-            case "PUZZLE_BACKYARD":
-                return TapBackyardLock();
-            case "SHOVEL":
-                return !shovelGimmick && TapShovel();
-            case "BIRD3":
-            case "BIRD4":
-                return Try(CheckTouchPos(birdHintPos), OnTipsButtonClicked);
-            case "DISPLAYCASE":
-                return TapDisplayCase();
-            case "LOCKER_LOCK":
-                if (CheckTouchPos(lockerLockPos) && Selected(KEY))
-                {
-                    StartCoroutine(LockerAnime());
-                    return true;
-                }
-                return Try(CheckTouchPos(allPos) && Selected(HAMMER), () => Play(breakSound));
-            case "EMERGENCYDOOR_LOCK":
-                return TapEmergencyLock();
-            case "SOIL":
-                return TapSoil();
-            case "BLOCK":
-                return TapBlocks();
-            case "ALARM":
-                return TapAlarm();
-            case "TENKEY_TOOL":
-                for (int k = 0; k <= 9; k++)
-                {
-                    if (CheckTouchPos(TenkeyPos[k])) return Try(true, () => PushTenkey(k));
-                }
-                return Try(CheckTouchPos(tenkeyOnPos), () => PushTenkey(10));
-            case "BEAR_TOOL":
-                return Try(CheckTouchPos(bearBubblePos), TapBear);
-            default:
-                return false;
-        }
-    }
-
-    /// <summary>Run the action when the test holds; the tap is then finished.</summary>
-    private static bool Try(bool test, Action action)
-    {
-        if (test) action();
-        return test;
-    }
-
-    private void ScrapePoster()
-    {
-        Play(scrapeSound);
-        posterGimmick = true;
-        SaveData();
-        fadeFlag = true;
-        SetScene();
-    }
-
-    private bool TapHammerRack()
-    {
-        if (CheckTouchPos(premiumPos))
-        {
-            OpenCloseUp("PREMIUM");
-            return false;
-        }
-        if (CheckTouchPos(regularPos))
-        {
-            OpenCloseUp("REGULAR");
-            return false;
-        }
-        if (hammerGimmick) return false;
-        for (int p = 1; p <= 5; p++)
-        {
-            if (CheckTouchPos(HammerPos[p - 1]))
-            {
-                HammerChange(p);
-                return true;
-            }
-        }
-        return false;
-    }
-
-    private bool TapCashier()
-    {
-        if (cashierGimmick) return Try(CheckTouchPos(cashierGetPos) && Is(KEY2, ORIGIN), () => PickUp(KEY2));
-        for (int k = 1; k <= 3; k++)
-        {
-            if (CheckTouchPos(CashierKeyPos[k - 1])) return Try(true, () => PushCashierKey(k));
-        }
-        return Try(CheckTouchPos(cashierLeverPos), PullCashierLever);
-    }
-
-    private bool TapBasket(string basket)
-    {
-        if (!CheckTouchPos(allPos)) return false;
-        if (Is(basket, ORIGIN)) return Try(true, () => PickUp(basket));
-        if (!Is(basket, PLACED1)) return false;
-        sceneName = BLANK;
-        ClearSceneStock();
-        SetItemStatus(basket, OWNED, true);
-        Play(dropSound);
-        SetScene();
+        GotItemProcedure(card, true);
         return true;
-    }
-
-    /// <summary>A table: an open drawer gives its thing; a closed one opens when the table is unlocked and
-    /// shows the table's lock otherwise (without a stock push: going back returns to the standing view).</summary>
-    private bool TapTable(bool unlocked, string inDrawer, string lockCloseUp)
-    {
-        if (sceneLook) return Try(CheckTouchPos(tableGetPos) && Is(inDrawer, ORIGIN), () => PickUp(inDrawer));
-        if (!CheckTouchPos(tableOpenPos)) return false;
-        if (unlocked)
-        {
-            Play(shelfOpenSound);
-            sceneLook = true;
-        }
-        else
-        {
-            Play(lockedSound);
-            sceneName = lockCloseUp;
-        }
-        SetScene();
-        return true;
-    }
-
-    private bool TapDisplayCase()
-    {
-        if (!CheckTouchPos(caseUpPos)) return false;
-        if (caseBreak) return Try(Is(BRUSH, ORIGIN), () => PickUp(BRUSH));
-        if (!Selected(HAMMER)) return false;
-        if (Is(KEY2, DISPOSED))
-        {
-            Play(glassbreakSound);
-            caseBreak = true;
-            SetItemStatus(HAMMER, DISPOSED, true);
-        }
-        else
-        {
-            StartCoroutine(BearAngry());
-        }
-        return true;
-    }
-
-    private bool TapEmergencyLock()
-    {
-        if (!CheckTouchPos(allPos)) return false;
-        if (Selected(WOOD_HAMMER))
-        {
-            Play(breakSound);
-            ClearSceneStock();
-            sceneName = BLANK;
-            emergencyDoorLock = true;
-            SetItemStatus(WOOD_HAMMER, DISPOSED, true);
-            SaveData();
-            SetScene();
-            return true;
-        }
-        return Try(Selected(HAMMER), () => Play(breakSound));
-    }
-
-    private bool TapSoil()
-    {
-        if (!CheckTouchPos(allPos)) return false;
-        if (!soilGimmick)
-        {
-            if (Selected(HAMMER)) return Try(true, () => Play(breakSound));
-            if (!Selected(SHOVEL)) return false;
-            Play(digSound);
-            soilGimmick = true;
-            SetStatus(SHOVEL, DISPOSED);
-            fadeFlag = true;
-            SetScene();
-            SaveData();
-            return true;
-        }
-        return Try(Is(PAINT_GREEN, ORIGIN), () => PickUp(PAINT_GREEN));
-    }
-
-    private bool TapBlocks()
-    {
-        if (!blockGimmick)
-        {
-            if (CheckTouchPos(allPos) && Selected(HAMMER)) return Try(true, () => Play(breakSound));
-            for (int k = 1; k <= 5; k++)
-            {
-                if (CheckTouchPos(BlockPos[k - 1])) return Try(true, () => PaintBlock(k));
-            }
-            return false;
-        }
-        if (!CheckTouchPos(block2Pos)) return false;
-        if (!sceneLook)
-        {
-            Play(unlock2Sound);
-            sceneLook = true;
-            SetScene();
-            return true;
-        }
-        return Try(Is(KEY, ORIGIN), () => PickUp(KEY));
-    }
-
-    private bool TapAlarm()
-    {
-        if (nowAlarm)
-        {
-            if (CheckTouchPos(alarmOffPos) && Selected(KEY2))
-            {
-                Play(unlockSound);
-                nowAlarm = false;
-                SetItemStatus(KEY2, DISPOSED, true);
-            }
-            else
-            {
-                Play(searchSound);
-            }
-            return true;
-        }
-        if (!CheckTouchPos(allPos)) return false;
-        if (Selected(HAMMER) && !Is(KEY2, DISPOSED)) StartAlarm();
-        else Play(searchSound);
-        return true;
-    }
-
-    private void TapBear()
-    {
-        if (Selected(HAMMER))
-        {
-            StartCoroutine(BearAngry());
-            return;
-        }
-        foreach (var (basket, n) in new[] { (BASKET1, 1), (BASKET2, 2), (BASKET3, 3) })
-        {
-            if (Selected(basket))
-            {
-                StartCoroutine(BearBasketAnime(n));
-                return;
-            }
-        }
-        if (Selected(MIKAN))
-        {
-            StartCoroutine(BearMikanAnime());
-            return;
-        }
-        if (sceneLook) return;
-        gimmickTrigger = Is(MIKAN, DISPOSED) ? 5 : 4;
-        StartCoroutine(BearBubble());
     }
 
     // ---- Standing views ----
 
-    protected override bool CheckStandingViewAction()
+    protected override bool CheckStandingViewAction() => directionName switch
     {
-        switch (directionName)
-        {
-            case "3N":
-                return TapCounterAndDoor();
-            case "3E":
-                if (nowAlarm) return Try(CheckTouchPos(allPos), () => Play(searchSound));
-                if (CheckTouchPos(sawShovelPos)) return OpenIf(!tableEastGimmick, "SAW");
-                if (CheckTouchPos(basket12Pos)) return OpenIf(Is(BASKET1, ORIGIN) || Is(BASKET1, PLACED1), "BASKET1_TABLE");
-                if (CheckTouchPos(paintCasePos)) return OpenIf(Is(PAINT_RED, ORIGIN), "PAINT_RED_TABLE");
-                if (CheckTouchPos(tableEWPos)) return OpenIf(Is(PAINT_BLUE, ORIGIN), "TABLE_EAST");
-                return false;
-            case "3W":
-                if (nowAlarm) return Try(CheckTouchPos(allPos), () => Play(searchSound));
-                if (CheckTouchPos(sawShovelPos)) return OpenIf(!shovelGimmick, "SHOVEL");
-                if (CheckTouchPos(basket12Pos)) return OpenIf(Is(BASKET2, ORIGIN) || Is(BASKET2, PLACED1), "BASKET2_TABLE");
-                if (CheckTouchPos(paintCasePos)) return OpenIf(Is(BRUSH, ORIGIN), "DISPLAYCASE");
-                if (CheckTouchPos(tableEWPos)) return OpenIf(Is(MIKAN, ORIGIN), "TABLE_WEST");
-                return false;
-            case "3S":
-                if (nowAlarm && CheckTouchPos(allPos) && !CheckTouchPos(birdPos)) return Try(true, () => Play(searchSound));
-                if (CheckTouchPos(doormatPos)) return OpenIf(!bearGimmick, "DOORMAT_TOOL");
-                if (CheckTouchPos(birdPos)) return OpenIf(true, "BIRD3");
-                if (CheckTouchPos(hammerRackPos)) return OpenIf(!hammerGimmick, "HAMMERRACK");
-                if (CheckTouchPos(posterRoomPos)) return OpenIf(!shovelGimmick, "POSTER_FES_ROOM");
-                if (CheckTouchPos(basket3Pos)) return OpenIf(Is(BASKET3, ORIGIN) || Is(BASKET3, PLACED1), "BASKET3_FLOOR");
-                return false;
-            case "4N":
-                if (CheckTouchPos(soilPos)) return OpenIf(Is(PAINT_GREEN, ORIGIN), "SOIL");
-                if (!CheckTouchPos(emergencyExitPos)) return false;
-                if (emergencyDoorLock)
-                {
-                    Play(searchSound);
-                    EndAnime();
-                }
-                else
-                {
-                    ShowLocked("EMERGENCYDOOR_LOCK");
-                }
-                return true;
-            case "4E":
-                if (CheckTouchPos(lockerPos) && Is(WOOD_HAMMER, ORIGIN)) return TapLocker();
-                if (CheckTouchPos(birdPos)) return OpenIf(true, "BIRD4");
-                return false;
-            case "4W":
-                if (CheckTouchPos(tableBPos)) return OpenIf(Is(PAINT_YELLOW, ORIGIN), "TABLE_BACKYARD");
-                if (CheckTouchPos(blockPos)) return OpenIf(Is(KEY, ORIGIN), "BLOCK");
-                if (CheckTouchPos(alarmPos)) return OpenIf(!Is(KEY2, DISPOSED), "ALARM");
-                return false;
-            case "4S":
-                if (CheckTouchPos(doorBackPos)) return TapDoor(from3: false);
-                if (CheckTouchPos(tenkeyPos)) return OpenIf(true, "TENKEY_TOOL");
-                if (CheckTouchPos(posterBackyardPos)) return OpenIf(!shovelGimmick, "POSTER_FES");
-                return false;
-            default:
-                return false;
-        }
-    }
+        "3N" => TapCounterWall(),
+        "3E" => TapEastWall(),
+        "3W" => TapWestWall(),
+        "3S" => TapFrontWall(),
+        "4N" => TapExitWall(),
+        "4E" => TapLockerWall(),
+        "4W" => TapAlarmWall(),
+        "4S" => TapDoorBack(),
+        _ => false,
+    };
 
-    /// <summary>Open a close-up from a standing view when the condition holds; the tap then falls through
-    /// (a click and the composition) either way.</summary>
-    private bool OpenIf(bool condition, string closeUp)
+    private bool TapCounterWall()
     {
-        if (condition) sceneName = closeUp;
-        return false;
-    }
-
-    private void ShowLocked(string closeUp)
-    {
-        Play(lockedSound);
-        sceneName = closeUp;
-        SetScene();
-    }
-
-    private bool TapCounterAndDoor()
-    {
-        if (CheckTouchPos(bearPos))
+        if (Hit(bearPos))
         {
             bool catalogueDropped = Is(MIKAN, DISPOSED) && Is(CATALOGUE, ORIGIN);
-            if (!bearGimmick && !catalogueDropped && CheckTouchPos(registerPos)) return BearMindsTheRegister();
-            if (!bearGimmick) return OpenIf(true, catalogueDropped ? "COUNTER_CATALOGUE" : "BEAR_TOOL");
-            if (Is(KEY2, ORIGIN)) return OpenIf(true, "CASHIER_TOOL");
-            return OpenIf(Is(SCRAPER, ORIGIN) && !nowAlarm, "COUNTERBACK");
+            if (!bearGimmick)
+            {
+                if (!catalogueDropped && Hit(registerPos)) return BearMindsTheRegister();
+                return Open(catalogueDropped ? "COUNTER_CATALOGUE" : "BEAR_TOOL");
+            }
+            if (Is(KEY2, ORIGIN)) return Open("CASHIER_TOOL");
+            if (Is(SCRAPER, ORIGIN) && !nowAlarm) return Open("COUNTERBACK");
+            return NothingHere();
         }
-        if (CheckTouchPos(doorPos)) return TapDoor(from3: true);
+        if (Hit(doorPos)) return TapDoor(fromShop: true);
+        if (Hit(shopSignPos) || Hit(jarsPos) || Hit(cupboardsPos)) return NothingHere();
         return false;
     }
 
@@ -435,19 +94,119 @@ public sealed partial class GameController2
         Play(searchSound);
         sceneName = "BEAR_TOOL";
         gimmickTrigger = BubbleRegister;
-        StartCoroutine(BearBubble());
+        ShowBubble();
+        return true;
+    }
+
+    private bool TapEastWall()
+    {
+        if (nowAlarm) return AlarmHoldsTheShop();
+        if (Hit(sawShovelPos)) return !tableEastGimmick ? Open("SAW") : NothingHere();
+        if (Hit(basket12Pos)) return OnShelf(BASKET1) ? Open("BASKET1_TABLE") : NothingHere();
+        if (Hit(paintCasePos)) return Is(PAINT_RED, ORIGIN) ? Open("PAINT_RED_TABLE") : NothingHere();
+        if (Hit(tableEWPos)) return Is(PAINT_BLUE, ORIGIN) ? Open("TABLE_EAST") : NothingHere();
+        return false;
+    }
+
+    private bool TapWestWall()
+    {
+        if (nowAlarm) return AlarmHoldsTheShop();
+        if (Hit(sawShovelPos)) return !shovelGimmick ? Open("SHOVEL") : NothingHere();
+        if (Hit(basket12Pos)) return OnShelf(BASKET2) ? Open("BASKET2_TABLE") : NothingHere();
+        if (Hit(paintCasePos)) return Is(BRUSH, ORIGIN) ? Open("DISPLAYCASE") : NothingHere();
+        if (Hit(tableEWPos)) return Is(MIKAN, ORIGIN) ? Open("TABLE_WEST") : NothingHere();
+        return false;
+    }
+
+    private bool TapFrontWall()
+    {
+        if (nowAlarm && Hit(allPos) && !Hit(birdPos)) return AlarmHoldsTheShop();
+        if (Hit(doormatPos)) return !bearGimmick ? Open("DOORMAT_TOOL") : NothingHere();
+        if (Hit(birdPos)) return Open("BIRD3");
+        if (Hit(hammerRackPos)) return !hammerGimmick ? Open("HAMMERRACK") : NothingHere();
+        if (Hit(posterRoomPos)) return !shovelGimmick ? Open("POSTER_FES_ROOM") : NothingHere();
+        if (Hit(basket3Pos)) return OnShelf(BASKET3) ? Open("BASKET3_FLOOR") : NothingHere();
+        if (Hit(frontDoorPos)) return NothingHere();
+        return false;
+    }
+
+    private bool TapExitWall()
+    {
+        if (Hit(soilPos)) return Is(PAINT_GREEN, ORIGIN) ? Open("SOIL") : NothingHere();
+        if (Hit(emergencyExitPos))
+        {
+            if (!emergencyDoorLock) return ShowLocked("EMERGENCYDOOR_LOCK");
+            Play(searchSound);
+            EndAnime();
+            return true;
+        }
+        if (Hit(flowerPotPos)) return NothingHere();
+        return false;
+    }
+
+    private bool TapLockerWall()
+    {
+        if (Hit(lockerPos) && Is(WOOD_HAMMER, ORIGIN)) return TapLocker();
+        if (Hit(birdPos)) return Open("BIRD4");
+        if (Hit(lockerPos) || Hit(benchPos)) return NothingHere();
+        return false;
+    }
+
+    private bool TapAlarmWall()
+    {
+        if (Hit(tableBPos)) return Is(PAINT_YELLOW, ORIGIN) ? Open("TABLE_BACKYARD") : NothingHere();
+        if (Hit(blockPos)) return Is(KEY, ORIGIN) ? Open("BLOCK") : NothingHere();
+        if (Hit(alarmPos)) return !Is(KEY2, DISPOSED) ? Open("ALARM") : NothingHere();
+        if (Hit(wateringCanPos)) return NothingHere();
+        return false;
+    }
+
+    private bool TapDoorBack()
+    {
+        if (Hit(doorBackPos)) return TapDoor(fromShop: false);
+        if (Hit(tenkeyPos)) return Open("TENKEY_TOOL");
+        if (Hit(posterBackyardPos)) return !shovelGimmick ? Open("POSTER_FES") : NothingHere();
+        if (Hit(cratePos)) return NothingHere();
+        return false;
+    }
+
+    /// <summary>A basket still where it was put: on its table or on the floor (taken, or used up, it is not).</summary>
+    private bool OnShelf(string basket) => Is(basket, ORIGIN) || Is(basket, PLACED1);
+
+    /// <summary>During the alarm the shop's things only click: the red light and the bell leave no room for
+    /// anything else, and the small sign says so.</summary>
+    private bool AlarmHoldsTheShop()
+    {
+        if (!Hit(allPos)) return false;
+        return NothingHere();
+    }
+
+    /// <summary>A thing that only looks, or one that has nothing more to give: a click and the small
+    /// "nothing happens" sign, so that no press goes unanswered.</summary>
+    private bool NothingHere()
+    {
+        Play(searchSound);
+        NothingHappens();
+        return true;
+    }
+
+    private bool ShowLocked(string closeUp)
+    {
+        Play(lockedSound);
+        sceneName = closeUp;
+        SetScene();
         return true;
     }
 
     /// <summary>The door between the areas: locked, it ignores the shop side and shows the keypad on the
     /// backyard side; closed, it opens; open, the player walks through.</summary>
-    private bool TapDoor(bool from3)
+    private bool TapDoor(bool fromShop)
     {
         switch (doorStat)
         {
             case DOOR_OPEN:
                 Play(searchSound);
-                ChangeArea(from3 ? "4N" : "3S");
+                ChangeArea(fromShop ? "4N" : "3S");
                 SetScene();
                 SaveData();
                 return true;
@@ -455,33 +214,60 @@ public sealed partial class GameController2
                 Play(unlock2Sound);
                 doorStat = DOOR_OPEN;
                 SetScene();
-                // an opened door stays open in a game that is lost before the next save
                 SaveData();
                 return true;
             default:
-                if (!from3) ShowLocked("TENKEY_TOOL");
+                if (!fromShop) ShowLocked("TENKEY_TOOL");
                 return true;
         }
     }
 
     private bool TapLocker()
     {
-        if (!lockerLock)
-        {
-            ShowLocked("LOCKER_LOCK");
-            return true;
-        }
-        if (!sceneLook)
-        {
-            Play(unlock2Sound);
-            sceneLook = true;
-            SetScene();
-        }
-        else
-        {
-            sceneLook = false;
-            GotItemProcedure(WOOD_HAMMER, true);
-        }
+        if (!lockerLock) return ShowLocked("LOCKER_LOCK");
+        if (!sceneLook) return SetLook(ref sceneLook, true, unlock2Sound);
+        sceneLook = false;
+        GotItemProcedure(WOOD_HAMMER, true);
+        return true;
+    }
+
+    // ---- Close-ups ----
+
+    protected override bool CheckCloseUpAction() => sceneName switch
+    {
+        "COUNTERBACK" => Hit(scraperPos) && Is(SCRAPER, ORIGIN) && PickUpAndReturn(SCRAPER),
+        "COUNTER_CATALOGUE" => Hit(counterGetPos) && Is(CATALOGUE, ORIGIN) && PickUpAndReturn(CATALOGUE),
+        "HAMMERRACK" => TapHammerRack(),
+        "CASHIER_TOOL" => cashierGimmick ? Hit(cashierGetPos) && Is(KEY2, ORIGIN) && PickUpAndReturn(KEY2) : TapCashier(),
+        "DOORMAT_TOOL" => Hit(doormatUpPos) && Toggle(ref sceneLook, doormatSound),
+        "PAINT_RED_TABLE" => Hit(allPos) && Is(PAINT_RED, ORIGIN) && PickUpAndReturn(PAINT_RED),
+        "BASKET1_TABLE" => TapBasket(BASKET1),
+        "BASKET2_TABLE" => TapBasket(BASKET2),
+        "BASKET3_FLOOR" => TapBasket(BASKET3),
+        "TABLE_EAST" => TapTable(tableEastGimmick, PAINT_BLUE, "PUZZLE_EAST"),
+        "TABLE_WEST" => TapTable(tableWestgimmick, MIKAN, "PUZZLE_WEST"),
+        "TABLE_BACKYARD" => TapTable(tableBackyardGimmick, PAINT_YELLOW, "PUZZLE_BACKYARD"),
+        "PUZZLE_EAST" => TapEastLock(),
+        "PUZZLE_WEST" => TapWestLock(),
+        "PUZZLE_BACKYARD" => TapBackyardLock(),
+        "SHOVEL" => !shovelGimmick && TapShovel(),
+        "BIRD3" or "BIRD4" => TapBird(),
+        "DISPLAYCASE" => TapDisplayCase(),
+        "BEAR_TOOL" => Hit(bearBubblePos) && TapBear(),
+        "POSTER_FES" => TapFestivalPoster(),
+        "LOCKER_LOCK" => TapLockerLock(),
+        "EMERGENCYDOOR_LOCK" => TapExitLock(),
+        "SOIL" => TapSoil(),
+        "BLOCK" => TapBlocks(),
+        "ALARM" => TapAlarm(),
+        "TENKEY_TOOL" => TapKeypad(),
+        _ => false,
+    };
+
+    private bool TapBird()
+    {
+        if (!Hit(birdHintPos)) return false;
+        OnTipsButtonClicked();
         return true;
     }
 }

@@ -7,28 +7,30 @@ using static SixRooms.Game.Chapters.Chapter2.Chapter2Views;
 namespace SixRooms.Game.Chapters.Chapter2;
 
 // The chapter's puzzles: the three table locks, the register, the shovel board, the hammer rack, the blocks,
-// the keypad on the back of the door, and the alarm.
+// the keypad on the back of the door, and the alarm. A wrong code on any lock is answered with the room's "wrong".
 public sealed partial class GameController2
 {
     // ---- West table: three dials 0 to 9 ----
 
     private bool TapWestLock()
     {
-        int[] dials = { num1, num2, num3 };
-        for (int k = 0; k < 3; k++)
+        for (int k = 1; k <= 3; k++)
         {
-            if (!CheckTouchPos(PuzzleWestPos[k])) continue;
-            dials[k] = (dials[k] + 1) % 10;
-            (num1, num2, num3) = (dials[0], dials[1], dials[2]);
+            if (!Hit(PuzzleWestPos[k - 1])) continue;
+            SetNum(k, (Num(k) + 1) % 10);
             Play(clickBtnSound);
             SetScene();
             return true;
         }
-        if (!CheckTouchPos(puzzleWOnPos)) return false;
+        if (!Hit(puzzleWOnPos)) return false;
         Play(clickBtnSound);
-        if (dials.SequenceEqual(WestAnswer)) StartCoroutine(TableAnime(TableLock.West));
-        else MomentAnime("CloseUp2/PUZZLE_WEST_ON", 0.1f);
-        num1 = num2 = num3 = 0;
+        if (NumsAre(WestAnswer))
+        {
+            ClearNums();
+            return Started(TableAnime(TableLock.West));
+        }
+        MomentAnime("CloseUp2/PUZZLE_WEST_ON", 0.1f);
+        WrongCode(ClearNums);
         return true;
     }
 
@@ -36,21 +38,23 @@ public sealed partial class GameController2
 
     private bool TapEastLock()
     {
-        int[] dials = { num1, num2, num3, num4 };
-        for (int k = 0; k < 4; k++)
+        for (int k = 1; k <= 4; k++)
         {
-            if (!CheckTouchPos(PuzzleEastPos[k])) continue;
-            dials[k] = (dials[k] + 1) % 17;
-            (num1, num2, num3, num4) = (dials[0], dials[1], dials[2], dials[3]);
+            if (!Hit(PuzzleEastPos[k - 1])) continue;
+            SetNum(k, (Num(k) + 1) % 17);
             Play(clickBtnSound);
             SetScene();
             return true;
         }
-        if (!CheckTouchPos(puzzleEOnPos)) return false;
+        if (!Hit(puzzleEOnPos)) return false;
         Play(clickBtnSound);
-        if (dials.SequenceEqual(EastAnswer)) StartCoroutine(TableAnime(TableLock.East));
-        else MomentAnime("CloseUp2/PUZZLE_EAST_ON", 0.1f);
-        num1 = num2 = num3 = num4 = 0;
+        if (NumsAre(EastAnswer))
+        {
+            ClearNums();
+            return Started(TableAnime(TableLock.East));
+        }
+        MomentAnime("CloseUp2/PUZZLE_EAST_ON", 0.1f);
+        WrongCode(ClearNums);
         return true;
     }
 
@@ -60,20 +64,25 @@ public sealed partial class GameController2
     {
         foreach (var (spot, press) in new[] { (puzzle2LeftPos, LEFT), (puzzle2RightPos, RIGHT) })
         {
-            if (!CheckTouchPos(spot)) continue;
+            if (!Hit(spot)) continue;
             Play(clickBtnSound);
             gimmickTrigger = PressCode.Next(gimmickTrigger, press, BackyardAnswer);
-            entryCount = Math.Min(entryCount + 1, BackyardAnswer.Length);
+            entryCount = CodeEntry.Next(entryCount, BackyardAnswer.Length);
             SetScene();
             MomentAnime(press == LEFT ? "CloseUp2/PUZZLE2_L" : "CloseUp2/PUZZLE2_R", 0.1f);
             return true;
         }
-        if (!CheckTouchPos(puzzle2OnPos)) return false;
+        if (!Hit(puzzle2OnPos)) return false;
         Play(clickBtnSound);
-        entryCount = 0;
-        if (gimmickTrigger == BackyardAnswer.Length) StartCoroutine(TableAnime(TableLock.Backyard));
-        else MomentAnime("CloseUp2/PUZZLE2_ON", 0.1f);
+        bool complete = PressCode.IsComplete(gimmickTrigger, BackyardAnswer);
         gimmickTrigger = 0;
+        if (complete)
+        {
+            entryCount = 0;
+            return Started(TableAnime(TableLock.Backyard));
+        }
+        MomentAnime("CloseUp2/PUZZLE2_ON", 0.1f);
+        if (entryCount > 0) WrongCode(() => entryCount = 0);
         return true;
     }
 
@@ -83,39 +92,40 @@ public sealed partial class GameController2
     {
         Play(clickBtnSound);
         gimmickTrigger = PressCode.Next(gimmickTrigger, key, CashierAnswer);
-        entryCount = Math.Min(entryCount + 1, CashierAnswer.Length);
+        entryCount = CodeEntry.Next(entryCount, CashierAnswer.Length);
         SetScene();
         MomentAnime("CloseUp2/CASHIER_TOOL_ON_" + key, 0.1f);
     }
 
     private void PullCashierLever()
     {
-        entryCount = 0;
-        if (gimmickTrigger == CashierAnswer.Length) StartCoroutine(CashierAnime());
-        else MomentAnime("CloseUp2/CASHIER_TOOL_LEVER_ON", 0.2f);
+        bool complete = PressCode.IsComplete(gimmickTrigger, CashierAnswer);
         gimmickTrigger = 0;
         Play(leverSound);
+        if (complete)
+        {
+            entryCount = 0;
+            StartCoroutine(PictureThenFinish("CloseUp2/CASHIER_TOOL_LEVER_ON", cashierSound, () => cashierGimmick = true));
+            return;
+        }
+        MomentAnime("CloseUp2/CASHIER_TOOL_LEVER_ON", 0.2f);
+        if (entryCount > 0) WrongCode(() => entryCount = 0);
     }
 
-    // ---- Shovel board: six places in the mole's order ----
+    // ---- Shovel board: six places in the mole's order; a wrong place starts the order again ----
 
     private bool TapShovel()
     {
         for (int place = 0; place < ShovelPos.Length; place++)
         {
-            if (!CheckTouchPos(ShovelPos[place])) continue;
+            if (!Hit(ShovelPos[place])) continue;
             Play(moveSound);
-            int step = Array.IndexOf(ShovelAnswer, place);
-            int last = ShovelAnswer.Length - 1;
-            if (step == 0) gimmickTrigger = 1;
-            else if (step > 0 && step < last) gimmickTrigger = gimmickTrigger == step ? step + 1 : 0;
-            else if (step == last && gimmickTrigger == last)
+            gimmickTrigger = RestartCode.Next(gimmickTrigger, place, ShovelAnswer);
+            if (RestartCode.IsComplete(gimmickTrigger, ShovelAnswer))
             {
                 gimmickTrigger = 0;
-                StartCoroutine(ShovelAnime());
-                return true;
+                return Started(ShovelAnime());
             }
-            else gimmickTrigger = 0;
             MomentAnime("CloseUp2/" + ShovelPlacePicture(place), 0.2f);
             return true;
         }
@@ -143,13 +153,15 @@ public sealed partial class GameController2
 
     // ---- Blocks ----
 
-    /// <summary>Paint block 1 to 5 with the selected open can, when the brush is carried.</summary>
+    /// <summary>Paint block 1 to 5 with the selected open can, when the brush is carried. Without the brush, or
+    /// without an open can, the block shows what painting it takes: a brush dipped in an open can.</summary>
     public void PaintBlock(int block)
     {
         string? colour = Is(BRUSH, OWNED) ? PaintColour(hotItemName) : null;
         if (colour == null)
         {
             Play(searchSound);
+            MomentAnime("CloseUp2/BLOCK_NEEDS_PAINT", 1.2f);
             return;
         }
         blockColor[block - 1] = colour;
@@ -160,13 +172,13 @@ public sealed partial class GameController2
 
     // ---- Keypad on the back of the door ----
 
-    /// <summary>Keys 0 to 9 light and darken; 10 is the confirm key.</summary>
+    /// <summary>Keys 0 to 9 light and darken; 10 is the confirm key. While the door is not locked the keypad takes
+    /// nothing: its green lamp blinks.</summary>
     public void PushTenkey(int button)
     {
         Play(clickBtnSound);
         if (!KeypadAwake)
         {
-            // the door is not locked: the keys take nothing, the green lamp blinks to say the door is open
             MomentAnime("CloseUp2/TENKEY_IDLE_ON", 0.3f);
             return;
         }
@@ -180,12 +192,10 @@ public sealed partial class GameController2
         if (exact)
         {
             StartCoroutine(DoorOpenAnime());
+            return;
         }
-        else
-        {
-            Array.Fill(tenkeyStat, false);
-            StartCoroutine(MomentTenKey());
-        }
+        MomentAnime("CloseUp2/TENKEY_G_ON", 0.1f);
+        WrongCode(() => Array.Fill(tenkeyStat, false));
     }
 
     // ---- The alarm ----

@@ -1,12 +1,14 @@
 using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Answers;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Views;
 
 namespace SixRooms.Game.Chapters.Chapter2;
 
-// The chapter's timed sequences. Each one that holds input takes the sequence lock at its start and gives it
-// back where the player may tap again.
+// The chapter's own timed sequences (the register's lever, the bear taking the mikan, the bubbles and the wrong
+// codes are the room's). Each one that holds input takes the sequence lock at its start and gives it back where
+// the player may tap again.
 public sealed partial class GameController2
 {
     /// <summary>The alarm light: an endless cycle of thirteen frames, paused and resumed by the composition.</summary>
@@ -14,72 +16,41 @@ public sealed partial class GameController2
     {
         while (true)
         {
-            SetSceneImage("CloseUp2/" + AlarmLightName(alarmCount), 10);
+            SetSceneImage("CloseUp2/" + AlarmLightName(alarmCount), RoomLayer.Sequence);
             yield return Wait.Seconds(AlarmFrameSeconds);
             alarmCount = alarmCount >= AlarmFrames - 1 ? 0 : alarmCount + 1;
         }
     }
 
+    /// <summary>How long the bear's anger shows: long enough to see whose it is and what it is about.</summary>
+    public const float AngrySeconds = 2f;
+
+    /// <summary>The hammer where the bear will not have it (at the bear, or at the display case while the bear
+    /// minds the shop): the bear's angry face with the hammer crossed out.</summary>
     public IEnumerator<Wait?> BearAngry()
     {
         LockSequence();
         Play(breakSound);
         yield return Wait.Seconds(0.5f);
         Play(bearVoiceSound);
-        SetSceneImage("CloseUp2/BEAR_ANGRY", 10);
-        yield return Wait.Seconds(1);
+        SetSceneImage("CloseUp2/BEAR_ANGRY", RoomLayer.Sequence);
+        yield return Wait.Seconds(AngrySeconds);
         UnlockSequence();
         SetScene();
     }
 
+    /// <summary>A basket offered to the bear: it looks at it, shakes its head (its bubble), and the player keeps it.</summary>
     public IEnumerator<Wait?> BearBasketAnime(int basketNum)
     {
-        sceneLook = false;
+        bubbleShown = false;
         LockSequence();
         Play(dropSound);
         gimmickTrigger = basketNum;
-        SetSceneImage("CloseUp2/BEAR_TOOL_BASKET" + basketNum, 10);
+        SetSceneImage("CloseUp2/BEAR_TOOL_BASKET" + basketNum, RoomLayer.Sequence);
         ClearSelectedItemBox();
         yield return Wait.Seconds(1);
         UnlockSequence();
-        Play(bearVoiceSound);
-        sceneLook = true;
-        SetScene();
-        yield return Wait.Seconds(1);
-        if (sceneName == "BEAR_TOOL")
-        {
-            sceneLook = false;
-            SetScene();
-        }
-    }
-
-    public IEnumerator<Wait?> BearBubble()
-    {
-        Play(bearVoiceSound);
-        sceneLook = true;
-        SetScene();
-        yield return Wait.Seconds(1);
-        if (sceneName == "BEAR_TOOL")
-        {
-            sceneLook = false;
-            SetScene();
-        }
-    }
-
-    public IEnumerator<Wait?> BearMikanAnime()
-    {
-        sceneLook = false;
-        LockSequence();
-        Play(dropSound);
-        SetItemStatus(MIKAN, DISPOSED, true);
-        yield return Wait.Seconds(1);
-        Play(bearVoiceSound);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(dropSound);
-        sceneName = "COUNTER_CATALOGUE";
-        SaveData();
-        SetScene();
+        ShowBubble();
     }
 
     public IEnumerator<Wait?> BlockAnime()
@@ -96,20 +67,6 @@ public sealed partial class GameController2
         {
             SetItemStatus(name, DISPOSED, true);
         }
-    }
-
-    public IEnumerator<Wait?> CashierAnime()
-    {
-        LockSequence();
-        SetSceneImage("CloseUp2/CASHIER_TOOL_LEVER_ON", 9);
-        yield return Wait.Seconds(0.2f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(cashierSound);
-        cashierGimmick = true;
-        SetScene();
-        SaveData();
     }
 
     public IEnumerator<Wait?> DoorOpenAnime()
@@ -158,17 +115,10 @@ public sealed partial class GameController2
         SetItemStatus(KEY, DISPOSED, true);
     }
 
-    public IEnumerator<Wait?> MomentTenKey()
-    {
-        SetSceneImage("CloseUp2/TENKEY_G_ON", 11);
-        yield return Wait.Seconds(0.1f);
-        SetScene();
-    }
-
     public IEnumerator<Wait?> ShovelAnime()
     {
         LockSequence();
-        SetSceneImage("CloseUp2/" + ShovelPlacePicture(ShovelAnswer[^1]), 0);
+        SetSceneImage("CloseUp2/" + ShovelPlacePicture(ShovelAnswer[^1]), RoomLayer.Base);
         yield return Wait.Seconds(0.2f);
         SetScene();
         yield return Wait.Seconds(0.8f);
@@ -183,7 +133,10 @@ public sealed partial class GameController2
 
     private enum TableLock { East, West, Backyard }
 
-    /// <summary>A table's lock opens: its confirm key flashes, the lock clicks, the drawer slides out.</summary>
+    /// <summary>How long a table lock's OK shows pressed before the lock clicks open.</summary>
+    public const float TableOkSeconds = 0.25f;
+
+    /// <summary>A table's lock opens: its OK shows pressed, the lock clicks, the drawer slides out.</summary>
     private IEnumerator<Wait?> TableAnime(TableLock table)
     {
         LockSequence();
@@ -192,9 +145,9 @@ public sealed partial class GameController2
             TableLock.East => "CloseUp2/PUZZLE_EAST_ON",
             TableLock.West => "CloseUp2/PUZZLE_WEST_ON",
             _ => "CloseUp2/PUZZLE2_ON",
-        }, 10);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(10);
+        }, RoomLayer.Sequence);
+        yield return Wait.Seconds(TableOkSeconds);
+        ClearSceneImage(RoomLayer.Sequence);
         yield return Wait.Seconds(0.3f);
         Play(unlockSound);
         yield return Wait.Seconds(0.7f);

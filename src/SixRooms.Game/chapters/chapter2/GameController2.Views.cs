@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Items;
 using static SixRooms.Game.Chapters.Chapter2.Chapter2Views;
 
@@ -106,7 +107,7 @@ public sealed partial class GameController2
                 break;
             case "BEAR_TOOL":
                 if (Is(MIKAN, DISPOSED)) baseStr = "BEAR_TOOL_MIKAN";
-                if (sceneLook) ol8Str = BearBubblePicture(gimmickTrigger) ?? BLANK;
+                if (bubbleShown) layerStr[RoomLayer.Bubble] = BearBubblePicture(gimmickTrigger) ?? BLANK;
                 break;
             case "CASHIER_TOOL":
                 if (cashierGimmick && Is(KEY2, ORIGIN)) baseStr = "CASHIER_TOOL_OPEN";
@@ -139,7 +140,7 @@ public sealed partial class GameController2
                 if (nowAlarm)
                 {
                     baseStr = "ALARM_RED";
-                    ol10Str = AlarmLightName(alarmCount);
+                    layerStr[RoomLayer.Sequence] = AlarmLightName(alarmCount);
                 }
                 break;
             case "SOIL":
@@ -172,8 +173,10 @@ public sealed partial class GameController2
     /// <summary>The backyard lock's row of marks with <paramref name="n"/> presses entered: "PUZZLE2_ENTRY1" ..</summary>
     public static string BackyardEntryPicture(int n) => "PUZZLE2_ENTRY" + Math.Clamp(n, 1, Chapter2Answers.BackyardAnswer.Length);
 
-    /// <summary>The bear's bubble that says the register is its own while it stands at the counter.</summary>
-    public const int BubbleRegister = 6;
+    /// <summary>What the bear says (the value of <c>gimmickTrigger</c> while its bubble shows): a basket is not what
+    /// it wants (1 to 3, one per basket), where is the mikan, thank you for the mikan, the register is its own
+    /// while it stands at the counter.</summary>
+    public const int BubbleMikan = 4, BubbleThanks = 5, BubbleRegister = 6;
 
     /// <summary>The bear's bubble for a value of <c>gimmickTrigger</c>, or null for none.</summary>
     public static string? BearBubblePicture(int trigger) => trigger switch
@@ -181,8 +184,8 @@ public sealed partial class GameController2
         1 => "BEAR_BUBBLE_BASKET1",
         2 => "BEAR_BUBBLE_BASKET2",
         3 => "BEAR_BUBBLE_BASKET3",
-        4 => "BEAR_BUBBLE_MIKAN",
-        5 => "BEAR_BUBBLE",
+        BubbleMikan => "BEAR_BUBBLE_MIKAN",
+        BubbleThanks => "BEAR_BUBBLE",
         BubbleRegister => "BEAR_BUBBLE_REGISTER",
         _ => null,
     };
@@ -219,7 +222,7 @@ public sealed partial class GameController2
     {
         if (nowAlarm)
         {
-            if (directionName.StartsWith('3') && !itemMode) ol10Str = "Room2/ALARM_COVER";
+            if (directionName.StartsWith('3') && !itemMode) layerStr[RoomLayer.Sequence] = "Room2/ALARM_COVER";
             if (alarmSound is { IsPlaying: false }) alarmSound.Play();
         }
         else

@@ -115,18 +115,6 @@ public sealed partial class GameController2 : RoomController
         }
     }
 
-    // ---- Small helpers ----
-
-    private bool Selected(string name) => hotItemName == name;
-
-    /// <summary>Take an item from a close-up: back over the standing view, into the item's close-up.</summary>
-    private void PickUp(string name)
-    {
-        sceneName = BLANK;
-        ClearSceneStock();
-        GotItemProcedure(name, true);
-    }
-
     // ---- Going back ----
 
     protected override void OnGoBackFromItemCloseUp()

@@ -15,27 +15,27 @@ public static class Chapter4Table
     /// <summary>1S</summary>
     public static readonly TouchPoint doormatPos = new(240, 500, 480, 570);
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey0Pos = new(140, 530, 290, 675);
+    public static readonly TouchPoint tenkey0Pos = KeypadLayout.Digit[0];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey1Pos = new(140, 675, 290, 820);
+    public static readonly TouchPoint tenkey1Pos = KeypadLayout.Digit[1];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey2Pos = new(290, 675, 430, 820);
+    public static readonly TouchPoint tenkey2Pos = KeypadLayout.Digit[2];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey3Pos = new(430, 675, 580, 820);
+    public static readonly TouchPoint tenkey3Pos = KeypadLayout.Digit[3];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey4Pos = new(140, 820, 290, 970);
+    public static readonly TouchPoint tenkey4Pos = KeypadLayout.Digit[4];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey5Pos = new(290, 820, 430, 970);
+    public static readonly TouchPoint tenkey5Pos = KeypadLayout.Digit[5];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey6Pos = new(430, 820, 580, 970);
+    public static readonly TouchPoint tenkey6Pos = KeypadLayout.Digit[6];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey7Pos = new(140, 970, 290, 1120);
+    public static readonly TouchPoint tenkey7Pos = KeypadLayout.Digit[7];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey8Pos = new(290, 970, 430, 1120);
+    public static readonly TouchPoint tenkey8Pos = KeypadLayout.Digit[8];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkey9Pos = new(430, 970, 580, 1120);
+    public static readonly TouchPoint tenkey9Pos = KeypadLayout.Digit[9];
     /// <summary>TENKEY</summary>
-    public static readonly TouchPoint tenkeyOnPos = new(290, 530, 580, 675);
+    public static readonly TouchPoint tenkeyOnPos = KeypadLayout.On;
     /// <summary>BEAR</summary>
     public static readonly TouchPoint bearBubblePos = new(90, 500, 630, 1160);
     /// <summary>CASHIER</summary>

@@ -1,5 +1,6 @@
 using SixRooms.Game.Room;
 using SixRooms.Game.Core;
+using SixRooms.Game.Platform;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 
 namespace SixRooms.Game.Chapters.Chapter4;
@@ -51,9 +52,9 @@ public sealed partial class GameController4
     /// <summary>Test the three orders, the first that stands and has not opened its shelf yet opens it.</summary>
     public void BookCheck()
     {
-        if (OrderStands(Chapter4Answers.Shelf1Order) && !shelf1UGimmick) Shelf1UpperAnime();
-        else if (OrderStands(Chapter4Answers.Shelf3Order) && !shelf3UGimmick) Shelf3UpperAnime();
-        else if (OrderStands(Chapter4Answers.Shelf2Order) && !shelf2UGimmick && lookBook) Shelf2UpperAnime();
+        if (OrderStands(Chapter4Answers.Shelf1Order) && !shelf1UGimmick) StartCoroutine(Shelf1UpperAnime());
+        else if (OrderStands(Chapter4Answers.Shelf3Order) && !shelf3UGimmick) StartCoroutine(Shelf3UpperAnime());
+        else if (OrderStands(Chapter4Answers.Shelf2Order) && !shelf2UGimmick && lookBook) StartCoroutine(Shelf2UpperAnime());
     }
 
     /// <summary>Until the loft's book has been seen, the shelf-2 order must not be laid by chance: if it stands,
@@ -95,7 +96,7 @@ public sealed partial class GameController4
             return;
         }
         Play(dropSound);
-        if (Fuses.All(f => Is(f, FuseStatus(Chapter4Answers.FuseSlot(f))))) PowerOnAnime();
+        if (Fuses.All(f => Is(f, FuseStatus(Chapter4Answers.FuseSlot(f))))) StartCoroutine(PowerOnAnime());
     }
 
     // ---- The computer's keyboard ----
@@ -114,19 +115,19 @@ public sealed partial class GameController4
         {
             gimmickTrigger = EnterPress(gimmickTrigger, k, code);
         }
-        else if (!Chapter4Answers.ComputerPassword.Contains(k) && !Chapter4Answers.DrawerCode.Contains(k)) gimmickTrigger = 10;
+        else if (!Chapter4Answers.ComputerPassword.Contains(k) && !Chapter4Answers.DrawerCode.Contains(k)) gimmickTrigger = PressCode.Spoiled;
         PushKey(k);
     }
 
     private void PressKeyboardEnter()
     {
-        if (computerStat == WAIT_PASSWORD && gimmickTrigger == Chapter4Answers.ComputerPassword.Length) PwAnime();
-        else if (ActiveKeyboardCode == Chapter4Answers.DrawerCode && gimmickTrigger == Chapter4Answers.DrawerCode.Length) DrawerAnime();
+        if (computerStat == WAIT_PASSWORD && PressCode.IsComplete(gimmickTrigger, Chapter4Answers.ComputerPassword)) StartCoroutine(PwAnime());
+        else if (ActiveKeyboardCode == Chapter4Answers.DrawerCode && PressCode.IsComplete(gimmickTrigger, Chapter4Answers.DrawerCode)) StartCoroutine(DrawerAnime());
         else
         {
             gimmickTrigger = 0;
-            ClearEntry();
             PushKey(10);
+            AnswerWrong();
         }
     }
 
@@ -135,7 +136,7 @@ public sealed partial class GameController4
     {
         Play(clickBtnSound);
         SetScene();
-        MomentAnime("CloseUp4/KEYBOARD_" + (whitchButton == 10 ? "ON" : whitchButton.ToString()), 0.1f);
+        MomentAnime("CloseUp4/KEYBOARD_" + (whitchButton == 10 ? "ON" : whitchButton.ToString()), PressedMinimumSeconds);
     }
 
     /// <summary>A keypad key's click and flash (10 is enter); with the power on the keys light green.</summary>
@@ -144,7 +145,7 @@ public sealed partial class GameController4
         Play(clickBtnSound);
         string prefix = powerSupply ? "CloseUp4/TENKEY_G_" : "CloseUp4/TENKEY_";
         SetScene();
-        MomentAnime(prefix + (buttonNum == 10 ? "ON" : buttonNum.ToString()), 0.1f);
+        MomentAnime(prefix + (buttonNum == 10 ? "ON" : buttonNum.ToString()), PressedMinimumSeconds);
     }
 
     // ---- The calculator ----
@@ -156,62 +157,74 @@ public sealed partial class GameController4
         Play(error.Value ? gameOverSound : clickBtnSound);
         // The display follows at once; the pressed key flashes over it.
         SetScene();
-        MomentAnime("CloseUp4/MONITOR_CALC_" + buttonString, 0.1f);
+        MomentAnime("CloseUp4/MONITOR_CALC_" + buttonString, PressedMinimumSeconds);
+    }
+
+    /// <summary>A confirm that is not the code: what was typed flashes and clears with the locked sound and the
+    /// "wrong" sign; with nothing typed only the pressed key shows.</summary>
+    private void AnswerWrong()
+    {
+        if (entryMarks == 0) SetScene();
+        else WrongCode(ClearEntry);
+    }
+
+    /// <summary>The keypad has no enter key yet: its empty socket lights up with the outline of the missing key,
+    /// after the digit's own press when a full entry was just typed.</summary>
+    private IEnumerator<Wait?> EnterKeyMissing(bool afterDigit)
+    {
+        if (afterDigit) yield return Wait.Seconds(PressedMinimumSeconds);
+        if (itemMode || sceneName != "TENKEY") yield break;
+        Play(lockedSound);
+        MomentAnime("CloseUp4/TENKEY_NOENTER_ON", 0.8f);
     }
 
     // ---- The cupboard locks ----
 
-    private bool TapDials(TouchPoint[] dials, TouchPoint onPos, int[] code, string wrongPicture, Action opens)
+    /// <summary>A dial lock: each dial turns one step a tap; ON opens with the right setting, and any other
+    /// setting flashes and turns the dials back to 0.</summary>
+    private bool TapDials(TouchPoint[] dials, TouchPoint onPos, int[] code, string onPicture, Func<IEnumerator<Wait?>> opens)
     {
         for (int i = 0; i < dials.Length; i++)
         {
-            if (!In(dials[i])) continue;
+            if (!Hit(dials[i])) continue;
             Play(clickBtnSound);
-            SetDial(i, (Dial(i) + 1) % 10);
+            SetNum(i + 1, (Num(i + 1) + 1) % 10);
             SetScene();
             return true;
         }
-        if (!In(onPos)) return false;
+        if (!Hit(onPos)) return false;
         Play(clickBtnSound);
-        bool right = true;
-        for (int i = 0; i < code.Length; i++) right &= Dial(i) == code[i];
-        if (right) opens();
-        else MomentAnime(wrongPicture, 0.1f);
-        for (int i = 0; i < dials.Length; i++) SetDial(i, 0);
-        return true;
-    }
-
-    private int Dial(int i) => i switch { 0 => num1, 1 => num2, 2 => num3, _ => num4 };
-
-    private void SetDial(int i, int v)
-    {
-        switch (i)
+        if (NumsAre(code))
         {
-            case 0: num1 = v; break;
-            case 1: num2 = v; break;
-            case 2: num3 = v; break;
-            default: num4 = v; break;
+            StartCoroutine(opens());
+            ClearNums();
         }
+        else
+        {
+            MomentAnime(onPicture, PressedMinimumSeconds);
+            WrongCode(ClearNums);
+        }
+        return true;
     }
 
     private bool TapButtonLock()
     {
-        int button = In(Chapter4Table.puzzle2LeftPos) ? Chapter4Answers.LEFT : In(Chapter4Table.puzzle2RightPos) ? Chapter4Answers.RIGHT : 0;
+        int button = Hit(Chapter4Table.puzzle2LeftPos) ? Chapter4Answers.LEFT : Hit(Chapter4Table.puzzle2RightPos) ? Chapter4Answers.RIGHT : 0;
         if (button != 0)
         {
             Play(clickBtnSound);
             gimmickTrigger = EnterPress(gimmickTrigger, button, Chapter4Answers.Shelf2ButtonCode);
             SetScene();
-            MomentAnime(button == Chapter4Answers.LEFT ? "CloseUp4/PUZZLE2_L" : "CloseUp4/PUZZLE2_R", 0.1f);
+            MomentAnime(button == Chapter4Answers.LEFT ? "CloseUp4/PUZZLE2_L" : "CloseUp4/PUZZLE2_R", PressedMinimumSeconds);
             return true;
         }
-        if (!In(Chapter4Table.puzzle2OnPos)) return false;
+        if (!Hit(Chapter4Table.puzzle2OnPos)) return false;
         Play(clickBtnSound);
-        if (gimmickTrigger == Chapter4Answers.Shelf2ButtonCode.Length) Shelf2LowerAnime();
+        if (PressCode.IsComplete(gimmickTrigger, Chapter4Answers.Shelf2ButtonCode)) StartCoroutine(Shelf2LowerAnime());
         else
         {
-            MomentAnime("CloseUp4/PUZZLE2_ON", 0.1f);
-            ClearEntry();
+            MomentAnime("CloseUp4/PUZZLE2_ON", PressedMinimumSeconds);
+            AnswerWrong();
         }
         gimmickTrigger = 0;
         return true;

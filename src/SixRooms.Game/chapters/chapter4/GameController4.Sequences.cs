@@ -1,81 +1,30 @@
 using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter4.Chapter4Items;
 
 namespace SixRooms.Game.Chapters.Chapter4;
 
-// The timed sequences a solved puzzle or a used item plays out, and the hint rule. Every sequence but the
-// bear's speech bubble holds the input lock from its first step to its last.
+// The timed sequences a solved puzzle or a used item plays out. Every one holds the input lock from its first step
+// to its last. A pressed key, button or lever shown at the start of a sequence stays at least as long as any press.
 public sealed partial class GameController4
 {
-    public void BearBubble() => StartCoroutine(BearBubbleSequence());
-    public void BearAppleAnime() => StartCoroutine(BearAppleSequence());
-    public void CashierAnime() => StartCoroutine(CashierSequence());
-    public void DrawerAnime() => StartCoroutine(DrawerSequence());
-    public void LidAnime() => StartCoroutine(LidSequence());
-    public void PowerOnAnime() => StartCoroutine(PowerOnSequence());
-    public void PwAnime() => StartCoroutine(PwSequence());
-    public void SensorOnAnime() => StartCoroutine(SensorOnSequence());
-    public void Shelf1LowerAnime() => StartCoroutine(LowerCupboardSequence("CloseUp4/PUZZLE1_ON", "SHELF1_LOWER", () => shelf1LGimmick = true));
-    public void Shelf2LowerAnime() => StartCoroutine(LowerCupboardSequence("CloseUp4/PUZZLE2_ON", "SHELF2_LOWER", () => shelf2LGimmick = true));
-    public void Shelf4LowerAnime() => StartCoroutine(LowerCupboardSequence("CloseUp4/PUZZLE3_ON", "SHELF4_LOWER", () => shelf4LGimmick = true));
-    public void Shelf3LowerAnime() => StartCoroutine(Shelf3LowerSequence());
-    public void Shelf1UpperAnime() => StartCoroutine(UpperShelfSequence("1W", () => shelf1UGimmick = true));
-    public void Shelf2UpperAnime() => StartCoroutine(UpperShelfSequence("1W", () => shelf2UGimmick = true));
-    public void Shelf3UpperAnime() => StartCoroutine(UpperShelfSequence("1E", () => shelf3UGimmick = true));
-    public void ShutterAnime() => StartCoroutine(ShutterSequence());
-    public void SlotAnime() => StartCoroutine(SlotSequence());
+    public IEnumerator<Wait?> BearAppleAnime() => BearTakes(APPLE, "COUNTER");
 
-    private IEnumerator<Wait?> BearBubbleSequence()
+    public IEnumerator<Wait?> CashierAnime() => PictureThenFinish("CloseUp4/CASHIER_LEVER_ON", cashierSound, () =>
     {
-        Play(bearVoiceSound);
-        sceneLook = true;
-        SetScene();
-        yield return Wait.Seconds(1);
-        // The player may have gone back meanwhile: then the bubble has already gone.
-        if (sceneName != "BEAR") yield break;
-        sceneLook = false;
-        SetScene();
-    }
-
-    private IEnumerator<Wait?> BearAppleSequence()
-    {
-        sceneLook = false;
-        LockSequence();
-        Play(dropSound);
-        SetItemStatus(APPLE, DISPOSED, true);
-        yield return Wait.Seconds(1);
-        Play(bearVoiceSound);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(dropSound);
-        sceneName = "COUNTER";
-        SaveData();
-        SetScene();
-    }
-
-    private IEnumerator<Wait?> CashierSequence()
-    {
-        LockSequence();
-        SetSceneImage("CloseUp4/CASHIER_LEVER_ON", 9);
-        yield return Wait.Seconds(0.2f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(cashierSound);
         cashierGimmick = true;
         ClearEntry();
-        SetScene();
-        SaveData();
-    }
+    });
 
-    private IEnumerator<Wait?> DrawerSequence()
+    /// <summary>The drawer's word confirmed: the enter key, the lock's click, the drawer sliding open.</summary>
+    public IEnumerator<Wait?> DrawerAnime()
     {
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage("CloseUp4/KEYBOARD_ON", 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(0.5f);
+        SetSceneImage("CloseUp4/KEYBOARD_ON", RoomLayer.Pressed);
+        yield return Wait.Seconds(PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Pressed);
+        yield return Wait.Seconds(0.4f);
         Play(unlockSound);
         yield return Wait.Seconds(0.5f);
         UnlockSequence();
@@ -87,11 +36,11 @@ public sealed partial class GameController4
         SaveData();
     }
 
-    private IEnumerator<Wait?> LidSequence()
+    public IEnumerator<Wait?> LidAnime()
     {
         LockSequence();
         Play(screwSound);
-        SetSceneImage("CloseUp4/FUSEBOX_LID", 0);
+        SetSceneImage("CloseUp4/FUSEBOX_LID", RoomLayer.Base);
         yield return Wait.Seconds(1);
         UnlockSequence();
         Play(metallicSound);
@@ -101,7 +50,7 @@ public sealed partial class GameController4
 
     /// <summary>The power comes on: the keypad by the exit is shown lighting up, then the player is back by the
     /// fuse box, and the three hidden books are put away for good.</summary>
-    private IEnumerator<Wait?> PowerOnSequence()
+    public IEnumerator<Wait?> PowerOnAnime()
     {
         LockSequence();
         yield return Wait.Seconds(1);
@@ -121,14 +70,15 @@ public sealed partial class GameController4
         SetItemStatus(STABOOK, DISPOSED, true);
     }
 
-    private IEnumerator<Wait?> PwSequence()
+    /// <summary>The password confirmed: the monitor is shown taking it, then the menu.</summary>
+    public IEnumerator<Wait?> PwAnime()
     {
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage("CloseUp4/KEYBOARD_ON", 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(0.5f);
+        SetSceneImage("CloseUp4/KEYBOARD_ON", RoomLayer.Pressed);
+        yield return Wait.Seconds(PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Pressed);
+        yield return Wait.Seconds(0.4f);
         sceneName = "MONITOR";
         SetScene();
         yield return Wait.Seconds(1.5f);
@@ -140,18 +90,20 @@ public sealed partial class GameController4
         SaveData();
     }
 
-    private IEnumerator<Wait?> SensorOnSequence()
+    /// <summary>The keypad code confirmed: the lit enter key, the glass door and its sensor coming on, and the
+    /// player back at the exit, where the door has opened onto the shutter.</summary>
+    public IEnumerator<Wait?> SensorOnAnime()
     {
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage("CloseUp4/TENKEY_G_ON", 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(0.9f);
-        SetSceneImage("CloseUp4/DOOR", 5);
+        SetSceneImage("CloseUp4/TENKEY_G_ON", RoomLayer.Pressed);
+        yield return Wait.Seconds(PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Pressed);
+        yield return Wait.Seconds(0.8f);
+        SetSceneImage("CloseUp4/DOOR", RoomLayer.Sequence);
         yield return Wait.Seconds(1);
         Play(shortSound);
-        SetSceneImage("CloseUp4/DOOR_SENSOR", 5);
+        SetSceneImage("CloseUp4/DOOR_SENSOR", RoomLayer.Sequence);
         yield return Wait.Seconds(1);
         UnlockSequence();
         Play(autoDoorSound);
@@ -164,13 +116,18 @@ public sealed partial class GameController4
         SetScene();
     }
 
-    private IEnumerator<Wait?> LowerCupboardSequence(string onPicture, string cupboard, Action setFlag)
+    public IEnumerator<Wait?> Shelf1LowerAnime() => LowerCupboardOpens("CloseUp4/PUZZLE1_ON", "SHELF1_LOWER", () => shelf1LGimmick = true);
+    public IEnumerator<Wait?> Shelf2LowerAnime() => LowerCupboardOpens("CloseUp4/PUZZLE2_ON", "SHELF2_LOWER", () => shelf2LGimmick = true);
+    public IEnumerator<Wait?> Shelf4LowerAnime() => LowerCupboardOpens("CloseUp4/PUZZLE3_ON", "SHELF4_LOWER", () => shelf4LGimmick = true);
+
+    /// <summary>A lock's ON with the right code: the button stays down until the lock clicks, then the cupboard
+    /// is shown open.</summary>
+    private IEnumerator<Wait?> LowerCupboardOpens(string onPicture, string cupboard, Action setFlag)
     {
         LockSequence();
-        SetSceneImage(onPicture, 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(0.3f);
+        SetSceneImage(onPicture, RoomLayer.Pressed);
+        yield return Wait.Seconds(0.4f);
+        ClearSceneImage(RoomLayer.Pressed);
         Play(unlockSound);
         yield return Wait.Seconds(0.7f);
         UnlockSequence();
@@ -184,11 +141,11 @@ public sealed partial class GameController4
         SetScene();
     }
 
-    private IEnumerator<Wait?> Shelf3LowerSequence()
+    public IEnumerator<Wait?> Shelf3LowerAnime()
     {
         LockSequence();
         Play(wirecutSound);
-        SetSceneImage("CloseUp4/WIRE_NOWIRE", 0);
+        SetSceneImage("CloseUp4/WIRE_NOWIRE", RoomLayer.Base);
         yield return Wait.Seconds(1);
         UnlockSequence();
         Play(shelfOpenSound);
@@ -198,9 +155,13 @@ public sealed partial class GameController4
         SetItemStatus(NIPPER, DISPOSED, true);
     }
 
+    public IEnumerator<Wait?> Shelf1UpperAnime() => UpperShelfOpens("1W", () => shelf1UGimmick = true);
+    public IEnumerator<Wait?> Shelf2UpperAnime() => UpperShelfOpens("1W", () => shelf2UGimmick = true);
+    public IEnumerator<Wait?> Shelf3UpperAnime() => UpperShelfOpens("1E", () => shelf3UGimmick = true);
+
     /// <summary>A book order is right: the player is shown the shelf's wall while its upper shelf opens, then
     /// is back where the book was put (with an empty stock, so going back leads to that wall's standing view).</summary>
-    private IEnumerator<Wait?> UpperShelfSequence(string wall, Action setFlag)
+    private IEnumerator<Wait?> UpperShelfOpens(string wall, Action setFlag)
     {
         LockSequence();
         yield return Wait.Seconds(1);
@@ -225,7 +186,10 @@ public sealed partial class GameController4
         SetScene();
     }
 
-    private IEnumerator<Wait?> ShutterSequence()
+    /// <summary>The shutter's frames "Anime/SHUTTERANIME1" .. "Anime/SHUTTERANIME5".</summary>
+    public const int ShutterFrames = 5;
+
+    public IEnumerator<Wait?> ShutterAnime()
     {
         LockSequence();
         Play(unlockSound);
@@ -234,10 +198,10 @@ public sealed partial class GameController4
         SetScene();
         yield return Wait.Seconds(1);
         Play(shutterOpenSound);
-        SetSceneImage("Room4/1S_END", 0);
+        SetSceneImage("Room4/1S_END", RoomLayer.Base);
         for (int frame = 1; frame <= ShutterFrames; frame++)
         {
-            SetSceneImage("Anime/SHUTTERANIME" + frame, 1);
+            SetSceneImage("Anime/SHUTTERANIME" + frame, RoomLayer.Sequence);
             yield return Wait.Seconds(0.2f);
         }
         UnlockSequence();
@@ -246,14 +210,11 @@ public sealed partial class GameController4
         SetItemStatus(KEY, DISPOSED, true);
     }
 
-    /// <summary>The shutter's frames "Anime/SHUTTERANIME1" .. "Anime/SHUTTERANIME5".</summary>
-    public const int ShutterFrames = 5;
-
-    private IEnumerator<Wait?> SlotSequence()
+    public IEnumerator<Wait?> SlotAnime()
     {
         LockSequence();
         Play(unlockSound);
-        SetSceneImage("CloseUp4/SLOT_INSERT", 0);
+        SetSceneImage("CloseUp4/SLOT_INSERT", RoomLayer.Base);
         yield return Wait.Seconds(0.5f);
         sceneName = "MONITOR";
         SetScene();
@@ -262,30 +223,5 @@ public sealed partial class GameController4
         Play(pasoconSound);
         computerStat = WAIT_PASSWORD;
         SetItemStatus(FLOPPY, DISPOSED, true);
-    }
-
-    // ---- Hints ----
-
-    /// <summary>The first step of the chapter not yet done, 1 to 12 (12: open the shutter and leave).</summary>
-    protected override int HintNumber()
-    {
-        if (!shelf1LGimmick) return 1;
-        if (!shelf1UGimmick) return 2;
-        if (!shelf2LGimmick) return 3;
-        if (computerStat < MENULIST) return 4;
-        if (!shelf4LGimmick) return 5;
-        if (!shelf2UGimmick)
-        {
-            Shelf2Guard();
-            lookBook = true;
-            SaveData();
-            return 6;
-        }
-        if (!shelf3UGimmick) return 7;
-        if (Is(NIPPER, ORIGIN)) return 8;
-        if (!cashierGimmick) return 9;
-        if (!powerSupply) return 10;
-        if (!sensorOn) return 11;
-        return 12;
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class GameController4
                 for (int f = 0; f < 3; f++)
                 {
                     int s = GetItemStatus(Fuses[f]) - 1;
-                    if (s is >= 1 and <= 3) layerStr[f + 1] = "2S_" + Fuses[f] + "_" + s;
+                    if (s is >= 1 and <= 3) layerStr[RoomLayer.FirstOverlay + f] = "2S_" + Fuses[f] + "_" + s;
                 }
                 break;
         }
@@ -126,7 +126,7 @@ public sealed partial class GameController4
                 for (int f = 0; f < 3; f++)
                 {
                     int s = GetItemStatus(Fuses[f]) - 1;
-                    if (s is >= 1 and <= 3) layerStr[f + 1] = "FUSEBOX_FUSE_" + s + "_" + FuseLetter(Fuses[f]);
+                    if (s is >= 1 and <= 3) layerStr[RoomLayer.FirstOverlay + f] = "FUSEBOX_FUSE_" + s + "_" + FuseLetter(Fuses[f]);
                 }
                 break;
             case "BIRD":
@@ -134,9 +134,9 @@ public sealed partial class GameController4
                 break;
             case "BEAR":
                 if (Is(APPLE, DISPOSED)) baseStr = "BEAR_APPLE";
-                if (sceneLook)
+                if (bubbleShown)
                 {
-                    ol8Str = !Is(APPLE, DISPOSED) ? "BEAR_BUBBLE_APPLE"
+                    layerStr[RoomLayer.Bubble] = !Is(APPLE, DISPOSED) ? "BEAR_BUBBLE_APPLE"
                         : shelf2LGimmick ? "BEAR_BUBBLE_1"
                         : "BEAR_BUBBLE_" + (num1 is >= 1 and <= 5 ? num1 : 1);
                 }
@@ -194,7 +194,7 @@ public sealed partial class GameController4
                 ol1Str = CodeEntry.Overlay("PUZZLE2_ENTRY", entryMarks, Chapter4Answers.Shelf2ButtonCode.Length);
                 // each lit lamp shows the fish or the honey pot that was pressed for it
                 for (int i = 0; i < entryPresses.Count && i < Chapter4Answers.Shelf2ButtonCode.Length; i++)
-                    layerStr[2 + i] = "PUZZLE2_PRESS" + (i + 1) + "_" + entryPresses[i];
+                    layerStr[RoomLayer.FirstOverlay + 1 + i] = "PUZZLE2_PRESS" + (i + 1) + "_" + entryPresses[i];
                 break;
             case "KEYBOARD":
                 // the keyboard's screen shows the empty marks of the code it waits for, so a player sees when it

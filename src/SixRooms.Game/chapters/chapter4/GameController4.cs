@@ -162,18 +162,4 @@ public sealed partial class GameController4 : RoomController
     // ---- Small helpers ----
 
     private bool Selected(string name) => hotItemName == name;
-
-    /// <summary>A tap in the rectangle.</summary>
-    private bool In(TouchPoint p) => CheckTouchPos(p);
-
-    /// <summary>Pick up an item and look at it; going back then leads to the standing view.</summary>
-    private void PickUp(string name)
-    {
-        sceneName = BLANK;
-        ClearSceneStock();
-        GotItemProcedure(name, true);
-    }
-
-    /// <summary>Take an item and look at it; going back returns to the close-up it was taken from.</summary>
-    private void TakeInPlace(string name) => GotItemProcedure(name, true);
 }
