@@ -4,6 +4,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SixRooms.Desktop.Pictures;
+using SixRooms.Desktop.Platform;
 using SixRooms.Desktop.Sound;
 using SixRooms.Game;
 using SixRooms.Game.Core;
@@ -32,7 +33,7 @@ public sealed class GameWindow
     private readonly WindowInput input;
     private readonly SceneDrawer drawer;
     private readonly Screenshots screenshots;
-    private readonly StreamWriter? frameLog;
+    private readonly FrameLog? frameLog;
     private DesktopPlatform platform = null!;
     private GameLoop loop = null!;
     private SaveNotice? notice;
@@ -51,7 +52,7 @@ public sealed class GameWindow
     private readonly string title;
 
     /// <param name="japanese">Whether the game is shown in Japanese (the window's name follows it).</param>
-    public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, bool japanese, Action<string> log)
+    public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, bool japanese, Action<string> log, FrameLog? frameLog = null)
     {
         title = WindowIcon.Title(japanese);
         this.options = options;
@@ -59,15 +60,11 @@ public sealed class GameWindow
         this.audio = audio;
         this.log = log;
         textures = new TextureCache(worker);
-        var replay = options.ReplayFile != null ? ReplayScript.Load(options.ReplayFile) : null;
+        var replay = options.ReplayFile != null ? CommandLineFiles.LoadReplay(options.ReplayFile) : null;
         input = new WindowInput(replay, log, RequestQuit);
         drawer = new SceneDrawer(textures, options.DebugHotspots ? new HotspotOverlay() : null);
         screenshots = new Screenshots(options, saveDir, log);
-        if (options.FrameLog != null)
-        {
-            frameLog = new StreamWriter(options.FrameLog, false) { AutoFlush = false };
-            frameLog.WriteLine("# time_s work_ms drew scene rendered_on_main textures texture_bytes");
-        }
+        this.frameLog = frameLog;
     }
 
     /// <summary>Open the window and play until it closes; returns the exit code. <paramref name="boot"/> makes
@@ -254,7 +251,7 @@ public sealed class GameWindow
             }
 
             double work = Stopwatch.GetElapsedTime(workStart).TotalMilliseconds;
-            frameLog?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {work:0.000} {(drew ? 1 : 0)} {loop.Runtime.SceneName} {textures.RenderedOnDemand - onDemandBefore} {textures.Count} {textures.Bytes}"));
+            frameLog?.Frame(now, work, drew, loop.Runtime.SceneName, textures.RenderedOnDemand - onDemandBefore, textures.Count, textures.Bytes);
 
             if (options.ExitAfter is { } exitAfter && gameTime >= exitAfter) RequestQuit("--exit-after");
 

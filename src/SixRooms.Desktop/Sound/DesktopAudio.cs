@@ -33,7 +33,7 @@ public sealed class DesktopAudio : IDisposable
     {
         // What the audio libraries print while the device opens goes into the log (and on the console only with
         // --verbose, which the log does itself).
-        foreach (var line in NativeOutput.Capture(Raylib.InitAudioDevice)) log("sound device: " + line);
+        foreach (var line in NativeOutput.Summarise(NativeOutput.Capture(Raylib.InitAudioDevice))) log("sound device: " + line);
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) log("no sound device: the game runs silently");
         else Raylib.SetMasterVolume(masterVolume);
