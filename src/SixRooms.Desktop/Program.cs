@@ -145,11 +145,14 @@ public static class Program
         var window = new GameWindow(o, worker, audio, saveDir, japanese, log, frameLog);
         return window.Run(sinceStart, () =>
         {
+            var ads = new HouseAdKit(o.AdsOn);
+            var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
+            // The language chosen on the settings panel wins over the computer's, and --lang over both.
+            if (o.Language == null && platform.Settings.Japanese is { } chosen) platform.IsJapanese = japanese = chosen;
+            ads.Japanese = () => platform.IsJapanese;
             var notice = new SaveNotice(japanese, () => sinceStart.Elapsed.TotalSeconds);
             notice.Watch(store);
             if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
-            var ads = new HouseAdKit(o.AdsOn) { Japanese = () => japanese };
-            var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
             log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
             return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice);
         });

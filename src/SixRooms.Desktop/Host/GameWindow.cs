@@ -38,6 +38,7 @@ public sealed class GameWindow
     private GameLoop loop = null!;
     private SaveNotice? notice;
     private SoundControls? sound;
+    private FullScreen? fullScreen;
     private BrowserNotice? browserNotice;
     private PictureFeed feed = null!;
     private volatile bool quitRequested;
@@ -148,9 +149,13 @@ public sealed class GameWindow
             return 1;
         }
         if (loop.Runtime.Scene != null) audio.Prepare(loop.Runtime.Scene.Layout.Sounds);
-        sound = new SoundControls(SoundSetting.Load(platform.Store, options.Mute, log), audio, platform.Store, log);
-        audio.SetMasterVolume(sound.Setting.Volume);
+        platform.HasSoundDevice = audio.Ready;
+        var settings = platform.Settings;
+        if (options.Mute) settings.MuteForThisRun();
+        var soundClock = Stopwatch.StartNew();
+        sound = new SoundControls(settings, audio, () => soundClock.Elapsed.TotalSeconds, () => platform.IsJapanese);
         input.Sound = sound;
+        fullScreen = new FullScreen(settings, log);
         audio.Started();
 
         int exitCode = 0;
@@ -331,6 +336,6 @@ public sealed class GameWindow
         var scene = loop.Runtime.Scene;
         // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
         return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown(gameTime));
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown());
     }
 }
