@@ -37,8 +37,10 @@ public sealed class Options
           --help                      show this text
 
         In the game: a click is a tap; Left and Right turn the view, Down goes back, Escape leaves a
-        close-up or answers a question "no"; F11 switches to full screen and back; M mutes and unmutes;
-        - and + (or the keypad's) lower and raise the volume (remembered with the save).
+        close-up, closes the settings or answers a question "no"; O opens the settings (the gear on the
+        title and the menu): both volumes, mute, language, full screen and reduce flashing; F11 switches
+        to full screen and back; M mutes and unmutes; - and + (or the keypad's) lower and raise the
+        volume. Settings are remembered with the save.
 
         For developers:
           --debug-hotspots            outline the room's hotspots; the ones under the mouse are named
@@ -57,7 +59,8 @@ public sealed class Options
                                       compare two folders of rendered pictures pixel by pixel
 
         Saves: save.db and the log six-rooms.log are kept in --save-dir, else in $SIXROOMS_SAVE_DIR,
-        else in $XDG_DATA_HOME/six-rooms, else in ~/.local/share/six-rooms.
+        else on Linux in $XDG_DATA_HOME/six-rooms, else in ~/.local/share/six-rooms; on Windows in
+        %APPDATA%\six-rooms, else in %LOCALAPPDATA%\six-rooms.
 
         Exit codes: 0 the game ended normally; 1 it could not run (no display, an unusable save folder,
         another copy running with the same save, an error); 2 a bad command line or replay file.

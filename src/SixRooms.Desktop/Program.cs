@@ -71,9 +71,37 @@ public static class Program
         }
         if (o.RenderPicturesDir != null)
         {
+            if (OutputFolder.Problem(o.RenderPicturesDir) is { } cannot)
+            {
+                Console.Error.WriteLine("six-rooms: --render-pictures: " + cannot);
+                return 2;
+            }
             PictureSheets.Render(o.RenderPicturesDir, o.Only, o.Language, log: Console.Out);
             return 0;
         }
+
+        // Every file the command line names is looked at before the save folder and the window.
+        try
+        {
+            ReplayCheck(o);
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("six-rooms: " + LogFile.Cut(e.Message));
+            return 2;
+        }
+        if (OutputsProblem(o) is { } badOutput)
+        {
+            Console.Error.WriteLine("six-rooms: " + LogFile.Cut(badOutput));
+            return 2;
+        }
+        FrameLog? frameLog = null;
+        if (o.FrameLog != null && (frameLog = FrameLog.Open(o.FrameLog, out var frameLogProblem)) == null)
+        {
+            Console.Error.WriteLine("six-rooms: " + LogFile.Cut(frameLogProblem!));
+            return 2;
+        }
+        using var frameLogFile = frameLog;
 
         string saveDir = SaveFolder.Resolve(o.SaveDir);
         // What keeps the game from saving is said once, before any window opens.
@@ -90,15 +118,7 @@ public static class Program
         }
         using var logFile = new LogFile(saveDir, o.Verbose);
         Action<string> log = logFile.Write;
-        try
-        {
-            ReplayCheck(o);
-        }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine("six-rooms: " + LogFile.Cut(e.Message));
-            return 2;
-        }
+        if (frameLog != null) frameLog.Log = log;
         // The save is opened before the window, so that one held by another program is said in one line.
         SqliteStore store;
         try
@@ -122,14 +142,17 @@ public static class Program
         bool japanese = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
         using var worker = new PictureWorker(PictureSources.Create);
         using var audio = new DesktopAudio(PictureSources.Sounds(log), log);
-        var window = new GameWindow(o, worker, audio, saveDir, japanese, log);
+        var window = new GameWindow(o, worker, audio, saveDir, japanese, log, frameLog);
         return window.Run(sinceStart, () =>
         {
+            var ads = new HouseAdKit(o.AdsOn);
+            var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
+            // The language chosen on the settings panel wins over the computer's, and --lang over both.
+            if (o.Language == null && platform.Settings.Japanese is { } chosen) platform.IsJapanese = japanese = chosen;
+            ads.Japanese = () => platform.IsJapanese;
             var notice = new SaveNotice(japanese, () => sinceStart.Elapsed.TotalSeconds);
             notice.Watch(store);
             if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
-            var ads = new HouseAdKit(o.AdsOn) { Japanese = () => japanese };
-            var platform = new DesktopPlatform(store, ads, japanese, log, audio.Length, audio.OnAudio);
             log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
             return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice);
         });
@@ -137,6 +160,14 @@ public static class Program
 
     private static void ReplayCheck(Options o)
     {
-        if (o.ReplayFile != null) ReplayScript.Load(o.ReplayFile);
+        if (o.ReplayFile != null) CommandLineFiles.LoadReplay(o.ReplayFile);
+    }
+
+    /// <summary>Why a file or folder the game would write into cannot take it, or null.</summary>
+    private static string? OutputsProblem(Options o)
+    {
+        if (o.FrameLog != null && CommandLineFiles.NotAFileToWrite("--frame-log", o.FrameLog) is { } frameLog) return frameLog;
+        if (o.ScreenshotDir != null && OutputFolder.Problem(o.ScreenshotDir) is { } shots) return "--screenshot-every: " + shots;
+        return null;
     }
 }

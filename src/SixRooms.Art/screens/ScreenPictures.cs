@@ -56,6 +56,7 @@ public sealed partial class ScreenPictures : IPictureSet
         book.Add("Tips/TIPS0J", c => TipsCover(c, "タップしてヒントを見る", "画面のどこかをタップしてください"));
         RegisterMenu(book);
         RegisterEndings(book);
+        SettingsPictures.Register(book);
     }
 
     /// <summary>The night sky behind the title and the menu.</summary>

@@ -91,6 +91,8 @@ internal static class Clips
         ["endingTheme"] = Music.Ending,
         ["gardenTheme"] = Music.Garden,
         ["danceTheme"] = Music.Dance,
+        // The phrase the settings panel plays as the music's volume moves.
+        ["sampleTheme"] = () => Arp(new[] { 72f, 76, 79, 84, 79 }, 0.18f, 1.4f, 0.7f),
     };
 
     private static Synth Arp(float[] notes, float step, float seconds, float peak)

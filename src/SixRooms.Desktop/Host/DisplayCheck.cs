@@ -23,8 +23,11 @@ public static class DisplayCheck
         // Loaded for good: the window library loads the same one next.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
             return "could not open a window: the X library (libX11.so.6) is not installed";
-        return Answers(x11, display) ? null : $"could not open a window: the display '{display}' (DISPLAY) does not answer";
+        return Answers(x11, display) ? null : $"could not open a window: the display '{Shown(display)}' (DISPLAY) does not answer";
     }
+
+    /// <summary>A display name as said in one line: a name of any length could be set, and it is cut.</summary>
+    public static string Shown(string display) => display.Length <= 60 ? display : display[..60] + $"... ({display.Length} characters)";
 
     private static unsafe bool Answers(IntPtr x11, string display)
     {

@@ -4,6 +4,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SixRooms.Desktop.Pictures;
+using SixRooms.Desktop.Platform;
 using SixRooms.Desktop.Sound;
 using SixRooms.Game;
 using SixRooms.Game.Core;
@@ -32,11 +33,12 @@ public sealed class GameWindow
     private readonly WindowInput input;
     private readonly SceneDrawer drawer;
     private readonly Screenshots screenshots;
-    private readonly StreamWriter? frameLog;
+    private readonly FrameLog? frameLog;
     private DesktopPlatform platform = null!;
     private GameLoop loop = null!;
     private SaveNotice? notice;
     private SoundControls? sound;
+    private FullScreen? fullScreen;
     private BrowserNotice? browserNotice;
     private PictureFeed feed = null!;
     private volatile bool quitRequested;
@@ -51,7 +53,7 @@ public sealed class GameWindow
     private readonly string title;
 
     /// <param name="japanese">Whether the game is shown in Japanese (the window's name follows it).</param>
-    public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, bool japanese, Action<string> log)
+    public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, bool japanese, Action<string> log, FrameLog? frameLog = null)
     {
         title = WindowIcon.Title(japanese);
         this.options = options;
@@ -59,15 +61,11 @@ public sealed class GameWindow
         this.audio = audio;
         this.log = log;
         textures = new TextureCache(worker);
-        var replay = options.ReplayFile != null ? ReplayScript.Load(options.ReplayFile) : null;
+        var replay = options.ReplayFile != null ? CommandLineFiles.LoadReplay(options.ReplayFile) : null;
         input = new WindowInput(replay, log, RequestQuit);
         drawer = new SceneDrawer(textures, options.DebugHotspots ? new HotspotOverlay() : null);
         screenshots = new Screenshots(options, saveDir, log);
-        if (options.FrameLog != null)
-        {
-            frameLog = new StreamWriter(options.FrameLog, false) { AutoFlush = false };
-            frameLog.WriteLine("# time_s work_ms drew scene rendered_on_main textures texture_bytes");
-        }
+        this.frameLog = frameLog;
     }
 
     /// <summary>Open the window and play until it closes; returns the exit code. <paramref name="boot"/> makes
@@ -151,9 +149,13 @@ public sealed class GameWindow
             return 1;
         }
         if (loop.Runtime.Scene != null) audio.Prepare(loop.Runtime.Scene.Layout.Sounds);
-        sound = new SoundControls(SoundSetting.Load(platform.Store, options.Mute, log), audio, platform.Store, log);
-        audio.SetMasterVolume(sound.Setting.Volume);
+        platform.HasSoundDevice = audio.Ready;
+        var settings = platform.Settings;
+        if (options.Mute) settings.MuteForThisRun();
+        var soundClock = Stopwatch.StartNew();
+        sound = new SoundControls(settings, audio, () => soundClock.Elapsed.TotalSeconds, () => platform.IsJapanese);
         input.Sound = sound;
+        fullScreen = new FullScreen(settings, log);
         audio.Started();
 
         int exitCode = 0;
@@ -254,7 +256,7 @@ public sealed class GameWindow
             }
 
             double work = Stopwatch.GetElapsedTime(workStart).TotalMilliseconds;
-            frameLog?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{now:0.0000} {work:0.000} {(drew ? 1 : 0)} {loop.Runtime.SceneName} {textures.RenderedOnDemand - onDemandBefore} {textures.Count} {textures.Bytes}"));
+            frameLog?.Frame(now, work, drew, loop.Runtime.SceneName, textures.RenderedOnDemand - onDemandBefore, textures.Count, textures.Bytes);
 
             if (options.ExitAfter is { } exitAfter && gameTime >= exitAfter) RequestQuit("--exit-after");
 
@@ -334,6 +336,6 @@ public sealed class GameWindow
         var scene = loop.Runtime.Scene;
         // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
         return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown(gameTime));
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown());
     }
 }

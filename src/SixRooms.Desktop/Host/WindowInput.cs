@@ -22,12 +22,13 @@ public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action
             switch (key)
             {
                 case KeyboardKey.S: loop.PressKey(GameKey.S); break;
-                case KeyboardKey.F11: Raylib.ToggleBorderlessWindowed(); break;
+                case KeyboardKey.F11: Sound?.Settings.SetFullScreen(!Sound.Settings.FullScreen); break;
+                case KeyboardKey.O: NavigationKeys.ToggleSettings(loop); break;
                 case KeyboardKey.Left: loop.Navigate(NavigationKey.Left); break;
                 case KeyboardKey.Right: loop.Navigate(NavigationKey.Right); break;
                 case KeyboardKey.Down: loop.Navigate(NavigationKey.Down); break;
                 case KeyboardKey.Escape: loop.Navigate(NavigationKey.Escape); break;
-                default: Sound?.Key(key, gameTime); break;
+                default: Sound?.Key(key); break;
             }
         }
 

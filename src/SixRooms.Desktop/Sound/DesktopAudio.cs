@@ -33,20 +33,28 @@ public sealed class DesktopAudio : IDisposable
     {
         // What the audio libraries print while the device opens goes into the log (and on the console only with
         // --verbose, which the log does itself).
-        foreach (var line in NativeOutput.Capture(Raylib.InitAudioDevice)) log("sound device: " + line);
+        foreach (var line in NativeOutput.Summarise(NativeOutput.Capture(Raylib.InitAudioDevice))) log("sound device: " + line);
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) log("no sound device: the game runs silently");
-        else Raylib.SetMasterVolume(masterVolume);
     }
 
-    private float masterVolume = 1f;
+    private float effectsVolume = 1f, musicVolume = 1f;
 
-    /// <summary>The volume every sound plays at, 0 to 1 (the player's setting).</summary>
-    public void SetMasterVolume(float volume)
+    /// <summary>The player's volumes, 0 to 1: the effects' and the music's (the tunes); a voice plays at its own
+    /// volume times its kind's.</summary>
+    public void SetVolumes(float effects, float music)
     {
-        masterVolume = Math.Clamp(volume, 0f, 1f);
-        if (Ready) Raylib.SetMasterVolume(masterVolume);
+        effectsVolume = Math.Clamp(effects, 0f, 1f);
+        musicVolume = Math.Clamp(music, 0f, 1f);
+        if (!Ready) return;
+        foreach (var v in voices.Values)
+        {
+            if (v.Sound.HasValue) Raylib.SetSoundVolume(v.Sound.Value, Heard(v, v.Volume));
+        }
     }
+
+    /// <summary>The volume a voice is heard at: the scene's volume for it times the player's for its kind.</summary>
+    private float Heard(Voice v, float volume) => volume * (Art.Sound.SoundBank.IsMusic(v.ClipName) ? musicVolume : effectsVolume);
 
     /// <summary>After the device is open and the first scene has started (on the main thread): play what the
     /// first scene asked for while the device was opening.</summary>
@@ -111,7 +119,7 @@ public sealed class DesktopAudio : IDisposable
                 break;
             case AudioAction.Volume:
                 v.Volume = e.Volume;
-                if (v.Sound.HasValue) Raylib.SetSoundVolume(v.Sound.Value, e.Volume);
+                if (v.Sound.HasValue) Raylib.SetSoundVolume(v.Sound.Value, Heard(v, e.Volume));
                 break;
         }
     }
@@ -132,7 +140,8 @@ public sealed class DesktopAudio : IDisposable
             waiting.RemoveAt(i);
             if (clip == null) continue;
             v.Sound ??= Raylib.LoadSoundAlias(clip.Value);
-            Raylib.SetSoundVolume(v.Sound.Value, volume);
+            v.Volume = volume;
+            Raylib.SetSoundVolume(v.Sound.Value, Heard(v, volume));
             Raylib.PlaySound(v.Sound.Value);
             if (v.Loop) log("sound: " + v.ClipName + " playing");
         }

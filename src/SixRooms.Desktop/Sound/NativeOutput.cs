@@ -56,6 +56,24 @@ public static partial class NativeOutput
         }
     }
 
+    /// <summary>The lines once each, in the order first written, with how many times a repeated one was written:
+    /// without a sound card the audio libraries say the same few warnings again and again at every start.</summary>
+    public static IReadOnlyList<string> Summarise(IEnumerable<string> lines)
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        var order = new List<string>();
+        foreach (var line in lines)
+        {
+            if (counts.TryGetValue(line, out int n)) counts[line] = n + 1;
+            else
+            {
+                counts[line] = 1;
+                order.Add(line);
+            }
+        }
+        return order.Select(l => counts[l] == 1 ? l : $"{l} (said {counts[l]} times)").ToArray();
+    }
+
     private static void Restore(int saved1, int saved2)
     {
         if (saved1 >= 0) dup2(saved1, 1);

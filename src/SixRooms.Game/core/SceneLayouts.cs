@@ -88,7 +88,8 @@ public static class SceneLayouts
 
     public static SceneLayout Get(string sceneName) => sceneName switch
     {
-        "Title" => Screen("Title", new[] { "search", "titleTheme" }, false, "BASE", "OW", "OW2"),
+        "Title" => new SceneLayout("Title", Layers("BASE", "OW", "OW2").Concat(SettingsLayout.Elements("Title")).ToArray(),
+            new[] { "search", "titleTheme", SettingsLayout.MusicSample }),
         "Info" => new SceneLayout("Info", Layers(new[] { "BASE", "OW" }.Concat(GameChapters.All.Select(c => MenuCard(c.Number))).Append("OW2").ToArray()).Concat(new[]
         {
             Btn("HOME", InfoHome, UiPictures.Home),
@@ -97,7 +98,7 @@ public static class SceneLayouts
             new ElementSpec("ALERT", ElementKind.Picture, AlertPanel, null, false),
             Btn("YES", AlertYes, null, false),
             Btn("NO", AlertNo, null, false),
-        }).ToArray(), new[] { "search", "reset" }, Banner: true),
+        }).Concat(SettingsLayout.Elements("Info")).ToArray(), new[] { "search", "reset", SettingsLayout.MusicSample }, Banner: true),
         "Tips" => new SceneLayout("Tips", Layers("BASE").Append(Btn("RETURN", TipsReturn, UiPictures.Return)).ToArray(),
             new[] { "search" }),
         "End" => EndScreen("End", new[] { "search" }, null),
@@ -160,6 +161,7 @@ public static class SceneLayouts
     public static (float Width, float Height) PictureSize(string path)
     {
         var p = path.ToUpperInvariant();
+        if (SettingsLayout.PictureSize(p) is { } setting) return setting;
         if (p.StartsWith("UI/ITEMBOX", StringComparison.Ordinal)) return (100, 100);
         if (p.StartsWith("UI/ARROW", StringComparison.Ordinal) || p.StartsWith("ITEMSMALL/", StringComparison.Ordinal) || p == "BASIC/BLANK") return (80, 80);
         return p switch

@@ -18,6 +18,7 @@ public static class ScreenLanguage
         var set = new HashSet<string>(
             new[] { "ETC/START", "ETC/INFOLIST", "ETC/CONGRATS", "ETC/CONGRATS2", SceneLayouts.UiPictures.Home, SceneLayouts.UiPictures.Return,
                     SceneLayouts.UiPictures.ToMenu, "ADS/REWARDED", "ADS/INTERSTITIAL" }
+                .Concat(SettingsLayout.WithWords)
                 .Concat(chapters.Select(c => "ETC/SELECT" + c.Number))
                 .Concat(chapters.Select(c => "ETC/EP" + c.Number))
                 .Concat(chapters.Where(c => c.EndingInBothLanguages).Select(c => "ETC/ENDING" + c.Number))

@@ -18,6 +18,15 @@ public static class StoreKeys
     /// to "STAGECLEARED".</summary>
     public const string ChaptersFinished = "CHAPTERSFINISHED";
 
+    // The player's settings (the settings panel; the sound keys of the window).
+    /// <summary>The effects' level and mute, "7" or "7 muted"; in saves from before the music had its own level
+    /// it was the level of every sound, and it still gives the music's level when that has none.</summary>
+    public const string SoundSetting = "SOUNDSETTING";
+    public const string MusicSetting = "MUSICSETTING";
+    public const string LanguageSetting = "LANGUAGESETTING";
+    public const string FullScreenSetting = "FULLSCREENSETTING";
+    public const string ReduceFlashing = "REDUCEFLASHING";
+
     // The room in progress.
     public const string ButtonStat = "BUTTONSTAT";
     public const string Direction = "DIRECTION";

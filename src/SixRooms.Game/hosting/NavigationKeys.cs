@@ -21,11 +21,16 @@ public static class NavigationKeys
             NavigationKey.Down => Shown(SceneLayouts.Room.GoBack),
             // A question is answered "no" (a message's one button sits in the same place); never "yes", which
             // may give something up. Otherwise the close-up is left, and a hint goes back to its room.
-            _ => Shown(SceneLayouts.Room.No)
+            _ => Shown(SettingsLayout.Close)
+                 ?? Shown(SceneLayouts.Room.No)
                  ?? Shown(SceneLayouts.Room.GoBack)
                  ?? (loop.Runtime.SceneName == "Tips" ? Shown("RETURN") : null),
         };
     }
+
+    /// <summary>The settings key: opens the panel where the screen has one, or closes it.</summary>
+    public static bool ToggleSettings(GameLoop loop) =>
+        !loop.Ads.IsCovering && (loop.Click(SettingsLayout.Close) || loop.Click(SettingsLayout.Gear));
 
     /// <summary>Clicks the key's button; false when the key does nothing here.</summary>
     public static bool Press(GameLoop loop, NavigationKey key) =>

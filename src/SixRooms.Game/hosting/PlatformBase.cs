@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Numerics;
 using SixRooms.Game.Platform;
 using SixRooms.Game.Platform.House;
@@ -69,6 +70,23 @@ public abstract class PlatformBase : IPlatform, IPointer, IScreen, IKeyboard, IR
 
     /// <summary>The device language is Japanese.</summary>
     public bool IsJapanese { get; set; }
+
+    private PlayerSettings? settings;
+
+    /// <summary>The player's settings, read from the store when first wanted; a language chosen there becomes the
+    /// device language at once.</summary>
+    public PlayerSettings Settings
+    {
+        get
+        {
+            if (settings != null) return settings;
+            settings = PlayerSettings.Load(Store, WriteLog);
+            settings.Changed += s => { if (s.Japanese is { } ja) IsJapanese = ja; };
+            return settings;
+        }
+    }
+
+    public bool HasSoundDevice { get; set; } = true;
     int ILocalTime.Milliseconds => ReadMilliseconds();
 
     /// <summary>The millisecond part (0 to 999) of the host's local time.</summary>

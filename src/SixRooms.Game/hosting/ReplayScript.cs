@@ -62,6 +62,7 @@ public sealed class ReplayScript
                 "key" when f.Length == 3 && Enum.TryParse<NavigationKey>(f[2], ignoreCase: true, out var nav) => new ReplayStep(t, ReplayAction.Key, Name: nav.ToString()),
                 "key" => throw Bad(n, "key takes S, Left, Right, Down or Escape"),
                 "quit" when f.Length == 2 => new ReplayStep(t, ReplayAction.Quit),
+                "quit" => throw Bad(n, $"quit takes nothing after it, not '{string.Join(' ', f[2..])}'"),
                 _ => throw Bad(n, $"unknown action '{f[1]}' (tap, click, key, quit)"),
             };
             list.Add(step);

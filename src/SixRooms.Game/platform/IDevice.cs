@@ -6,6 +6,13 @@ public interface IDevice
     /// <summary>The device language is Japanese.</summary>
     bool IsJapanese { get; }
 
+    /// <summary>The player's settings, kept with the save; the host applies them when they change.</summary>
+    Core.PlayerSettings Settings { get; }
+
+    /// <summary>A sound device plays the game's sounds (false: the game runs silently, and says so where the
+    /// volume is shown).</summary>
+    bool HasSoundDevice { get; }
+
     /// <summary>Open a web address in the device's browser.</summary>
     void OpenUrl(string url);
 

@@ -111,7 +111,10 @@ public sealed class InfoController : Controller
         SetScene();
 
         banner.Start();
+        settingsPanel = new SettingsPanel(Scene, Platform.Device, Platform.Log, searchSound, Scene.AudioSources[2], () => LoadScene("Info"));
     }
+
+    private SettingsPanel? settingsPanel;
 
     public void SetSound()
     {
@@ -188,6 +191,7 @@ public sealed class InfoController : Controller
     public override void Update()
     {
         if (is_close_interstitial) DestroyInterstitial();
+        if (settingsPanel?.TakesTap() == true) return;
         if (TakeTap()) CheckAction();
     }
 
@@ -336,5 +340,6 @@ public sealed class InfoController : Controller
     {
         DestroyInterstitial();
         banner.Destroy();
+        settingsPanel?.Dispose();
     }
 }

@@ -52,7 +52,12 @@ public sealed class TitleController : Controller
 
         themeSound.Play();
         StartCoroutine(OpeningProcedure());
+        settingsPanel = new SettingsPanel(Scene, Platform.Device, Platform.Log, searchSound, Scene.AudioSources[2], () => LoadScene("Title"));
     }
+
+    private SettingsPanel? settingsPanel;
+
+    public override void OnDestroy() => settingsPanel?.Dispose();
 
     public void SetSound()
     {
@@ -75,6 +80,7 @@ public sealed class TitleController : Controller
     public override void Update()
     {
         if (flickerOn) FlickerStep(Clock.DeltaTime);
+        if (settingsPanel?.TakesTap() == true) return;
         if (!stopTouch && TakeTap()) CheckAction();
     }
 

@@ -23,7 +23,7 @@ public class SoundLevelTests
         var rms = Bank.Names.ToDictionary(n => n, n => Levels.RmsDb(Samples(n)));
         var effects = rms.Where(x => !SoundBank.IsMusic(x.Key)).Select(x => x.Value).ToList();
         var music = rms.Where(x => SoundBank.IsMusic(x.Key)).Select(x => x.Value).ToList();
-        Assert.Equal(4, music.Count);
+        Assert.Equal(5, music.Count); // the four tunes and the settings panel's sample
         Assert.InRange(effects.Max() - effects.Min(), 0, 8);
         Assert.InRange(music.Max() - music.Min(), 0, 3);
     }

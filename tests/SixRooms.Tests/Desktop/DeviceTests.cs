@@ -160,4 +160,24 @@ public class DeviceTests
         var text = File.ReadAllText(Path.Combine(Replays.ChapterReplay.RepoRoot(), "assets", "privacy", page));
         foreach (var word in new[] { "save.db", "six-rooms.log", "SIXROOMS_SAVE_DIR", ".local/share/six-rooms" }) Assert.Contains(word, text);
     }
+
+    [Fact]
+    public void The_sound_librarys_repeated_warnings_are_logged_once_each_with_their_count()
+    {
+        string[] said =
+        {
+            "ALSA lib confmisc.c:855:(parse_card) cannot find card '0'",
+            "ALSA lib conf.c:5180:(_snd_config_evaluate) function snd_func_card_id returned error",
+            "ALSA lib confmisc.c:855:(parse_card) cannot find card '0'",
+            "WARNING: AUDIO: Failed to initialize playback device",
+            "ALSA lib confmisc.c:855:(parse_card) cannot find card '0'",
+            "ALSA lib conf.c:5180:(_snd_config_evaluate) function snd_func_card_id returned error",
+        };
+        Assert.Equal(new[]
+        {
+            "ALSA lib confmisc.c:855:(parse_card) cannot find card '0' (said 3 times)",
+            "ALSA lib conf.c:5180:(_snd_config_evaluate) function snd_func_card_id returned error (said 2 times)",
+            "WARNING: AUDIO: Failed to initialize playback device",
+        }, SixRooms.Desktop.Sound.NativeOutput.Summarise(said));
+    }
 }

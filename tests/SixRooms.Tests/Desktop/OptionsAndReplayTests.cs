@@ -40,6 +40,8 @@ public class OptionsAndReplayTests
     [InlineData("--exit-after", "NaN")]
     [InlineData("--screenshot-every", "0", "dir")]
     [InlineData("--save-dir")]
+    [InlineData("--save-dir", "")]
+    [InlineData("--save-dir", "  ")]
     [InlineData("--screenshot-every", "1")]
     [InlineData("--fullscreen")]
     [InlineData("--only", "ETC/")]
@@ -108,6 +110,7 @@ public class OptionsAndReplayTests
     [InlineData("1 click", "click takes")]
     [InlineData("1 key Q", "key takes")]
     [InlineData("1 jump", "unknown action")]
+    [InlineData("1 quit extra", "quit takes nothing after it, not 'extra'")]
     public void A_bad_replay_line_is_named(string line, string why)
     {
         var e = Assert.Throws<FormatException>(() => ReplayScript.Parse(new[] { "# ok", "0 tap 1 1", line }));

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 using SixRooms.Desktop.Platform;
-using SixRooms.Desktop.Sound;
+using SixRooms.Game.Core;
 using SixRooms.Game;
 using SixRooms.Tests.Chapter1;
 using SixRooms.Tests.Kit;
@@ -54,7 +54,7 @@ public class OddRowTests
     [InlineData("CHAPTERNUM")]
     [InlineData("DIRECTION")]
     [InlineData("MAG")]
-    [InlineData(SoundSetting.StoreKey)]
+    [InlineData(StoreKeys.SoundSetting)]
     public void A_save_with_a_key_of_another_kind_still_starts_and_resumes(string key)
     {
         using var dir = new TempFolder();
@@ -64,14 +64,14 @@ public class OddRowTests
             var walk = ChapterCases.Of(1).Walkthrough;
             walk.Run(first, 0, walk.Count / 2);
             first.Host.Quit();
-            new SoundSetting(4).Save(store);
+            store.SetString(StoreKeys.SoundSetting, "4");
         }
         Sql(dir.Path, $"UPDATE kv SET kind = 1099511627776 WHERE key = '{key}'");
 
         var log = new List<string>();
         using (var store = new SqliteStore(dir.Path, log.Add))
         {
-            Assert.Equal(key == SoundSetting.StoreKey ? 10 : 4, SoundSetting.Load(store, false, log.Add).Level);
+            Assert.Equal(key == StoreKeys.SoundSetting ? 10 : 4, PlayerSettings.Load(store, log.Add).EffectsLevel);
             var second = Chapter1Driver.FromTitle(store);
             second.Host.Advance(3);
             second.Host.Quit();

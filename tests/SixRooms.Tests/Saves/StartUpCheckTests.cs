@@ -23,6 +23,7 @@ public class StartUpCheckTests
         "another program holds the save",
         "the lock file may not be read",
         "the display does not answer",
+        "a display of a hundred thousand characters",
         "only a Wayland display is named",
     };
 
@@ -88,6 +89,11 @@ public class StartUpCheckTests
                 }
                 expected = $"another program is using the save {saves}/save.db (close it and start the game again)";
                 break;
+            case "a display of a hundred thousand characters":
+                File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
+                env["DISPLAY"] = new string('x', 100_000);
+                expected = $"could not open a window: the display '{new string('x', 60)}... (100000 characters)' (DISPLAY) does not answer";
+                break;
             case "the display does not answer":
                 File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
                 expected = "could not open a window: the display ':999' (DISPLAY) does not answer";
@@ -109,7 +115,8 @@ public class StartUpCheckTests
         }
     }
 
-    private static (int Code, string Out, string Err) RunGame(Dictionary<string, string?> env, params string[] args)
+    /// <summary>The built game run as a normal user with <paramref name="env"/>; its exit code and what it printed.</summary>
+    internal static (int Code, string Out, string Err) RunGame(Dictionary<string, string?> env, params string[] args)
     {
         string exe = Path.Combine(AppContext.BaseDirectory, "six-rooms");
         var psi = new ProcessStartInfo(Root ? "setpriv" : exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
