@@ -254,17 +254,22 @@ public class Chapter6RoomTests
     }
 
     [Fact]
-    public void A_tap_on_the_bears_bubble_while_it_shows_does_nothing_at_all()
+    public void A_tap_while_the_bears_bubble_shows_only_closes_it_and_left_alone_it_stays_three_seconds()
     {
         var d = Start(InProgress("BN", "BEAR_CHR"));
         d.Host.Tap(T.bearBubblePos);
-        Assert.True(d.Room.sceneLook);
+        Assert.True(d.Room.bubbleShown);
         Assert.Equal("CloseUp6/BEAR_BUBBLE_SANTAHAT", d.Host.LayerPicture("OL8"));
         int sounds = d.Host.SoundsPlayed.Count();
         d.Host.Tap(T.bearBubblePos);
         Assert.Equal(sounds, d.Host.SoundsPlayed.Count());
-        d.Host.Advance(1.1);
-        Assert.False(d.Room.sceneLook);
+        Assert.False(d.Room.bubbleShown);
+        d.Host.Tap(T.bearBubblePos);
+        d.Host.Advance(2.5);
+        Assert.True(d.Room.bubbleShown);
+        d.Host.Advance(0.6);
+        Assert.False(d.Room.bubbleShown);
+        Assert.Null(d.Host.LayerPicture("OL8"));
     }
 
     [Fact]
@@ -302,6 +307,12 @@ public class Chapter6RoomTests
         Assert.Equal(1, d.Room.gimmickTrigger);
         d.Tap(other, 3);
         Assert.Equal(0, d.Room.gimmickTrigger);
+        // the ninth press completes an entry that is not the code: its lamps flash and go out, and it starts over
+        d.Host.Tap(first);
+        Assert.Equal(Game.Room.RoomController.WrongPicture, d.Room.SignShown);
+        d.Settle();
+        Assert.Equal((0, 0), (d.Room.gimmickTrigger, d.Room.entryCount));
+        Assert.Null(d.Host.LayerPicture("OL1"));
         foreach (int b in code) d.Tap(b == A.GREEN ? T.hatGPos : T.hatRPos);
         Assert.True(d.Room.hatGimmick);
         Assert.Equal(G.OWNED, d.Status(G.HAT));
@@ -338,7 +349,12 @@ public class Chapter6RoomTests
         var code = A.SwitchCode;
         d.Tap(T.SwitchPos[code[0]]).Tap(T.SwitchPos[code[1]]).Tap(T.SwitchPos[code[0]]);
         Assert.Equal(1, d.Room.gimmickTrigger);
-        foreach (int s in code.Skip(1)) d.Tap(T.SwitchPos[s]);
+        // the fourth press completes an entry that is not the code: it flashes, goes out and starts over
+        d.Host.Tap(T.SwitchPos[code[2]]);
+        Assert.Equal(Game.Room.RoomController.WrongPicture, d.Room.SignShown);
+        d.Settle();
+        Assert.Equal((0, 0, true), (d.Room.gimmickTrigger, d.Room.entryCount, d.Room.lightOn));
+        foreach (int s in code) d.Tap(T.SwitchPos[s]);
         Assert.True(d.Room.switchGimmick);
         Assert.False(d.Room.lightOn);
         Assert.Equal("False", store.GetString(Flag("lightOn")));
@@ -359,8 +375,13 @@ public class Chapter6RoomTests
         Assert.Equal(A.RegisterSpoiled, d.Room.gimmickTrigger);
         d.Tap(T.CashierButtonPos[code[0] - 1]);
         Assert.Equal(A.RegisterSpoiled, d.Room.gimmickTrigger);
-        d.Tap(T.cashierLeverPos);
-        Assert.Equal(0, d.Room.gimmickTrigger);
+        // the lever on a wrong entry: the lever moves, the display flashes "wrong" and clears
+        d.Host.Tap(T.cashierLeverPos);
+        Assert.Equal("CloseUp6/CASHIER_CHR_LEVER_ON", d.Host.LayerPicture("OL9"));
+        Assert.Equal(Game.Room.RoomController.WrongPicture, d.Room.SignShown);
+        d.Settle();
+        Assert.Equal((0, 0), (d.Room.gimmickTrigger, d.Room.entryCount));
+        Assert.Null(d.Host.LayerPicture("OL2"));
         foreach (int b in code) d.Tap(T.CashierButtonPos[b - 1]);
         d.Tap(T.cashierLeverPos);
         Assert.False(d.Room.cashierGimmick);

@@ -74,7 +74,7 @@ public static class Chapter6Tours
         var flashes = new List<string>
         {
             "CloseUp6/CASHIER_CHR_LEVER_ON", "CloseUp6/ROOM_EL_G", "CloseUp6/ROOM_EL_R", "CloseUp6/SWITCH_T", "CloseUp6/SWITCH_M",
-            "CloseUp6/SWITCH_B", "CloseUp6/MUSICBOX_BUTTON_DOWN", "CloseUp6/PLUG_CONNECT", "CloseUp6/CONCENT_CONNECT", "ETC/EP6", "ETC/ENDING6", "ETC/WHITE",
+            "CloseUp6/SWITCH_B", "CloseUp6/MUSICBOX_BUTTON_DOWN", "CloseUp6/BEAR_BUBBLE", "CloseUp6/BEAR_BUBBLE_SANTAHAT", "CloseUp6/PLUG_CONNECT", "CloseUp6/CONCENT_CONNECT", "ETC/EP6", "ETC/ENDING6", "ETC/WHITE",
         };
         flashes.AddRange(Enumerable.Range(1, 4).Select(b => "CloseUp6/CASHIER_CHR_ON" + b));
         flashes.AddRange(A.Stops.Select(s => "CloseUp6/" + G.NotePicture(s)));

@@ -61,10 +61,16 @@ internal static class WinterDoors
             WinterViews.LittleDoor(c, r, colour);
             return;
         }
-        c.Clipped(r, () => beyond(c, r));
-        c.StrokeRect(r, c.Ink, 4);
-        // the door leaf swung open to the left
-        c.Polygon(colour.Darker(0.15f), c.Ink, r.X, r.Y, r.X - 70, r.Y - 30, r.X - 70, r.Top + 30, r.X, r.Top);
+        // the opening has the door's arched shape, as the closed door and the room's wall show it
+        float shoulder = r.Top - r.Width * 0.4f;
+        var opening = c.NewShape().MoveTo(r.X, r.Y).LineTo(r.X, shoulder)
+            .CurveTo(r.CenterX, r.Top + r.Width * 0.1f, r.Right, shoulder).LineTo(r.Right, r.Y).Close();
+        c.Clipped(opening, () => beyond(c, r));
+        c.Stroke(opening, c.Ink, 4);
+        // the door leaf swung open to the left, its arched top seen edge-on
+        var leaf = c.NewShape().MoveTo(r.X, r.Y).LineTo(r.X - 70, r.Y - 30).LineTo(r.X - 70, shoulder + 10)
+            .CurveTo(r.X - 60, r.Top + 40, r.X, r.Top - r.Width * 0.02f).LineTo(r.X, r.Y).Close();
+        c.Draw(leaf, colour.Darker(0.15f), c.Ink);
     }
 
     /// <summary>A little room's picture shrunk into the open door.</summary>

@@ -3,27 +3,12 @@ using static SixRooms.Game.Chapters.Chapter6.Chapter6Table;
 
 namespace SixRooms.Game.Chapters.Chapter6;
 
-// What a tap does: in the item close-up, in the standing views, and the dispatch to each close-up.
-// A test returns true when it finished the tap; false lets the tap fall through (click and compose).
+// What a tap does in the item close-up and in the four standing views, and which close-up's tests take a tap.
+// The close-ups' own tests are in the files of their side of the room: .Counter.cs (the bear, the tree and behind
+// the counter), .Walls.cs (the four little doors, the bird and the wall hole), .Fireplace.cs (the music box and the
+// fireplace). A test returns true when it finished the tap; false lets it fall through (click and compose).
 public sealed partial class GameController6
 {
-    /// <summary>Go deeper and start the close-up's code afresh.</summary>
-    private bool DeeperCounterReset(string closeUp)
-    {
-        gimmickTrigger = 0;
-        entryCount = 0;
-        return Deeper(closeUp);
-    }
-
-    /// <summary>Pick an item up from a close-up and return to the standing view.</summary>
-    private bool PickUp(string name)
-    {
-        sceneName = BLANK;
-        ClearSceneStock();
-        GotItemProcedure(name, true);
-        return true;
-    }
-
     // ---- Item close-up ----
 
     protected override bool CheckItemCloseUpAction()
@@ -64,30 +49,9 @@ public sealed partial class GameController6
     {
         if (itemLook)
         {
-            if (Hit(exPuzzleSetPos))
-            {
-                Play(clickBtnSound);
-                exSet = !exSet;
-                SaveData();
-                SetScene();
-                return true;
-            }
-            if (!exSet && Hit(exPuzzleIPos))
-            {
-                Play(clickBtnSound);
-                exPuzzleIn = (exPuzzleIn + 1) % Chapter6Answers.DialPositions;
-                SaveData();
-                SetScene();
-                return true;
-            }
-            if (!exSet && Hit(exPuzzleMPos))
-            {
-                Play(clickBtnSound);
-                exPuzzleM = (exPuzzleM + 1) % Chapter6Answers.DialPositions;
-                SaveData();
-                SetScene();
-                return true;
-            }
+            if (Hit(exPuzzleSetPos)) return SetPanel(() => exSet = !exSet);
+            if (!exSet && Hit(exPuzzleIPos)) return SetPanel(() => exPuzzleIn = (exPuzzleIn + 1) % Chapter6Answers.DialPositions);
+            if (!exSet && Hit(exPuzzleMPos)) return SetPanel(() => exPuzzleM = (exPuzzleM + 1) % Chapter6Answers.DialPositions);
         }
         else if (itemLook2)
         {
@@ -99,47 +63,30 @@ public sealed partial class GameController6
         return false;
     }
 
-    // ---- Standing views ----
-
-    protected override bool CheckStandingViewAction()
+    /// <summary>A dial turned or the set switch flipped: a click, saved, composed.</summary>
+    private bool SetPanel(Action change)
     {
-        switch (directionName)
-        {
-            case "BN":
-                TapNorth();
-                return false;
-            case "BE":
-                if (!lightOn) return false;
-                if (Hit(doorLeftPos)) return Open("DOOR_EL");
-                if (Hit(doorRightPos)) return Open("DOOR_ER");
-                if (Hit(birdPos) && !firePlaceGimmick) return Open("BIRD_CHR");
-                return false;
-            case "BW":
-                if (!lightOn) return Hit(wallHolePos) && Is(CHRBOOK_LOCK, ORIGIN) && Open("WALLHOLE");
-                if (Hit(doorLeftPos)) return Open("DOOR_WL");
-                if (Hit(doorRightPos)) return Open("DOOR_WR");
-                if (Hit(wallHolePos) && boardOff && Is(CHRBOOK_LOCK, ORIGIN)) return Open("WALLHOLE");
-                return false;
-            case "BS":
-                if (lightOn && Hit(musicBoxPos) && Is(BOOKKEY, ORIGIN))
-                {
-                    gimmickTrigger = 0;
-                    return Open("MUSICBOX");
-                }
-                if (Hit(firePlacePos))
-                {
-                    if (!firePlaceGimmick) return Open("FIREPLACE");
-                    Play(searchSound);
-                    EndAnime();
-                    return true;
-                }
-                return false;
-        }
-        return false;
+        Play(clickBtnSound);
+        change();
+        SaveData();
+        SetScene();
+        return true;
     }
 
-    /// <summary>The counter: the bear (or, once it has left, the way behind the counter), the tree, the socket.</summary>
-    private void TapNorth()
+    // ---- Standing views ----
+
+    protected override bool CheckStandingViewAction() => directionName switch
+    {
+        "BN" => TapNorth(),
+        "BE" => TapEast(),
+        "BW" => TapWest(),
+        "BS" => TapSouth(),
+        _ => false,
+    };
+
+    /// <summary>The counter: the bear (or, once he has left, the way behind the counter), the tree, the socket.
+    /// The tests run in turn and the last choice wins, so the tree and the socket take a tap over the counter.</summary>
+    private bool TapNorth()
     {
         string? choice = null;
         if (bearGimmick)
@@ -156,7 +103,42 @@ public sealed partial class GameController6
             else if (Is(EXTHEAD, ORIGIN)) choice = "COUNTER_BACK";
         }
         else if (Hit(concentPos) && !Is(CABLE, DISPOSED)) choice = "CONCENT";
-        if (choice != null) sceneName = choice;
+        return choice != null && Open(choice);
+    }
+
+    /// <summary>The two little doors and the bird, only in the light.</summary>
+    private bool TapEast()
+    {
+        if (!lightOn) return false;
+        if (Hit(doorLeftPos)) return Open("DOOR_EL");
+        if (Hit(doorRightPos)) return Open("DOOR_ER");
+        if (Hit(birdPos) && !firePlaceGimmick) return Open("BIRD_CHR");
+        return false;
+    }
+
+    /// <summary>The other two little doors in the light; the boarded hole, which shines in the dark.</summary>
+    private bool TapWest()
+    {
+        if (!lightOn) return Hit(wallHolePos) && Is(CHRBOOK_LOCK, ORIGIN) && Open("WALLHOLE");
+        if (Hit(doorLeftPos)) return Open("DOOR_WL");
+        if (Hit(doorRightPos)) return Open("DOOR_WR");
+        if (Hit(wallHolePos) && boardOff && Is(CHRBOOK_LOCK, ORIGIN)) return Open("WALLHOLE");
+        return false;
+    }
+
+    /// <summary>The music box on the mantel (in the light) and the fireplace, which is the way out once the fire is out.</summary>
+    private bool TapSouth()
+    {
+        if (lightOn && Hit(musicBoxPos) && Is(BOOKKEY, ORIGIN))
+        {
+            gimmickTrigger = 0;
+            return Open("MUSICBOX");
+        }
+        if (!Hit(firePlacePos)) return false;
+        if (!firePlaceGimmick) return Open("FIREPLACE");
+        Play(searchSound);
+        EndAnime();
+        return true;
     }
 
     // ---- Close-ups ----
@@ -176,9 +158,9 @@ public sealed partial class GameController6
         "ROOM_WL" => TapWoodenTree(),
         "DOOR_WR" => TapDoor("ROOM_WR"),
         "CHR_TREE" => Hit(plugPos) && !Is(CABLE, DISPOSED) && Deeper("PLUG"),
-        "PLUG" => TapCableEnd(PlugAnime()),
-        "CONCENT" => TapCableEnd(ConcentAnime()),
-        "COUNTER_CHR" => Hit(counterGetPos) && Is(CABLE, ORIGIN) && PickUp(CABLE),
+        "PLUG" => TapCableEnd(PlugAnime),
+        "CONCENT" => TapCableEnd(ConcentAnime),
+        "COUNTER_CHR" => Hit(counterGetPos) && Is(CABLE, ORIGIN) && PickUpAndReturn(CABLE),
         "DRAWER_MUSIC" => TapDrawer(),
         "SWITCH" => TapSwitches(),
         "CASHIER_CHR" => TapRegister(),
@@ -186,101 +168,11 @@ public sealed partial class GameController6
         _ => false,
     };
 
-    private bool TapBird()
+    /// <summary>Go deeper and start the close-up's code afresh.</summary>
+    private bool DeeperCounterReset(string closeUp)
     {
-        if (!Hit(birdHintPos)) return false;
-        OnTipsButtonClicked();
-        return true;
-    }
-
-    private bool TapBear()
-    {
-        if (Hit(bearTreePos)) return Deeper("CHR_TREE");
-        if (!Hit(bearBubblePos)) return false;
-        if (hotItemName == HAT) StartCoroutine(BearHatAnime());
-        else if (!sceneLook) StartCoroutine(BearBubble());
-        // while the bubble shows, a tap on it does nothing at all
-        return true;
-    }
-
-    private bool TapFireplace()
-    {
-        // once the fire is out the extinguisher has done its work: it cannot put it out a second time
-        if (!Hit(allPos) || firePlaceGimmick || hotItemName != EXTINGUISHER2 || !exSet
-            || exPuzzleM != Chapter6Answers.ExtinguisherOuter || exPuzzleIn != Chapter6Answers.ExtinguisherInner) return false;
-        StartCoroutine(FireplaceAnime());
-        return true;
-    }
-
-    private bool TapWallHole()
-    {
-        if (!Hit(wallGetPos)) return false;
-        if (boardOff) return PickUp(CHRBOOK_LOCK);
-        Play(boxOpenSound);
-        boardOff = true;
-        SaveData();
-        SetScene();
-        return true;
-    }
-
-    private bool TapExtBase()
-    {
-        if (Is(KEY, DISPOSED)) return Hit(extGetPos) && Is(EXTINGUISHER, ORIGIN) && PickUp(EXTINGUISHER);
-        if (!Hit(extLockPos) || hotItemName != KEY) return false;
-        StartCoroutine(ExtLockAnime());
-        return true;
-    }
-
-    /// <summary>A door close-up: the first tap opens the door, the next goes through into the room behind.</summary>
-    private bool TapDoor(string room, bool resetsCounter = false)
-    {
-        if (!Hit(doorOpenPos)) return false;
-        if (!sceneLook)
-        {
-            Play(shelfOpenSound);
-            sceneLook = true;
-            SetScene();
-            return true;
-        }
-        if (resetsCounter) gimmickTrigger = entryCount = 0;
-        sceneLook = false;
-        sceneName = room;
-        if (room == "ROOM_WL")
-        {
-            num1 = Chapter6Answers.TreeStart[0];
-            num2 = Chapter6Answers.TreeStart[1];
-            num3 = Chapter6Answers.TreeStart[2];
-        }
-        return false;
-    }
-
-    private bool TapCableEnd(IEnumerator<Platform.Wait?> sequence)
-    {
-        if (!Hit(allPos) || hotItemName != CABLE) return false;
-        StartCoroutine(sequence);
-        return true;
-    }
-
-    private bool TapDrawer()
-    {
-        if (!Hit(drawerMusicGetPos)) return false;
-        if (Is(KEY, ORIGIN))
-        {
-            bearGimmick = true;
-            return PickUp(KEY);
-        }
-        return Is(BOOKKEY, ORIGIN) && PickUp(BOOKKEY);
-    }
-
-    private bool TapCounterBack()
-    {
-        if (lightOn)
-        {
-            if (Hit(extBasePos) && Is(EXTINGUISHER, ORIGIN)) return Deeper("EXTBASE");
-            if (Hit(cashierPos) && Is(EXTHEAD, ORIGIN)) return DeeperCounterReset("CASHIER_CHR");
-        }
-        if (Hit(treeBackPos) && Hit(treeBack2Pos) && !musicBoxGimmick2) return Deeper("TREE_BACK");
-        if (Hit(switchPos)) return DeeperCounterReset("SWITCH");
-        return false;
+        gimmickTrigger = 0;
+        entryCount = 0;
+        return Deeper(closeUp);
     }
 }

@@ -1,103 +1,18 @@
 using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter6.Chapter6Table;
 using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
 
 namespace SixRooms.Game.Chapters.Chapter6;
 
-// The puzzles: the music box and its two tunes, the hat's buttons, the wooden tree, the light switches and the
-// cash register; and the hint rule.
+// The puzzles' rules: the music box's cylinder and its two tunes, the hat's buttons, the wooden tree, the light
+// switches and the cash register.
 public sealed partial class GameController6
 {
     // ---- The music box ----
 
     /// <summary>The tune the box listens for: the first until its drawer opened, then the second.</summary>
     public MusicNote[] ActiveTune => musicBoxGimmick ? A.SecondTune : A.FirstTune;
-
-    private bool TapMusicBox()
-    {
-        // an open drawer with its item still inside: only the drawer reacts
-        if ((musicBoxGimmick && Is(KEY, ORIGIN)) || (musicBoxGimmick && musicBoxGimmick2 && Is(BOOKKEY, ORIGIN)))
-        {
-            if (!Hit(drawerMusicPos)) return false;
-            Play(drawerSound);
-            sceneName = "DRAWER_MUSIC";
-            return false;
-        }
-        if (!Is(ZENMAI, DISPOSED))
-        {
-            if (!Hit(zenmaiPos) || hotItemName != ZENMAI) return false;
-            Play(clickBtnSound);
-            SetItemStatus(ZENMAI, DISPOSED, true);
-            return true;
-        }
-        if (zenmaiOn)
-        {
-            if (Hit(musicButtonPos)) return PressNoteButtonForNothing();
-            if (!Hit(zenmaiPos)) return false;
-            Play(clickBtnSound);
-            zenmaiOn = false;
-            // a stop the disc has only just left is the one the player saw under the pointer: it settles back on it
-            musicPosition = SettlingStop(musicPosition, zenmaiTurn);
-            SetScene();
-            return true;
-        }
-        if (Hit(musicButtonPos))
-        {
-            if (!A.IsStop(musicPosition)) return PressNoteButtonForNothing();
-            Play(clickBtnSound);
-            PlayNote(new MusicNote(zenmaiTurn, musicPosition));
-            SetScene();
-            StartCoroutine(MomentAnimeOlgol(CloseUpFolder + NotePicture(musicPosition), 0.3f));
-            return true;
-        }
-        if (!olgolOn && (Hit(zenmaiLeftPos) || Hit(zenmaiRightPos)))
-        {
-            zenmaiTurn = Hit(zenmaiLeftPos) ? ZENMAI_LEFT : ZENMAI_RIGHT;
-            zenmaiOn = true;
-            Play(clickBtnSound);
-            SetScene();
-            return true;
-        }
-        return false;
-    }
-
-    /// <summary>The note button pressed while no symbol rests under the pointer: it goes down, and no note sounds.</summary>
-    private bool PressNoteButtonForNothing()
-    {
-        Play(clickBtnSound);
-        MomentAnime(CloseUpFolder + "MUSICBOX_BUTTON_DOWN", 0.2f);
-        return true;
-    }
-
-    /// <summary>Where the cylinder rests when the key is stopped at <paramref name="position"/>: one step past a
-    /// stop (the symbol still overlaps the pointer) it settles back onto that stop; anywhere else it stays, and
-    /// runs on from there to the next stop.</summary>
-    public static int SettlingStop(int position, int turn)
-    {
-        int back = turn == ZENMAI_RIGHT
-            ? (position + A.CylinderPositions - 1) % A.CylinderPositions
-            : (position + 1) % A.CylinderPositions;
-        return A.IsStop(back) ? back : position;
-    }
-
-    /// <summary>The note lamps on the box: one lit per note of the tune played so far, all red for a moment after
-    /// a wrong note.</summary>
-    public string TuneLamps()
-    {
-        int tune = musicBoxGimmick ? 2 : 1;
-        if (tuneWrong) return "MUSICBOX_TUNE" + tune + "_WRONG";
-        return "MUSICBOX_TUNE" + tune + "_" + Math.Clamp(gimmickTrigger, 0, ActiveTune.Length);
-    }
-
-    /// <summary>The lamps show a wrong note for a moment, then the count as it now stands.</summary>
-    public IEnumerator<Wait?> TuneWrongAnime()
-    {
-        tuneWrong = true;
-        SetScene();
-        yield return Wait.Seconds(0.7f);
-        tuneWrong = false;
-        if (sceneName == "MUSICBOX") SetScene();
-    }
 
     public static string NotePicture(int position) => "MUSICBOX_ON_" + position;
 
@@ -114,20 +29,16 @@ public sealed partial class GameController6
     public void FeedTune(MusicNote note)
     {
         var tune = ActiveTune;
-        if (gimmickTrigger >= 0 && gimmickTrigger < tune.Length && tune[gimmickTrigger] == note)
+        int before = gimmickTrigger;
+        gimmickTrigger = RestartCode.Next(gimmickTrigger, note, tune);
+        if (RestartCode.IsComplete(gimmickTrigger, tune))
         {
-            gimmickTrigger++;
-            if (gimmickTrigger < tune.Length) return;
             // the count stays full (every lamp lit) while the drawer opens, and starts again at 0 after it
             StartCoroutine(DrawerMusicAnime(second: musicBoxGimmick));
+            return;
         }
-        else
-        {
-            bool hadNotes = gimmickTrigger > 0;
-            gimmickTrigger = note == tune[0] ? 1 : 0;
-            // a wrong note shows on the lamps (a first note played again after only itself is no news)
-            if (hadNotes || gimmickTrigger == 0) StartCoroutine(TuneWrongAnime());
-        }
+        // a wrong note shows on the lamps, then the count as it now stands
+        if (gimmickTrigger != before + 1) StartCoroutine(TuneWrongAnime());
     }
 
     /// <summary>One step of the cylinder in the key's direction, round the 24 positions.</summary>
@@ -136,6 +47,17 @@ public sealed partial class GameController6
         musicPosition = zenmaiTurn == ZENMAI_RIGHT
             ? (musicPosition + 1) % A.CylinderPositions
             : (musicPosition + A.CylinderPositions - 1) % A.CylinderPositions;
+    }
+
+    /// <summary>Where the cylinder rests when the key is stopped at <paramref name="position"/>: one step past a
+    /// stop (the symbol still overlaps the pointer) it settles back onto that stop; anywhere else it stays, and
+    /// runs on from there to the next stop.</summary>
+    public static int SettlingStop(int position, int turn)
+    {
+        int back = turn == ZENMAI_RIGHT
+            ? (position + A.CylinderPositions - 1) % A.CylinderPositions
+            : (position + 1) % A.CylinderPositions;
+        return A.IsStop(back) ? back : position;
     }
 
     /// <summary>The cylinder turns while the key does; released, it runs on to the next stop and rests there.</summary>
@@ -162,12 +84,31 @@ public sealed partial class GameController6
     /// <summary>The note's picture in place of the box for a moment.</summary>
     public IEnumerator<Wait?> MomentAnimeOlgol(string SceneName, float tm)
     {
-        SetSceneImage(SceneName, 0);
+        SetSceneImage(SceneName, RoomLayer.Base);
         yield return Wait.Seconds(tm);
         SetScene();
     }
 
-    // ---- The hat's glass case ----
+    /// <summary>The note lamps on the box: one lit per note of the tune played so far, all red for a moment after
+    /// a wrong note.</summary>
+    public string TuneLamps()
+    {
+        int tune = musicBoxGimmick ? 2 : 1;
+        if (tuneWrong) return "MUSICBOX_TUNE" + tune + "_WRONG";
+        return "MUSICBOX_TUNE" + tune + "_" + Math.Clamp(gimmickTrigger, 0, ActiveTune.Length);
+    }
+
+    /// <summary>The lamps show a wrong note for a moment, then the count as it now stands.</summary>
+    public IEnumerator<Wait?> TuneWrongAnime()
+    {
+        tuneWrong = true;
+        SetScene();
+        yield return Wait.Seconds(0.7f);
+        tuneWrong = false;
+        if (sceneName == "MUSICBOX") SetScene();
+    }
+
+    // ---- The hat's glass case: nine presses, a lamp each ----
 
     private bool TapHatButtons()
     {
@@ -177,25 +118,19 @@ public sealed partial class GameController6
         else return false;
         Play(moveSound);
         var code = A.HatCode;
-        if (gimmickTrigger >= 0 && gimmickTrigger < code.Length && code[gimmickTrigger] == button)
+        gimmickTrigger = RestartCode.Next(gimmickTrigger, button, code);
+        entryCount = CodeEntry.Next(entryCount, code.Length);
+        if (RestartCode.IsComplete(gimmickTrigger, code))
         {
-            gimmickTrigger++;
-            if (gimmickTrigger == code.Length)
-            {
-                gimmickTrigger = 0;
-                // the case opens only while the hat is inside it
-                if (Is(HAT, ORIGIN))
-                {
-                    entryCount = code.Length;
-                    StartCoroutine(HatAnime(button));
-                    return true;
-                }
-            }
+            gimmickTrigger = 0;
+            // the case opens only while the hat is inside it
+            if (Is(HAT, ORIGIN)) return Started(HatAnime(button));
+            entryCount = 0;
         }
-        else gimmickTrigger = button == code[0] ? 1 : 0;
-        entryCount = entryCount % code.Length + 1;
         SetScene();
         MomentAnime(HatButtonPicture(button), 0.2f);
+        // nine presses that are not the code: the lamps say so and go out
+        if (entryCount == code.Length) WrongCode(() => entryCount = gimmickTrigger = 0);
         return true;
     }
 
@@ -209,30 +144,19 @@ public sealed partial class GameController6
         if (row < 0) return false;
         if (!treeGimmick)
         {
-            switch (row)
-            {
-                case 0: num1 = (num1 + 1) % A.TreeTurns; break;
-                case 1: num2 = (num2 + 1) % A.TreeTurns; break;
-                default: num3 = (num3 + 1) % A.TreeTurns; break;
-            }
+            SetNum(row + 1, (Num(row + 1) + 1) % A.TreeTurns);
             Play(clickBtnSound);
             SetScene();
             if (num1 == 0 && num2 == 0 && num3 == 0) StartCoroutine(TreeAnime());
             return true;
         }
         if (!Is(ZENMAI, ORIGIN)) return false;
-        if (!sceneLook)
-        {
-            Play(moveSound);
-            sceneLook = true;
-            SetScene();
-            return true;
-        }
+        if (!sceneLook) return SetLook(ref sceneLook, true, moveSound);
         sceneLook = false;
-        return PickUp(ZENMAI);
+        return PickUpAndReturn(ZENMAI);
     }
 
-    // ---- The light switches ----
+    // ---- The light switches: four presses, a lamp each ----
 
     private static readonly string[] SwitchPictures = { "SWITCH_T", "SWITCH_M", "SWITCH_B" };
 
@@ -249,72 +173,55 @@ public sealed partial class GameController6
             return true;
         }
         FeedSwitchCode(s);
-        entryCount = switchGimmick ? 0 : entryCount % A.SwitchCode.Length + 1;
+        entryCount = switchGimmick ? 0 : CodeEntry.Next(entryCount, A.SwitchCode.Length);
         SetScene();
         MomentAnime(CloseUpFolder + SwitchPictures[s], 0.1f);
+        // four presses that are not the code: the lamps say so and go out
+        if (entryCount == A.SwitchCode.Length) WrongCode(() => entryCount = gimmickTrigger = 0);
         return true;
     }
 
+    /// <summary>The switch code's count: its first switch occurs only once, so pressing it always starts the code
+    /// afresh; the fourth right press puts the light out for good.</summary>
     public void FeedSwitchCode(int s)
     {
-        var code = A.SwitchCode;
-        if (s == code[0]) gimmickTrigger = 1;
-        else if (gimmickTrigger >= 0 && gimmickTrigger < code.Length && code[gimmickTrigger] == s)
-        {
-            gimmickTrigger++;
-            if (gimmickTrigger < code.Length) return;
-            gimmickTrigger = 0;
-            lightOn = false;
-            switchGimmick = true;
-            SaveData();
-        }
-        else gimmickTrigger = 0;
+        gimmickTrigger = RestartCode.Next(gimmickTrigger, s, A.SwitchCode);
+        if (!RestartCode.IsComplete(gimmickTrigger, A.SwitchCode)) return;
+        gimmickTrigger = 0;
+        lightOn = false;
+        switchGimmick = true;
+        SaveData();
     }
 
-    // ---- The cash register ----
+    // ---- The cash register: five keys, then the lever ----
 
     private bool TapRegister()
     {
-        if (cashierGimmick) return Hit(cashierGetPos) && Is(EXTHEAD, ORIGIN) && PickUp(EXTHEAD);
+        if (cashierGimmick) return Hit(cashierGetPos) && Is(EXTHEAD, ORIGIN) && PickUpAndReturn(EXTHEAD);
         int b = Array.FindIndex(CashierButtonPos, Hit);
         if (b >= 0)
         {
             Play(clickBtnSound);
             FeedRegisterCode(b + 1);
-            entryCount = Math.Min(entryCount + 1, A.RegisterCode.Length);
+            entryCount = CodeEntry.Next(entryCount, A.RegisterCode.Length);
             SetScene();
             MomentAnime(CloseUpFolder + "CASHIER_CHR_ON" + (b + 1), 0.1f);
             return true;
         }
         if (!Hit(cashierLeverPos)) return false;
-        if (gimmickTrigger == A.RegisterCode.Length && !Is(CHRBOOK, ORIGIN)) StartCoroutine(CashierAnime());
-        else MomentAnime(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 0.2f);
-        gimmickTrigger = 0;
-        entryCount = 0;
         Play(leverSound);
+        bool right = PressCode.IsComplete(gimmickTrigger, A.RegisterCode) && !Is(CHRBOOK, ORIGIN);
+        bool entered = entryCount > 0;
+        gimmickTrigger = 0;
+        if (right)
+        {
+            entryCount = 0;
+            return Started(CashierAnime());
+        }
+        MomentAnime(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 0.2f);
+        if (entered) WrongCode(() => entryCount = 0);
         return true;
     }
 
-    public void FeedRegisterCode(int button)
-    {
-        var code = A.RegisterCode;
-        gimmickTrigger = gimmickTrigger >= 0 && gimmickTrigger < code.Length && code[gimmickTrigger] == button
-            ? gimmickTrigger + 1
-            : A.RegisterSpoiled;
-    }
-
-    // ---- Hints ----
-
-    protected override int HintNumber()
-    {
-        if (!hatGimmick) return 1;
-        if (!treeGimmick) return 2;
-        if (!Is(CABLE, DISPOSED)) return 3;
-        if (!musicBoxGimmick) return 4;
-        if (!switchGimmick) return 5;
-        if (!boardOff) return 6;
-        if (!musicBoxGimmick2) return 7;
-        if (!cashierGimmick) return 8;
-        return 9;
-    }
+    public void FeedRegisterCode(int button) => gimmickTrigger = PressCode.Next(gimmickTrigger, button, A.RegisterCode);
 }

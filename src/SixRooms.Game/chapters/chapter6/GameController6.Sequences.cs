@@ -1,4 +1,5 @@
 using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
 using A = SixRooms.Game.Chapters.Chapter6.Chapter6Answers;
 
 namespace SixRooms.Game.Chapters.Chapter6;
@@ -7,40 +8,11 @@ namespace SixRooms.Game.Chapters.Chapter6;
 // back where the player may tap again.
 public sealed partial class GameController6
 {
-    public IEnumerator<Wait?> BearBubble()
-    {
-        Play(bearVoiceSound);
-        sceneLook = true;
-        SetScene();
-        yield return Wait.Seconds(1);
-        if (sceneName == "BEAR_CHR")
-        {
-            sceneLook = false;
-            SetScene();
-        }
-    }
-
-    public IEnumerator<Wait?> BearHatAnime()
-    {
-        sceneLook = false;
-        LockSequence();
-        Play(dropSound);
-        SetItemStatus(HAT, DISPOSED, true);
-        yield return Wait.Seconds(1);
-        Play(bearVoiceSound);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(dropSound);
-        sceneName = "COUNTER_CHR";
-        SaveData();
-        SetScene();
-    }
-
     /// <summary>The case opens: the last button lights, a chime, and the hat is taken.</summary>
     public IEnumerator<Wait?> HatAnime(int lastButton)
     {
         LockSequence();
-        SetSceneImage(HatButtonPicture(lastButton), 9);
+        SetSceneImage(HatButtonPicture(lastButton), RoomLayer.Pressed);
         yield return Wait.Seconds(0.2f);
         SetScene();
         yield return Wait.Seconds(0.8f);
@@ -78,13 +50,13 @@ public sealed partial class GameController6
         sceneLook = false;
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage(CloseUpFolder + firstEnd, 0);
+        SetSceneImage(CloseUpFolder + firstEnd, RoomLayer.Base);
         yield return Wait.Seconds(1);
         sceneName = otherView;
         SetScene();
         yield return Wait.Seconds(1);
         Play(clickBtnSound);
-        SetSceneImage(CloseUpFolder + otherEnd, 0);
+        SetSceneImage(CloseUpFolder + otherEnd, RoomLayer.Base);
         yield return Wait.Seconds(1);
         UnlockSequence();
         ClearSceneStock();
@@ -102,26 +74,19 @@ public sealed partial class GameController6
         SetItemStatus(KEY, DISPOSED, true);
     }
 
-    public IEnumerator<Wait?> CashierAnime()
+    /// <summary>The lever pulled on the right code: the register rings and its drawer opens on the head.</summary>
+    public IEnumerator<Wait?> CashierAnime() => PictureThenFinish(CloseUpFolder + "CASHIER_CHR_LEVER_ON", cashierSound, () =>
     {
-        LockSequence();
-        SetSceneImage(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 9);
-        yield return Wait.Seconds(0.2f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(cashierSound);
         cashierGimmick = true;
         SetItemStatus(CHRBOOK, DISPOSED, true);
-        SaveData();
-    }
+    });
 
     /// <summary>The drawer of the first or the second tune opens after its last note.</summary>
     public IEnumerator<Wait?> DrawerMusicAnime(bool second)
     {
         var tune = second ? A.SecondTune : A.FirstTune;
         LockSequence();
-        SetSceneImage(CloseUpFolder + NotePicture(tune[^1].Position), 0);
+        SetSceneImage(CloseUpFolder + NotePicture(tune[^1].Position), RoomLayer.Base);
         yield return Wait.Seconds(0.2f);
         SetScene();
         yield return Wait.Seconds(0.8f);
@@ -182,16 +147,16 @@ public sealed partial class GameController6
     private IEnumerable<Wait?> ChrTreeAnime()
     {
         treeLightFrame = 0;
-        ClearSceneImage(10);
+        ClearSceneImage(RoomLayer.Sequence);
         yield return Wait.Seconds(LoopStartGap);
         for (int k = 1; k <= A.TreeLightFrames; k++)
         {
             treeLightFrame = k;
             if (lightOn) Log(k.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            SetSceneImage(CloseUpFolder + TreeLightPicture(k), 10);
+            SetSceneImage(CloseUpFolder + TreeLightPicture(k), RoomLayer.Sequence);
             yield return Wait.Seconds(LoopStepLit);
             treeLightFrame = 0;
-            ClearSceneImage(10);
+            ClearSceneImage(RoomLayer.Sequence);
             if (k < A.TreeLightFrames) yield return Wait.Seconds(LoopStepGap);
         }
     }
@@ -201,15 +166,15 @@ public sealed partial class GameController6
     private IEnumerable<Wait?> ChrTreeBackAnime()
     {
         treeBackLightFrame = 0;
-        ClearSceneImage(10);
+        ClearSceneImage(RoomLayer.Sequence);
         yield return Wait.Seconds(LoopStartGap);
         for (int k = A.TreeBackFrames; k >= 1; k--)
         {
             treeBackLightFrame = k;
-            SetSceneImage(CloseUpFolder + TreeBackLightPicture(k), 10);
+            SetSceneImage(CloseUpFolder + TreeBackLightPicture(k), RoomLayer.Sequence);
             yield return Wait.Seconds(LoopStepLit);
             treeBackLightFrame = 0;
-            ClearSceneImage(10);
+            ClearSceneImage(RoomLayer.Sequence);
             if (k > 1) yield return Wait.Seconds(LoopStepGap);
         }
     }

@@ -1,3 +1,5 @@
+using SixRooms.Game.Room;
+
 namespace SixRooms.Game.Chapters.Chapter6;
 
 // What each view, close-up and item close-up shows for the current state, in the light and in the dark;
@@ -58,16 +60,16 @@ public sealed partial class GameController6
                 break;
             case "BEAR_CHR":
                 if (Is(HAT, DISPOSED)) baseStr = Is(CABLE, DISPOSED) ? "BEAR_CHR_ON" : "BEAR_CHR_HAT";
-                if (sceneLook) ol8Str = Is(HAT, DISPOSED) ? "BEAR_BUBBLE" : "BEAR_BUBBLE_SANTAHAT";
+                if (bubbleShown) layerStr[RoomLayer.Bubble] = Is(HAT, DISPOSED) ? "BEAR_BUBBLE" : "BEAR_BUBBLE_SANTAHAT";
                 break;
             case "CHR_TREE":
                 if (!lightOn) baseStr = "CHR_TREE_DARK";
                 else if (Is(CABLE, DISPOSED)) baseStr = "CHR_TREE_ON";
-                if (Is(CABLE, DISPOSED) && treeLightFrame > 0) ol10Str = TreeLightPicture(treeLightFrame);
+                if (Is(CABLE, DISPOSED) && treeLightFrame > 0) layerStr[RoomLayer.Sequence] = TreeLightPicture(treeLightFrame);
                 break;
             case "TREE_BACK":
                 if (!lightOn) baseStr = "TREE_BACK_DARK";
-                if (treeBackLightFrame > 0) ol10Str = TreeBackLightPicture(treeBackLightFrame);
+                if (treeBackLightFrame > 0) layerStr[RoomLayer.Sequence] = TreeBackLightPicture(treeBackLightFrame);
                 break;
             case "SWITCH":
                 if (!lightOn) baseStr = "SWITCH_DARK";
