@@ -59,7 +59,8 @@ public sealed class Options
                                       compare two folders of rendered pictures pixel by pixel
 
         Saves: save.db and the log six-rooms.log are kept in --save-dir, else in $SIXROOMS_SAVE_DIR,
-        else in $XDG_DATA_HOME/six-rooms, else in ~/.local/share/six-rooms.
+        else on Linux in $XDG_DATA_HOME/six-rooms, else in ~/.local/share/six-rooms; on Windows in
+        %APPDATA%\six-rooms, else in %LOCALAPPDATA%\six-rooms.
 
         Exit codes: 0 the game ended normally; 1 it could not run (no display, an unusable save folder,
         another copy running with the same save, an error); 2 a bad command line or replay file.

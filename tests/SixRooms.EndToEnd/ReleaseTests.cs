@@ -1,46 +1,39 @@
-using System.Diagnostics;
 using Xunit.Abstractions;
 
 namespace SixRooms.EndToEnd;
 
 /// <summary>The release archive, unpacked into a fresh folder and run with no .NET on the PATH: its help, its
-/// picture tool, and the window from the title to the menu by a tap.</summary>
+/// picture tool, and the window from the title to the menu by a tap; its install and uninstall scripts.</summary>
 public class ReleaseTests(ITestOutputHelper output)
 {
     [WindowFact]
     public void The_unpacked_release_runs_without_dotnet()
     {
-        string root = RepoRoot();
-        var build = Run("bash", root, null, TimeSpan.FromMinutes(5), Path.Combine(root, "release"));
-        Assert.True(build.Code == 0, "./release failed:\n" + build.Output);
-        string archive = Directory.GetFiles(Path.Combine(root, "dist"), "six-rooms-*-linux-x64.tar.gz").OrderByDescending(File.GetLastWriteTimeUtc).First();
-
-        string work = Path.Combine(Path.GetTempPath(), "six-rooms-release-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(work);
+        var release = ReleaseBuild.Get();
+        output.WriteLine(release.Log);
+        string work = GameRun.NewWorkFolder("six-rooms-release-");
         try
         {
-            Assert.Equal(0, Run("tar", work, null, TimeSpan.FromMinutes(1), "-xzf", archive).Code);
-            string folder = Directory.GetDirectories(work).Single();
-            foreach (var f in new[] { "six-rooms", "six-rooms.desktop", "six-rooms.png", "FONT-LICENSE.txt", "install.sh", "lib/assets/fonts/OFL.txt" })
+            string folder = Unpack(release.Tarball, work);
+            foreach (var f in new[] { "six-rooms", "six-rooms.desktop", "six-rooms.png", "FONT-LICENSE.txt", "install.sh", "uninstall.sh", "lib/assets/fonts/OFL.txt" })
                 Assert.True(File.Exists(Path.Combine(folder, f)), "the archive lacks " + f);
             // Self-contained: the program names the runtime it carries, not one to look for.
             string config = File.ReadAllText(Path.Combine(folder, "lib", "six-rooms.runtimeconfig.json"));
             Assert.Contains("includedFrameworks", config);
 
             // A PATH with only what the start script needs, and no dotnet.
-            string tools = Path.Combine(work, "tools");
-            Directory.CreateDirectory(tools);
-            foreach (var t in new[] { "sh", "dirname", "readlink" })
-                File.CreateSymbolicLink(Path.Combine(tools, t), WindowFactAttribute.Which(t) ?? throw new InvalidOperationException(t + " is missing"));
-            var env = new Dictionary<string, string?> { ["PATH"] = tools, ["DOTNET_ROOT"] = Path.Combine(work, "none"), ["HOME"] = work };
+            var env = new Dictionary<string, string?>
+            {
+                ["PATH"] = ReleaseBuild.ToolsOnly(work, "sh", "dirname", "readlink"), ["DOTNET_ROOT"] = Path.Combine(work, "none"), ["HOME"] = work,
+            };
             string game = Path.Combine(folder, "six-rooms");
 
-            var help = Run(game, work, env, TimeSpan.FromMinutes(1), "--help");
+            var help = ReleaseBuild.Run(game, work, env, TimeSpan.FromMinutes(1), "--help");
             Assert.True(help.Code == 0, help.Output);
             Assert.Contains("Usage: six-rooms", help.Output);
 
             string pictures = Path.Combine(work, "pictures");
-            var render = Run(game, work, env, TimeSpan.FromMinutes(2), "--render-pictures", pictures, "--only", "ETC/");
+            var render = ReleaseBuild.Run(game, work, env, TimeSpan.FromMinutes(2), "--render-pictures", pictures, "--only", "ETC/");
             Assert.True(render.Code == 0, render.Output);
             Assert.True(File.Exists(Path.Combine(pictures, "ETC", "COPYRIGHT.png")), render.Output);
 
@@ -50,7 +43,7 @@ public class ReleaseTests(ITestOutputHelper output)
             File.WriteAllText(replay, "4.5 tap 360 640\n");
             env["DISPLAY"] = display.Name;
             string saves = Path.Combine(work, "save");
-            var window = Run(game, work, env, TimeSpan.FromMinutes(1), "--save-dir", saves, "--window", "540x960", "--replay", replay, "--exit-after", "7");
+            var window = ReleaseBuild.Run(game, work, env, TimeSpan.FromMinutes(1), "--save-dir", saves, "--window", "540x960", "--replay", replay, "--exit-after", "7");
             string log = File.ReadAllText(Path.Combine(saves, "six-rooms.log"));
             output.WriteLine(log);
             Assert.True(window.Code == 0, window.Output);
@@ -58,28 +51,74 @@ public class ReleaseTests(ITestOutputHelper output)
         }
         finally
         {
-            try { Directory.Delete(work, true); } catch (IOException) { }
+            GameRun.Remove(work);
         }
     }
 
-    private static (int Code, string Output) Run(string exe, string dir, Dictionary<string, string?>? env, TimeSpan limit, params string[] args)
+    [WindowFact]
+    public void Install_says_how_to_start_the_game_and_uninstall_takes_away_exactly_what_it_put()
     {
-        var psi = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = dir };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        if (env != null)
+        var release = ReleaseBuild.Get();
+        string work = GameRun.NewWorkFolder("six-rooms-release-");
+        try
         {
-            foreach (var (k, v) in env) psi.Environment[k] = v;
+            string folder = Unpack(release.Tarball, work);
+            string home = Path.Combine(work, "home");
+            string apps = Path.Combine(home, ".local", "share", "applications");
+            Directory.CreateDirectory(apps);
+            // What the player already has there stays: another program's entry, a six-rooms.png of another icon size.
+            File.WriteAllText(Path.Combine(apps, "other.desktop"), "[Desktop Entry]\n");
+            string before = Snapshot(home);
+            // A new user's PATH, without ~/.local/bin.
+            var env = new Dictionary<string, string?> { ["HOME"] = home, ["PATH"] = "/usr/bin:/bin", ["XDG_DATA_HOME"] = null };
+
+            var install = ReleaseBuild.Run("sh", work, env, TimeSpan.FromMinutes(1), Path.Combine(folder, "install.sh"));
+            output.WriteLine(install.Output);
+            Assert.True(install.Code == 0, install.Output);
+            string link = Path.Combine(home, ".local", "bin", "six-rooms");
+            Assert.Equal(Path.Combine(folder, "six-rooms"), new FileInfo(link).LinkTarget);
+            Assert.Contains("not on your PATH", install.Output);
+            Assert.Contains(link, install.Output);
+            Assert.Contains($"Exec={folder}/six-rooms", File.ReadAllText(Path.Combine(apps, "six-rooms.desktop")));
+
+            // With ~/.local/bin on the PATH the command is named as it is.
+            var again = ReleaseBuild.Run("sh", work, new Dictionary<string, string?>(env) { ["PATH"] = $"{home}/.local/bin:/usr/bin:/bin" },
+                TimeSpan.FromMinutes(1), Path.Combine(folder, "install.sh"));
+            Assert.DoesNotContain("not on your PATH", again.Output);
+            Assert.Contains("six-rooms", again.Output);
+
+            // A save is kept by uninstalling.
+            string saves = Path.Combine(home, ".local", "share", "six-rooms");
+            Directory.CreateDirectory(saves);
+            File.WriteAllText(Path.Combine(saves, "save.db"), "kept");
+            var uninstall = ReleaseBuild.Run("sh", work, env, TimeSpan.FromMinutes(1), Path.Combine(folder, "uninstall.sh"));
+            output.WriteLine(uninstall.Output);
+            Assert.True(uninstall.Code == 0, uninstall.Output);
+            Assert.False(File.Exists(link) || new FileInfo(link).LinkTarget != null, "the link is still there");
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(saves, "save.db")));
+            File.Delete(Path.Combine(saves, "save.db"));
+            Directory.Delete(saves);
+            // Only empty folders that install.sh made may remain.
+            Assert.Equal(before, Snapshot(home));
         }
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(limit))
+        finally
         {
-            p.Kill(true);
-            return (-1, "timed out");
+            GameRun.Remove(work);
         }
-        return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
-    private static string RepoRoot() => GameRun.RepoRoot();
+    /// <summary>The files under a folder, by relative path (folders left out).</summary>
+    private static string Snapshot(string folder) =>
+        string.Join("\n", Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Where(p => !Directory.Exists(p) || new FileInfo(p).LinkTarget != null)
+            .Select(p => Path.GetRelativePath(folder, p)).Order(StringComparer.Ordinal));
+
+    private static string Unpack(string tarball, string work)
+    {
+        string into = Path.Combine(work, "unpacked");
+        Directory.CreateDirectory(into);
+        var tar = ReleaseBuild.Run("tar", into, null, TimeSpan.FromMinutes(1), "-xzf", tarball);
+        Assert.True(tar.Code == 0, tar.Output);
+        return Directory.GetDirectories(into).Single();
+    }
 }

@@ -9,6 +9,8 @@ public static class Resident
 
     public static string Text()
     {
+        // Windows has no /proc (and under Wine it would be the Linux side's): the system's working set is the same figure.
+        if (OperatingSystem.IsWindows()) return $"{Environment.WorkingSet / 1024} kB";
         try
         {
             foreach (var line in File.ReadLines("/proc/self/status"))
