@@ -40,6 +40,7 @@ public abstract partial class RoomController
             if (layerStr[i] != BLANK) layerSprites[i].SetPicture(layerStr[i]);
         }
         KeepMoment();
+        KeepWrongFlash();
         Composed?.Invoke(layerStr);
         if (gotItem)
         {

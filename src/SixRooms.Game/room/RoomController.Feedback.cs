@@ -73,9 +73,18 @@ public abstract partial class RoomController
     // ---- The bear's speech bubble ----
 
     /// <summary>Whether the bear's speech bubble shows; the chapter's composition draws it on
-    /// <see cref="RoomLayer.Bubble"/> while this is true.</summary>
-    public bool bubbleShown;
+    /// <see cref="RoomLayer.Bubble"/> while this is true. It belongs to the view on screen when it is set.</summary>
+    public bool bubbleShown
+    {
+        get => bubble;
+        set
+        {
+            bubble = value;
+            bubbleView = CurrentView;
+        }
+    }
 
+    private bool bubble;
     private string bubbleView = "";
     private int bubbleNumber;
 
@@ -85,7 +94,6 @@ public abstract partial class RoomController
     {
         Play(bearVoiceSound);
         bubbleShown = true;
-        bubbleView = CurrentView;
         int number = ++bubbleNumber;
         SetScene();
         StartCoroutine(BubbleTimer(number));
@@ -165,14 +173,28 @@ public abstract partial class RoomController
         SetScene();
         var cleared = (string[])layerStr.Clone();
         ShowSign(WrongPicture, WrongFlashSeconds * 4);
+        string view = CurrentView;
         for (int flash = 0; flash < 2; flash++)
         {
             yield return Wait.Seconds(WrongFlashSeconds);
+            wrongFlash = (view, entered, cleared);
             ShowLayers(entered, cleared);
             yield return Wait.Seconds(WrongFlashSeconds);
+            wrongFlash = null;
             ShowLayers(cleared, entered);
         }
         UnlockSequence();
+    }
+
+    /// <summary>The entry shown again during a wrong code's flash: (view, shown, cleared).</summary>
+    private (string View, string[] Shown, string[] Other)? wrongFlash;
+
+    /// <summary>After a composition (a pressed key's moment ending): the flashing entry stays on screen.</summary>
+    private void KeepWrongFlash()
+    {
+        if (wrongFlash is not { } f) return;
+        if (f.View != CurrentView) wrongFlash = null;
+        else ShowLayers(f.Shown, f.Other);
     }
 
     /// <summary>Put <paramref name="shown"/>'s pictures on the layers where the two compositions differ.</summary>

@@ -157,6 +157,33 @@ public class Chapter1PuzzleTests
         Assert.Equal("CloseUp/CASHIER_STA_OPEN_METER", d.Host.LayerPicture("BASE"));
     }
 
+    public static TheoryData<string, TouchPoint[], TouchPoint, string?> WrongCodes() => new()
+    {
+        // the close-up, the presses of a wrong entry, the confirm, what the first overlay shows once it cleared
+        { "TENKEY_STA", new[] { T.tenkey1Pos, T.tenkey1Pos, T.tenkey1Pos }, T.tenkeyOnPos, null },
+        { "CASHIER_STA", new[] { T.cashier1Pos, T.cashier1Pos }, T.cashierLeverPos, null },
+        { "DOORPUZZLE", new[] { T.doorPuzzle1_2Pos }, T.doorPuzzleOnPos, "CloseUp/DOORPUZZLE1_0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongCodes))]
+    public void Every_code_lock_answers_a_wrong_code_with_the_wrong_flash_then_clears_its_entry(string closeUp, TouchPoint[] presses, TouchPoint confirm, string? cleared)
+    {
+        var d = At(closeUp);
+        foreach (var p in presses) d.Tap(p);
+        var entered = d.Host.LayerPicture("OL1");
+        Assert.NotEqual(cleared, entered);
+        d.Host.Tap(confirm);
+        Assert.Equal(G.WrongPicture, d.Room.SignShown);
+        Assert.True(d.Room.InputLocked);
+        d.Host.Advance(G.WrongFlashSeconds * 1.5);
+        Assert.Equal(entered, d.Host.LayerPicture("OL1"));   // the entry flashes back once
+        d.Settle();
+        Assert.Equal(cleared, d.Host.LayerPicture("OL1"));
+        Assert.False(d.Room.InputLocked);
+        Assert.Null(d.Room.SignShown);
+    }
+
     // ---- Pencils, scissors, dials ----
 
     private static readonly TouchPoint[][] PencilAreas =
@@ -168,7 +195,7 @@ public class Chapter1PuzzleTests
     private static TouchPoint PencilArea(int pencil) => PencilAreas[A.PencilSide[pencil - 1] - 1][pencil - 1];
 
     [Fact]
-    public void Pencils_on_their_sides_in_a_wrong_order_spring_back_after_a_second()
+    public void Pencils_on_their_sides_in_a_wrong_order_spring_back_after_a_second_with_the_wrong_flash()
     {
         var d = At("PENCILPUZZLE");
         foreach (int k in A.PencilOrder.Reverse()) d.Host.Tap(PencilArea(k));
@@ -177,6 +204,9 @@ public class Chapter1PuzzleTests
         d.Host.Advance(1.1);
         Assert.Equal(clicks + 1, Played(d, "boxOpen"));
         Assert.Equal(new[] { 0, 0, 0, 0, 0 }, new[] { d.Room.num1, d.Room.num2, d.Room.num3, d.Room.num4, d.Room.num5 });
+        Assert.Equal(G.WrongPicture, d.Room.SignShown);
+        Assert.True(d.Room.InputLocked);             // while the wrong order flashes
+        d.Settle();
         Assert.False(d.Room.pencilGimmick);
         Assert.False(d.Room.InputLocked);
     }

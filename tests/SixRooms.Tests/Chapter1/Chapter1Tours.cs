@@ -79,6 +79,14 @@ public static class Chapter1Tours
                 r.SetScene();
             }
         }
+        // the bear's bubble, before and after the pear
+        r.sceneName = "BEAR_STA";
+        foreach (int pear in new[] { G.OWNED, Chapter1Items.DISPOSED })
+        {
+            r.item.First(i => i.itemName == Chapter1Items.PEAR).itemStatus = pear;
+            r.bubbleShown = true;
+            r.SetScene();
+        }
         // the thermometer's two digits, each 0 to 9
         r.sceneName = "BLANK";
         r.itemMode = true;

@@ -18,12 +18,20 @@ public sealed partial class GameController
             return true;
         }
         if (!Hit(cashierLeverPos)) return false;
-        entered.Clear();
-        SetScene();
-        if (PressCode.IsComplete(gimmickTrigger, Chapter1Answers.RegisterCode)) StartCoroutine(CashierAnime());
-        else MomentAnime("CloseUp/CASHIER_STA_LEVER_ON", 0.2f);
-        gimmickTrigger = 0;
         Play(leverSound);
+        if (PressCode.IsComplete(gimmickTrigger, Chapter1Answers.RegisterCode))
+        {
+            entered.Clear();
+            SetScene();
+            StartCoroutine(CashierAnime());
+        }
+        else
+        {
+            MomentAnime("CloseUp/CASHIER_STA_LEVER_ON", 0.2f);
+            if (entered.Count > 0) WrongCode(entered.Clear);
+            else SetScene();
+        }
+        gimmickTrigger = 0;
         return true;
     }
 
@@ -58,8 +66,8 @@ public sealed partial class GameController
     private bool TapBear()
     {
         if (!Hit(bearBubblePos)) return false;
-        if (hotItemName == PEAR) StartCoroutine(BearPearAnime());
-        else if (!sceneLook) StartCoroutine(BearBubble());
+        if (hotItemName == PEAR) return Started(BearTakes(PEAR, "COUNTER_STA"));
+        ShowBubble();
         return true;
     }
 

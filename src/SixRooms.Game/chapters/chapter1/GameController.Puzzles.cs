@@ -24,11 +24,23 @@ public sealed partial class GameController
         }
         if (!Hit(tenkeyOnPos)) return false;
         bool exitReady = (calendarGimmick && cashierGimmick && Is(BATTERY, DISPOSED)) || lookHint;
-        entered.Clear();
-        SetScene();
-        if (PressCode.IsComplete(gimmickTrigger, Chapter1Answers.KeypadCode) && exitReady) StartCoroutine(SensorOnAnime());
-        else PushTenkey(10);
+        bool right = PressCode.IsComplete(gimmickTrigger, Chapter1Answers.KeypadCode);
         gimmickTrigger = 0;
+        if (right && exitReady)
+        {
+            entered.Clear();
+            SetScene();
+            StartCoroutine(SensorOnAnime());
+            return true;
+        }
+        PushTenkey(10);
+        // The right code on a keypad without power is no wrong code: the entry only clears.
+        if (right || entered.Count == 0)
+        {
+            entered.Clear();
+            SetScene();
+        }
+        else WrongCode(entered.Clear);
         return true;
     }
 
@@ -44,10 +56,10 @@ public sealed partial class GameController
         SetScene();
     }
 
-    /// <summary>Each entered press as one overlay: "{prefix}{place}_{press}", place from 1, on layers 1 and up.</summary>
+    /// <summary>Each entered press as one overlay: "{prefix}{place}_{press}", place from 1, on the state's overlays.</summary>
     private void ComposeEntry(string prefix)
     {
-        for (int i = 0; i < entered.Count; i++) layerStr[i + 1] = prefix + (i + 1) + "_" + entered[i];
+        for (int i = 0; i < entered.Count; i++) layerStr[RoomLayer.FirstOverlay + i] = prefix + (i + 1) + "_" + entered[i];
     }
 
     /// <summary>Click and flash a key (10 is ON).</summary>
@@ -71,9 +83,16 @@ public sealed partial class GameController
         }
         if (!Hit(doorPuzzleOnPos)) return false;
         Play(clickBtnSound);
-        if (NumsAre(Chapter1Answers.DoorDialSetting)) StartCoroutine(DoorAnime());
-        else MomentAnime("CloseUp/DOORPUZZLE_ON", 0.2f);
-        num1 = num2 = num3 = num4 = 0;
+        if (NumsAre(Chapter1Answers.DoorDialSetting))
+        {
+            ClearNums();
+            StartCoroutine(DoorAnime());
+        }
+        else
+        {
+            MomentAnime("CloseUp/DOORPUZZLE_ON", 0.2f);
+            WrongCode(ClearNums);
+        }
         return true;
     }
 
@@ -165,6 +184,7 @@ public sealed partial class GameController
         else
         {
             Play(searchSound);
+            NothingHappens();
             return;
         }
         SaveData();
@@ -193,18 +213,13 @@ public sealed partial class GameController
         var sequence = Chapter1Answers.LeverSequence;
         if (!coolerReset)
         {
-            bool inRange = gimmickTrigger >= 0 && gimmickTrigger < sequence.Length;
-            if (inRange && sequence[gimmickTrigger] == lever)
+            gimmickTrigger = RestartCode.Next(gimmickTrigger, lever, sequence);
+            if (RestartCode.IsComplete(gimmickTrigger, sequence))
             {
-                if (gimmickTrigger == sequence.Length - 1)
-                {
-                    gimmickTrigger = 0;
-                    StartCoroutine(CoolerResetAnime());
-                    return;
-                }
-                gimmickTrigger++;
+                gimmickTrigger = 0;
+                StartCoroutine(CoolerResetAnime());
+                return;
             }
-            else gimmickTrigger = lever == sequence[0] ? 1 : 0;
             ShowLever(lever);
             return;
         }

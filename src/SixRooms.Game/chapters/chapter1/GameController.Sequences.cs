@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using SixRooms.Game.Platform;
 using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 
@@ -7,40 +8,12 @@ namespace SixRooms.Game.Chapters.Chapter1;
 // gives it back where the player may tap again.
 public sealed partial class GameController
 {
-    public IEnumerator<Wait?> BearBubble()
-    {
-        Play(bearVoiceSound);
-        sceneLook = true;
-        SetScene();
-        yield return Wait.Seconds(1);
-        if (sceneName == "BEAR_STA")
-        {
-            sceneLook = false;
-            SetScene();
-        }
-    }
-
-    public IEnumerator<Wait?> BearPearAnime()
-    {
-        LockSequence();
-        Play(dropSound);
-        SetItemStatus(PEAR, DISPOSED, true);
-        yield return Wait.Seconds(1);
-        Play(bearVoiceSound);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(dropSound);
-        sceneName = "COUNTER_STA";
-        SaveData();
-        SetScene();
-    }
-
     public IEnumerator<Wait?> CalendarAnime()
     {
         LockSequence();
         yield return Wait.Seconds(1);
         Play(pingpongSound);
-        SetSceneImage("CloseUp/CALENDAR_CORRECT", 10);
+        SetSceneImage("CloseUp/CALENDAR_CORRECT", RoomLayer.Sequence);
         yield return Wait.Seconds(1);
         UnlockSequence();
         Play(paperSound);
@@ -51,19 +24,8 @@ public sealed partial class GameController
         SetItemStatus(STICKEY_Y, DISPOSED, true);
     }
 
-    public IEnumerator<Wait?> CashierAnime()
-    {
-        LockSequence();
-        SetSceneImage("CloseUp/CASHIER_STA_LEVER_ON", 10);
-        yield return Wait.Seconds(0.2f);
-        ClearSceneImage(10);
-        yield return Wait.Seconds(1);
-        UnlockSequence();
-        Play(cashierSound);
-        cashierGimmick = true;
-        SetScene();
-        SaveData();
-    }
+    public IEnumerator<Wait?> CashierAnime() =>
+        PictureThenFinish("CloseUp/CASHIER_STA_LEVER_ON", cashierSound, () => cashierGimmick = true, layer: RoomLayer.Sequence);
 
     public IEnumerator<Wait?> ColorPensilAnime()
     {
@@ -71,10 +33,10 @@ public sealed partial class GameController
         Play(pingpongSound);
         SetScene();
         // the pencils go into the sharpener's top, where they stay, as they leave the bar
-        SetSceneImage("CloseUp/SHARPENER_PENCILS", 10);
+        SetSceneImage("CloseUp/SHARPENER_PENCILS", RoomLayer.Sequence);
         yield return Wait.Seconds(1);
         UnlockSequence();
-        ClearSceneImage(10);
+        ClearSceneImage(RoomLayer.Sequence);
         Play(drawerSound);
         sceneLook = true;
         colorPensilGimmick = true;
@@ -85,13 +47,13 @@ public sealed partial class GameController
     {
         LockSequence();
         yield return Wait.Seconds(0.5f);
-        SetSceneImage("CloseUp/WATERBOTTLE", 10);
+        SetSceneImage("CloseUp/WATERBOTTLE", RoomLayer.Sequence);
         yield return Wait.Seconds(0.5f);
-        SetSceneImage(BottlePicture(), 10);
+        SetSceneImage(BottlePicture(), RoomLayer.Sequence);
         Play(bubbleSound);
         yield return Wait.Seconds(1);
         UnlockSequence();
-        ClearSceneImage(10);
+        ClearSceneImage(RoomLayer.Sequence);
     }
 
     /// <summary>The bottle after the latest fill; always the small one once the register is open.</summary>
@@ -101,14 +63,15 @@ public sealed partial class GameController
     {
         LockSequence();
         Play(coolerLeverSound);
-        SetSceneImage(Is(MAG, PLACED1) ? "CloseUp/COOLERLEVER_HOT_MAG" : "CloseUp/COOLERLEVER_HOT", 1);
+        // the hot lever pulled: the lever's own overlay shows it down
+        SetSceneImage(Is(MAG, PLACED1) ? "CloseUp/COOLERLEVER_HOT_MAG" : "CloseUp/COOLERLEVER_HOT", RoomLayer.FirstOverlay);
         yield return Wait.Seconds(0.3f);
         SetScene();
         yield return Wait.Seconds(1);
-        SetSceneImage("CloseUp/WATERBOTTLE_SMALL", 10);
+        SetSceneImage("CloseUp/WATERBOTTLE_SMALL", RoomLayer.Sequence);
         Play(bubbleSound);
         yield return Wait.Seconds(1);
-        ClearSceneImage(10);
+        ClearSceneImage(RoomLayer.Sequence);
         coolerReset = true;
         UnlockSequence();
         SaveData();
@@ -118,7 +81,7 @@ public sealed partial class GameController
     {
         LockSequence();
         Play(waterSound);
-        SetSceneImage("CloseUp/COOLERLEVER_DROP", 10);
+        SetSceneImage("CloseUp/COOLERLEVER_DROP", RoomLayer.Sequence);
         yield return Wait.Seconds(1);
         UnlockSequence();
         Play(dropSound);
@@ -146,9 +109,9 @@ public sealed partial class GameController
     public IEnumerator<Wait?> DoorAnime()
     {
         LockSequence();
-        SetSceneImage("CloseUp/DOORPUZZLE_ON", 10);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(10);
+        SetSceneImage("CloseUp/DOORPUZZLE_ON", RoomLayer.Sequence);
+        yield return Wait.Seconds(PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Sequence);
         yield return Wait.Seconds(0.5f);
         Play(unlockSound);
         sceneName = BLANK;
@@ -181,12 +144,15 @@ public sealed partial class GameController
         }
         else
         {
+            // the last pencil stays a moment before the wrong order flashes and the pencils spring back
             yield return Wait.Seconds(1);
-            gimmickTrigger = 0;
-            num1 = num2 = num3 = num4 = num5 = 0;
             UnlockSequence();
             Play(boxOpenSound);
-            SetScene();
+            WrongCode(() =>
+            {
+                gimmickTrigger = 0;
+                ClearNums();
+            });
         }
     }
 
@@ -207,23 +173,27 @@ public sealed partial class GameController
     {
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage("CloseUp/TENKEY_G_ON", 10);
+        SetSceneImage("CloseUp/TENKEY_G_ON", RoomLayer.Sequence);
         yield return Wait.Seconds(0.2f);
-        ClearSceneImage(10);
+        ClearSceneImage(RoomLayer.Sequence);
         yield return Wait.Seconds(0.8f);
-        SetSceneImage("CloseUp/DOOR_STA", 5);
+        // the door's full view over the keypad, its sensor lighting up
+        SetSceneImage("CloseUp/DOOR_STA", DoorViewLayer);
         yield return Wait.Seconds(1);
         Play(shortSound);
-        SetSceneImage("CloseUp/DOOR_STA_SENSOR", 5);
+        SetSceneImage("CloseUp/DOOR_STA_SENSOR", DoorViewLayer);
         yield return Wait.Seconds(1);
         UnlockSequence();
         ClearSceneStock();
         sceneName = BLANK;
-        ClearSceneImage(5);
+        ClearSceneImage(DoorViewLayer);
         sensorOn = true;
         SetScene();
         SaveData();
     }
+
+    /// <summary>The exit's door shown over the keypad: above the entered digits, under a pressed key.</summary>
+    private const int DoorViewLayer = RoomLayer.FirstOverlay + 4;
 
     public IEnumerator<Wait?> SharpenerAnime()
     {
@@ -234,19 +204,19 @@ public sealed partial class GameController
         Play(brushSound);
         for (int f = 0; f <= 7; f++)
         {
-            SetSceneImage("Anime/SHARPNER_ANIME" + f, 1);
+            SetSceneImage("Anime/SHARPNER_ANIME" + f, RoomLayer.FirstOverlay);
             yield return Wait.Seconds(0.05f);
         }
-        SetSceneImage("Anime/SHARPNER_ANIME0", 1);
+        SetSceneImage("Anime/SHARPNER_ANIME0", RoomLayer.FirstOverlay);
         yield return Wait.Seconds(0.5f);
         // the pencils as they come out, lying on the sharpener's tray over the dark screen
-        SetSceneImage("ETC/DARKBLUE", 0);
-        SetSceneImage("Anime/SHARPENER_TRAY", 1);
+        SetSceneImage("ETC/DARKBLUE", RoomLayer.Base);
+        SetSceneImage("Anime/SHARPENER_TRAY", RoomLayer.FirstOverlay);
         if (hotItemName == COLORPENCIL)
         {
-            for (int k = 1; k <= 5; k++) SetSceneImage("Item/COLORPENCIL_" + k + "_" + colorLength[k - 1], k + 1);
+            for (int k = 1; k <= 5; k++) SetSceneImage("Item/COLORPENCIL_" + k + "_" + colorLength[k - 1], RoomLayer.FirstOverlay + k);
         }
-        else SetSceneImage("Item/PENCIL_HB_" + pencilLength, 2);
+        else SetSceneImage("Item/PENCIL_HB_" + pencilLength, RoomLayer.FirstOverlay + 1);
         yield return Wait.Seconds(1);
         if (SharpeningDone && !colorPensilGimmick)
         {

@@ -1,3 +1,4 @@
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter1.Chapter1Items;
 namespace SixRooms.Game.Chapters.Chapter1;
 
@@ -60,7 +61,7 @@ public sealed partial class GameController
                 break;
             case "BEAR_STA":
                 if (Is(PEAR, DISPOSED)) baseStr = "BEAR_STA_PEAR";
-                if (sceneLook) ol8Str = Is(PEAR, DISPOSED) ? "BEAR_BUBBLE_R" : "BEAR_BUBBLE_PEAR";
+                if (bubbleShown) layerStr[RoomLayer.Bubble] = Is(PEAR, DISPOSED) ? "BEAR_BUBBLE_R" : "BEAR_BUBBLE_PEAR";
                 break;
             case "COOLER":
                 if (Is(MAG, PLACED1)) ol1Str = "COOLER_MAG";
@@ -100,7 +101,7 @@ public sealed partial class GameController
                 {
                     for (int k = 1; k <= 5; k++)
                     {
-                        layerStr[k] = Num(k) switch { 1 => "PENCILPUZZLE_L" + k, 2 => "PENCILPUZZLE_R" + k, _ => BLANK };
+                        layerStr[RoomLayer.FirstOverlay + k - 1] = Num(k) switch { 1 => "PENCILPUZZLE_L" + k, 2 => "PENCILPUZZLE_R" + k, _ => BLANK };
                     }
                 }
                 break;
@@ -109,11 +110,11 @@ public sealed partial class GameController
                 else if (scissorGimmick) baseStr = "SCISSORPUZZLE_CORRECT";
                 else
                 {
-                    for (int k = 1; k <= 5; k++) layerStr[k] = "SCISSORPUZZLE" + k + "_" + Num(k);
+                    for (int k = 1; k <= 5; k++) layerStr[RoomLayer.FirstOverlay + k - 1] = "SCISSORPUZZLE" + k + "_" + Num(k);
                 }
                 break;
             case "DOORPUZZLE":
-                for (int k = 1; k <= 4; k++) layerStr[k] = "DOORPUZZLE" + k + "_" + Num(k);
+                for (int k = 1; k <= 4; k++) layerStr[RoomLayer.FirstOverlay + k - 1] = "DOORPUZZLE" + k + "_" + Num(k);
                 break;
             case "LOCKER_STA":
                 if (sceneLook) baseStr = "LOCKER_STA_OPEN_L";
@@ -190,7 +191,7 @@ public sealed partial class GameController
             ol1Str = "COLOR_SELECT";
             for (int k = 1; k <= 5; k++)
             {
-                if (colorLength[k - 1] < 5) layerStr[k + 1] = "COLOR_SELECT" + k;
+                if (colorLength[k - 1] < 5) layerStr[RoomLayer.FirstOverlay + k] = "COLOR_SELECT" + k;
             }
         }
     }
@@ -233,7 +234,7 @@ public sealed partial class GameController
                 if (firstColorPencil)
                 {
                     ol1Str = "Item/RESET_BUTTON";
-                    for (int k = 1; k <= 5; k++) layerStr[k + 1] = "Item/COLORPENCIL_" + k + "_" + colorLength[k - 1];
+                    for (int k = 1; k <= 5; k++) layerStr[RoomLayer.FirstOverlay + k] = "Item/COLORPENCIL_" + k + "_" + colorLength[k - 1];
                 }
                 break;
         }
