@@ -68,11 +68,15 @@ public sealed class GameRuntime : ISceneLoader
         Scheduler.Step();
     }
 
-    /// <summary>The application quits: the controller saves.</summary>
-    public void Quit()
+    /// <summary>The application quits: the timed sequences under way run to their end (with the scene one of them
+    /// asked for, as the next frame would load it), then the controller saves, all as one commit; so a quit in the
+    /// middle of a sequence saves a state the game reaches.</summary>
+    public void Quit() => platform.Store.InOneCommit(() =>
     {
+        Scheduler.RunToEnd();
+        if (pendingScene != null) DoLoad();
         Controller?.OnApplicationQuit();
-    }
+    });
 
     private void DeliverButtonClick()
     {

@@ -49,6 +49,31 @@ public sealed class Scheduler : ISequenceRunner, IFrameClock
         running.RemoveAll(s => s.IsFinished);
     }
 
+    /// <summary>The longest stretch of game time <see cref="RunToEnd"/> plays before it gives up on a sequence.</summary>
+    public const double MaxRunToEndSeconds = 300;
+
+    /// <summary>Runs every sequence that ends by itself to its end at once, as though its time had passed (endless
+    /// loops are left as they are): a game quit in the middle of a timed sequence then saves the state the sequence
+    /// leads to, which the game reaches, and never one halfway through it.</summary>
+    public void RunToEnd()
+    {
+        const float frame = 1f / 60;
+        double until = time + MaxRunToEndSeconds;
+        while (time < until)
+        {
+            var finite = running.Where(s => s.IsRunning && !s.Endless).ToArray();
+            if (finite.Length == 0) return;
+            // Straight to the next sequence's wake-up when none waits for a frame, else one frame on.
+            double next = finite.Any(s => s.WaitsForFrame) ? time + frame : finite.Min(s => s.ResumeAt);
+            AdvanceClock((float)Math.Max(next - time, 0));
+            foreach (var s in finite)
+            {
+                if (s.IsRunning && s.Due(time)) s.MoveNext();
+            }
+            running.RemoveAll(s => s.IsFinished);
+        }
+    }
+
     public void Clear()
     {
         foreach (var s in running) s.Kill();
@@ -68,6 +93,10 @@ public sealed class Scheduler : ISequenceRunner, IFrameClock
         public bool IsRunning => !stopped && !IsFinished;
 
         public bool Due(double now) => waitingFrame || now + 1e-9 >= resumeAt;
+
+        public bool WaitsForFrame => waitingFrame;
+
+        public double ResumeAt => resumeAt;
 
         public void Stop() => stopped = true;
 
