@@ -100,6 +100,31 @@ public class Chapter3FeedbackTests
         }
     }
 
+    // ---- A code entered and refused ----
+
+    /// <summary>Each code lock, presses that complete a wrong code, and what its entry shows once cleared.</summary>
+    public static TheoryData<string, string, string, Action<G>, TouchPoint[], string?> RefusedCodes() => new()
+    {
+        { "the pad's password", "5N", "PADUP", r => r.sceneLook = true, Enumerable.Repeat(T.PadPos[(A.PadCode[0] + 1) % 10], 5).Append(T.padOnPos).ToArray(), "CloseUp3/PADUP_DOT0" },
+        { "the keyboard", "5N", "KEYBOARD_COMP", r => { }, Enumerable.Repeat(T.KeyPos[A.KeyboardCode[0] % 7], 5).Append(T.keyOnPos).ToArray(), null },
+        { "the grape keys", "5S", "GRAPEKEY", r => { }, Enumerable.Repeat(T.GrapeKeyPos[A.GrapeKeyCode[0] % 6], 6).ToArray(), null },
+        { "the drawers", "6E", "BLANK", r => r.switchOn = true, Enumerable.Repeat(T.DrawerPos[A.DrawerCode[0] % 3], 7).ToArray(), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedCodes))]
+    public void A_code_entered_and_refused_says_wrong_and_clears_its_entry(string code, string view, string scene, Action<G> setUp, TouchPoint[] presses, string? cleared)
+    {
+        var d = At(view, scene, setUp);
+        foreach (var p in presses.SkipLast(1)) d.Tap(p);
+        Assert.Null(d.Room.SignShown);
+        d.Host.Tap(presses[^1]);
+        d.Host.Advance(0.1);
+        Assert.True(SixRooms.Game.Room.RoomController.WrongPicture == d.Room.SignShown, code);
+        d.Settle();
+        Assert.Equal(cleared, d.Layer(1));
+    }
+
     // ---- The janken machine ----
 
     [Fact]
@@ -133,8 +158,6 @@ public class Chapter3FeedbackTests
         { "6N", "FLOWER", r => r.sceneLook = true, 0, "CloseUp3/FLOWER_UP" },
         { "5E", "RESET", r => { }, 0, "CloseUp3/RESET" },
         { "5S", "LEAFLET", r => { }, 0, "CloseUp3/LEAFLET" },
-        { "5N", "MONITOR_COMP", r => r.sceneLook = true, 0, "CloseUp3/MONITOR_COMP_BUBBLE" },
-        { "7N", "BLANK", r => r.sceneLook = true, 1, "Room3/7N_BUBBLE" },
         { "6W", "BLANK", r => r.switchOn = true, 0, "Room3/6W" },
     };
 
@@ -144,5 +167,19 @@ public class Chapter3FeedbackTests
     {
         Assert.Equal(picture, At(view, scene, setUp).Layer(layer));
         Assert.Equal(picture + Chapter3Texts.JapaneseSuffix, At(view, scene, setUp, japanese: true).Layer(layer));
+    }
+
+    [Theory]
+    [InlineData("5N", "MONITOR_COMP", 0, "CloseUp3/MONITOR_COMP_BUBBLE")]
+    [InlineData("7N", "BLANK", SixRooms.Game.Room.RoomLayer.Bubble, "Room3/7N_BUBBLE")]
+    public void The_bears_words_are_in_one_language_and_stay_until_read(string view, string scene, int layer, string picture)
+    {
+        foreach (bool japanese in new[] { false, true })
+        {
+            var d = At(view, scene, japanese: japanese);
+            d.Host.Tap(scene == "BLANK" ? T.computerPos : T.bearBubblePos);
+            d.Host.Advance(2.5);
+            Assert.Equal(picture + (japanese ? Chapter3Texts.JapaneseSuffix : ""), d.Layer(layer));
+        }
     }
 }

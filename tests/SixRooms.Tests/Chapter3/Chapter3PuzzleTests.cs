@@ -104,9 +104,9 @@ public class Chapter3PuzzleTests
     {
         // the keyboard's marks stop at the code's length until ON
         { "the keyboard", "5N", "KEYBOARD_COMP", "CloseUp3/KEYBOARD_ENTRY", new[] { 1, 2, 3, 4, 5, 5, 5 } },
-        // no confirming key: a full row starts again with the next press
-        { "the grape keys", "5S", "GRAPEKEY", "CloseUp3/GRAPEKEY_ENTRY", new[] { 1, 2, 3, 4, 5, 6, 1 } },
-        { "the drawers", "6E", "BLANK", "Room3/6E_ENTRY", new[] { 1, 2, 3, 4, 5, 6, 7, 1 } },
+        // no confirming key: a full row that opened nothing flashes as wrong and clears (0: no marks)
+        { "the grape keys", "5S", "GRAPEKEY", "CloseUp3/GRAPEKEY_ENTRY", new[] { 1, 2, 3, 4, 5, 0, 1 } },
+        { "the drawers", "6E", "BLANK", "Room3/6E_ENTRY", new[] { 1, 2, 3, 4, 5, 6, 0, 1 } },
     };
 
     private static TouchPoint[] EntryKeys(string puzzle) => puzzle switch
@@ -127,7 +127,8 @@ public class Chapter3PuzzleTests
         for (int press = 0; press < shown.Length; press++)
         {
             d.Tap(keys[press % keys.Length]);
-            Assert.True(marks + shown[press] == d.Layer(1), $"{puzzle}, press {press + 1}: {d.Layer(1)}");
+            string? expected = shown[press] == 0 ? null : marks + shown[press];
+            Assert.True(expected == d.Layer(1), $"{puzzle}, press {press + 1}: {d.Layer(1)}");
         }
     }
 

@@ -193,6 +193,8 @@ public static class Chapter3Table
     public static readonly TouchPoint posterPos = new(440, 860, 640, 1100);
     /// <summary>Tested in 6W: the stopped clock.</summary>
     public static readonly TouchPoint clockPos = new(90, 940, 230, 1080);
+    /// <summary>Tested in 6W: the ring beside the bank that holds the glass.</summary>
+    public static readonly TouchPoint bankRingViewPos = new(425, 1045, 485, 1105);
     /// <summary>Tested in CABINETLOCK: the padlock under the dials.</summary>
     public static readonly TouchPoint cabinetPadlockPos = new(310, 430, 410, 540);
     /// <summary>Tested in 5E: the nameplates under monitors No.1 and No.2.</summary>

@@ -14,7 +14,7 @@ public sealed partial class GameController3
     {
         switch (jankenStat)
         {
-            case START_JANKEN when CheckTouchPos(jankenButtonPos):
+            case START_JANKEN when Hit(jankenButtonPos):
                 Play(pasoconClickSound);
                 // A new battle starts at its first bout, whatever count another puzzle left behind.
                 gimmickTrigger = 0;
@@ -22,14 +22,15 @@ public sealed partial class GameController3
                 SetScene();
                 break;
             case SELECT_JANKEN:
-                int hand = CheckTouchPos(guPos) ? GU_JANKEN : CheckTouchPos(paPos) ? PA_JANKEN : CheckTouchPos(chokiPos) ? CHOKI_JANKEN : 0;
+                int hand = Hit(guPos) ? GU_JANKEN : Hit(paPos) ? PA_JANKEN : Hit(chokiPos) ? CHOKI_JANKEN : 0;
                 if (hand != 0)
                 {
                     Play(clickBtnSound);
                     num1 = hand;
-                    SetSceneImage(InLanguage("CloseUp3/JANKEN_SELECT_" + HandName(hand) + (IsMachineA ? "" : "2")), 2);
+                    // the chosen hand lights at once over the hand keys (the battle's first overlay above the screen)
+                    SetSceneImage(InLanguage("CloseUp3/JANKEN_SELECT_" + HandName(hand) + (IsMachineA ? "" : "2")), ChosenHandLayer);
                 }
-                else if (CheckTouchPos(jankenButtonPos) && IsHand(num1))
+                else if (Hit(jankenButtonPos) && IsHand(num1))
                 {
                     Play(pasoconClickSound);
                     JankenBattle();
@@ -37,10 +38,10 @@ public sealed partial class GameController3
                     SetScene();
                 }
                 break;
-            case BATTLE_JANKEN when CheckTouchPos(jankenButtonPos):
+            case BATTLE_JANKEN when Hit(jankenButtonPos):
                 EndBout();
                 break;
-            case RESULT_JANKEN when CheckTouchPos(jankenButtonPos):
+            case RESULT_JANKEN when Hit(jankenButtonPos):
                 Play(pasoconClickSound);
                 gimmickTrigger = 0;
                 jankenStat = START_JANKEN;
@@ -106,4 +107,7 @@ public sealed partial class GameController3
     }
 
     public void ResetJanken() => Array.Clear(jankenData);
+
+    /// <summary>Where the chosen hand shows on the selection screen: the overlay above the screen's own.</summary>
+    public const int ChosenHandLayer = 2;
 }

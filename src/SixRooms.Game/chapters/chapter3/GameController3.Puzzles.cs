@@ -9,18 +9,6 @@ namespace SixRooms.Game.Chapters.Chapter3;
 // bank, and the items that stay behind in their area.
 public sealed partial class GameController3
 {
-    /// <summary>The progress value from which a keyboard or pad key no longer advances (only ON restarts).</summary>
-    public const int DeadProgress = 10;
-
-    /// <summary>One element of a code entered whose progress starts again only with its ON key: the progress
-    /// goes on when the key is the next one, else it falls to the dead value.</summary>
-    private static int AdvanceOrDead(int progress, int key, int[] code) =>
-        progress >= 0 && progress < code.Length && code[progress] == key ? progress + 1 : DeadProgress;
-
-    /// <summary>One element of a code that restarts with its first element.</summary>
-    private static int AdvanceOrRestart(int progress, int key, int[] code) =>
-        progress >= 0 && progress < code.Length - 1 && code[progress] == key ? progress + 1 : key == code[0] ? 1 : 0;
-
     // ---- The card plates ----
 
     public void ChangeCard(int plateNum)
@@ -68,7 +56,7 @@ public sealed partial class GameController3
 
     private void PushKeyboardCode(int k)
     {
-        gimmickTrigger = AdvanceOrDead(gimmickTrigger, k, KeyboardCode);
+        gimmickTrigger = PressCode.Next(gimmickTrigger, k, KeyboardCode);
         // The marks stop at the code's length, as the pad's dots do: ON confirms or clears the entry.
         entryCount = CodeEntry.Next(entryCount, KeyboardCode.Length);
         SetScene();
@@ -77,15 +65,21 @@ public sealed partial class GameController3
 
     private void PushKeyboardOn()
     {
-        if (gimmickTrigger == KeyboardCode.Length && !grapeGimmick)
+        if (PressCode.IsComplete(gimmickTrigger, KeyboardCode) && !grapeGimmick)
         {
             StartCoroutine(GrapeAnime());
             return;
         }
-        entryCount = 0;
-        SetScene();
+        bool entered = entryCount > 0 && !grapeGimmick;
         PushKey(10);
         gimmickTrigger = 0;
+        // a code entered and refused says so: its marks flash and clear
+        if (entered) WrongCode(() => entryCount = 0);
+        else
+        {
+            entryCount = 0;
+            SetScene();
+        }
     }
 
     public void PushKey(int buttonNum)
@@ -111,18 +105,25 @@ public sealed partial class GameController3
 
     private bool TapPadKeys()
     {
-        int digit = Array.FindIndex(PadPos, p => CheckTouchPos(p));
+        int digit = Array.FindIndex(PadPos, Hit);
         if (digit >= 0)
         {
-            gimmickTrigger = AdvanceOrDead(gimmickTrigger, digit, PadCode);
+            gimmickTrigger = PressCode.Next(gimmickTrigger, digit, PadCode);
             PushPadPW(digit);
             return true;
         }
-        if (!CheckTouchPos(padOnPos)) return false;
+        if (!Hit(padOnPos)) return false;
         int progress = gimmickTrigger;
         gimmickTrigger = 0;
-        if (progress == PadCode.Length) StartCoroutine(PadAnime());
-        else PushPadPW(10);
+        if (PressCode.IsComplete(progress, PadCode))
+        {
+            StartCoroutine(PadAnime());
+            return true;
+        }
+        // a password entered and refused says so: its dots flash and clear
+        int dots = gimmickTrigger2;
+        PushPadPW(10);
+        if (dots > 0) WrongCode(() => gimmickTrigger2 = 0);
         return true;
     }
 
@@ -143,7 +144,7 @@ public sealed partial class GameController3
     {
         if (!nowCheck)
         {
-            int offer = Array.FindIndex(SelectPos, p => CheckTouchPos(p)) + 1;
+            int offer = Array.FindIndex(SelectPos, Hit) + 1;
             if (offer == 0) return false;
             var (itemName, price) = ShopOffers[offer - 1];
             if (!Is(itemName, ORIGIN))
@@ -160,7 +161,7 @@ public sealed partial class GameController3
             SetScene();
             return true;
         }
-        if (CheckTouchPos(yesPos) && gimmickTrigger is >= 1 and <= 3)
+        if (Hit(yesPos) && gimmickTrigger is >= 1 and <= 3)
         {
             var (itemName, price) = ShopOffers[gimmickTrigger - 1];
             Play(cashierSound);
@@ -174,7 +175,7 @@ public sealed partial class GameController3
             MomentAnime(InLanguage("CloseUp3/PADUP_SH_CHECK_YES"), 0.3f);
             return true;
         }
-        if (CheckTouchPos(noPos))
+        if (Hit(noPos))
         {
             Play(clickBtnSound);
             gimmickTrigger = 0;
@@ -210,9 +211,12 @@ public sealed partial class GameController3
             StartCoroutine(SensorOnAnime());
             return;
         }
-        gimmickTrigger = AdvanceOrRestart(gimmickTrigger, k, GrapeKeyCode);
+        gimmickTrigger = RestartCode.Next(gimmickTrigger, k, GrapeKeyCode);
+        if (gimmickTrigger == GrapeKeyCode.Length) gimmickTrigger = k == GrapeKeyCode[0] ? 1 : 0;
         SetScene();
         PushGrapeKey(k);
+        // a full row that opened nothing says so: its marks flash and clear
+        if (entryCount == GrapeKeyCode.Length) WrongCode(() => entryCount = 0);
     }
 
     public void PushGrapeKey(int buttonNum)
@@ -235,9 +239,11 @@ public sealed partial class GameController3
             StartCoroutine(DrawerAnime());
             return;
         }
-        gimmickTrigger = AdvanceOrRestart(gimmickTrigger, k, DrawerCode);
+        gimmickTrigger = RestartCode.Next(gimmickTrigger, k, DrawerCode);
         SetScene();
         MomentAnime("Room3/6E_DRAWER" + k, 0.1f);
+        // seven pulls that opened nothing say so: the lamps flash and clear
+        if (entryCount == DrawerCode.Length) WrongCode(() => entryCount = 0);
     }
 
     // ---- The cabinet of 6W ----

@@ -1,4 +1,5 @@
 using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
 
 namespace SixRooms.Game.Chapters.Chapter3;
 
@@ -54,7 +55,7 @@ public sealed partial class GameController3
     }
 
     /// <summary>Remarks sit on the layer a timed sequence would use, above the view's state and its pressed keys.</summary>
-    public const int RemarkLayer = 10;
+    public const int RemarkLayer = RoomLayer.Sequence;
 
     /// <summary>Every layer's picture in the player's language.</summary>
     private void ComposeLanguage()

@@ -1,4 +1,5 @@
 using SixRooms.Game.Platform;
+using SixRooms.Game.Room;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Answers;
 using static SixRooms.Game.Chapters.Chapter3.Chapter3Items;
 
@@ -12,10 +13,10 @@ public sealed partial class GameController3
     {
         LockSequence();
         yield return Wait.Seconds(1);
-        SetSceneImage("CloseUp3/MONITOR12", 8);
+        SetSceneImage("CloseUp3/MONITOR12", PowerOnMonitorLayer);
         yield return Wait.Seconds(1);
         Play(pasoconSound);
-        SetSceneImage("CloseUp3/MONITOR_GRAPE", 9);
+        SetSceneImage("CloseUp3/MONITOR_GRAPE", PowerOnGrapeLayer);
         yield return Wait.Seconds(1);
         powerOn = true;
         UnlockSequence();
@@ -28,17 +29,17 @@ public sealed partial class GameController3
     {
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage("CloseUp3/KEYBOARD_COMP_ON", 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
+        SetSceneImage("CloseUp3/KEYBOARD_COMP_ON", RoomLayer.Pressed);
+        yield return Wait.Seconds(RoomController.PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Pressed);
         yield return Wait.Seconds(0.5f);
         sceneName = "MONITOR_COMP";
         SetScene();
         yield return Wait.Seconds(1);
         Play(bearVoiceSound);
-        SetSceneImage("CloseUp3/MONITOR_COMP_GRAPE", 0);
+        SetSceneImage("CloseUp3/MONITOR_COMP_GRAPE", RoomLayer.Base);
         yield return Wait.Seconds(1);
-        SetSceneImage("CloseUp3/SLOT_COMP_NODISK", 0);
+        SetSceneImage("CloseUp3/SLOT_COMP_NODISK", RoomLayer.Base);
         yield return Wait.Seconds(1);
         UnlockSequence();
         Play(dropSound);
@@ -55,42 +56,30 @@ public sealed partial class GameController3
     {
         LockSequence();
         Play(dropSound);
-        SetSceneImage("CloseUp3/SLOT2_INSERT", 9);
+        SetSceneImage("CloseUp3/SLOT2_INSERT", RoomLayer.Pressed);
         yield return Wait.Seconds(1);
         Play(unlockSound);
-        SetSceneImage("CloseUp3/SLOT2", 9);
+        SetSceneImage("CloseUp3/SLOT2", RoomLayer.Pressed);
         yield return Wait.Seconds(1);
         UnlockSequence();
-        ClearSceneImage(9);
+        ClearSceneImage(RoomLayer.Pressed);
         diskGimmick = true;
         SetItemStatus(FLOPPY, DISPOSED, true);
     }
 
     /// <summary>The pad's password is entered: the pad opens its shop.</summary>
-    private IEnumerator<Wait?> PadAnime()
-    {
-        LockSequence();
-        Play(clickBtnSound);
-        SetSceneImage("CloseUp3/PADUP_PW_ON", 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
-        yield return Wait.Seconds(0.5f);
-        UnlockSequence();
-        Play(pasoconSound);
-        padGimmick = true;
-        SaveData();
-        SetScene();
-    }
+    private IEnumerator<Wait?> PadAnime() =>
+        PictureThenFinish("CloseUp3/PADUP_PW_ON", pasoconSound, () => padGimmick = true, pause: 0.5f, startSound: clickBtnSound);
 
     /// <summary>The drawers' order is complete: they unlock and the middle one opens.</summary>
     private IEnumerator<Wait?> DrawerAnime()
     {
         LockSequence();
-        SetSceneImage("Room3/6E_DRAWER" + DrawerCode[^1], 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
+        SetSceneImage("Room3/6E_DRAWER" + DrawerCode[^1], RoomLayer.Pressed);
+        yield return Wait.Seconds(RoomController.PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Pressed);
         // Between the last pull and the drawer opening, the chest's lamp shows the lock giving way.
-        SetSceneImage("Room3/6E_UNLOCKING", RemarkLayer);
+        SetSceneImage("Room3/6E_UNLOCKING", RoomLayer.Sequence);
         yield return Wait.Seconds(1);
         Play(unlockSound);
         yield return Wait.Seconds(1);
@@ -112,11 +101,11 @@ public sealed partial class GameController3
         Play(windowSound);
         // In the dark the opening window is as dark as the room.
         string dark = switchOn ? "" : "_DARK";
-        SetSceneImage("Room3/6S_W1" + dark, 3);
+        SetSceneImage("Room3/6S_W1" + dark, SashLayer);
         yield return Wait.Seconds(0.2f);
-        SetSceneImage("Room3/6S_W2" + dark, 3);
+        SetSceneImage("Room3/6S_W2" + dark, SashLayer);
         yield return Wait.Seconds(0.2f);
-        SetSceneImage("Room3/6S_W3" + dark, 3);
+        SetSceneImage("Room3/6S_W3" + dark, SashLayer);
         yield return Wait.Seconds(0.2f);
         windowGimmick = true;
         UnlockSequence();
@@ -159,15 +148,15 @@ public sealed partial class GameController3
     {
         LockSequence();
         Play(unlock2Sound);
-        SetSceneImage("Room3/6N_BOMB", 0);
+        SetSceneImage("Room3/6N_BOMB", RoomLayer.Base);
         yield return Wait.Seconds(1);
         Play(timerSound);
         for (int n = 9; n >= 0; n--)
         {
-            SetSceneImage("Anime/BOMB" + n, 0);
+            SetSceneImage("Anime/BOMB" + n, RoomLayer.Base);
             yield return Wait.Seconds(0.5f);
         }
-        SetSceneImage("Anime/BOMB_BLACK", 0);
+        SetSceneImage("Anime/BOMB_BLACK", RoomLayer.Base);
         yield return Wait.Seconds(3);
         bombGimmick = true;
         UnlockSequence();
@@ -183,9 +172,9 @@ public sealed partial class GameController3
     {
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage("CloseUp3/RESET_ON", 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
+        SetSceneImage("CloseUp3/RESET_ON", RoomLayer.Pressed);
+        yield return Wait.Seconds(RoomController.PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Pressed);
         yield return Wait.Seconds(1);
         sceneName = "MONITOR2";
         SetScene();
@@ -205,14 +194,14 @@ public sealed partial class GameController3
     {
         LockSequence();
         Play(clickBtnSound);
-        SetSceneImage("CloseUp3/GRAPEKEY_ON" + GrapeKeyCode[^1], 9);
-        yield return Wait.Seconds(0.1f);
-        ClearSceneImage(9);
+        SetSceneImage("CloseUp3/GRAPEKEY_ON" + GrapeKeyCode[^1], RoomLayer.Pressed);
+        yield return Wait.Seconds(RoomController.PressedMinimumSeconds);
+        ClearSceneImage(RoomLayer.Pressed);
         yield return Wait.Seconds(0.9f);
-        SetSceneImage("CloseUp3/DOOR_COMP", 5);
+        SetSceneImage("CloseUp3/DOOR_COMP", DoorDisplayLayer);
         yield return Wait.Seconds(1);
         Play(shortSound);
-        SetSceneImage("CloseUp3/DOOR_COMP_SENSOR", 5);
+        SetSceneImage("CloseUp3/DOOR_COMP_SENSOR", DoorDisplayLayer);
         yield return Wait.Seconds(1);
         UnlockSequence();
         ClearSceneStock();
@@ -222,22 +211,16 @@ public sealed partial class GameController3
         SetScene();
     }
 
-    /// <summary>The bear on the computer (or on the screen of 7N) says its line for a second. Taps go on.</summary>
-    public void BearBubble() => StartCoroutine(BearBubbleAnime());
+    // ---- The layers the sequences paint over the view ----
 
-    private IEnumerator<Wait?> BearBubbleAnime()
-    {
-        Play(bearVoiceSound);
-        sceneLook = true;
-        SetScene();
-        yield return Wait.Seconds(1);
-        bool still = !itemMode && (sceneName == "MONITOR_COMP" || (sceneName == BLANK && directionName == "7N"));
-        if (still)
-        {
-            sceneLook = false;
-            SetScene();
-        }
-    }
+    /// <summary>The monitors coming to life: the lit frame, then the grape on it, above the cards' overlays.</summary>
+    public const int PowerOnMonitorLayer = RoomLayer.Bubble, PowerOnGrapeLayer = RoomLayer.Pressed;
+
+    /// <summary>The window's sash: the overlay of 6S that the composition fills with the open window.</summary>
+    public const int SashLayer = 3;
+
+    /// <summary>The door's display coming on over the grape keys.</summary>
+    public const int DoorDisplayLayer = 5;
 
     // ---- Hints ----
 

@@ -88,7 +88,7 @@ public sealed partial class GameController3
                 ComposeCurtains();
                 break;
             case "7N":
-                if (sceneLook) ol1Str = "7N_BUBBLE";
+                if (bubbleShown) layerStr[RoomLayer.Bubble] = "7N_BUBBLE";
                 break;
         }
     }
@@ -129,8 +129,9 @@ public sealed partial class GameController3
                 if (grapeGimmick && Is(FLOPPY, ORIGIN)) ol1Str = "COMPUTER_FLOPPY";
                 break;
             case "MONITOR_COMP":
-                baseStr = grapeGimmick ? (sceneLook ? "MONITOR_COMP_BUBBLE2" : "MONITOR_COMP_GRAPE")
-                    : sceneLook ? "MONITOR_COMP_BUBBLE" : "MONITOR_COMP";
+                // the bear (or the grape) speaking is its own picture of the screen
+                baseStr = grapeGimmick ? (bubbleShown ? "MONITOR_COMP_BUBBLE2" : "MONITOR_COMP_GRAPE")
+                    : bubbleShown ? "MONITOR_COMP_BUBBLE" : "MONITOR_COMP";
                 break;
             case "PAD":
                 baseStr = Is(STYLUS, ORIGIN) ? "PAD_STYLUS" : "PAD";
@@ -255,7 +256,7 @@ public sealed partial class GameController3
     {
         string b = IsMachineA ? "" : "2";
         // Once the pad is open the machine no longer plays the leaflet's hands: the screen says so.
-        if (padGimmick) ol7Str = "JANKEN_RANDOM";
+        if (padGimmick) layerStr[RoomLayer.LastStateOverlay] = "JANKEN_RANDOM";
         switch (jankenStat)
         {
             case START_JANKEN:
@@ -347,7 +348,7 @@ public sealed partial class GameController3
         if (!bearStart)
         {
             StopDance(dance);
-            ol11Str = "CloseUp3/BEARDANCE";
+            layerStr[DanceTitleLayer] = "CloseUp3/BEARDANCE";
             return;
         }
         if (!nowBearDance)
@@ -371,6 +372,11 @@ public sealed partial class GameController3
 
     // ---- The dances' frames ----
 
+    /// <summary>The dancer and the lights behind it, over the stage on the first overlay; the dance's title screen
+    /// lies over all of them while the dance is stopped.</summary>
+    public const int DancerLayer = RoomLayer.LastStateOverlay, DanceLightsLayer = RoomLayer.Bubble,
+        DanceTitleLayer = RoomLayer.PhotoFrame;
+
     public const float BearDanceFrameSeconds = 0.0635f;
     public const float GrapeDanceFrameSeconds = 0.0638f;
 
@@ -378,13 +384,13 @@ public sealed partial class GameController3
     public static readonly IReadOnlyList<(int Layer, string Picture)[]> BearDanceFrames = Enumerable.Range(0, 16)
         .Select(i => new[]
         {
-            (7, "CloseUp3/BEARDANCE" + new[] { 1, 2, 3, 4, 5, 4, 3, 2 }[i % 8]),
-            (8, "CloseUp3/BEARDANCE_BG" + (i / 4 + 1)),
+            (DancerLayer, "CloseUp3/BEARDANCE" + new[] { 1, 2, 3, 4, 5, 4, 3, 2 }[i % 8]),
+            (DanceLightsLayer, "CloseUp3/BEARDANCE_BG" + (i / 4 + 1)),
         })
         .ToArray();
 
     /// <summary>Eight frames of the grape on layer 8: poses 1 to 5 and back.</summary>
     public static readonly IReadOnlyList<(int Layer, string Picture)[]> GrapeDanceFrames = new[] { 1, 2, 3, 4, 5, 4, 3, 2 }
-        .Select(k => new[] { (8, "CloseUp3/GRAPEDANCE" + k) })
+        .Select(k => new[] { (DanceLightsLayer, "CloseUp3/GRAPEDANCE" + k) })
         .ToArray();
 }

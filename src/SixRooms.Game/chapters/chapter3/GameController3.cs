@@ -135,19 +135,6 @@ public sealed partial class GameController3 : RoomController
         fromTip = false;
     }
 
-    // ---- Items ----
-
-    /// <summary>Take an item: back to the standing view's level, the stock emptied, the item shown.</summary>
-    private void TakeItem(string name)
-    {
-        sceneName = BLANK;
-        ClearSceneStock();
-        GotItemProcedure(name, true);
-    }
-
-    /// <summary>Use an item up.</summary>
-    private void ClearItem(string name) => SetItemStatus(name, DISPOSED, true);
-
     // ---- Turning and going back ----
 
     /// <summary>The drawers' marks belong to the view of the chest: turning away leaves them.</summary>
