@@ -244,23 +244,13 @@ internal static class BackyardCloseUps
 
     // ---- soil, table, keypad ----
 
+    /// <summary>The mound of the room's view seen close: on the paving, in front of the bricks.</summary>
     private static void SoilCloseUp(Canvas c, bool dug)
     {
-        c.Floor(c.Bounds, c.Palette.Floor, FloorPattern.Stone);
-        var earth = new SKColor(0x7a, 0x52, 0x34);
-        c.Ellipse(360, 760, 330, 260, earth, c.Ink, 4);
-        var rnd = new Random(9);
-        for (int i = 0; i < 50; i++) c.Circle(80 + (float)rnd.NextDouble() * 560, 560 + (float)rnd.NextDouble() * 400, 6, earth.Lighter(0.18f));
-        if (!dug)
-        {
-            c.Ellipse(380, 770, 120, 50, earth.Lighter(0.12f), c.Ink, 3);
-            c.Line(380, 810, 380, 880, Leaf, 6);
-            c.Ellipse(405, 880, 28, 14, Leaf, c.Ink, 2);
-            return;
-        }
-        c.Ellipse(360, 740, 180, 120, new SKColor(0x3a, 0x26, 0x18), c.Ink, 4);
-        c.Ellipse(600, 800, 80, 40, earth.Lighter(0.15f), c.Ink, 3);
-        Can(c, 360, 660, 170, "G", open: false);
+        Bricks(c);
+        c.Floor(new RefRect(0, 0, 720, 640), c.Palette.Floor, FloorPattern.Stone);
+        c.Rect(new RefRect(0, 634, 720, 12), c.Palette.FloorShade, null, 0);
+        BackyardViews.SoilMound(c, 340, 470, 270, 470, dug ? BackyardViews.Soil.HoleWithCan : BackyardViews.Soil.Flat, stroke: 5);
     }
 
     private static void Table(Canvas c, bool open)

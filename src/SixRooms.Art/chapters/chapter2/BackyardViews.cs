@@ -93,24 +93,42 @@ internal static class BackyardViews
         c.Glow(r.CenterX, r.CenterY, r.Width, new SKColor(0xff, 0xff, 0xe8, 0xa0));
     };
 
-    public static void SoilPatch(Canvas c, RefRect r, Soil soil)
+    /// <summary>The soil: a mound of earth heaped on the paving in front of the wall, with clods round its foot and
+    /// its shadow under it; dug, a hole in its top and the dug earth heaped beside it, the green can in the hole
+    /// until it is taken.</summary>
+    public static void SoilPatch(Canvas c, RefRect r, Soil soil) =>
+        SoilMound(c, r.CenterX, r.Y + 8, r.Width * 0.42f, r.Height * 0.8f, soil, stroke: 3);
+
+    /// <summary>The mound standing on <paramref name="foot"/>, <paramref name="halfWidth"/> wide each side of x and
+    /// <paramref name="height"/> high (the room's and the close-up's one drawing).</summary>
+    public static void SoilMound(Canvas c, float x, float foot, float halfWidth, float height, Soil soil, float stroke)
     {
         var earth = new SKColor(0x7a, 0x52, 0x34);
-        c.Ellipse(r.CenterX, r.CenterY, r.Width / 2, r.Height / 2, earth, c.Ink);
-        var rnd = new Random(5);
-        for (int i = 0; i < 14; i++)
-            c.Circle(r.X + 20 + (float)rnd.NextDouble() * (r.Width - 40), r.Y + 15 + (float)rnd.NextDouble() * (r.Height - 30), 3, earth.Lighter(0.2f));
-        if (soil == Soil.Flat)
+        var dark = new SKColor(0x3a, 0x26, 0x18);
+        c.FloorShadow(x, foot, halfWidth * 1.08f, height * 0.16f);
+        var mound = c.NewShape().MoveTo(x - halfWidth, foot)
+            .CubicTo(x - halfWidth * 0.7f, foot + height * 0.9f, x + halfWidth * 0.7f, foot + height * 0.9f, x + halfWidth, foot).Close();
+        c.Draw(mound, earth, c.Ink, stroke);
+        c.Clipped(mound, () =>
         {
-            // a little mound and a sprout: something is buried
-            c.Ellipse(r.CenterX + 10, r.CenterY + 6, 30, 12, earth.Lighter(0.12f), c.Ink, 2);
-            c.Line(r.CenterX + 10, r.CenterY + 16, r.CenterX + 10, r.CenterY + 34, Leaf, 3);
-            c.Ellipse(r.CenterX + 18, r.CenterY + 34, 9, 5, Leaf, c.Ink, 1.5f);
-            return;
-        }
-        c.Ellipse(r.CenterX, r.CenterY, r.Width * 0.3f, r.Height * 0.3f, new SKColor(0x3a, 0x26, 0x18), c.Ink, 2);
-        c.Ellipse(r.Right - 20, r.CenterY + 10, 26, 14, earth.Lighter(0.15f), c.Ink, 2);
-        if (soil == Soil.HoleWithCan) Can(c, r.CenterX, r.CenterY - 14, 44, "G", open: false);
+            // lit from above: the top lighter, the foot darker
+            c.Gradient(new RefRect(x - halfWidth, foot, halfWidth * 2, height), earth.Darker(0.18f), earth.Lighter(0.14f));
+            var rnd = new Random(5);
+            for (int i = 0; i < 16; i++)
+                c.Circle(x + ((float)rnd.NextDouble() * 2 - 1) * halfWidth * 0.75f, foot + (float)rnd.NextDouble() * height * 0.55f, halfWidth * 0.025f, earth.Lighter(0.25f));
+        });
+        c.Stroke(mound, c.Ink, stroke);
+        // clods round its foot
+        foreach (var (dx, s) in new[] { (-1.08f, 0.07f), (-0.8f, 0.05f), (0.86f, 0.06f), (1.1f, 0.045f) })
+            c.Ellipse(x + dx * halfWidth, foot + height * 0.03f, halfWidth * s * 1.4f, halfWidth * s, earth.Lighter(0.1f), c.Ink, stroke * 0.6f);
+        if (soil == Soil.Flat) return;
+        // dug: a hole in the top, the dug earth heaped on the right
+        float top = foot + height * 0.62f;
+        c.Ellipse(x - halfWidth * 0.05f, top, halfWidth * 0.42f, height * 0.14f, dark, c.Ink, stroke);
+        if (soil == Soil.HoleWithCan) Can(c, x - halfWidth * 0.05f, top - height * 0.1f, halfWidth * 0.5f, "G", open: false);
+        var heap = c.NewShape().MoveTo(x + halfWidth * 0.45f, foot)
+            .CubicTo(x + halfWidth * 0.55f, foot + height * 0.5f, x + halfWidth * 1.05f, foot + height * 0.5f, x + halfWidth * 1.15f, foot).Close();
+        c.Draw(heap, earth.Lighter(0.12f), c.Ink, stroke);
     }
 
     // ---- 4E: the locker and the bird ----

@@ -79,7 +79,7 @@ internal static class Chapter2Things
 
     public static void Mikan(Canvas c, float x, float y, float r)
     {
-        c.Ellipse(x, y, r, r * 0.88f, MikanOrange, c.Ink, Math.Max(1.5f, r * 0.1f));
+        c.Ellipse(x, y, r, r * 0.88f, MikanOrange, c.Ink, Math.Clamp(r * 0.06f, 1.5f, 6f));
         c.Circle(x - r * 0.35f, y + r * 0.3f, r * 0.22f, SKColors.White.WithAlpha(0.4f));
         c.Ellipse(x + r * 0.1f, y + r * 0.9f, r * 0.35f, r * 0.16f, Leaf, c.Ink, 1.5f);
     }
@@ -177,7 +177,7 @@ internal static class Chapter2Things
     {
         1 => (new SKColor(0x8e, 0x98, 0xa3), new SKColor(0xc8, 0x8a, 0x4f), 0),
         2 => (new SKColor(0x4a, 0x7f, 0xc1), new SKColor(0xf2, 0xc9, 0x4c), 1),
-        3 => (new SKColor(0xe0, 0xb0, 0x4a), new SKColor(0x3a, 0x2c, 0x24), 2),
+        3 => (new SKColor(0xe0, 0xb0, 0x4a), new SKColor(0x8c, 0x52, 0x36), 2),
         4 => (new SKColor(0xd9, 0x53, 0x4f), new SKColor(0xe9, 0xe4, 0xd8), 0),
         _ => (new SKColor(0x55, 0x5d, 0x66), new SKColor(0x6b, 0xbf, 0x59), 1),
     };
@@ -186,7 +186,7 @@ internal static class Chapter2Things
     public static void Hammer(Canvas c, int hammer, float x, float y, float len)
     {
         var (head, handle, shape) = HammerLook(hammer);
-        float hw = len * 0.09f;
+        float hw = len * 0.11f;
         var grip = new RefRect(x - len * 0.32f, y - hw / 2, len * 0.8f, hw);
         c.Rect(grip, handle, c.Ink, 3, hw / 2);
         c.Rect(new RefRect(grip.Right - len * 0.22f, y - hw * 0.6f, len * 0.22f, hw * 1.2f), handle.Darker(0.2f), c.Ink, 2, hw * 0.5f);
@@ -200,8 +200,10 @@ internal static class Chapter2Things
                 c.Rect(new RefRect(hx - len * 0.06f, y - len * 0.02f, len * 0.13f, len * 0.2f), head, c.Ink, 3, 4);
                 c.Polygon(head, c.Ink, hx - len * 0.05f, y - len * 0.02f, hx + len * 0.06f, y - len * 0.02f, hx + len * 0.1f, y - len * 0.2f, hx + len * 0.02f, y - len * 0.2f);
                 break;
-            default: // a round mallet head
-                c.Rect(new RefRect(hx - len * 0.08f, y - len * 0.14f, len * 0.16f, len * 0.28f), head, c.Ink, 3, len * 0.07f);
+            default: // a round mallet head, a barrel across the handle's end
+                c.Rect(new RefRect(hx - len * 0.1f, y - len * 0.18f, len * 0.2f, len * 0.36f), head, c.Ink, 3, len * 0.08f);
+                c.Line(hx - len * 0.1f, y + len * 0.1f, hx + len * 0.1f, y + len * 0.1f, head.Darker(0.25f), 3);
+                c.Line(hx - len * 0.1f, y - len * 0.1f, hx + len * 0.1f, y - len * 0.1f, head.Darker(0.25f), 3);
                 break;
         }
         c.Rect(new RefRect(hx - len * 0.05f, y + len * 0.08f, len * 0.1f, len * 0.02f), head.Lighter(0.35f), null, 0, 2);
@@ -233,15 +235,21 @@ internal static class Chapter2Things
         c.Ellipse(x, y + h, w / 2, w * 0.14f, c.Palette.Metal.Lighter(0.1f), c.Ink);
         if (open)
         {
-            c.Ellipse(x, y + h, w * 0.44f, w * 0.11f, paint, c.Ink, 2);
+            // the lid is off: the can is full to the brim with its colour, which runs down over the rim
+            c.Ellipse(x, y + h, w * 0.46f, w * 0.12f, paint, c.Ink, 2);
             c.Ellipse(x - w * 0.12f, y + h + w * 0.02f, w * 0.12f, w * 0.03f, SKColors.White.WithAlpha(0.45f));
+            foreach (var (dx, len) in new[] { (-0.3f, 0.22f), (0.22f, 0.3f) })
+            {
+                c.Rect(new RefRect(x + w * dx - w * 0.05f, y + h * (0.97f - len), w * 0.1f, h * len), paint, c.Ink, 2, w * 0.05f);
+            }
+            c.Arc(x, y + h * 0.75f, w * 0.55f, 20, 140, c.Ink, 3);
+            // the lid, lying on the floor in front of the can
+            c.Ellipse(x + w * 0.42f, y + w * 0.04f, w * 0.3f, w * 0.09f, c.Palette.MetalDark, c.Ink, 2);
+            c.Ellipse(x + w * 0.42f, y + w * 0.06f, w * 0.18f, w * 0.05f, c.Palette.Metal, c.Ink, 1.5f);
+            return;
         }
-        else
-        {
-            c.Ellipse(x, y + h + 4, w * 0.46f, w * 0.12f, c.Palette.MetalDark, c.Ink, 2);
-            c.Ellipse(x, y + h + 6, w * 0.3f, w * 0.07f, c.Palette.Metal, c.Ink, 1.5f);
-            c.Rect(new RefRect(x + w * 0.18f, y + h * 0.7f, w * 0.08f, h * 0.25f), paint, null, 0, 4);
-        }
+        c.Ellipse(x, y + h + 4, w * 0.46f, w * 0.12f, c.Palette.MetalDark, c.Ink, 2);
+        c.Ellipse(x, y + h + 6, w * 0.3f, w * 0.07f, c.Palette.Metal, c.Ink, 1.5f);
         c.Arc(x, y + h * 0.75f, w * 0.55f, 20, 140, c.Ink, 3);
     }
 

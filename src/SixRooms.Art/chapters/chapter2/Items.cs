@@ -51,6 +51,10 @@ internal static class Items
         c.Rect(tag, c.Palette.Yellow, c.Ink, 3, 10);
         c.Text("¥" + A.HammerPrices[page - 1].ToString("N0", System.Globalization.CultureInfo.InvariantCulture), tag.CenterX, tag.CenterY, 56, c.Ink, bold: true);
         c.Text(page + " / 5", 0, r.Y + 50, 28, c.Ink.WithAlpha(0.7f));
+        // the corner that turns to the next page (after the last one, back to the cover)
+        float k = 90;
+        c.Polygon(c.Palette.Paper.Darker(0.12f), c.Ink, 2, new[] { r.Right - k, r.Y, r.Right, r.Y + k, r.Right - k, r.Y + k });
+        c.Arrow(new RefRect(r.Right - k * 0.85f, r.Y + k * 0.5f, k * 0.55f, k * 0.4f), "right", c.Palette.Accent2, c.Ink);
     }
 
     /// <summary>The open can with its card standing in it (centred on the origin, like the open can's picture).</summary>

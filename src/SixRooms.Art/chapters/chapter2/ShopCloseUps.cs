@@ -162,17 +162,35 @@ internal static class ShopCloseUps
         c.Rotated(6, r.CenterX, r.CenterY, () => CatalogueCover(c, r));
     }
 
-    /// <summary>The shop's catalogue: its title and, on the cover, the heap of five blocks in their colours.</summary>
+    /// <summary>The shop's catalogue of tools: a band of tools across its top (a hammer, a saw, a brush), and on the
+    /// cover its special offer, the heap of five wooden blocks painted in their colours; a page corner turns up at
+    /// the lower right, an arrow on it, to say that the pages turn.</summary>
     public static void CatalogueCover(Canvas c, RefRect r)
     {
         c.Shadow(r, 10);
         c.Rect(r, c.Palette.Accent2, c.Ink, 4, 8);
         var inner = r.Inset(r.Width * 0.06f);
         c.Rect(inner, c.Palette.Paper, c.Ink, 2, 6);
-        // the title stays readable where the catalogue lies small on the counter
-        float title = Math.Max(inner.Height * 0.1f, 24);
-        c.Text("TOOLS", inner.CenterX, inner.Top - Math.Max(inner.Height * 0.1f, title * 0.9f), title, c.Palette.Accent2, bold: true);
-        BlockHeap(c, new RefRect(inner.X + inner.Width * 0.08f, inner.Y + inner.Height * 0.12f, inner.Width * 0.84f, inner.Height * 0.66f), A.CoverBlocks);
+        var band = new RefRect(inner.X, inner.Top - inner.Height * 0.2f, inner.Width, inner.Height * 0.2f);
+        c.Rect(band, c.Palette.Accent2.Lighter(0.55f), null, 0, 6);
+        float u = band.Height;
+        Hammer(c, 2, band.X + band.Width * 0.2f, band.CenterY, u * 1.1f);
+        c.Rotated(12, band.CenterX, band.CenterY, () => Saw(c, band.CenterX, band.CenterY, u * 1.3f));
+        ShopViews.Brush(c, band.X + band.Width * 0.8f, band.CenterY, u * 1.1f);
+        BlockHeap(c, new RefRect(inner.X + inner.Width * 0.08f, inner.Y + inner.Height * 0.14f, inner.Width * 0.84f, inner.Height * 0.6f), A.CoverBlocks);
+        // the page corner that turns
+        float k = inner.Width * 0.2f;
+        c.Polygon(c.Palette.Paper.Darker(0.12f), c.Ink, 2, new[] { inner.Right - k, inner.Y, inner.Right, inner.Y + k, inner.Right - k, inner.Y + k });
+        c.Arrow(new RefRect(inner.Right - k * 0.85f, inner.Y + k * 0.5f, k * 0.55f, k * 0.4f), "right", c.Palette.Accent2, c.Ink);
+    }
+
+    /// <summary>A small hand saw lying across (centred at x, y).</summary>
+    private static void Saw(Canvas c, float x, float y, float len)
+    {
+        var blade = c.NewShape().MoveTo(x - len * 0.2f, y + len * 0.08f).LineTo(x + len * 0.5f, y + len * 0.03f)
+            .LineTo(x + len * 0.5f, y - len * 0.03f).LineTo(x - len * 0.2f, y - len * 0.1f).Close();
+        c.Draw(blade, c.Palette.Metal, c.Ink, 2);
+        c.Rect(new RefRect(x - len * 0.5f, y - len * 0.1f, len * 0.3f, len * 0.2f), c.Palette.Red, c.Ink, 2, len * 0.06f);
     }
 
     private static void CounterBack(Canvas c)
@@ -282,7 +300,8 @@ internal static class ShopCloseUps
         var lockPlate = new RefRect(drawer.CenterX - 90, drawer.Y + 60, 180, 150);
         c.Rect(lockPlate, c.Palette.MetalDark, c.Ink, 3, 12);
         c.Rect(lockPlate.Inset(20, 40), c.Palette.Night, c.Ink, 2, 6);
-        if (basket > 0) Basket(c, basket, 520, 1030, 260);
+        // the basket stands well inside the picture, its handle clear of the top edge
+        if (basket > 0) Basket(c, basket, 520, 1030, 200);
     }
 
     private static void Drawer(Canvas c, Action content)
@@ -434,9 +453,10 @@ internal static class ShopCloseUps
         float title = r.Top - r.Height * 0.1f;
         if (small)
         {
-            // seen from across the room: the title large enough to read, the line under it only a stroke of print
-            c.Text("夏まつり", r.CenterX, title - r.Height * 0.01f, r.Height * 0.11f, c.Palette.Yellow, bold: true);
-            PrintLine(c, r.CenterX, title - r.Height * 0.1f, r.Width * 0.5f, r.Height * 0.02f, SKColors.White);
+            // seen from across the room its two titles (the Japanese one and the English one under it) are too small
+            // to read: both are strokes of print where the close-up writes them, so the room shows no one language
+            PrintLine(c, r.CenterX, title, r.Width * 0.46f, r.Height * 0.05f, c.Palette.Yellow);
+            PrintLine(c, r.CenterX, title - r.Height * 0.08f, r.Width * 0.6f, r.Height * 0.025f, SKColors.White);
         }
         else
         {

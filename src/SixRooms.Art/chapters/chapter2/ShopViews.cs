@@ -264,11 +264,7 @@ internal static class ShopViews
             int row = place / 2, side = place % 2;
             var cell = new RefRect(board.X + side * board.Width / 2, board.Y + row * board.Height / 3, board.Width / 2, board.Height / 3)
                 .Inset(board.Width * 0.04f, board.Height * 0.03f);
-            c.Rect(cell, new SKColor(0x6b, 0x4a, 0x30), c.Ink, closeUp ? 4 : 2.5f, 8);
-            var rnd = new Random(place + 3);
-            for (int i = 0; i < (closeUp ? 18 : 8); i++)
-                c.Circle(cell.X + (float)rnd.NextDouble() * cell.Width, cell.Y + (float)rnd.NextDouble() * cell.Height, closeUp ? 4 : 2, new SKColor(0x8a, 0x63, 0x42));
-            c.Ellipse(cell.CenterX, cell.Y + cell.Height * 0.3f, cell.Width * 0.1f, cell.Height * 0.12f, Leaf, c.Ink, 1.5f);
+            Planter(c, cell, closeUp ? 4 : 2.5f, place);
             if (place == dug)
             {
                 c.Ellipse(cell.CenterX, cell.CenterY, cell.Width * 0.3f, cell.Height * 0.28f, new SKColor(0x3a, 0x26, 0x18), c.Ink, 3);
@@ -276,6 +272,28 @@ internal static class ShopViews
             }
         }
         if (shovel) Shovel(c, board.CenterX, board.CenterY, board.Height * 0.9f);
+    }
+
+    /// <summary>One little bed of the board: a planter box seen from a little above, its earth's top showing over
+    /// the front board, a two-leaf sprout standing up in it.</summary>
+    private static void Planter(Canvas c, RefRect cell, float stroke, int seed)
+    {
+        var earth = new SKColor(0x6b, 0x4a, 0x30);
+        float lip = cell.Height * 0.38f;
+        // the earth's top, lit from above
+        var top = new RefRect(cell.X + cell.Width * 0.04f, cell.Y + lip - 4, cell.Width * 0.92f, cell.Height - lip);
+        c.Rect(top, earth.Lighter(0.12f), c.Ink, stroke, 6);
+        var rnd = new Random(seed + 3);
+        for (int i = 0; i < 10; i++)
+            c.Circle(top.X + 8 + (float)rnd.NextDouble() * (top.Width - 16), top.Y + 6 + (float)rnd.NextDouble() * (top.Height - 12), stroke, earth.Lighter(0.3f));
+        // the sprout: a stem and two leaves in a V
+        float sx = cell.CenterX, sy = top.Y + top.Height * 0.35f, h = top.Height * 0.75f;
+        c.Line(sx, sy, sx, sy + h * 0.7f, Leaf.Darker(0.2f), stroke * 1.2f);
+        c.Rotated(30, sx, sy + h * 0.7f, () => c.Ellipse(sx - h * 0.28f, sy + h * 0.7f, h * 0.3f, h * 0.13f, Leaf, c.Ink, stroke * 0.5f));
+        c.Rotated(-30, sx, sy + h * 0.7f, () => c.Ellipse(sx + h * 0.28f, sy + h * 0.7f, h * 0.3f, h * 0.13f, Leaf, c.Ink, stroke * 0.5f));
+        // the box's front board
+        c.Rect(new RefRect(cell.X, cell.Y, cell.Width, lip), c.Palette.WoodLight, c.Ink, stroke, 6);
+        c.Line(cell.X + 6, cell.Y + lip * 0.5f, cell.Right - 6, cell.Y + lip * 0.5f, c.Palette.WoodDark.WithAlpha(0.4f), stroke * 0.6f);
     }
 
     public static void Shovel(Canvas c, float x, float y, float len)
