@@ -90,6 +90,9 @@ public static class ChapterCases
             Walkthrough = Walkthrough.Of(Chapter1.Chapter1Walkthrough.Steps, (s, h, start) => new Chapter1.Chapter1Driver(s, true, start, h)),
             SequencePlays = SequencePlays.Chapter1,
             Ending = new ChapterEnding(1, 2, [2], [3]),
+            // the hints' shortcuts: asking for hint 4 or 8 opens a way round the paper or the keypad's clues
+            Lagging = new[] { 10, 11 }.Select(k => new LaggingKey(StoreKeys.Flag(k),
+                "set as the hint's question opens, whatever the answer, and kept with the next save (the hint screen's hand-over saves)")).ToArray(),
             Halfway = r =>
             {
                 var g = (GameController)r;
@@ -113,8 +116,9 @@ public static class ChapterCases
             // the closing ending leaves the chapters finished as they were; every start of the garden sets its statues
             // up again, so it has no half-way to resume
             Ending = new ChapterEnding(4, 0, [5, 4], []),
-            Lagging = Enumerable.Range(0, 4).Select(k => new LaggingKey(StoreKeys.Flag(k),
-                "the statues that stand follow the chapters finished and are set anew at every start of the room")).ToArray(),
+            // the statues that stand ("FLAG0" to "FLAG3"), those turned ("FLAG4" to "FLAG7") and how far the order has got
+            Lagging = Enumerable.Range(0, 8).Select(StoreKeys.Flag).Append(StoreKeys.Int(0)).Select(k => new LaggingKey(k,
+                "every start of the garden sets its statues up anew: those that stand follow the chapters finished, none is turned")).ToArray(),
             Prepare = s => s.SetInt(StoreKeys.StageCleared, 4),
             AssertInRange = room => Assert.InRange(((GameController5)room).statueStat, 0, 4),
             Tours = Chapter5.GardenTours.All,
