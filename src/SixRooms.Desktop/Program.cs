@@ -154,7 +154,7 @@ public static class Program
             notice.Watch(store);
             if (store.MovedAsideTo is { } aside) notice.MovedAside(aside);
             log($"Six Rooms starting; saves in {saveDir}; language {(japanese ? "ja" : "en")}; ads {(o.AdsOn ? "on" : "off")}");
-            return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice);
+            return new GameSession(platform, new GameLoop(platform, new GameRuntime(platform, GameScenes.Create()), ads), notice, store);
         });
     }
 

@@ -57,6 +57,7 @@ public sealed partial class ScreenPictures : IPictureSet
         RegisterMenu(book);
         RegisterEndings(book);
         SettingsPictures.Register(book);
+        QuitQuestionPicture.Register(book);
     }
 
     /// <summary>The night sky behind the title and the menu.</summary>

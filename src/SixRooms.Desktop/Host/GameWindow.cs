@@ -13,7 +13,7 @@ using SixRooms.Game.Hosting;
 namespace SixRooms.Desktop.Host;
 
 /// <summary>The game as the window runs it.</summary>
-public sealed record GameSession(DesktopPlatform Platform, GameLoop Loop, SaveNotice? Notice = null);
+public sealed record GameSession(DesktopPlatform Platform, GameLoop Loop, SaveNotice? Notice = null, SqliteStore? Save = null);
 
 /// <summary>The game in a native window: opens it, runs the game loop frame by frame, draws when the frame
 /// changed, plays the sounds, and saves when the window closes or the process is asked to stop.</summary>
@@ -37,6 +37,8 @@ public sealed class GameWindow
     private DesktopPlatform platform = null!;
     private GameLoop loop = null!;
     private SaveNotice? notice;
+    private SqliteStore? save;
+    private QuitQuestion question = null!;
     private SoundControls? sound;
     private FullScreen? fullScreen;
     private BrowserNotice? browserNotice;
@@ -74,6 +76,8 @@ public sealed class GameWindow
     {
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; RequestQuit("SIGTERM"); });
         using var intr = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; RequestQuit("Ctrl+C"); });
+        // The terminal that started the game closing is a stop like any other: save, then quit.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, c => { c.Cancel = true; RequestQuit("SIGHUP"); });
 
         var (w, h) = options.Window ?? (540, 960);
         area = GameArea.Fit(w, h);
@@ -87,6 +91,8 @@ public sealed class GameWindow
             platform = session.Platform;
             loop = session.Loop;
             notice = session.Notice;
+            save = session.Save;
+            question = new QuitQuestion(() => platform.IsJapanese, () => save?.NotSavingBecause, log);
             var noticeClock = Stopwatch.StartNew();
             browserNotice = new BrowserNotice(platform.IsJapanese, () => noticeClock.Elapsed.TotalSeconds);
             platform.BrowserFailed += browserNotice.Show;
@@ -155,6 +161,7 @@ public sealed class GameWindow
         var soundClock = Stopwatch.StartNew();
         sound = new SoundControls(settings, audio, () => soundClock.Elapsed.TotalSeconds, () => platform.IsJapanese);
         input.Sound = sound;
+        input.TakeTap = question.TakeTap;
         fullScreen = new FullScreen(settings, log);
         audio.Started();
 
@@ -171,15 +178,7 @@ public sealed class GameWindow
         }
 
         log($"quitting ({quitReason ?? "error"}): saving; pictures rendered ahead {worker.RenderedAhead}, on demand {textures.RenderedOnDemand}");
-        try
-        {
-            loop.Quit();
-        }
-        catch (Exception e)
-        {
-            log("saving on quit failed: " + e);
-            exitCode = 1;
-        }
+        if (QuitSave.Run(loop.Quit, save, log, Console.Error) != 0) exitCode = 1;
         frameLog?.Dispose();
         textures.Dispose();
         audio.Dispose();
@@ -207,7 +206,9 @@ public sealed class GameWindow
             long workStart = Stopwatch.GetTimestamp();
             int onDemandBefore = textures.RenderedOnDemand;
 
-            if (Raylib.WindowShouldClose()) RequestQuit("window closed");
+            if (Raylib.WindowShouldClose() && question.MayClose()) RequestQuit("window closed");
+            question.Frame();
+            if (question.QuitNow) RequestQuit("window closed");
             UpdateArea();
 
             input.Read(loop, area, gameTime);
@@ -234,7 +235,7 @@ public sealed class GameWindow
             {
                 waitingSince = null;
                 drawer.Draw(items, loop.Runtime.Controller, loop.Ads.ActiveCard, area, now,
-                    shotPath == null ? null : () => screenshots.Save(area, shotPath), NoticeText, sound);
+                    shotPath == null ? null : () => screenshots.Save(area, shotPath), NoticeText, sound, question.Shown ? question.Picture : null);
                 drawnItems.Clear();
                 drawnItems.AddRange(items);
                 lastDrawnKey = key;
@@ -328,7 +329,7 @@ public sealed class GameWindow
     }
 
     /// <summary>The line over the game: that progress is not saved, or where a page is that no browser opened.</summary>
-    private string? NoticeText => notice?.Text ?? browserNotice?.Text;
+    private string? NoticeText => question.NoticeText ?? notice?.Text ?? browserNotice?.Text;
 
     private object DrawKey(double gameTime)
     {
@@ -336,6 +337,6 @@ public sealed class GameWindow
         var scene = loop.Runtime.Scene;
         // The scene's pictures are compared apart (FrameItems), so that an opacity change can wait for a visible step.
         return (scene, area, card, card?.SecondsLeft ?? -1, card?.CanClose ?? false,
-            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown());
+            options.DebugHotspots ? Raylib.GetMousePosition() : Vector2.Zero, NoticeText, sound?.Shown(), question.Shown);
     }
 }

@@ -15,7 +15,7 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
     private readonly List<DrawItem> visible = new();
 
     public void Draw(List<DrawItem> items, Controller? controller, AdCard? card, GameArea area, double now, Action? beforePresent = null,
-        string? notice = null, SoundControls? sound = null)
+        string? notice = null, SoundControls? sound = null, string? question = null)
     {
         textures.NextFrame(now);
         // What lies under an opaque picture that fills the game area is not drawn at all.
@@ -33,6 +33,7 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         foreach (var item in items) DrawPicture(area, item);
         overlay?.Draw(controller, area);
         if (card != null) DrawCard(area, card);
+        if (question != null) DrawQuestion(area, question);
         if (notice != null) DrawNotice(area, notice);
         Raylib.EndBlendMode();
         sound?.Draw(area);
@@ -111,6 +112,14 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         Raylib.DrawLineEx(centre + new Vector2(-d, d), centre + new Vector2(d, -d), thick, face);
         if (card.SecondsLeft > 0) DrawCountdown(area, card.SecondsLeft);
         else if (card.Kind == AdCardKind.Rewarded && card.RewardEarned) DrawCountdown(area, 0);
+    }
+
+    /// <summary>The window's question over a dimmed game (the picture of the book, at its place).</summary>
+    private void DrawQuestion(GameArea area, string picture)
+    {
+        var (x, y, w, h) = area.RefRectToWindow(0, 0, 720, 1280);
+        Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), new Color(0, 0, 0, 150));
+        DrawPicture(area, picture, QuitQuestionLayout.Box, 1f);
     }
 
     private void DrawNotice(GameArea area, string text)

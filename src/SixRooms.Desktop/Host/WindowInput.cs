@@ -10,6 +10,9 @@ public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action
     /// <summary>The server's raw clicks, when they can be read.</summary>
     public ShortClicks? Clicks { get; set; }
 
+    /// <summary>Takes a tap before the game does (the window's question while it is shown); null: none.</summary>
+    public Func<float, float, bool>? TakeTap { get; set; }
+
     /// <summary>The sound keys, once the game has started.</summary>
     public SoundControls? Sound { get; set; }
 
@@ -41,7 +44,7 @@ public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action
             if (area.ToGamePixels(m.X, m.Y) is { } gp)
             {
                 var (rx, ry) = area.GamePixelsToRef(gp.X, gp.Y);
-                loop.Tap(rx, ry);
+                if (TakeTap?.Invoke(rx, ry) != true) loop.Tap(rx, ry);
             }
         }
 
