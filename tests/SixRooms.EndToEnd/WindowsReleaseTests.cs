@@ -31,6 +31,9 @@ public class WindowsReleaseTests(ITestOutputHelper output)
                     "six-rooms.exe does not carry the game's icon");
 
             string exe = Path.Combine(folder, "six-rooms.exe");
+            // A window program (subsystem 2), so that no console opens beside the game; a console program is 3.
+            byte[] image = File.ReadAllBytes(exe);
+            Assert.Equal(2, BitConverter.ToUInt16(image, BitConverter.ToInt32(image, 0x3c) + 0x5c));
             Wine.Prefix();
             output.WriteLine($"Wine's first start took {Wine.PrefixSeconds:0} s");
             var help = Wine.Run(exe, work, TimeSpan.FromMinutes(2), null, "--help");
