@@ -70,6 +70,14 @@ internal static class GameRun
         return db;
     }
 
+    public static string? SavedText(SqliteConnection db, string key)
+    {
+        using var q = db.CreateCommand();
+        q.CommandText = "SELECT svalue FROM kv WHERE key = $key";
+        q.Parameters.AddWithValue("$key", key);
+        return q.ExecuteScalar() as string;
+    }
+
     public static long? SavedInt(SqliteConnection db, string key)
     {
         using var q = db.CreateCommand();

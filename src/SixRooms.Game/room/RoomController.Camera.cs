@@ -13,7 +13,7 @@ public abstract partial class RoomController
     {
         disabledUI = true;
         Play(cameraSound);
-        fadingSprite?.SetPicture("ETC/WHITE");
+        fadingSprite?.SetPicture(FlashPicture);
         SetMask(1);
         foreach (var step in FadeMask(0.5f, darken: false)) yield return step;
         if (!leaving) disabledUI = false;

@@ -175,8 +175,20 @@ public abstract partial class RoomController
     protected void SetMask(float alpha)
     {
         fadingAlpha = alpha;
-        fadingSprite?.SetWhiteTint(alpha);
+        // With reduced flashing a white flash (the camera's, a fire put out) rises only to a low contrast and
+        // fades from there; the dark fades between views stay as they are.
+        bool flash = (fadingSprite as PictureLayer)?.PicturePath == FlashPicture;
+        fadingSprite?.SetWhiteTint(flash && ReduceFlashing ? alpha * GentleFlash : alpha);
     }
+
+    /// <summary>The mask's picture for a full-screen flash.</summary>
+    public const string FlashPicture = "ETC/WHITE";
+
+    /// <summary>How far a flash rises when the player has asked for reduced flashing.</summary>
+    public const float GentleFlash = 0.3f;
+
+    /// <summary>The player asked for full-screen flashes and fast blinks to become gentle fades.</summary>
+    protected bool ReduceFlashing => Platform.Device.Settings.ReduceFlashing;
 
     // ---- Turning and going back ----
 

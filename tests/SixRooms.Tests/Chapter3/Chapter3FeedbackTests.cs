@@ -142,6 +142,17 @@ public class Chapter3FeedbackTests
         Assert.Equal("CloseUp3/JANKEN_RANDOM", d.Layer(7));
     }
 
+    [Fact]
+    public void The_dance_starts_on_its_stage_without_the_title_screens_bear_under_the_dancer()
+    {
+        var d = At("5W", "MONITOR4", r => { r.powerOn = true; r.sceneLook = true; });
+        Assert.Equal("CloseUp3/BEARDANCE", d.Layer(1));
+        d.Host.Tap(T.monitorAllPos);
+        d.Host.Advance(0.1);
+        Assert.Equal("CloseUp3/BEARDANCE0", d.Layer(1));
+        Assert.StartsWith("CloseUp3/BEARDANCE", d.Layer(G.DancerLayer));
+    }
+
     // ---- The dark mystery rooms and the words of every picture ----
 
     [Fact]

@@ -511,3 +511,36 @@ internal static class StoreExtensions
         return value;
     }
 }
+
+/// <summary>The presses players found answered by nothing: each thing there only to be looked at glints when
+/// tapped (and rattles when shut fast), but not under a selected item, which gets the "nothing happens" sign.</summary>
+public class Chapter6GlimpseTests
+{
+    public static TheoryData<string, string, string> Things()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var g in T.Glimpses)
+        {
+            bool standing = g.View.Length == 2;
+            data.Add(standing ? g.View : g.View == "FIREPLACE" || g.View == "MUSICBOX" ? "BS" : g.View is "ROOM_WR" ? "BW" : "BN",
+                standing ? "BLANK" : g.View, g.Name);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Things))]
+    public void A_thing_only_to_look_at_glints_when_tapped(string direction, string scene, string name)
+    {
+        var g = T.Glimpses.Single(x => x.Name == name);
+        var store = InProgress(direction, scene, null, Items(Disposed(G.ZENMAI), Owned(G.HAT)));
+        var d = Start(store);
+        d.Host.Tap(g.Spot);
+        Assert.Equal((scene == "BLANK" ? "Room6/" : "CloseUp6/") + G.GlimpsePicture(g), d.Host.LayerPicture("OL9"));
+        Assert.Equal(g.Shut, d.Host.SoundsPlayed.Contains("Main6:locked"));
+        d.Settle();
+        d.Select(G.HAT);
+        d.Host.Tap(g.Spot);
+        Assert.Null(d.Host.LayerPicture("OL9"));
+    }
+}

@@ -12,6 +12,14 @@ public sealed class ProbeStore : IKeyValueStore
 
     public IReadOnlyDictionary<string, object> Snapshot() => inner.Snapshot();
 
+    /// <summary>Writes made so far (a probe's not counted).</summary>
+    public int Writes { get; private set; }
+
+    private readonly Dictionary<string, int> lastWrite = new(StringComparer.Ordinal);
+
+    /// <summary>The number of writes made when the key was last written (0: never).</summary>
+    public int LastWriteOf(string key) => lastWrite.GetValueOrDefault(key);
+
     /// <summary>The values <paramref name="writes"/> would store, each key with its last value; the store is unchanged.</summary>
     public IReadOnlyDictionary<string, object> Probe(Action writes)
     {
@@ -36,13 +44,21 @@ public sealed class ProbeStore : IKeyValueStore
     public void SetInt(string key, int value)
     {
         if (probe != null) probe[key] = value;
-        else inner.SetInt(key, value);
+        else
+        {
+            inner.SetInt(key, value);
+            lastWrite[key] = ++Writes;
+        }
     }
 
     public void SetString(string key, string value)
     {
         if (probe != null) probe[key] = value;
-        else inner.SetString(key, value);
+        else
+        {
+            inner.SetString(key, value);
+            lastWrite[key] = ++Writes;
+        }
     }
 
     public bool HasKey(string key) => (probe?.ContainsKey(key) ?? false) || inner.HasKey(key);

@@ -22,6 +22,12 @@ public class SaveIsCurrentTests
         [StoreKeys.TipsNum] = "the hint the room offers; only the hint screen reads it, and the hand-over to it saves",
     };
 
+    /// <summary>The view's keys: every save writes them as the room stands.</summary>
+    private static readonly HashSet<string> ViewKeys = new(StringComparer.Ordinal)
+    {
+        StoreKeys.Direction, StoreKeys.Scene, StoreKeys.SceneStock(1), StoreKeys.SceneStock(2), StoreKeys.SceneStock(3), StoreKeys.SceneStock(4),
+    };
+
     private const string Moves = "turning, going back and opening a close-up do not save: the view goes with the next save, "
         + "and leaving the room (the menu, a hint, quitting) saves it";
 
@@ -103,19 +109,25 @@ public class SaveIsCurrentTests
         private readonly Dictionary<string, string> found = new(StringComparer.Ordinal);
         private string step = "entering the room";
         private int press;
+        private int writesBeforeLastPress;
 
         public SaveWatch(ChapterCase c, IRoomDriver d, ProbeStore store)
         {
             this.c = c;
             this.d = d;
             this.store = store;
-            d.Host.Input += _ => Check($"before press {++press}");
+            d.Host.Input += _ =>
+            {
+                Check($"before press {++press}");
+                writesBeforeLastPress = store.Writes;
+            };
         }
 
         public void Step(string name)
         {
             step = name;
             press = 0;
+            writesBeforeLastPress = store.Writes;
         }
 
         public void AssertCurrent() =>
@@ -126,16 +138,21 @@ public class SaveIsCurrentTests
             var host = d.Host;
             if (host.SceneName != c.Chapter.SceneName || host.Runtime.LoadPending || host.Runtime.Scheduler.HasFiniteWork) return;
             var room = d.Room;
-            var saved = store.Snapshot();
+            var stored = store.Snapshot();
             var would = store.Probe(() =>
             {
                 room.SaveData();
                 if (c.Chapter.Options.HasPhotos) room.SavePhotoData();
             });
+            // A press that saved the room wrote the view as it then was: a view changed after that save, in the same
+            // press, is a save left out (turning and opening close-ups never save, so they leave the view to lag;
+            // a photo saves only the photos).
+            bool saved = store.LastWriteOf(StoreKeys.Direction) > writesBeforeLastPress;
             foreach (var (key, value) in would)
             {
-                if (WrittenOnLeaving.ContainsKey(key) || found.ContainsKey(key)) continue;
-                saved.TryGetValue(key, out var was);
+                if (found.ContainsKey(key)) continue;
+                if (WrittenOnLeaving.ContainsKey(key) && !(saved && ViewKeys.Contains(key))) continue;
+                stored.TryGetValue(key, out var was);
                 if (c.Lagging.Any(l => l.Key == key && (l.While?.Invoke(room, was) ?? true))) continue;
                 if (!Equals(was, value)) found[key] = $"{key}: stored {was ?? "nothing"}, the room has {value} ({when} in \"{step}\")";
             }

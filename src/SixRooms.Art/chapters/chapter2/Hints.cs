@@ -37,8 +37,8 @@ internal static class Hints
             new[] { "にしの テーブルの ひきだしには ダイヤルが 3つ。ダイヤルの リボンは みせの 3つの かごの リボンと おなじ いろと かたち。", "", "おなじ リボンの かごの りんごを かぞえよう。" },
             (c, r) => { Basket(c, 1, r.CenterX - 150, r.Y + 40, 200); Basket(c, 2, r.CenterX + 150, r.Y + 40, 200); });
         b.Hint(2,
-            new[] { "Give the mikan from the west drawer to the bear: he drops his catalogue.", "", "Hang the hammers by their prices in the catalogue: the cheapest at REGULAR (bottom), the dearest at PREMIUM (top)." },
-            new[] { "にしの ひきだしの みかんを くまに あげると カタログを くれるよ。", "", "カタログの ねだんの じゅんに ハンマーを ならべよう。いちばん やすいのが したの REGULAR、いちばん たかいのが うえの PREMIUM。" },
+            new[] { "Give the mikan from the west drawer to the bear: he drops his catalogue. Look at it from the bar and tap it to turn its pages.", "", "Hang the hammers by their prices in the catalogue: the cheapest at REGULAR (bottom), the dearest at PREMIUM (top)." },
+            new[] { "にしの ひきだしの みかんを くまに あげると カタログを くれるよ。カタログを ひらいて タップすると ページが めくれるよ。", "", "カタログの ねだんの じゅんに ハンマーを ならべよう。いちばん やすいのが したの REGULAR、いちばん たかいのが うえの PREMIUM。" },
             (c, r) => Hammer(c, 3, r.CenterX, r.CenterY, 300));
         b.Hint(3,
             new[] { "Hit the red alarm box in the backyard with the hammer. The door locks behind you.", "", "The keys of the keypad sit like the windows of the house on the 2020 poster: light the keys of the lit windows, then press OK." },

@@ -24,7 +24,8 @@ internal static class ArcadeThings
         {
             c.Line(cx, cy + size * 0.42f, cx + size * 0.08f, cy + size * 0.6f, new SKColor(0x6b, 0x45, 0x2a), Math.Max(3, size * 0.04f));
             c.Ellipse(cx - size * 0.16f, cy + size * 0.5f, size * 0.2f, size * 0.09f, Leaf, Ink, 2);
-            foreach (var (dx, dy) in GrapeSpots)
+            // the face's grape is drawn last, in front of the lower ones, so its mouth is never covered
+            foreach (var (dx, dy) in GrapeSpots.Where((_, i) => i != FaceGrape).Append(GrapeSpots[FaceGrape]))
             {
                 c.Circle(cx + dx * size, cy + dy * size, r, g, Ink, Math.Max(1.5f, size * 0.018f));
                 c.Circle(cx + dx * size - r * 0.35f, cy + dy * size + r * 0.35f, r * 0.28f, SKColors.White.WithAlpha(0.45f));
@@ -37,6 +38,9 @@ internal static class ArcadeThings
             c.Arc(cx, cy - size * 0.02f, size * 0.08f, 200, 140, Ink, Math.Max(2, size * 0.02f));
         });
     }
+
+    /// <summary>The grape of the bunch that carries the face.</summary>
+    private const int FaceGrape = 5;
 
     /// <summary>The centres of the grapes of a bunch, as fractions of its size: rows of 3, 3, 2, 1 from the top.</summary>
     public static readonly (float X, float Y)[] GrapeSpots =

@@ -253,7 +253,8 @@ internal static class BookshopItems
             int digit = A.Shelf1Order[slot];
             c.Circle(x, y, 44, Paper, Ink, 3);
             Symbol(c, A.Books[digit].Symbol, x, y + 6, 24, Ink.WithAlpha(0.85f), Ink);
-            if (labels) c.Text(A.ShelfCode(slot), x + (x < floor.X ? 80 : -80), y, 28, Ink, bold: true);
+            // the plate's name inside the floor, clear of the wall's shelf bar
+            if (labels) c.Text(A.ShelfCode(slot), x + (x < floor.X ? 104 : -104), y, 28, Ink, bold: true);
         }
     }
 

@@ -87,5 +87,8 @@ public static class Chapter2Views
     };
 
     public const int AlarmFrames = 13;
+
+    /// <summary>The frame the alarm light holds when the player has asked for reduced flashing.</summary>
+    public const int SteadyAlarmFrame = 1;
     public const float AlarmFrameSeconds = 0.42f;
 }

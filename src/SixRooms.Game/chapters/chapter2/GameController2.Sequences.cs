@@ -11,12 +11,15 @@ namespace SixRooms.Game.Chapters.Chapter2;
 // the player may tap again.
 public sealed partial class GameController2
 {
+    /// <summary>The alarm light's picture now: with reduced flashing it glows steadily instead of blinking.</summary>
+    private string AlarmLight => AlarmLightName(ReduceFlashing ? SteadyAlarmFrame : alarmCount);
+
     /// <summary>The alarm light: an endless cycle of thirteen frames, paused and resumed by the composition.</summary>
     public IEnumerator<Wait?> AlarmAnime()
     {
         while (true)
         {
-            SetSceneImage("CloseUp2/" + AlarmLightName(alarmCount), RoomLayer.Sequence);
+            SetSceneImage("CloseUp2/" + AlarmLight, RoomLayer.Sequence);
             yield return Wait.Seconds(AlarmFrameSeconds);
             alarmCount = alarmCount >= AlarmFrames - 1 ? 0 : alarmCount + 1;
         }

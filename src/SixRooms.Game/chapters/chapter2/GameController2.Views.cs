@@ -140,7 +140,7 @@ public sealed partial class GameController2
                 if (nowAlarm)
                 {
                     baseStr = "ALARM_RED";
-                    layerStr[RoomLayer.Sequence] = AlarmLightName(alarmCount);
+                    layerStr[RoomLayer.Sequence] = AlarmLight;
                 }
                 break;
             case "SOIL":
