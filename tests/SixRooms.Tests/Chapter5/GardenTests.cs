@@ -142,7 +142,9 @@ public class GardenTests
 
         g.Face(South);
         int mark = g.SoundMark;
-        g.TapAndSettle(gatePos);
+        g.Host.Tap(gatePos);
+        Assert.Equal(GameController5.WrongPicture, g.Room.SignShown);   // the wrong order is shown, not only heard
+        g.TapAndSettle(gatePos);                                          // a tap during the flash is ignored
         Assert.Equal(new[] { "Main5:locked" }, g.SoundsSince(mark));
         Assert.Equal("Room5/AS_BEAR", g.Layer(0));
         Assert.Equal(0, g.Store.GetInt(StoreKeys.Int(0)));

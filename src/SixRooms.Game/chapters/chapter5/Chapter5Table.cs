@@ -48,8 +48,14 @@ public static class Chapter5Table
 
     public static TouchPoint HotspotOf(Statue s) => StandsLeft(s) ? statueLeftPos : statueRightPos;
 
-    /// <summary>The layer the statue is shown on (1 on the left, 2 on the right).</summary>
-    public static int LayerOf(Statue s) => StandsLeft(s) ? 1 : 2;
+    /// <summary>The layer the statue is shown on: the first overlay on the left, the next on the right.</summary>
+    public static int LayerOf(Statue s) => StandsLeft(s) ? RoomLayer.FirstOverlay : RoomLayer.FirstOverlay + 1;
+
+    /// <summary>The fountain's running water over its still basin, above the statues' layers.</summary>
+    public const int FountainLayer = RoomLayer.FirstOverlay + 2;
+
+    /// <summary>The trees in front of the statues on the east and west views.</summary>
+    public const int TreeLayer = RoomLayer.FirstOverlay + 4;
 
     /// <summary>The picture of a statue turning, frame 0 (at rest) to 5 (turned), without folder.</summary>
     public static string StatueFrame(Statue s, int frame) =>

@@ -27,7 +27,7 @@ public sealed class GameController5 : RoomController
     /// <summary>How many statues have been turned in the statue order so far, 0 to 4.</summary>
     public int statueStat;
 
-    /// <summary>The fountain's frames 1 to 8 in turn on layer 3, for ever, made once at start-up; stopping
+    /// <summary>The fountain's frames 1 to 8 in turn on its layer, for ever, made once at start-up; stopping
     /// pauses it. It never locks input.</summary>
     public LoopingSequence FTAnime = null!;
     public bool nowFountain;
@@ -58,7 +58,7 @@ public sealed class GameController5 : RoomController
 
     protected override void ChapterStartUp()
     {
-        var frames = Enumerable.Range(1, FountainFrames).Select(k => new[] { (3, RoomFolder + FountainFrame(k)) }).ToArray();
+        var frames = Enumerable.Range(1, FountainFrames).Select(k => new[] { (FountainLayer, RoomFolder + FountainFrame(k)) }).ToArray();
         FTAnime = new LoopingSequence(Context.Scheduler, frames, FountainFrameSeconds, SetSceneImage);
         nowFountain = false;
         foreach (var s in Enum.GetValues<Statue>())
@@ -81,17 +81,17 @@ public sealed class GameController5 : RoomController
         {
             case North:
                 baseStr = FountainFrame(FountainFrames);
-                if (nowFountain) ol3Str = FountainFrame(fountainFrame);
+                if (nowFountain) layerStr[FountainLayer] = FountainFrame(fountainFrame);
                 break;
             case East:
                 ComposeStatue(Statue.Pear);
                 ComposeStatue(Statue.Grape);
-                ol5Str = "AE_TREE";
+                layerStr[TreeLayer] = "AE_TREE";
                 break;
             case West:
                 ComposeStatue(Statue.Apple);
                 ComposeStatue(Statue.Mikan);
-                ol5Str = "AW_TREE";
+                layerStr[TreeLayer] = "AW_TREE";
                 break;
             case South:
                 baseStr = stageCleared >= GateFrom ? (sceneLook ? "AS_OPEN" : "AS_BEAR") : "AS";
@@ -164,10 +164,13 @@ public sealed class GameController5 : RoomController
         }
         else
         {
-            Array.Clear(turned);
-            statueStat = 0;
-            Play(lockedSound);
-            SaveData();
+            // The statues' order was wrong: the gate says so and every statue turns back.
+            WrongCode(() =>
+            {
+                Array.Clear(turned);
+                statueStat = 0;
+                SaveData();
+            });
         }
     }
 
