@@ -54,3 +54,34 @@ public class WindowIdentityTests(ITestOutputHelper output)
         }
     }
 }
+
+/// <summary>The privacy button of the built game on a Linux desktop whose xdg-open cannot start a browser: GNOME's
+/// launcher is tried next with the shipped page, and the notice is not shown.</summary>
+public class PrivacyPageWindowTests(ITestOutputHelper output)
+{
+    [WindowFact]
+    public void When_xdg_open_fails_the_page_is_opened_with_gio()
+    {
+        string work = GameRun.NewWorkFolder();
+        try
+        {
+            var launchers = new FakeLaunchers(work, new Dictionary<string, int> { ["xdg-open"] = 3, ["gio"] = 0, ["sensible-browser"] = 0 });
+            string saves = Path.Combine(work, "save"), replay = Path.Combine(work, "privacy.txt");
+            File.WriteAllText(replay, "4.5 tap 360 640\n6.5 tap 360 250\n9 quit\n");
+            using var display = VirtualDisplay.Start(VirtualDisplay.FindXvfb()!);
+            int code = GameRun.Run(GameRun.Executable(), display.Name, TimeSpan.FromSeconds(60),
+                new Dictionary<string, string> { ["PATH"] = launchers.SearchPath },
+                "--save-dir", saves, "--lang", "en", "--ads", "off", "--replay", replay);
+            string log = File.ReadAllText(Path.Combine(saves, "six-rooms.log"));
+            output.WriteLine(log);
+            Assert.Equal(0, code);
+            string page = new Uri(Path.Combine(Path.GetDirectoryName(GameRun.Executable())!, "assets", "privacy", "en.html")).AbsoluteUri;
+            Assert.Equal(new[] { "xdg-open " + page, "gio open " + page }, launchers.Launched());
+            Assert.Contains("xdg-open ended with 3", log);
+        }
+        finally
+        {
+            GameRun.Remove(work);
+        }
+    }
+}

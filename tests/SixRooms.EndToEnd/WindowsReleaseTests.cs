@@ -8,7 +8,8 @@ using Xunit.Abstractions;
 namespace SixRooms.EndToEnd;
 
 /// <summary>The Windows zip from ./release, unpacked and run under Wine and Xvfb: its help, its picture tool, the
-/// window with its save in the player's application data folder, and the garden played to its ending by a replay.</summary>
+/// window with its save in the player's application data folder, the privacy page through the shell, and the garden
+/// played to its ending by a replay.</summary>
 public class WindowsReleaseTests(ITestOutputHelper output)
 {
     [WineFact]
@@ -44,8 +45,15 @@ public class WindowsReleaseTests(ITestOutputHelper output)
 
             var xvfb = VirtualDisplay.FindXvfb()!;
             using var display = VirtualDisplay.Start(xvfb);
-            // Without --save-dir the save goes where Windows keeps a program's data for the player.
-            var first = Wine.Run(exe, work, TimeSpan.FromMinutes(2), display.Name, "--window", "540x960", "--exit-after", "3");
+            // Without --save-dir the save goes where Windows keeps a program's data for the player. On the menu the
+            // privacy button opens the shipped page through the shell (Wine hands it on to the desktop's opener).
+            var launchers = new FakeLaunchers(work, new Dictionary<string, int> { ["xdg-open"] = 0 });
+            var env = Wine.Environment(display.Name);
+            env["PATH"] = launchers.SearchPath;
+            string privacy = Path.Combine(work, "privacy.txt");
+            File.WriteAllText(privacy, "4.5 tap 360 640\n6.5 tap 360 250\n12 quit\n");
+            var first = Wine.RunWith(env, exe, work, TimeSpan.FromMinutes(2), "--window", "540x960", "--lang", "en", "--ads", "off",
+                "--replay", Wine.WindowsPath(privacy));
             string appData = Path.Combine(Wine.RoamingAppData(), "six-rooms");
             string firstLog = XPointer.ReadShared(Path.Combine(appData, "six-rooms.log"));
             output.WriteLine(firstLog);
@@ -56,6 +64,9 @@ public class WindowsReleaseTests(ITestOutputHelper output)
             // Every click is read from the window's own messages, and nothing of X is touched.
             Assert.Contains("quick clicks are read from the window's messages", firstLog);
             Assert.DoesNotContain("X server", firstLog);
+            Assert.DoesNotContain("could not start the browser", firstLog);
+            XPointer.WaitFor(() => launchers.Launched().Count > 0, 15, "the privacy page opened");
+            Assert.Equal($"xdg-open file://{Path.Combine(folder, "assets", "privacy", "en.html")}", Assert.Single(launchers.Launched()));
 
             // The garden from a save where chapter 4 is finished, to the closing ending.
             string saves = Path.Combine(work, "save");

@@ -27,8 +27,8 @@ public static class Wine
     /// <summary>The prefix, once made.</summary>
     public static string Prefix() => prefix.Value.GetAwaiter().GetResult();
 
-    /// <summary>The environment Wine runs the game in: the prefix, no debug chatter, no offer to install Wine's own
-    /// browser engine (the game needs none; Wine's .NET loader must stay, it loads the game's assemblies).</summary>
+    /// <summary>The environment Wine runs the game in: the prefix and no debug chatter. (Wine's .NET loader and its
+    /// browser engine stay: the first loads the game's assemblies, the second gives web pages their program.)</summary>
     public static Dictionary<string, string?> Environment(string? display = null)
     {
         var env = new Dictionary<string, string?>
@@ -36,7 +36,6 @@ public static class Wine
             ["WINEPREFIX"] = Prefix(),
             ["WINEARCH"] = "win64",
             ["WINEDEBUG"] = "-all",
-            ["WINEDLLOVERRIDES"] = "mshtml=",
             ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = null,
         };
@@ -55,7 +54,10 @@ public static class Wine
     }
 
     public static (int Code, string Output) Run(string exe, string dir, TimeSpan limit, string? display, params string[] args) =>
-        ReleaseBuild.Run("wine", dir, Environment(display), limit, new[] { exe }.Concat(args).ToArray());
+        RunWith(Environment(display), exe, dir, limit, args);
+
+    public static (int Code, string Output) RunWith(Dictionary<string, string?> env, string exe, string dir, TimeSpan limit, params string[] args) =>
+        ReleaseBuild.Run("wine", dir, env, limit, new[] { exe }.Concat(args).ToArray());
 
     /// <summary>Starts the game under Wine without waiting for it.</summary>
     public static Process Start(string exe, string display, params string[] args)
@@ -79,7 +81,7 @@ public static class Wine
         Directory.CreateDirectory(folder);
         var env = new Dictionary<string, string?>
         {
-            ["WINEPREFIX"] = folder, ["WINEARCH"] = "win64", ["WINEDEBUG"] = "-all", ["WINEDLLOVERRIDES"] = "mshtml=",
+            ["WINEPREFIX"] = folder, ["WINEARCH"] = "win64", ["WINEDEBUG"] = "-all",
             ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null,
         };
         var watch = Stopwatch.StartNew();

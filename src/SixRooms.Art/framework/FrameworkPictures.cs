@@ -255,7 +255,8 @@ public sealed class FrameworkPictures : IPictureSet
         {
             c.Circle(c.Width / 2, c.Height - 95, 34, new SKColor(0xe3, 0x5d, 0x5b), c.Ink);
             c.Text("!", c.Width / 2, c.Height - 95, 48, SKColors.White, bold: true);
-            textArea = new RefRect(40, 60, c.Width - 80, c.Height - 200);
+            // the notice's one button (it opens the hint) lies over the lower 150 units, as the question's do
+            textArea = new RefRect(40, 160, c.Width - 80, c.Height - 300);
         }
         else
         {

@@ -73,7 +73,8 @@ public static class DeviceServices
         return psi;
     }
 
-    /// <summary>On Windows the shell opens the address with the browser the player chose (an address only: the
-    /// shell is never asked to run a program).</summary>
-    public static ProcessStartInfo ShellStart(Uri address) => new(address.AbsoluteUri) { UseShellExecute = true };
+    /// <summary>On Windows the shell opens the address with the browser the player chose: a web address as it is, the
+    /// page shipped with the game by its path (the shell opens a page file with the program for web pages, and does
+    /// not take every file address). Only these two kinds reach it, never a program.</summary>
+    public static ProcessStartInfo ShellStart(Uri address) => new(address.IsFile ? address.LocalPath : address.AbsoluteUri) { UseShellExecute = true };
 }

@@ -32,8 +32,7 @@ public class PictureBarTests
 
     /// <summary>Seams found and not yet mended.</summary>
     private static readonly Dictionary<string, string> KnownSeams = Known(
-        (Chapter1, new[] { "CloseUp/NOTEBOOK_LINE", "CloseUp/PHOTO_S", "Item/PENCIL*", "Item/THERMO_C", "Room/8E_COLOR", "Room/8W_RULER", "Room/8W_TAPE" }),
-        (Reported(3), new[] { "CloseUp3/BEARDANCE1", "Room3/6S_W1", "Room3/6S_W2", "Room3/6S_W3" }));
+        (Chapter1, new[] { "CloseUp/NOTEBOOK_LINE", "CloseUp/PHOTO_S", "Item/PENCIL*", "Item/THERMO_C", "Room/8E_COLOR", "Room/8W_RULER", "Room/8W_TAPE" }));
 
     /// <summary>Pictures that timed sequences lay over a view (no composition of the room names them), each with the
     /// view below it.</summary>

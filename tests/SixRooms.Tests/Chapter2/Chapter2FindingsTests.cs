@@ -90,3 +90,63 @@ public class Chapter2FindingsTests
         Assert.Equal(new[] { CAMERA, PAINT_RED_OPEN, BASKET1, SCRAPER }, Bar(d));
     }
 }
+
+/// <summary>Presses new players saw change nothing: each now answers on screen, with the small "nothing happens"
+/// sign or a picture of its own.</summary>
+public class Chapter2PressAnswerTests
+{
+    public static TheoryData<string, string, string, Action<G>?, string> Presses() => new()
+    {
+        // things that only look
+        { "3N", "BLANK", nameof(T.jarsPos), null, "sign" },
+        { "3N", "BLANK", nameof(T.shopSignPos), null, "sign" },
+        { "3N", "BLANK", nameof(T.cupboardsPos), null, "sign" },
+        { "3S", "BLANK", nameof(T.frontDoorPos), null, "sign" },
+        { "4N", "BLANK", nameof(T.flowerPotPos), null, "sign" },
+        { "4E", "BLANK", nameof(T.benchPos), null, "sign" },
+        { "4S", "BLANK", nameof(T.cratePos), null, "sign" },
+        { "4W", "BLANK", nameof(T.wateringCanPos), null, "sign" },
+        // things with nothing more to give, and the shop during the alarm
+        { "3E", "BLANK", nameof(T.paintCasePos), r => Chapter2PuzzleTests.Status(r, PAINT_RED, OWNED), "sign" },
+        { "3E", "BLANK", nameof(T.basket12Pos), r => r.nowAlarm = true, "sign" },
+        // locks tapped bare-handed rattle; glass is knocked on; the poster's corner lifts; hands scratch the soil
+        { "4E", "LOCKER_LOCK", nameof(T.lockerLockPos), null, "CloseUp2/LOCKER_LOCK_RATTLE" },
+        { "4N", "EMERGENCYDOOR_LOCK", nameof(T.allPos), null, "CloseUp2/EMERGENCYDOOR_LOCK_RATTLE" },
+        { "4W", "ALARM", nameof(T.alarmOffPos), null, "CloseUp2/ALARM_KEYHOLE_RATTLE" },
+        { "4W", "ALARM", nameof(T.alarmOffPos), r => r.nowAlarm = true, "CloseUp2/ALARM_KEYHOLE_RATTLE" },
+        { "4W", "ALARM", nameof(T.block1Pos), null, "CloseUp2/ALARM_GLASS_KNOCK" },
+        { "3W", "DISPLAYCASE", nameof(T.caseUpPos), null, "CloseUp2/DISPLAYCASE_KNOCK" },
+        { "4S", "POSTER_FES", nameof(T.allPos), null, "CloseUp2/POSTER_FES_CURL" },
+        { "4N", "SOIL", nameof(T.allPos), null, "CloseUp2/SOIL_SCRATCH" },
+        // a block without the brush, or with the brush but no open can
+        { "4W", "BLOCK", nameof(T.block1Pos), null, "CloseUp2/BLOCK_NEEDS_PAINT" },
+        { "4W", "BLOCK", nameof(T.block3Pos), r => Chapter2PuzzleTests.Status(r, BRUSH, OWNED), "CloseUp2/BLOCK_NEEDS_PAINT" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void A_press_that_changes_nothing_still_answers(string direction, string scene, string hotspot, Action<G>? state, string answer)
+    {
+        var d = Chapter2PuzzleTests.At(scene, state, direction);
+        var spot = (SixRooms.Game.Core.TouchPoint)typeof(T).GetField(hotspot)!.GetValue(null)!;
+        int asked = d.Host.RequestedPictures.Count;
+        d.Host.Tap(spot);
+        d.Host.Advance(0.1f);
+        if (answer == "sign") Assert.Equal(SixRooms.Game.Room.RoomController.NothingHappensPicture, d.Room.SignShown);
+        else Assert.Contains(answer, d.Host.RequestedPictures.Skip(asked));
+    }
+
+    [Fact]
+    public void The_hammer_where_the_bear_will_not_have_it_shows_its_anger_long_enough_to_see()
+    {
+        var d = Chapter2PuzzleTests.At("DISPLAYCASE", r => Chapter2PuzzleTests.Status(r, HAMMER, OWNED), "3W");
+        d.Select(HAMMER);
+        d.Host.Tap(T.caseUpPos);
+        d.Host.Advance(1.5f);
+        Assert.Contains("CloseUp2/BEAR_ANGRY", d.Host.RequestedPictures);
+        Assert.True(d.Room.InputLocked);
+        d.Host.Advance(1.5f);
+        Assert.False(d.Room.InputLocked);
+        Assert.False(d.Room.caseBreak);
+    }
+}

@@ -88,4 +88,20 @@ public class Chapter4FindingsTests
         d.Tap(puzzle2OnPos);
         Assert.True(d.Room.shelf2LGimmick);
     }
+
+    [Theory]
+    [InlineData("1W", APPLE, 4, "Room4/1W_SHELF1_LOWER_OPEN")]
+    [InlineData("1W", LEVER, 5, "Room4/1W_SHELF2_LOWER_OPEN")]
+    [InlineData("1E", FUSE_R, 2, "Room4/1E_SHELF3_LOWER_OPEN")]
+    [InlineData("2E", FUSE_G, 2, "Room4/2E_SHELF4_LOWER_OPEN")]
+    public void A_cupboard_whose_thing_is_taken_stands_open_and_empty_in_its_room(string view, string inside, int layer, string picture)
+    {
+        var d = new Chapter4Driver();
+        d.Room.directionName = view;
+        d.Room.SetScene();
+        Assert.Null(d.Host.LayerPicture(SceneLayouts.Room.Overlay(layer)));
+        SetStatus(d.Room, inside, OWNED);
+        d.Room.SetScene();
+        Assert.Equal(picture, d.Host.LayerPicture(SceneLayouts.Room.Overlay(layer)));
+    }
 }

@@ -511,3 +511,62 @@ internal static class StoreExtensions
         return value;
     }
 }
+
+/// <summary>The presses players found answered by nothing: each thing there only to be looked at glints when
+/// tapped (and rattles when shut fast), but not under a selected item, which gets the "nothing happens" sign.</summary>
+public class Chapter6GlimpseTests
+{
+    public static TheoryData<string, string, string> Things()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var g in T.Glimpses)
+        {
+            bool standing = g.View.Length == 2;
+            data.Add(standing ? g.View : g.View == "FIREPLACE" || g.View == "MUSICBOX" ? "BS" : g.View is "ROOM_WR" ? "BW" : "BN",
+                standing ? "BLANK" : g.View, g.Name);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Things))]
+    public void A_thing_only_to_look_at_glints_when_tapped(string direction, string scene, string name)
+    {
+        var g = T.Glimpses.Single(x => x.Name == name);
+        var store = InProgress(direction, scene, null, Items(Disposed(G.ZENMAI), Owned(G.HAT)));
+        var d = Start(store);
+        d.Host.Tap(g.Spot);
+        Assert.Equal((scene == "BLANK" ? "Room6/" : "CloseUp6/") + G.GlimpsePicture(g), d.Host.LayerPicture("OL9"));
+        Assert.Equal(g.Shut, d.Host.SoundsPlayed.Contains("Main6:locked"));
+        d.Settle();
+        d.Select(G.HAT);
+        d.Host.Tap(g.Spot);
+        Assert.Null(d.Host.LayerPicture("OL9"));
+    }
+}
+
+/// <summary>The room and its close-ups agree on the music box's drawers: each tune's drawer stays open once its
+/// tune was played, in the box's close-up, in the south view and in the mantel's close-up, by day and at night.</summary>
+public class Chapter6DrawerTests
+{
+    public static TheoryData<string[], bool, string, string, string, string?> Drawers => new()
+    {
+        // flags, light, view, close-up, layer, its picture
+        { Array.Empty<string>(), true, "BS", "MUSICBOX", "OL5", null },
+        { new[] { "musicBoxGimmick" }, true, "BS", "MUSICBOX", "OL5", "CloseUp6/MUSICBOX_DRAWER1" },
+        { new[] { "musicBoxGimmick", "musicBoxGimmick2" }, true, "BS", "MUSICBOX", "OL5", "CloseUp6/MUSICBOX_DRAWER2" },
+        { Array.Empty<string>(), true, "BS", "BLANK", "OL2", null },
+        { new[] { "musicBoxGimmick" }, true, "BS", "BLANK", "OL2", "Room6/BS_DRAWER1" },
+        { new[] { "musicBoxGimmick", "musicBoxGimmick2", "switchGimmick" }, false, "BS", "BLANK", "OL2", "Room6/BS_DRAWER2_DARK" },
+        { new[] { "musicBoxGimmick" }, true, "BS", "FIREPLACE", "OL2", "CloseUp6/FIREPLACE_DRAWER1" },
+        { new[] { "musicBoxGimmick", "switchGimmick" }, false, "BS", "FIREPLACE", "OL2", "CloseUp6/FIREPLACE_DRAWER1_DARK" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drawers))]
+    public void The_music_boxs_open_drawers_show_wherever_the_box_does(string[] flags, bool light, string view, string scene, string layer, string? picture)
+    {
+        var d = Start(InProgress(view, scene, flags, Items(Disposed(G.ZENMAI), Owned(G.KEY)), light));
+        Assert.Equal(picture, d.Host.LayerPicture(layer));
+    }
+}

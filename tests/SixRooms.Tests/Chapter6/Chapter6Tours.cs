@@ -84,6 +84,7 @@ public static class Chapter6Tours
             flashes.AddRange(Enumerable.Range(1, A.TreeBackFrames).Select(k => "CloseUp6/" + G.TreeBackLightPicture(k, light)));
         }
         flashes.AddRange(Chapter6Items.BarOrder.Select(n => "ItemSmall/" + n));
+        flashes.AddRange(Chapter6Table.Glimpses.Select(g => (g.View.Length == 2 ? "Room6/" : "CloseUp6/") + G.GlimpsePicture(g)));
         return flashes;
     }
 

@@ -24,7 +24,8 @@ internal static class ArcadeThings
         {
             c.Line(cx, cy + size * 0.42f, cx + size * 0.08f, cy + size * 0.6f, new SKColor(0x6b, 0x45, 0x2a), Math.Max(3, size * 0.04f));
             c.Ellipse(cx - size * 0.16f, cy + size * 0.5f, size * 0.2f, size * 0.09f, Leaf, Ink, 2);
-            foreach (var (dx, dy) in GrapeSpots)
+            // the face's grape is drawn last, in front of the lower ones, so its mouth is never covered
+            foreach (var (dx, dy) in GrapeSpots.Where((_, i) => i != FaceGrape).Append(GrapeSpots[FaceGrape]))
             {
                 c.Circle(cx + dx * size, cy + dy * size, r, g, Ink, Math.Max(1.5f, size * 0.018f));
                 c.Circle(cx + dx * size - r * 0.35f, cy + dy * size + r * 0.35f, r * 0.28f, SKColors.White.WithAlpha(0.45f));
@@ -37,6 +38,9 @@ internal static class ArcadeThings
             c.Arc(cx, cy - size * 0.02f, size * 0.08f, 200, 140, Ink, Math.Max(2, size * 0.02f));
         });
     }
+
+    /// <summary>The grape of the bunch that carries the face.</summary>
+    private const int FaceGrape = 5;
 
     /// <summary>The centres of the grapes of a bunch, as fractions of its size: rows of 3, 3, 2, 1 from the top.</summary>
     public static readonly (float X, float Y)[] GrapeSpots =
@@ -112,8 +116,8 @@ internal static class ArcadeThings
         });
     }
 
-    /// <summary>A brass nameplate in r with its animal's outline and its name in both languages.</summary>
-    public static void Nameplate(Canvas c, int plate, RefRect r, bool detailed)
+    /// <summary>A brass nameplate in r with its animal's outline, and close up its name in the player's language.</summary>
+    public static void Nameplate(Canvas c, int plate, RefRect r, bool detailed, bool ja = false)
     {
         var animal = A.CardAnimal[A.CardOnPlate[plate - 1] - 1];
         c.Shadow(r, 10, 8, 4, -6, 0.35f);
@@ -125,8 +129,10 @@ internal static class ArcadeThings
         Animal(c, animal, slot.CenterX, slot.CenterY - slot.Height * 0.06f, Math.Min(slot.Width, slot.Height) * 0.8f, new SKColor(0x3a, 0x2a, 0x14, 0xb0));
         if (!detailed) return;
         float tx = slot.Right + (well.Right - slot.Right) / 2;
-        c.Text(Names[animal].En.ToUpperInvariant(), tx, well.CenterY + well.Height * 0.14f, well.Height * 0.16f, Brass.Lighter(0.5f), bold: true);
-        c.Text(Names[animal].Ja, tx, well.CenterY - well.Height * 0.16f, well.Height * 0.15f, Brass.Lighter(0.5f), bold: true);
+        // the name on a dark inlay: light brass on the brass well read at under 3:1
+        var inlay = Rects.Centered(tx, well.CenterY, (well.Right - slot.Right) * 0.86f, well.Height * 0.36f);
+        c.Rect(inlay, Brass.Darker(0.6f), Ink, 2, 6);
+        c.Text(ja ? Names[animal].Ja : Names[animal].En.ToUpperInvariant(), tx, well.CenterY, well.Height * 0.2f, new SKColor(0xff, 0xf2, 0xcc), bold: true);
         c.Circle(r.X + 14, r.Top - 14, 5, Brass.Darker(0.4f));
         c.Circle(r.Right - 14, r.Top - 14, 5, Brass.Darker(0.4f));
         c.Circle(r.X + 14, r.Y + 14, 5, Brass.Darker(0.4f));

@@ -32,7 +32,12 @@ internal static class ComputerAndPad
         u.Add("SLOT_COMP_NODISK", c => Slot(c, disk: false));
         u.Add("PAD_STYLUS", c => Pad(c, stylus: true));
         u.Add("PAD", c => Pad(c, stylus: false));
-        u.Add("PAD_CARD", c => Card(c, 3, T.padCardPos.ToRect().Inset(6, 4), tilt: -4));
+        // an upright card, as the bar shows it, lying on its side in the wide spot beside the pad
+        u.Add("PAD_CARD", c =>
+        {
+            var spot = T.padCardPos.ToRect();
+            c.Rotated(-86, spot.CenterX, spot.CenterY, () => Card(c, 3, Rects.Centered(spot.CenterX, spot.CenterY, spot.Height - 8, (spot.Height - 8) * 1.45f)));
+        });
         u.Add("PADUP", c => PadUp(c, dark: false));
         u.Add("PADUP7", c => PadUp(c, dark: true));
         Twin(u, "PADUP_PW", Password);
@@ -70,12 +75,8 @@ internal static class ComputerAndPad
         var kb = T.keyboardPos.ToRect();
         c.Box(new RefRect(kb.X + 20, kb.Y + 100, kb.Width - 40, 90), Body, 10);
         c.Rect(new RefRect(kb.X + 180, kb.Y + 130, 200, 20), new SKColor(0x1a, 0x1a, 0x1a), c.Ink, 2, 4);
-        c.Box(new RefRect(kb.X, kb.Y + 6, kb.Width, 80), Body.Darker(0.05f), 10);
-        for (int i = 0; i < 7; i++)
-        {
-            c.Rect(new RefRect(kb.X + 20 + i * 64, kb.Y + 26, 54, 40), Body.Lighter(0.1f), c.Ink, 2, 6);
-            Fruit(c, A.KeyFruit[i], kb.X + 47 + i * 64, kb.Y + 46, 30);
-        }
+        // the keyboard as its close-up lays it out: the fruit keys and ON where their hotspots are, in small
+        MiniKeyboard(c, new RefRect(kb.X, kb.Y + 6, kb.Width, 90));
     }
 
     private static void MonitorComp(Canvas c, bool grape, bool bubble, bool ja = false)
@@ -96,7 +97,7 @@ internal static class ComputerAndPad
         }
         var strip = T.pasoconUnderPos.ToRect();
         c.Rect(strip, Body.Darker(0.05f), c.Ink, 3);
-        for (int i = 0; i < 7; i++) c.Rect(new RefRect(60 + i * 90, strip.Y + 16, 76, 50), Body.Lighter(0.1f), c.Ink, 2, 6);
+        MiniKeyboard(c, Rects.Centered(strip.CenterX - 20, strip.CenterY, 300, strip.Height - 8));
         c.Text("▼", 680, strip.CenterY, 30, c.Ink);
     }
 
@@ -108,12 +109,33 @@ internal static class ComputerAndPad
         c.Rect(new RefRect(90, top.Y + 40, 540, top.Height - 40), ScreenOn, c.Ink, 3, 10);
         c.EntryDisplay(KeyboardEntry, 0, A.KeyboardCode.Length, Neon);
         c.Text("▲", 680, top.CenterY, 30, SKColors.White);
-        var board = new RefRect(30, 560, 660, 430);
+        var board = KeyboardBoard;
         c.Box(board, Body.Darker(0.05f), 24);
         for (int k = 1; k <= 7; k++) FruitKey(c, k, lit: false);
         c.KeypadKey(T.keyOnPos.ToRect(), "ON");
         c.Rect(new RefRect(60, 500, 600, 50), BodyDark, c.Ink, 2, 10);
     }
+
+    /// <summary>The keyboard of the close-up in small inside <paramref name="target"/>: each fruit key and ON at its
+    /// hotspot's place, so the keyboard looks the same from the desk, from the screen and close up.</summary>
+    public static void MiniKeyboard(Canvas c, RefRect target)
+    {
+        var board = KeyboardBoard;
+        float sx = target.Width / board.Width, sy = target.Height / board.Height;
+        RefRect Map(RefRect r) => new(target.X + (r.X - board.X) * sx, target.Y + (r.Y - board.Y) * sy, r.Width * sx, r.Height * sy);
+        c.Box(target, Body.Darker(0.05f), Math.Min(10, target.Height / 4));
+        for (int k = 1; k <= 7; k++)
+        {
+            var key = Map(T.KeyPos[k - 1].ToRect()).Inset(Math.Max(1.5f, 6 * sx), Math.Max(1.5f, 6 * sy));
+            c.Rect(key, Body.Lighter(0.1f), c.Ink, 1.5f, 4);
+            Fruit(c, A.KeyFruit[k - 1], key.CenterX, key.CenterY, Math.Min(key.Width, key.Height) * 0.75f);
+        }
+        var on = Map(T.keyOnPos.ToRect()).Inset(Math.Max(1.5f, 6 * sx), Math.Max(1.5f, 6 * sy));
+        c.Rect(on, Neon, c.Ink, 1.5f, 4);
+    }
+
+    /// <summary>The keyboard's board in its close-up.</summary>
+    private static readonly RefRect KeyboardBoard = new(30, 560, 660, 430);
 
     private static void FruitKey(Canvas c, int k, bool lit)
     {
@@ -143,14 +165,21 @@ internal static class ComputerAndPad
         c.Shadow(body, 24, 14, 10, -12, 0.45f);
         c.Rect(body, PadBody, c.Ink, 4, 28);
         c.Rect(T.padUpPos.ToRect().Inset(10), ScreenOff, c.Ink, 2, 10);
-        c.Text("GRAPE PAD", body.CenterX, body.Y + 18, 23, SKColors.White.WithAlpha(0.7f), bold: true);
+        c.Text("GRAPE PAD", body.CenterX - 20, body.Y + 18, 23, SKColors.White.WithAlpha(0.8f), bold: true);
+        // its sticker, which the room's pad shows too
+        c.Circle(body.Right - 36, body.Y + 20, 12, c.Palette.Accent2, c.Ink, 2);
         if (stylus)
         {
+            // the stylus lies on the desk beside the pad: its shadow under it, a metal tip and a clip
             var s = T.stylusPos.ToRect();
             c.Rotated(-6, s.CenterX, s.CenterY, () =>
             {
-                c.Rect(new RefRect(s.CenterX - 10, s.Y + 20, 20, s.Height - 40), c.Palette.Accent2, c.Ink, 3, 10);
-                c.Polygon(c.Palette.Metal, c.Ink, s.CenterX - 10, s.Y + 20, s.CenterX + 10, s.Y + 20, s.CenterX, s.Y + 2);
+                var barrel = new RefRect(s.CenterX - 11, s.Y + 30, 22, s.Height - 50);
+                c.Shadow(barrel, 10, 6, 6, -6, 0.45f);
+                c.Rect(barrel, c.Palette.Accent2, c.Ink, 3, 10);
+                c.Polygon(new SKColor(0xb8, 0xbc, 0xc4), c.Ink, s.CenterX - 11, s.Y + 32, s.CenterX + 11, s.Y + 32, s.CenterX, s.Y + 4);
+                c.Rect(new RefRect(s.CenterX + 8, barrel.Top - 56, 8, 44), new SKColor(0xb8, 0xbc, 0xc4), c.Ink, 2, 3);
+                c.Rect(new RefRect(barrel.X, barrel.Top - 18, barrel.Width, 18), c.Palette.Accent2.Darker(0.2f), c.Ink, 2, 8);
             });
         }
     }

@@ -9,11 +9,9 @@ namespace SixRooms.Art.Chapters.Chapter3;
 /// the four grape monitors on their tables with the nameplates, the exit with its grape keys and the leaflet stand.</summary>
 internal static class GameRoomViews
 {
-    /// <summary>Where the nameplates sit in the standing views (plates 1 and 2 on 5E, 3 and 4 on 5W).</summary>
-    public static readonly RefRect[] PlateInView =
-    {
-        new(40, 585, 150, 70), new(530, 585, 150, 70), new(200, 585, 150, 70), new(560, 585, 150, 70),
-    };
+    /// <summary>Where the nameplates sit in the standing views (plates 1 and 2 on 5E, 3 and 4 on 5W): their hotspots,
+    /// all on the table's front.</summary>
+    public static readonly RefRect[] PlateInView = T.PlateViewPos.Select(p => p.ToRect()).ToArray();
 
     /// <summary>Where each grape monitor stands in its standing view (1 and 3 on the left, 2 and 4 on the right).</summary>
     public static RefRect MonitorInView(int k) => k % 2 == 1 ? new RefRect(40, 700, 280, 230) : new RefRect(400, 700, 280, 230);
@@ -86,15 +84,20 @@ internal static class GameRoomViews
         // the computer: monitor, body with its floppy drive, keyboard
         c.Box(new RefRect(30, 690, 240, 50), dark ? new SKColor(0x30, 0x30, 0x38) : Body, 8);
         c.Rect(new RefRect(150, 705, 90, 14), new SKColor(0x22, 0x22, 0x22), c.Ink, 2, 3);
-        var screen = Monitor(c, ComputerMonitor, on: dark, grape: false);
-        if (dark) c.Bear(screen.CenterX, screen.Y + 6, screen.Height * 0.9f, BearPose.Wave, apron: false);
+        // the computer is on in both rooms, the bear on its screen as its close-up shows it
+        var screen = Monitor(c, ComputerMonitor, on: true, grape: false);
+        c.Clipped(screen, () => c.Bear(screen.CenterX, screen.Y + 6, screen.Height * 0.9f, dark ? BearPose.Wave : BearPose.Stand, apron: false), 12);
         c.Rect(new RefRect(40, 660, 220, 24), Body.Darker(0.1f), c.Ink, 2, 6);
         // the pad on the right table, the stylus beside it
-        var pad = T.padPos.ToRect().Inset(8, 12);
-        c.Shadow(pad, 10, 8, 4, -6, 0.35f);
+        // the pad stands on the table top (its foot at 680) with its contact shadow, the stylus lying beside it
+        var hot = T.padPos.ToRect();
+        var pad = new RefRect(hot.X + 8, 681, hot.Width - 16, 62);
+        c.FloorShadow(pad.CenterX, 682, pad.Width * 0.55f, 6);
         c.Rect(pad, new SKColor(0x30, 0x30, 0x3a), c.Ink, 3, 12);
         c.Rect(pad.Inset(10), dark ? new SKColor(0x20, 0x24, 0x3a) : ScreenOff, null, 0, 6);
-        if (stylus) c.Rotated(-20, 655, 715, () => c.Rect(new RefRect(640, 690, 12, 70), c.Palette.Accent2, c.Ink, 2, 6));
+        // its sticker, as on the pad seen close
+        c.Circle(pad.Right - 20, pad.Y + 8, 6, c.Palette.Accent2, c.Ink, 1.5f);
+        if (stylus) Stylus(c, 628, 684, 50);
         // a poster of the grape above the desk
         c.PictureFrame(new RefRect(440, 860, 200, 240), dark ? c.Palette.Accent2 : c.Palette.Accent, inner =>
         {
@@ -137,9 +140,33 @@ internal static class GameRoomViews
             var screen = Monitor(c, m, on || k == 1, grape: k != 1);
             if (k == 1) Animal(c, "bird", screen.CenterX, screen.CenterY, screen.Height * 0.8f);
             if (dark) c.Rect(m, new SKColor(0x20, 0x20, 0x28, 0x70), null, 0, 18);
-            c.Text("No." + k + (dark && k == 2 ? "  EXIT" : ""), m.X + 50, m.Y + 16, 23, dark ? c.Palette.Accent2 : BodyDark.Darker(0.5f), Align.Left, bold: true);
+            c.Text("No." + k + (dark && k == 2 ? "  EXIT" : ""), m.X + 40, m.Y + 17, 28, dark ? c.Palette.Accent2 : BodyDark.Darker(0.55f), Align.Left, bold: true);
             if (!dark) Nameplate(c, k, PlateInView[k - 1], detailed: false);
+            // No.2's disk slot and RESET hole on the table beside it, as its close-up shows them
+            if (k == 2 && !dark) SlotAndReset(c, m);
         }
+    }
+
+    /// <summary>Grape monitor No.2's disk slot and RESET hole on the table beside it: the close-up's drawing, in
+    /// the room's scale.</summary>
+    private static void SlotAndReset(Canvas c, RefRect monitor)
+    {
+        var post = new RefRect(monitor.X + 14, 612, 22, 40);
+        c.Rect(post, BodyDark.Darker(0.15f), c.Ink, 2, 4);
+        c.Circle(post.CenterX, post.CenterY, 4, new SKColor(0x18, 0x18, 0x18));
+        var slot = new RefRect(monitor.Right - 84, 662, 60, 18);
+        c.Rect(slot, BodyDark, c.Ink, 2, 4);
+        c.Rect(Rects.Centered(slot.CenterX, slot.CenterY, slot.Width - 16, 5), new SKColor(0x18, 0x18, 0x18), null, 0, 2);
+    }
+
+    /// <summary>The pad's stylus lying on a table, its foot at (x, y): a pink barrel with a clip and a metal tip.</summary>
+    public static void Stylus(Canvas c, float x, float y, float length, float scale = 1)
+    {
+        float h = 10 * scale;
+        c.FloorShadow(x + length / 2, y, length * 0.5f, 4 * scale);
+        c.Rect(new RefRect(x + h, y, length - h, h), new SKColor(0xff, 0x5c, 0xa8), c.Ink, 2, h / 2);
+        c.Polygon(new SKColor(0xb8, 0xbc, 0xc4), c.Ink, x + h + 1, y, x + h + 1, y + h, x, y + h / 2);
+        c.Rect(new RefRect(x + length - h * 2.6f, y + h * 0.9f, h * 1.8f, h * 0.45f), new SKColor(0xb8, 0xbc, 0xc4), c.Ink, 1.5f, 1);
     }
 
     private static void CardOnPlate(Canvas c, RefRect plate, int card) =>
@@ -182,15 +209,15 @@ internal static class GameRoomViews
         var stand = T.leafletPos.ToRect();
         c.FloorShadow(stand.CenterX, 505, 90, 14);
         c.Rect(new RefRect(stand.CenterX - 8, 510, 16, 240), c.Palette.MetalDark, c.Ink, 3);
-        c.Rect(new RefRect(stand.X + 40, 740, stand.Width - 80, 200), c.Palette.Metal, c.Ink, 3, 8);
-        for (int i = 0; i < 3; i++)
+        // the rack holds the four leaflets one above the other, as its close-up shows them
+        var rack = new RefRect(stand.X + 50, 740, stand.Width - 100, 210);
+        c.Rect(rack, c.Palette.Metal, c.Ink, 3, 8);
+        for (int k = 1; k <= 4; k++)
         {
-            var leaf = new RefRect(stand.X + 54 + i * 44, 760 + i * 6, 80, 150);
-            c.Rotated(8 - i * 8, leaf.CenterX, leaf.CenterY, () =>
-            {
-                c.Rect(leaf, new SKColor(0xf4, 0xec, 0xff), c.Ink, 2, 4);
-                Grape(c, leaf.CenterX, leaf.CenterY + 20, 50, face: false);
-            });
+            var leaf = new RefRect(rack.X + 10, rack.Top - 8 - k * 50, rack.Width - 20, 44);
+            c.Rect(leaf, new SKColor(0xfb, 0xf5, 0xe6), c.Ink, 2, 4);
+            MysteryCloseUps.LeafPicture(c, k, Rects.Centered(leaf.CenterX, leaf.CenterY, 34, 34));
+            c.Rect(new RefRect(leaf.X - 4, leaf.Y - 3, leaf.Width + 8, 7), c.Palette.MetalDark, c.Ink, 1.5f, 3);
         }
     }
 

@@ -26,7 +26,7 @@ internal static class MonitorCloseUps
             u.Add("GRAPE" + m, c => GrapeMonitor(c, m, on: false));
             if (m >= 2) u.Add("GRAPE" + m + "_GRAPE", c => GrapeMonitor(c, m, on: true));
             u.AddFamily("GRAPE" + m + "_CARD", 1, 4, (c, card) => Card(c, card, CardSpot(T.PlatePos[m - 1].ToRect())));
-            u.Add("NAMEPLATE" + m, c => NameplateCloseUp(c, m));
+            Twin(u, "NAMEPLATE" + m, (c, ja) => NameplateCloseUp(c, m, ja));
         }
         u.AddFamily("NAMEPLATE_CARD", 1, 4, (c, card) => Card(c, card, new RefRect(120, 660, 250, 300), tilt: 3));
         u.Add("GRAPE2_BOMB", c => ArcadeThings.Bomb(c, 300, 1110, 110, "10"));
@@ -69,13 +69,15 @@ internal static class MonitorCloseUps
         float tableTop = screenSpot.Y - 50;
         c.Rect(new RefRect(0, 370, 720, tableTop - 370), c.Palette.Wood, c.Ink, 3);
         c.Rect(new RefRect(0, tableTop - 20, 720, 20), c.Palette.Wood.Lighter(0.15f), c.Ink, 2);
-        var body = new RefRect(screenSpot.X - 40, tableTop, screenSpot.Width + 80, screenSpot.Top - tableTop + 40);
+        // monitors 3 and 4 stand left of their plates: the casing ends before the plate begins
+        var screen = k <= 2 ? screenSpot.Inset(10) : new RefRect(screenSpot.X + 10, screenSpot.Y + 10, screenSpot.Width - 80, screenSpot.Height - 20);
+        var body = new RefRect(screen.X - 30, tableTop, screen.Width + (k <= 2 ? 60 : 50), screen.Top - tableTop + 30);
         c.Shadow(body, 20, 14, 10, -12, 0.45f);
         c.Gradient(body, Body.Lighter(0.1f), BodyDark, 24, c.Ink, 4);
-        ArcadeThings.Screen(c, screenSpot.Inset(10), on);
-        if (on) Grape(c, screenSpot.CenterX, screenSpot.CenterY, Math.Min(screenSpot.Width, screenSpot.Height) * 0.7f);
-        // the first monitor always shows the hint bird, with or without power
-        if (k == 1) Animal(c, "bird", screenSpot.CenterX, screenSpot.CenterY, Math.Min(screenSpot.Width, screenSpot.Height) * 0.7f);
+        // the first monitor always shows the hint bird on a lit screen, with or without power, as the room shows it
+        ArcadeThings.Screen(c, screen, on || k == 1);
+        if (on) Grape(c, screen.CenterX, screen.CenterY, Math.Min(screen.Width, screen.Height) * 0.7f);
+        if (k == 1) Animal(c, "bird", screen.CenterX, screen.CenterY, Math.Min(screen.Width, screen.Height) * 0.7f);
         c.Text("No." + k, body.X + 60, body.Y + 24, 24, BodyDark.Darker(0.5f), bold: true);
         Nameplate(c, k, T.PlatePos[k - 1].ToRect().Inset(4), detailed: false);
         if (k == 2)
@@ -90,11 +92,11 @@ internal static class MonitorCloseUps
         }
     }
 
-    private static void NameplateCloseUp(Canvas c, int k)
+    private static void NameplateCloseUp(Canvas c, int k, bool ja)
     {
         c.Gradient(c.Bounds, c.Palette.Wood.Lighter(0.1f), c.Palette.Wood.Darker(0.2f));
         c.Wood(new RefRect(0, 370, 720, 910), c.Palette.Wood, upright: false, planks: 5, outline: false);
-        Nameplate(c, k, T.plateUpPos.ToRect().Inset(10, 20), detailed: true);
+        Nameplate(c, k, T.plateUpPos.ToRect().Inset(10, 20), detailed: true, ja);
         c.Text("No." + k, 360, 1080, 40, SKColors.White, bold: true, outline: c.Ink);
     }
 
@@ -119,7 +121,8 @@ internal static class MonitorCloseUps
     private static void HintBird(Canvas c, bool japanese) => OnScreen(c, () =>
     {
         Animal(c, "bird", Screen.CenterX - 120, Screen.CenterY + 40, 260);
-        c.SpeechBubble(new RefRect(Screen.CenterX - 20, Screen.CenterY + 40, 280, 200), Screen.CenterX - 30, Screen.CenterY + 60,
+        // the tail leaves the bubble's straight bottom edge, well clear of its rounded corner
+        c.SpeechBubble(new RefRect(Screen.CenterX - 10, Screen.CenterY + 20, 290, 210), Screen.CenterX + 60, Screen.CenterY - 20,
             japanese ? "こまったら\nタップしてね！\nヒントをあげる" : "Stuck?\nTap me for\na hint!", 30);
         c.Text(japanese ? "ヒント" : "HINT", Screen.CenterX, Screen.Y + 60, 44, c.Palette.Yellow, bold: true);
     });

@@ -93,7 +93,7 @@ internal static class MysteryCloseUps
         }
     }
 
-    private static void LeafPicture(Canvas c, int k, RefRect r)
+    public static void LeafPicture(Canvas c, int k, RefRect r)
     {
         float s = Math.Min(r.Width, r.Height);
         switch (k)
@@ -168,11 +168,13 @@ internal static class MysteryCloseUps
         var mat = new RefRect(60, 590, 600, 320);
         if (up)
         {
-            Card(c, 1, T.doormatCardPos.ToRect().Inset(10), tilt: -6);
+            // the card upright, as the bar shows it
+            var spot = T.doormatCardPos.ToRect();
+            Card(c, 1, Rects.Centered(spot.CenterX, spot.CenterY, (spot.Height - 16) / 1.45f, spot.Height - 16), tilt: -6);
             var lifted = new RefRect(60, 860, 600, 200);
             c.Shadow(lifted, 10, 14, 0, -14, 0.5f);
             c.Rect(lifted, new SKColor(0x6a, 0x2a, 0x46), c.Ink, 3, 14);
-            c.Text("GRAPE", lifted.CenterX, lifted.CenterY, 40, new SKColor(0xc8, 0x8a, 0xd8), bold: true);
+            c.Text("GRAPE", lifted.CenterX, lifted.CenterY, 40, new SKColor(0xec, 0xc8, 0xf6), bold: true);
             return;
         }
         c.Shadow(mat, 14, 10, 0, -8, 0.4f);
@@ -278,22 +280,45 @@ internal static class MysteryCloseUps
             c.Polygon(glass, c.Ink, cx - u * 1.2f + i * u * 0.5f, y, cx - u * 0.9f + i * u * 0.5f, y + u * (0.5f + i % 2 * 0.4f), cx - u * 0.7f + i * u * 0.5f, y);
     }
 
+    /// <summary>The bottle lying on its side, its neck to the left, resting on <paramref name="y"/> at
+    /// <paramref name="cx"/>: as the bottle's own close-up shows it.</summary>
+    public static void BottleLying(Canvas c, float cx, float y, float scale)
+    {
+        float length = 3.25f * 100 * scale;
+        float cy = y + 100 * 0.8f * scale;
+        c.FloorShadow(cx, y + 2, length * 0.45f, 8 * scale + 4);
+        c.Rotated(90, cx, cy, () => BottleShape(c, cx, cy - length / 2, scale, broken: false));
+    }
+
+    /// <summary>Behind the opened window: the niche in the wall seen through the raised sash, its ledge, and the
+    /// bottle lying on it (or its pieces with the coin and the glass once broken).</summary>
     private static void WallNiche(Canvas c, bool broken, bool coin)
     {
         Backdrop(c, MysteryViews.Wall);
-        var niche = new RefRect(60, 390, 640, 600);
-        c.Rect(niche, new SKColor(0x4a, 0x3c, 0x30), c.Ink, 4);
-        c.Rect(new RefRect(niche.X, niche.Y, niche.Width, 40), new SKColor(0x3a, 0x2e, 0x24), null, 0);
-        c.Rect(new RefRect(40, 990, 680, 60), MysteryViews.Wood, c.Ink, 3);
+        // the window's frame round the niche, the bottle's ledge inside it (the bottle lies where its hotspot is)
+        var frame = new RefRect(200, 380, 500, 480);
+        c.Rect(frame, MysteryViews.Wood, c.Ink, 4, 8);
+        var niche = frame.Inset(30, 30);
+        c.Gradient(niche, new SKColor(0x5a, 0x4a, 0x3c), new SKColor(0x3a, 0x2e, 0x24));
+        // the niche's side walls and ceiling in shade, so it reads as a hollow, not a flat box
+        c.Polygon(new SKColor(0x2e, 0x24, 0x1c, 0xc0), null, niche.X, niche.Y, niche.X + 40, niche.Y + 40, niche.X + 40, niche.Top - 40, niche.X, niche.Top);
+        c.Polygon(new SKColor(0x2e, 0x24, 0x1c, 0xc0), null, niche.Right, niche.Y, niche.Right - 40, niche.Y + 40, niche.Right - 40, niche.Top - 40, niche.Right, niche.Top);
+        c.Rect(new RefRect(niche.X, niche.Top - 40, niche.Width, 40), new SKColor(0x2a, 0x20, 0x18, 0xc0), null, 0);
+        // the curtain drawn aside at the left of the window, as in the room
+        c.Rect(new RefRect(frame.X - 120, frame.Y - 10, 110, frame.Height + 40), new SKColor(0x9a, 0x2a, 0x3a), c.Ink, 3);
+        for (int i = 1; i < 3; i++) c.Line(frame.X - 120 + i * 37, frame.Y, frame.X - 120 + i * 37, frame.Top + 20, new SKColor(0x6a, 0x1c, 0x28), 4);
+        // the raised sash at the top of the frame
+        c.Rect(new RefRect(frame.X + 10, niche.Top - 40, frame.Width - 20, 40), MysteryViews.Wood.Lighter(0.1f), c.Ink, 3, 4);
         var spot = T.bottlePos.ToRect();
+        c.Rect(new RefRect(niche.X, niche.Y, niche.Width, spot.Y - niche.Y + 10), new SKColor(0x4a, 0x3a, 0x2c), c.Ink, 2);
         if (!broken)
         {
-            BottleShape(c, spot.CenterX, spot.Y + 6, 0.45f, broken: false);
+            BottleLying(c, spot.CenterX, spot.Y + 10, 0.75f);
             return;
         }
-        BottleShape(c, spot.CenterX, spot.Y + 6, 0.7f, broken: true);
-        GlassLens(c, spot.CenterX - 70, spot.Y + 40, 26);
-        if (coin) Coin(c, spot.CenterX + 60, spot.Y + 40, 30, 200);
+        BottleShape(c, spot.CenterX, spot.Y + 10, 0.7f, broken: true);
+        GlassLens(c, spot.CenterX - 70, spot.Y + 44, 26);
+        if (coin) Coin(c, spot.CenterX + 60, spot.Y + 44, 30, 200);
     }
 
     /// <summary>The glass: the thick round bottom of the bottle, a little lens.</summary>
@@ -312,9 +337,7 @@ internal static class MysteryCloseUps
         if (!broken)
         {
             // lying on the ledge, its neck to the left
-            const float scale = 1.3f, length = 3.25f * 100 * scale;
-            float cy = 670 + 100 * 0.8f * scale + 4;
-            c.Rotated(90, spot.CenterX, cy, () => BottleShape(c, spot.CenterX, cy - length / 2, scale, broken: false));
+            BottleLying(c, spot.CenterX, 674, 1.3f);
             return;
         }
         BottleShape(c, spot.CenterX, spot.Y + 20, 1.6f, broken: true);

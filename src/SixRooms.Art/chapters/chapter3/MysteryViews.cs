@@ -273,7 +273,8 @@ internal static class MysteryViews
     {
         c.Rect(r, new SKColor(0x4a, 0x3c, 0x30), null, 0);
         c.Rect(new RefRect(r.X, r.Y, r.Width, 30), new SKColor(0x3a, 0x2e, 0x24), null, 0);
-        MysteryCloseUps.BottleShape(c, r.CenterX + 60, r.Y + 30, 0.55f, broken: false);
+        // lying on its side, as the close-ups show it
+        MysteryCloseUps.BottleLying(c, r.CenterX + 60, r.Y + 30, 0.42f);
     }
 
     /// <summary>The window's sash: 0 shut, 1 and 2 on the way, 3 fully up with the niche showing below. The shut sash

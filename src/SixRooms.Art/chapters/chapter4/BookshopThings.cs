@@ -73,10 +73,16 @@ internal static class BookshopThings
         c.StrokeRect(r, Ink, 2.5f, 3);
         c.Rect(new RefRect(r.X, r.Top - h * 0.07f, r.Width, h * 0.035f), Brass);
         c.Rect(new RefRect(r.X, r.Y + h * 0.05f, r.Width, h * 0.03f), Brass);
+        // the symbol sits above the lower band, the title runs up the rest of the spine, with a gap between them
         float sr = Math.Min(width * 0.34f, h * 0.12f);
-        Symbol(c, look.Symbol, cx, r.Y + h * 0.08f + sr * 1.4f, sr, Paper);
-        float textSize = Math.Min(width * 0.48f, (h * 0.58f) / Math.Max(3, look.Title.Length) * 1.35f);
-        c.Rotated(90, cx, r.Y + h * 0.62f, () => c.Text(look.Title, cx, r.Y + h * 0.62f, textSize, Paper, bold: true));
+        float symbolY = r.Y + h * 0.08f + sr * 1.3f;
+        float titleFrom = symbolY + sr * 1.3f, titleTo = r.Top - h * 0.07f - sr * 0.4f;
+        float length = titleTo - titleFrom;
+        Symbol(c, look.Symbol, cx, symbolY, sr, Paper);
+        float textSize = width * 0.48f, measured = c.MeasureText(look.Title, textSize, bold: true);
+        if (measured > length) textSize *= length / measured;
+        float titleY = (titleFrom + titleTo) / 2;
+        c.Rotated(90, cx, titleY, () => c.Text(look.Title, cx, titleY, textSize, Paper, bold: true));
     }
 
     /// <summary>A shelf book seen from the front: its cover with the title, the symbol and a Japanese subtitle.</summary>
@@ -110,14 +116,22 @@ internal static class BookshopThings
         var spine = new RefRect(r.Right - 30, r.Y, 30, r.Height);
         c.Rect(spine, col.Darker(0.35f), Ink, 3, 6);
         c.Gradient(new RefRect(r.X, r.Y, r.Width - 24, r.Height), col.Lighter(0.05f), col.Darker(0.2f), 8, Ink);
-        float lines = r.Top - 90;
         if (look != null)
         {
             c.Text(look.Title, r.X + (r.Width - 24) / 2, r.Top - 60, 44, Paper, bold: true, outline: col.Darker(0.4f));
             Symbol(c, look.Symbol, spine.CenterX, spine.Top - 40, 11, Paper);
-            lines = r.Top - 130;
+            Symbol(c, look.Symbol, r.X + (r.Width - 24) / 2, r.Top - 170, 46, col.Lighter(0.3f), col.Darker(0.3f));
         }
-        for (int i = 0; i < 4; i++) c.Line(r.X + 50, lines - i * 34, r.Right - 90, lines - i * 34, col.Lighter(0.25f), 6);
+        // the shop's barcode label where a back would carry its blurb
+        var label = new RefRect(r.X + 36, r.Y + 30, 130, 70);
+        c.Rect(label, Paper, Ink, 2, 4);
+        var bars = new Random(col.Red + col.Green * 3);
+        for (float bx = label.X + 10; bx < label.Right - 12;)
+        {
+            float bw = 2 + bars.Next(3) * 2;
+            c.Rect(new RefRect(bx, label.Y + 10, bw, label.Height - 20), Ink);
+            bx += bw + 3 + bars.Next(3);
+        }
         c.Circle(stickerX, stickerY, stickerR, Paper, Ink, 3);
         c.Circle(stickerX, stickerY, stickerR - 8, Paper, Brass, 2);
         float side = (stickerR - 12) * 1.35f;
@@ -176,20 +190,24 @@ internal static class BookshopThings
         c.Circle(doors.CenterX + 12, doors.CenterY, 5, Brass, Ink, 1.5f);
     }
 
-    /// <summary>The small fixed books on the left of shelf A's and C's compartment (a bookend keeps them upright).</summary>
-    public static void FillerBooks(Canvas c, RefRect half, int seed)
+    /// <summary>The small fixed books on the left of shelf A's, C's and D's compartment (a bookend keeps them
+    /// upright), drawn into the compartment's left half. The books follow the shelf's plate, so its standing view and
+    /// its close-up show the same five books in the same colours, with the same bands.</summary>
+    public static void FillerBooks(Canvas c, RefRect half, string plate)
     {
-        var rnd = new Random(seed);
-        float x = half.X + 14;
-        for (int i = 0; i < 4; i++)
+        var rnd = new Random(plate[0]);
+        // laid out for a half 320 wide and 420 high (the close-up's), scaled to the half given
+        float sx = half.Width / 320f, sy = half.Height / 420f;
+        float x = half.X + 40 * sx, outline = Math.Clamp(2.5f * sx, 1.2f, 2.5f);
+        for (int i = 0; i < 5; i++)
         {
-            float w = half.Width * 0.13f;
-            float h = half.Height * (0.55f + (float)rnd.NextDouble() * 0.3f);
+            float h = 230 + (float)rnd.NextDouble() * 120;
             var col = Colors.Hsl(20 + (float)rnd.NextDouble() * 40, 0.3f, 0.3f + (float)rnd.NextDouble() * 0.1f);
-            c.Rect(new RefRect(x, half.Y, w, h), col, Ink, 1.5f, 2);
-            x += w + 3;
+            c.Rect(new RefRect(x, half.Y, 44 * sx, h * sy), col, Ink, outline, 3 * sx);
+            c.Rect(new RefRect(x, half.Y + (h - 40) * sy, 44 * sx, 10 * sy), col.Lighter(0.3f));
+            x += 48 * sx;
         }
-        c.Polygon(Brass.Darker(0.2f), Ink, x + 2, half.Y, x + half.Width * 0.16f, half.Y, x + 2, half.Y + half.Height * 0.5f);
+        c.Polygon(Brass.Darker(0.2f), Ink, x + 4 * sx, half.Y, x + 60 * sx, half.Y, x + 4 * sx, half.Y + 200 * sy);
     }
 
     /// <summary>Where the slot book stands inside a compartment of a standing view (its centre and floor).</summary>
@@ -201,17 +219,60 @@ internal static class BookshopThings
         return (cx, inside.Y + 2, Math.Min(46, cellW * 0.42f), inside.Height - 6);
     }
 
-    /// <summary>The cupboard's lock as seen on the closed doors: dials, two buttons, a wire or four dials.</summary>
-    public static void Wire(Canvas c, RefRect doors)
+    /// <summary>A lower cupboard whose thing has been taken, as it is left: doors open to both sides, empty inside
+    /// (an overlay over the closed doors of a standing view).</summary>
+    public static void EmptyCupboard(Canvas c, RefRect lower)
+    {
+        var doors = lower.Inset(10, 4);
+        c.Rect(doors, new SKColor(0x2a, 0x1c, 0x14), Ink, 2.5f, 3);
+        c.Rect(new RefRect(doors.X, doors.Y, doors.Width, 8), P.WoodDark.Darker(0.2f));
+        c.Glow(doors.CenterX, doors.CenterY, doors.Width * 0.4f, Brass.WithAlpha(0.15f));
+        float swing = doors.Width * 0.12f;
+        c.Polygon(P.Wood.Darker(0.1f), Ink, doors.X, doors.Y, doors.X - swing, doors.Y - 10, doors.X - swing, doors.Top + 10, doors.X, doors.Top);
+        c.Polygon(P.Wood.Darker(0.1f), Ink, doors.Right, doors.Y, doors.Right + swing, doors.Y - 10, doors.Right + swing, doors.Top + 10, doors.Right, doors.Top);
+    }
+
+    /// <summary>The wire wound round the cupboard's two knobs with its padlock, as the wire close-up shows it, drawn
+    /// small on the closed doors.</summary>
+    public static void Wire(Canvas c, RefRect doors) =>
+        c.Into(Rects.Centered(doors.CenterX, doors.CenterY - 10, 56, 56), WireArea.Width, WireArea.Height,
+            () => c.Moved(-WireArea.X, -WireArea.Y, () => WireBundle(c, cut: false)));
+
+    /// <summary>The part of the wire close-up that the bundle fills.</summary>
+    public static readonly RefRect WireArea = new(200, 620, 320, 320);
+
+    /// <summary>The cupboard's two round knobs at the doors' seam (x 360), with five turns of wire round them and a
+    /// padlock hanging from it, or the cut ends hanging loose.</summary>
+    public static void WireBundle(Canvas c, bool cut)
     {
         var wire = new SKColor(0x9a, 0xa4, 0xae);
-        for (int i = 0; i < 3; i++)
+        foreach (float kx in new[] { 290f, 430f })
         {
-            float y = doors.CenterY - 14 + i * 14;
-            c.Line(doors.X + 20, y - 8, doors.Right - 20, y + 8, Ink, 7);
-            c.Line(doors.X + 20, y - 8, doors.Right - 20, y + 8, wire, 4);
+            c.Circle(kx + 3, 836, 34, P.WoodDark.Darker(0.3f));
+            c.Circle(kx, 840, 34, Brass, Ink, 3);
+            c.Circle(kx - 10, 850, 10, SKColors.White.WithAlpha(0.4f));
         }
-        c.Circle(doors.CenterX, doors.CenterY, 10, wire, Ink, 2);
+        if (!cut)
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                float y = 790 + i * 24;
+                c.Line(230, y - 16, 490, y + 16, Ink, 12);
+                c.Line(230, y - 16, 490, y + 16, wire, 7);
+            }
+            c.Line(360, 800, 360, 730, Ink, 10);
+            c.Line(360, 800, 360, 730, wire, 5);
+            var padlock = Rects.Centered(360, 690, 70, 60);
+            c.Rect(padlock, wire.Darker(0.15f), Ink, 3, 10);
+            c.Circle(padlock.CenterX, padlock.CenterY + 4, 8, Ink);
+        }
+        else
+        {
+            c.Line(300, 800, 262, 640, Ink, 12);
+            c.Line(300, 800, 262, 640, wire, 7);
+            c.Line(420, 800, 466, 650, Ink, 12);
+            c.Line(420, 800, 466, 650, wire, 7);
+        }
     }
 
     // ---- The bird ----
@@ -264,7 +325,8 @@ internal static class BookshopThings
     /// <summary>The register's lever: a chrome stick with a red knob, upright (pull 0) to pulled down (pull 1).</summary>
     public static void LeverStick(Canvas c, float x, float y, float length, float pull)
     {
-        float a = (80 - pull * 110) * MathF.PI / 180;
+        // pulled, it swings steeply down, so its knob stays inside the close-up
+        float a = (80 - pull * 145) * MathF.PI / 180;
         float ex = x + MathF.Cos(a) * length * 0.5f, ey = y + MathF.Sin(a) * length;
         c.Line(x, y, ex, ey, Ink, length * 0.1f + 4);
         c.Line(x, y, ex, ey, new SKColor(0xd8, 0xdc, 0xe2), length * 0.1f);

@@ -31,6 +31,12 @@ internal static class BookshopViews
         book.Add(Folder + "2S_LID", c => LoftSouth(c, false));
         book.Add(Folder + "2S", c => LoftSouth(c, true));
 
+        // a lower cupboard left open and empty once its thing is taken (overlays)
+        book.Add(Folder + "1W_SHELF1_LOWER_OPEN", c => EmptyCupboard(c, leftLowerPos.ToRect()));
+        book.Add(Folder + "1W_SHELF2_LOWER_OPEN", c => EmptyCupboard(c, rightLowerPos.ToRect()));
+        book.Add(Folder + "1E_SHELF3_LOWER_OPEN", c => EmptyCupboard(c, leftLowerPos.ToRect()));
+        book.Add(Folder + "2E_SHELF4_LOWER_OPEN", c => EmptyCupboard(c, leftLowerPos.ToRect()));
+
         // the books standing in the slots, and the fuses in the fuse box (overlays)
         foreach (var slot in Chapter4Items.BookSlots)
         {
@@ -100,7 +106,9 @@ internal static class BookshopViews
         c.Circle(cx, cy, r, new SKColor(0xd8, 0x2e, 0x2e), Ink);
         c.Circle(cx - r * 0.35f, cy + r * 0.3f, r * 0.25f, SKColors.White.WithAlpha(0.5f));
         c.Line(cx, cy + r * 0.8f, cx + r * 0.15f, cy + r * 1.35f, P.WoodDark, 4);
-        c.Ellipse(cx + r * 0.45f, cy + r * 1.15f, r * 0.35f, r * 0.16f, new SKColor(0x4e, 0x9a, 0x3a), Ink, 1.5f);
+        // the leaf grows from the stem, near its top
+        c.Rotated(25, cx + r * 0.12f, cy + r * 1.2f, () =>
+            c.Ellipse(cx + r * 0.42f, cy + r * 1.2f, r * 0.32f, r * 0.14f, new SKColor(0x4e, 0x9a, 0x3a), Ink, 1.5f));
     }
 
     public static void Ladder(Canvas c, float x1, float x2, float bottom, float top)
@@ -117,7 +125,7 @@ internal static class BookshopViews
         Lamp(c, 240);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "C", 31, twoSlots: false);
         if (open) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Diy);
-        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), 5);
+        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "C");
         var doors = leftLowerPos.ToRect().Inset(10, 4);
         if (wire) Wire(c, doors);
         c.PictureFrame(posterRightPos.ToRect().Inset(6), P.WoodDark, r => ShopPosters.Puppet(c, r));
@@ -143,7 +151,7 @@ internal static class BookshopViews
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "A", 11, twoSlots: false);
         Bookcase(c, rightUpperPos.ToRect(), rightLowerPos.ToRect(), "B", 23, twoSlots: true);
         if (openShelf == 1) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Computer);
-        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), 3);
+        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "A");
         if (openShelf == 2) HiddenNiche(c, rightUpperPos.ToRect(), Hidden.Stationery);
         LockPictures.DialsOnDoor(c, leftLowerPos.ToRect().Inset(10, 4));
         LockPictures.ButtonsOnDoor(c, rightLowerPos.ToRect().Inset(10, 4));
@@ -191,6 +199,13 @@ internal static class BookshopViews
                     c.Rect(Rects.Centered(icon.CenterX, icon.CenterY - icon.Height * 0.25f, icon.Width * 0.08f, icon.Height * 0.55f), new SKColor(0xc9, 0xcf, 0xd6), Ink, 1.5f);
                 });
                 break;
+        }
+        // the pages' edge along the right and the bottom: a book, not a box
+        c.Rect(new RefRect(r.Right - r.Width * 0.06f, r.Y + r.Height * 0.02f, r.Width * 0.05f, r.Height * 0.96f), Paper, Ink, 1.5f, 2);
+        for (int i = 1; i < 4; i++)
+        {
+            float lx = r.Right - r.Width * 0.06f + i * r.Width * 0.0125f;
+            c.Line(lx, r.Y + r.Height * 0.04f, lx, r.Top - r.Height * 0.04f, Ink.WithAlpha(0.25f), 1);
         }
         string title = which switch { Hidden.Computer => "PC", Hidden.Stationery => "TOOLS", _ => "DIY" };
         c.Text(title, r.CenterX + r.Width * 0.05f, r.Top - r.Height * 0.14f, Math.Min(r.Width * 0.28f, r.Height * 0.12f), Paper, bold: true, outline: col.Darker(0.4f), outlineWidth: 3);
@@ -334,14 +349,24 @@ internal static class BookshopViews
         LoftRoom(c);
         RoundWindow(c, 385, 1040, 44);
         c.PictureFrame(posterLeftPos.ToRect().Inset(6), P.WoodDark, r => ShopPosters.Parade(c, r));
-        // the hole in the floor with the ladder's top and a railing
+        // the hole in the floor with the ladder's top: its two rails rise above the floor as hand-holds, and a
+        // plate on the wall over it carries a thick arrow pointing down the ladder
         var hole = new RefRect(ladder2Pos.X1 + 10, 470, ladder2Pos.X2 - ladder2Pos.X1 - 20, 110);
         c.Polygon(new SKColor(0x20, 0x16, 0x10), Ink, hole.X - 20, hole.Y, hole.Right + 20, hole.Y, hole.Right, hole.Top, hole.X, hole.Top);
-        Ladder(c, ladder2Pos.X1 + 22, ladder2Pos.X2 - 22, 470, 760);
-        c.Rect(new RefRect(ladder2Pos.X1 + 4, 580, 12, 380), P.Wood, Ink, 2);
-        c.Rect(new RefRect(ladder2Pos.X2 - 16, 580, 12, 380), P.Wood, Ink, 2);
-        c.Rect(new RefRect(ladder2Pos.X1, 950, ladder2Pos.X2 - ladder2Pos.X1, 16), P.Wood, Ink, 2, 4);
-        c.Arrow(Rects.Centered(ladder2Pos.CenterX, 880, 50, 36), "down", Paper.WithAlpha(0.8f), Ink);
+        var wood = P.Wood.Lighter(0.15f);
+        float x1 = ladder2Pos.X1 + 30, x2 = ladder2Pos.X2 - 30;
+        for (float y = hole.Y + 20; y < hole.Top + 120; y += 56) c.Rect(new RefRect(x1, y, x2 - x1, 12), wood.Darker(0.1f), Ink, 2, 3);
+        foreach (float x in new[] { x1, x2 })
+        {
+            c.Rect(new RefRect(x - 9, hole.Y, 18, hole.Height + 150), wood, Ink, 2.5f, 9);
+            c.FloorShadow(x, hole.Top - 2, 16, 4, 0.35f);
+        }
+        var plate = Rects.Centered(hole.CenterX, 850, 96, 110);
+        c.Shadow(plate, 4, 6);
+        c.Rect(plate, Paper, Ink, 2.5f, 10);
+        var green = new SKColor(0x3a, 0x8a, 0x4a);
+        float ax = plate.CenterX, top = plate.Top - 16, bottom = plate.Y + 14;
+        c.Polygon(green, Ink, ax - 12, top, ax + 12, top, ax + 12, bottom + 34, ax + 30, bottom + 34, ax, bottom, ax - 30, bottom + 34, ax - 12, bottom + 34);
         // the bird by the ladder
         Bird(c, bird2Pos.CenterX, bird2Pos.Y1 + 80, 70);
     }
@@ -351,7 +376,7 @@ internal static class BookshopViews
         LoftRoom(c);
         Rug(c, 400, 440, 200);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "D", 47, twoSlots: false);
-        FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), 9);
+        FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "D");
         LockPictures.FourDialsOnDoor(c, leftLowerPos.ToRect().Inset(10, 4));
         c.PictureFrame(posterRightPos.ToRect().Inset(6), P.WoodDark, r => ShopPosters.Alphabet(c, r));
     }

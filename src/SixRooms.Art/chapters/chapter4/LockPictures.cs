@@ -45,47 +45,71 @@ internal static class LockPictures
 
     // ---- On the cupboard doors (standing views) ----
 
-    public static void DialsOnDoor(Canvas c, RefRect doors)
+    // The locks on the closed doors are their close-ups' panels drawn small (without the labels, which would be
+    // too small to read), so a lock looks the same in the room, on the cupboard and close up.
+
+    public static void DialsOnDoor(Canvas c, RefRect doors) => Small(c, doors, Puzzle1Panel);
+
+    public static void ButtonsOnDoor(Canvas c, RefRect doors) => Small(c, doors, Puzzle2Panel);
+
+    public static void FourDialsOnDoor(Canvas c, RefRect doors) => Small(c, doors, Puzzle3Panel);
+
+    private static RefRect Puzzle1Area => RectAround(Puzzle1DialPos.Append(puzzle1OnPos)).Inset(-30);
+    private static RefRect Puzzle2Area => RectAround(new[] { puzzle2LeftPos, puzzle2RightPos, puzzle2OnPos }).Inset(-30);
+    private static RefRect Puzzle3Area => RectAround(Puzzle3DialPos.Append(puzzle3OnPos)).Inset(-30);
+
+    /// <summary>A lock's panel (drawn at its close-up's place by <paramref name="panel"/>) fitted small into the
+    /// middle of the doors, the same size on every door (the cupboard close-up shows the doors enlarged).</summary>
+    private static void Small(Canvas c, RefRect doors, (RefRect Area, Action<Canvas, bool> Draw) panel)
     {
-        var r = Rects.Centered(doors.CenterX, doors.CenterY, 90, 56);
-        c.Rect(r, Plate, Ink, 2, 6);
-        for (int i = 0; i < 3; i++) c.Circle(r.X + 18 + i * 27, r.CenterY, 10, Paper, Ink, 1.5f);
+        var (area, draw) = panel;
+        float w = 100, h = w * area.Height / area.Width;
+        c.Into(Rects.Centered(doors.CenterX, doors.CenterY, w, h), area.Width, area.Height,
+            () => c.Moved(-area.X, -area.Y, () => draw(c, false)));
     }
 
-    public static void ButtonsOnDoor(Canvas c, RefRect doors)
+    private static (RefRect, Action<Canvas, bool>) Puzzle1Panel => (Puzzle1Area, (c, labels) =>
     {
-        var r = Rects.Centered(doors.CenterX, doors.CenterY, 96, 50);
-        c.Rect(r, Plate, Ink, 2, 6);
-        c.Circle(r.X + 22, r.CenterY, 11, new SKColor(0x6f, 0xb7, 0xe0), Ink, 1.5f);
-        c.Circle(r.X + 50, r.CenterY, 11, Brass, Ink, 1.5f);
-        c.Circle(r.X + 76, r.CenterY, 9, Red, Ink, 1.5f);
-    }
+        c.KeypadPlate(Puzzle1Area, Plate);
+        for (int i = 0; i < 3; i++) Dial(c, Puzzle1DialPos[i].ToRect(), ShapeMark(i));
+        OnButton(c, puzzle1OnPos.ToRect(), false, labels);
+    });
 
-    public static void FourDialsOnDoor(Canvas c, RefRect doors)
+    private static (RefRect, Action<Canvas, bool>) Puzzle3Panel => (Puzzle3Area, (c, labels) =>
     {
-        var r = Rects.Centered(doors.CenterX, doors.CenterY, 110, 60);
-        c.Rect(r, Plate, Ink, 2, 6);
-        for (int i = 0; i < 4; i++) c.Circle(r.X + 18 + i * 25, r.CenterY, 9, Paper, Ink, 1.5f);
-    }
+        c.KeypadPlate(Puzzle3Area, Plate);
+        for (int i = 0; i < 4; i++)
+        {
+            var animal = A.Shelf4DialAnimals[i];
+            Dial(c, Puzzle3DialPos[i].ToRect(), (cv, x, y, s) => ShopPosters.DrawAnimal(cv, animal, x, y, s * 0.9f));
+        }
+        OnButton(c, puzzle3OnPos.ToRect(), false, labels);
+    });
+
+    private static (RefRect, Action<Canvas, bool>) Puzzle2Panel => (Puzzle2Area, (c, labels) =>
+    {
+        c.KeypadPlate(Puzzle2Area, Plate);
+        var left = puzzle2LeftPos.ToRect().Inset(16);
+        var right = puzzle2RightPos.ToRect().Inset(16);
+        c.RoundButton(left, new SKColor(0x6f, 0xb7, 0xe0));
+        Fish(c, left.CenterX, left.CenterY, left.Width * 0.27f);
+        c.RoundButton(right, Brass);
+        HoneyPot(c, right.CenterX, right.CenterY, right.Width * 0.3f, label: labels);
+        OnButton(c, puzzle2OnPos.ToRect(), false, labels);
+    });
 
     // ---- Close-ups ----
 
     /// <summary>A lock's close-up backdrop: the cupboard door in wood with a metal plate over the lock's hotspots.</summary>
-    private static void Backdrop(Canvas c, RefRect plate)
+    private static void Backdrop(Canvas c, (RefRect Area, Action<Canvas, bool> Draw) panel)
     {
         c.Wood(c.Bounds, P.Wood, upright: true, planks: 4);
         c.Rect(new RefRect(0, 0, c.Width, ReferenceFrame.BarHeight), P.WoodDark);
         c.Line(360, 370, 360, 1280, Ink, 3);
-        c.KeypadPlate(plate.Inset(-30), Plate);
+        panel.Draw(c, true);
     }
 
-    private static void Puzzle1(Canvas c, bool _)
-    {
-        var all = RectAround(Puzzle1DialPos.Append(puzzle1OnPos));
-        Backdrop(c, all);
-        for (int i = 0; i < 3; i++) Dial(c, Puzzle1DialPos[i].ToRect(), ShapeMark(i));
-        OnButton(c, puzzle1OnPos.ToRect(), false);
-    }
+    private static void Puzzle1(Canvas c, bool _) => Backdrop(c, Puzzle1Panel);
 
     private static Action<Canvas, float, float, float> ShapeMark(int i) => i switch
     {
@@ -94,17 +118,7 @@ internal static class LockPictures
         _ => (c, x, y, s) => c.Polygon(Paper, Ink, x - s, y - s * 0.85f, x + s, y - s * 0.85f, x, y + s),
     };
 
-    private static void Puzzle3(Canvas c)
-    {
-        var all = RectAround(Puzzle3DialPos.Append(puzzle3OnPos));
-        Backdrop(c, all);
-        for (int i = 0; i < 4; i++)
-        {
-            var animal = A.Shelf4DialAnimals[i];
-            Dial(c, Puzzle3DialPos[i].ToRect(), (cv, x, y, s) => ShopPosters.DrawAnimal(cv, animal, x, y, s * 0.9f));
-        }
-        OnButton(c, puzzle3OnPos.ToRect(), false);
-    }
+    private static void Puzzle3(Canvas c) => Backdrop(c, Puzzle3Panel);
 
     /// <summary>A dial in its cell: a knurled wheel with a window for its digit and the dial's mark above it.</summary>
     private static void Dial(Canvas c, RefRect cell, Action<Canvas, float, float, float> mark)
@@ -124,11 +138,16 @@ internal static class LockPictures
         c.Text(n.ToString(), window.CenterX, window.CenterY, window.Height * 0.75f, Ink, bold: true);
     }
 
-    private static void OnButton(Canvas c, RefRect cell, bool pressed)
+    /// <summary>A lock's red ON button; its shine sits at the rim, clear of the label.</summary>
+    private static void OnButton(Canvas c, RefRect cell, bool pressed, bool label = true)
     {
         var r = cell.Inset(22);
-        if (!pressed) c.RoundButton(r, Red, false, "ON");
-        else c.RoundButton(r, Red, true, "ON");
+        float rad = Math.Min(r.Width, r.Height) / 2 * 0.9f;
+        c.Circle(r.CenterX + 2, r.CenterY - 4, rad, Red.Darker(0.45f));
+        c.Circle(r.CenterX, r.CenterY, rad, pressed ? Red.Lighter(0.3f) : Red, Ink);
+        c.Circle(r.CenterX - rad * 0.55f, r.CenterY + rad * 0.55f, rad * 0.16f, SKColors.White.WithAlpha(0.45f));
+        if (pressed) c.Glow(r.CenterX, r.CenterY, rad * 1.8f, Red.Lighter(0.5f).WithAlpha(0.5f));
+        if (label) c.Text("ON", r.CenterX, r.CenterY, rad * 0.8f, SKColors.White, bold: true, outline: Ink, outlineWidth: 3);
     }
 
     private static void PressedGlow(Canvas c, RefRect cell)
@@ -140,15 +159,7 @@ internal static class LockPictures
 
     private static void Puzzle2(Canvas c)
     {
-        var all = RectAround(new[] { puzzle2LeftPos, puzzle2RightPos, puzzle2OnPos });
-        Backdrop(c, all);
-        var left = puzzle2LeftPos.ToRect().Inset(16);
-        var right = puzzle2RightPos.ToRect().Inset(16);
-        c.RoundButton(left, new SKColor(0x6f, 0xb7, 0xe0));
-        Fish(c, left.CenterX, left.CenterY, left.Width * 0.27f);
-        c.RoundButton(right, Brass);
-        HoneyPot(c, right.CenterX, right.CenterY, right.Width * 0.3f);
-        OnButton(c, puzzle2OnPos.ToRect(), false);
+        Backdrop(c, Puzzle2Panel);
         c.EntryDisplay(ButtonEntry, 0, A.Shelf2ButtonCode.Length);
     }
 

@@ -92,11 +92,13 @@ internal static class ShopCloseUps
     private static void Bear(Canvas c, bool apple)
     {
         CounterBackdrop(c);
-        c.Bear(360, 500, 680, BearPose.Stand);
-        if (apple) BookshopViews.Apple(c, 205, 800, 50);
+        c.Bear(360, 500, 630, BearPose.Stand);
+        if (apple) BookshopViews.Apple(c, 215, 780, 48);
         var counter = new RefRect(0, 370, 720, 275);
         c.Wood(counter, P.Wood, planks: 3);
         c.Rect(new RefRect(0, counter.Top - 8, 720, 30), P.WoodDark, Ink, 3);
+        // the register beside the bear on the counter, as the shop's view shows them
+        CashRegister(c, new RefRect(488, counter.Top + 22, 192, 212), open: false, lever: false);
     }
 
     private static void Bubble(Canvas c, Action<RefRect> content, string mark)
@@ -123,10 +125,13 @@ internal static class ShopCloseUps
     private static void Counter(Canvas c)
     {
         CounterBackdrop(c);
+        // the bear behind the counter, with the apple it was given, having put the book down in front of it
+        c.Bear(360, 430, 690, BearPose.Stand);
         var top = new RefRect(0, 370, 720, 640);
         c.Polygon(P.Wood, Ink, 0, 370, 720, 370, 720, 900, 0, 900);
         c.Wood(new RefRect(0, 370, 720, 530), P.Wood, planks: 6, outline: false);
         c.Rect(new RefRect(0, 880, 720, 30), P.WoodDark, Ink, 3);
+        BookshopViews.Apple(c, 612, 934, 34);
         var cover = book2GetPos.ToRect().Inset(60, 30);
         c.Rotated(-6, cover.CenterX, cover.CenterY, () => Cover(c, 2, cover));
         _ = top;
@@ -226,20 +231,7 @@ internal static class ShopCloseUps
     private static void UpperShelf(Canvas c, string plate, bool filler)
     {
         ShelfBackdrop(c, plate);
-        if (filler)
-        {
-            var rnd = new Random(plate[0]);
-            float x = 80;
-            for (int i = 0; i < 5; i++)
-            {
-                float h = 230 + (float)rnd.NextDouble() * 120;
-                var col = Colors.Hsl(20 + (float)rnd.NextDouble() * 40, 0.3f, 0.3f + (float)rnd.NextDouble() * 0.1f);
-                c.Rect(new RefRect(x, ShelfFloor, 44, h), col, Ink, 2.5f, 3);
-                c.Rect(new RefRect(x, ShelfFloor + h - 40, 44, 10), col.Lighter(0.3f));
-                x += 48;
-            }
-            c.Polygon(Brass.Darker(0.2f), Ink, x + 4, ShelfFloor, x + 60, ShelfFloor, x + 4, ShelfFloor + 200);
-        }
+        if (filler) FillerBooks(c, new RefRect(40, ShelfFloor, 320, 420), plate);
         else
         {
             c.Line(360, ShelfFloor, 360, ShelfFloor + 420, P.WoodDark.Darker(0.5f), 3);
@@ -290,26 +282,7 @@ internal static class ShopCloseUps
     {
         c.Wood(c.Bounds, P.Wood, upright: true, planks: 4);
         c.Line(360, 370, 360, 1280, Ink, 3);
-        c.Rect(new RefRect(290, 760, 40, 160), Brass, Ink, 3, 10);
-        c.Rect(new RefRect(390, 760, 40, 160), Brass, Ink, 3, 10);
-        var wire = new SKColor(0x9a, 0xa4, 0xae);
-        if (!cut)
-        {
-            for (int i = 0; i < 5; i++)
-            {
-                float y = 780 + i * 28;
-                c.Line(220, y - 20, 500, y + 20, Ink, 12);
-                c.Line(220, y - 20, 500, y + 20, wire, 7);
-            }
-            c.Circle(360, 700, 30, wire, Ink, 3);
-        }
-        else
-        {
-            c.Line(300, 760, 260, 560, Ink, 12);
-            c.Line(300, 760, 260, 560, wire, 7);
-            c.Line(420, 760, 470, 580, Ink, 12);
-            c.Line(420, 760, 470, 580, wire, 7);
-        }
+        WireBundle(c, cut);
     }
 
     // ---- The exit ----
@@ -369,13 +342,17 @@ internal static class ShopCloseUps
     {
         c.Wall(c.Bounds, P.Wall, WallPattern.Panels);
         c.Floor(new RefRect(0, 0, 720, 560), P.Floor, FloorPattern.Planks);
-        c.Rect(new RefRect(290, 380, 140, 160), P.Accent2, Ink, 3, 14);
-        Bird(c, birdHintPos.CenterX, 700, 260);
+        var stand = new RefRect(290, 380, 140, 160);
+        c.FloorShadow(stand.CenterX, stand.Y, stand.Width * 0.6f, 12, 0.35f);
+        c.Rect(stand, P.Accent2, Ink, 3, 14);
+        // the bird stands on the stand's top: its feet end there
+        const float size = 230;
+        Bird(c, birdHintPos.CenterX, stand.Top + size * 0.9f, size);
         BirdBubble(c, japanese);
     }
 
     private static void BirdBubble(Canvas c, string text) =>
-        c.SpeechBubble(new RefRect(120, 990, 480, 210), 330, 930, text, 44);
+        c.SpeechBubble(new RefRect(100, 1000, 520, 200), 330, 950, text, 40);
 
     // ---- The keypad ----
 

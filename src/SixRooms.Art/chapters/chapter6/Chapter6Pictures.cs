@@ -14,5 +14,6 @@ public sealed class Chapter6Pictures : IPictureSet
         WinterItems.Register(b);
         WinterHints.Register(b);
         WinterEnding.Register(b);
+        WinterGlints.Register(b);
     }
 }

@@ -111,10 +111,10 @@ public sealed partial class GameController2
                 break;
             case "CASHIER_TOOL":
                 if (cashierGimmick && Is(KEY2, ORIGIN)) baseStr = "CASHIER_TOOL_OPEN";
-                else if (!cashierGimmick && entryCount > 0) ol1Str = CashierEntryPicture(entryCount);
+                else if (!cashierGimmick) ol1Str = CodeEntry.Overlay("CASHIER_TOOL_ENTRY", entryCount, Chapter2Answers.CashierAnswer.Length);
                 break;
             case "PUZZLE_BACKYARD":
-                if (entryCount > 0) ol1Str = BackyardEntryPicture(entryCount);
+                ol1Str = CodeEntry.Overlay("PUZZLE2_ENTRY", entryCount, Chapter2Answers.BackyardAnswer.Length);
                 break;
             case "DISPLAYCASE":
                 if (caseBreak) baseStr = "DISPLAYCASE_BROKEN";
@@ -166,12 +166,6 @@ public sealed partial class GameController2
     /// <summary>The keypad on the back of the door takes a code only while the door is locked; otherwise its lamp
     /// is green and its keys stay dark.</summary>
     private bool KeypadAwake => doorStat == DOOR_LOCKED;
-
-    /// <summary>The register's display with <paramref name="n"/> presses entered: "CASHIER_TOOL_ENTRY1" ..</summary>
-    public static string CashierEntryPicture(int n) => "CASHIER_TOOL_ENTRY" + Math.Clamp(n, 1, Chapter2Answers.CashierAnswer.Length);
-
-    /// <summary>The backyard lock's row of marks with <paramref name="n"/> presses entered: "PUZZLE2_ENTRY1" ..</summary>
-    public static string BackyardEntryPicture(int n) => "PUZZLE2_ENTRY" + Math.Clamp(n, 1, Chapter2Answers.BackyardAnswer.Length);
 
     /// <summary>What the bear says (the value of <c>gimmickTrigger</c> while its bubble shows): a basket is not what
     /// it wants (1 to 3, one per basket), where is the mikan, thank you for the mikan, the register is its own

@@ -202,7 +202,7 @@ public static class Chapter3Table
     public static readonly TouchPoint plate2ViewPos = new(530, 585, 680, 655);
     /// <summary>Tested in 5W: the nameplates under monitors No.3 and No.4.</summary>
     public static readonly TouchPoint plate3ViewPos = new(200, 585, 350, 655);
-    public static readonly TouchPoint plate4ViewPos = new(560, 585, 710, 655);
+    public static readonly TouchPoint plate4ViewPos = new(540, 585, 690, 655);
 
     /// <summary>The keyboard's keys 1 to 7: <c>KeyPos[k - 1]</c>.</summary>
     public static readonly TouchPoint[] KeyPos = { key1Pos, key2Pos, key3Pos, key4Pos, key5Pos, key6Pos, key7Pos };

@@ -357,6 +357,8 @@ public sealed partial class GameController3
             Play(themeSound);
             dance?.Start();
         }
+        // the dance runs on its stage from its first frame: the title screen, with its own bear, is gone at once
+        layerStr[RoomLayer.FirstOverlay] = CloseUpFolder + (IsMachineA ? "BEARDANCE0" : "GRAPEDANCE5");
         if (dance != null)
         {
             foreach (var (layer, picture) in dance.Current) layerStr[layer] = picture;

@@ -41,6 +41,7 @@ public sealed partial class GameController4
             case "1E":
                 baseStr = shelf3LGimmick ? "1E" : "1E_WIRE";
                 ol1Str = SlotStanding(6);
+                if (!Is(FUSE_R, ORIGIN)) ol2Str = "1E_SHELF3_LOWER_OPEN";
                 if (Shelf3Showing)
                 {
                     baseStr = shelf3LGimmick ? "1E_SHELF3_OPEN" : "1E_SHELF3_OPEN_WIRE";
@@ -51,6 +52,9 @@ public sealed partial class GameController4
                 ol1Str = SlotStanding(2);
                 ol2Str = SlotStanding(3);
                 ol3Str = SlotStanding(4);
+                // a lower cupboard whose thing is taken stands open and empty
+                if (!Is(APPLE, ORIGIN)) ol4Str = "1W_SHELF1_LOWER_OPEN";
+                if (!Is(LEVER, ORIGIN)) ol5Str = "1W_SHELF2_LOWER_OPEN";
                 if (Shelf1Showing)
                 {
                     baseStr = "1W_SHELF1_OPEN";
@@ -75,6 +79,7 @@ public sealed partial class GameController4
                 break;
             case "2E":
                 ol1Str = SlotStanding(8);
+                if (!Is(FUSE_G, ORIGIN)) ol2Str = "2E_SHELF4_LOWER_OPEN";
                 break;
             case "2W":
                 if (computerStat != COMPUTER_OFF) baseStr = "2W_ON";

@@ -110,4 +110,41 @@ public static class Chapter6Table
 
     /// <summary>Every hotspot by name, for the hotspot outlines and the monkey runs.</summary>
     public static IReadOnlyList<(string Name, TouchPoint Point)> Hotspots => HotspotTable.Of(typeof(Chapter6Table));
+
+    // ---- What is there only to be looked at: a tap on it shows a glint over it (a locked one also rattles) ----
+
+    /// <summary>A thing drawn in a view that does nothing: the view (a standing view or a close-up), its name (the
+    /// glint's picture is "GLINT_" + the name in the view's folder), where it is, and whether it is shut fast.</summary>
+    public readonly record struct Glimpse(string View, string Name, TouchPoint Spot, bool Shut = false);
+
+    /// <summary>Every such thing; the first that holds a tap wins, so a small thing comes before a large one.</summary>
+    public static readonly Glimpse[] Glimpses =
+    {
+        new("BN", "BN_WINDOW", new(456, 986, 634, 1154)),
+        new("BN", "BN_JARS", new(100, 960, 400, 1160)),
+        new("BN", "BN_REGISTER", new(50, 798, 200, 888)),
+        new("BN", "BN_COUNTER", new(0, 560, 430, 790)),
+        new("BN", "BN_GARLAND", new(0, 1150, 720, 1215)),
+        new("BN", "BN_FLOOR", new(0, 372, 720, 555)),
+        new("BE", "BE_GIFT_GREEN", new(84, 556, 216, 650)),
+        new("BE", "BE_GIFT_RED", new(514, 556, 636, 666)),
+        new("BE", "BE_STAR", new(322, 1022, 398, 1098)),
+        new("BE", "BE_RUG", new(90, 395, 630, 515)),
+        new("BW", "BW_BOARDS", new(110, 550, 250, 790), Shut: true),
+        new("BW", "BW_PLANT", new(450, 560, 590, 790)),
+        new("BW", "BW_STAR", new(322, 1022, 398, 1098)),
+        new("BW", "BW_RUG", new(90, 395, 630, 515)),
+        new("BS", "BS_CLOCK", new(205, 772, 295, 862)),
+        new("BS", "BS_WREATH", new(266, 896, 454, 1104)),
+        new("FIREPLACE", "FIREPLACE_CLOCK", new(160, 772, 278, 890)),
+        new("FIREPLACE", "FIREPLACE_WREATH", new(240, 930, 480, 1200)),
+        new("MUSICBOX", "MUSICBOX_COMB", new(466, 1056, 634, 1214)),
+        new("MUSICBOX", "MUSICBOX_DISC", new(104, 994, 356, 1246)),
+        new("MUSICBOX", "MUSICBOX_DRAWER", new(50, 456, 670, 584), Shut: true),
+        new("CHR_TREE", "CHR_TREE_TREE", new(110, 640, 530, 1260)),
+        new("CONCENT", "CONCENT_SOCKETS", new(220, 560, 500, 940)),
+        new("PLUG", "PLUG_PLUG", new(226, 600, 510, 790)),
+        new("ROOM_WR", "ROOM_WR_PICTURES", new(56, 770, 664, 1084)),
+        new("ROOM_WR", "ROOM_WR_LAMP", new(310, 615, 410, 735)),
+    };
 }

@@ -75,14 +75,14 @@ public sealed partial class GameController6
 
     // ---- Standing views ----
 
-    protected override bool CheckStandingViewAction() => directionName switch
+    protected override bool CheckStandingViewAction() => Glimpsed(directionName, directionName switch
     {
         "BN" => TapNorth(),
         "BE" => TapEast(),
         "BW" => TapWest(),
         "BS" => TapSouth(),
         _ => false,
-    };
+    });
 
     /// <summary>The counter: the bear (or, once he has left, the way behind the counter), the tree, the socket.
     /// The tests run in turn and the last choice wins, so the tree and the socket take a tap over the counter.</summary>
@@ -143,7 +143,7 @@ public sealed partial class GameController6
 
     // ---- Close-ups ----
 
-    protected override bool CheckCloseUpAction() => sceneName switch
+    protected override bool CheckCloseUpAction() => Glimpsed(sceneName, sceneName switch
     {
         "MUSICBOX" => TapMusicBox(),
         "BIRD_CHR" => TapBird(),
@@ -166,7 +166,29 @@ public sealed partial class GameController6
         "CASHIER_CHR" => TapRegister(),
         "COUNTER_BACK" => TapCounterBack(),
         _ => false,
-    };
+    });
+
+    // ---- Things only to look at ----
+
+    /// <summary>After a view's tests: a tap they let fall through, that left the view as it was and carried no
+    /// item, on a thing there only to be looked at, shows a glint over that thing (and a rattle where it is shut
+    /// fast), so that no press of the picture goes unanswered.</summary>
+    private bool Glimpsed(string view, bool done)
+    {
+        if (done || hotItemName != BLANK || itemMode || (sceneName == BLANK ? directionName : sceneName) != view) return done;
+        foreach (var g in Glimpses)
+        {
+            if (g.View != view || !Hit(g.Spot)) continue;
+            if (g.Shut) Play(lockedSound);
+            MomentAnime((sceneName == BLANK ? RoomFolder : CloseUpFolder) + GlimpsePicture(g), GlimpseSeconds);
+            break;
+        }
+        return false;
+    }
+
+    public static string GlimpsePicture(Glimpse g) => "GLINT_" + g.Name;
+
+    public const float GlimpseSeconds = 0.6f;
 
     /// <summary>Go deeper and start the close-up's code afresh.</summary>
     private bool DeeperCounterReset(string closeUp)

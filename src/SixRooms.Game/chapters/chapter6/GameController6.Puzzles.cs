@@ -175,7 +175,7 @@ public sealed partial class GameController6
         FeedSwitchCode(s);
         entryCount = switchGimmick ? 0 : CodeEntry.Next(entryCount, A.SwitchCode.Length);
         SetScene();
-        MomentAnime(CloseUpFolder + SwitchPictures[s], 0.1f);
+        MomentAnime(CloseUpFolder + SwitchPictures[s], 0.4f);
         // four presses that are not the code: the lamps say so and go out
         if (entryCount == A.SwitchCode.Length) WrongCode(() => entryCount = gimmickTrigger = 0);
         return true;
@@ -218,7 +218,7 @@ public sealed partial class GameController6
             entryCount = 0;
             return Started(CashierAnime());
         }
-        MomentAnime(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 0.2f);
+        MomentAnime(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 0.5f);
         if (entered) WrongCode(() => entryCount = 0);
         return true;
     }

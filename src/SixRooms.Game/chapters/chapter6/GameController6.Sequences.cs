@@ -79,7 +79,7 @@ public sealed partial class GameController6
     {
         cashierGimmick = true;
         SetItemStatus(CHRBOOK, DISPOSED, true);
-    });
+    }, shown: 0.5f, pause: 0.7f);
 
     /// <summary>The drawer of the first or the second tune opens after its last note.</summary>
     public IEnumerator<Wait?> DrawerMusicAnime(bool second)
