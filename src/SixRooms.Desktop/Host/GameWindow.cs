@@ -112,6 +112,7 @@ public sealed class GameWindow
             feed.AskAhead(force: true);
         });
 
+        DisplayLoss.Watch(() => DisplayLost(booting));
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // Without a display the window library fails inside its start-up, so look first.
@@ -184,6 +185,15 @@ public sealed class GameWindow
         audio.Dispose();
         Raylib.CloseWindow();
         return exitCode;
+    }
+
+    /// <summary>The X server went away: the game saves (once it has started; before that nothing was played) and
+    /// says so in one line; the process then ends with exit code 1.</summary>
+    private void DisplayLost(Task booting)
+    {
+        log("the display went away (the X server closed the connection): saving and quitting");
+        bool saved = !booting.IsCompletedSuccessfully || QuitSave.Run(loop.Quit, save, log, Console.Error) == 0;
+        Console.Error.WriteLine("six-rooms: the display went away (the X server closed the connection)" + (saved ? "; the game is saved" : ""));
     }
 
     public void RequestQuit(string reason)

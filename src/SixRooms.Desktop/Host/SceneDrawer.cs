@@ -114,11 +114,11 @@ public sealed class SceneDrawer(TextureCache textures, HotspotOverlay? overlay)
         else if (card.Kind == AdCardKind.Rewarded && card.RewardEarned) DrawCountdown(area, 0);
     }
 
-    /// <summary>The window's question over a dimmed game (the picture of the book, at its place).</summary>
+    /// <summary>The window's question over the dimmed game (the pictures of the book, at their place).</summary>
     private void DrawQuestion(GameArea area, string picture)
     {
-        var (x, y, w, h) = area.RefRectToWindow(0, 0, 720, 1280);
-        Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), new Color(0, 0, 0, 150));
+        // The same veil as the game's own questions.
+        DrawPicture(area, Alert.VeilPicture, RefRect.FullScreen, 1f);
         DrawPicture(area, picture, QuitQuestionLayout.Box, 1f);
     }
 

@@ -544,3 +544,29 @@ public class Chapter6GlimpseTests
         Assert.Null(d.Host.LayerPicture("OL9"));
     }
 }
+
+/// <summary>The room and its close-ups agree on the music box's drawers: each tune's drawer stays open once its
+/// tune was played, in the box's close-up, in the south view and in the mantel's close-up, by day and at night.</summary>
+public class Chapter6DrawerTests
+{
+    public static TheoryData<string[], bool, string, string, string, string?> Drawers => new()
+    {
+        // flags, light, view, close-up, layer, its picture
+        { Array.Empty<string>(), true, "BS", "MUSICBOX", "OL5", null },
+        { new[] { "musicBoxGimmick" }, true, "BS", "MUSICBOX", "OL5", "CloseUp6/MUSICBOX_DRAWER1" },
+        { new[] { "musicBoxGimmick", "musicBoxGimmick2" }, true, "BS", "MUSICBOX", "OL5", "CloseUp6/MUSICBOX_DRAWER2" },
+        { Array.Empty<string>(), true, "BS", "BLANK", "OL2", null },
+        { new[] { "musicBoxGimmick" }, true, "BS", "BLANK", "OL2", "Room6/BS_DRAWER1" },
+        { new[] { "musicBoxGimmick", "musicBoxGimmick2", "switchGimmick" }, false, "BS", "BLANK", "OL2", "Room6/BS_DRAWER2_DARK" },
+        { new[] { "musicBoxGimmick" }, true, "BS", "FIREPLACE", "OL2", "CloseUp6/FIREPLACE_DRAWER1" },
+        { new[] { "musicBoxGimmick", "switchGimmick" }, false, "BS", "FIREPLACE", "OL2", "CloseUp6/FIREPLACE_DRAWER1_DARK" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drawers))]
+    public void The_music_boxs_open_drawers_show_wherever_the_box_does(string[] flags, bool light, string view, string scene, string layer, string? picture)
+    {
+        var d = Start(InProgress(view, scene, flags, Items(Disposed(G.ZENMAI), Owned(G.KEY)), light));
+        Assert.Equal(picture, d.Host.LayerPicture(layer));
+    }
+}

@@ -84,6 +84,14 @@ internal static class WinterCloseUps
         {
             c.Bear(320, 560, 500, BearPose.Stand);
             if (hat) SantaHat(c, 320, 560 + 500 * 0.99f, 230);
+            // until he is given the hat he keeps the tree's cable in his pocket: its plug peeks out
+            else
+            {
+                c.Line(306, 803, 302, 812, new SKColor(0x40, 0x40, 0x48), 9);
+                c.Rect(Rects.Centered(300, 826, 28, 28), new SKColor(0xf0, 0xf0, 0xe8), c.Ink, 2.5f, 5);
+                c.Line(294, 840, 294, 854, c.Palette.Metal, 4);
+                c.Line(306, 840, 306, 854, c.Palette.Metal, 4);
+            }
         });
         c.Rect(new RefRect(0, 430, c.Width, 210), c.Palette.Wood.Darker(0.05f), c.Ink, 3);
         c.Wood(new RefRect(0, 430, c.Width, 196), c.Palette.Wood);

@@ -20,6 +20,8 @@ internal static class WinterMusicBox
         b.CloseUp("MUSICBOX_ON_L", c => Key(c, ZenmaiTurning.Left));
         b.CloseUp("MUSICBOX_ON_R", c => Key(c, ZenmaiTurning.Right));
         b.CloseUp("MUSICBOX_ARROW", Pointer);
+        b.CloseUp("MUSICBOX_DRAWER1", c => OpenDrawers(c, 1));
+        b.CloseUp("MUSICBOX_DRAWER2", c => OpenDrawers(c, 2));
         b.CloseUp("MUSICBOX_BUTTON_DOWN", c => NoteButton(c, lit: false, down: true));
         foreach (var (tune, length) in new[] { (1, A.FirstTune.Length), (2, A.SecondTune.Length) })
         {
@@ -38,6 +40,8 @@ internal static class WinterMusicBox
             b.CloseUp("FIREPLACE" + d, c => Fireplace(c, night, fireOut: false));
             b.CloseUp("FIREPLACE_END" + d, c => Fireplace(c, night, fireOut: true));
             b.CloseUp("FIREPLACE_ZENMAI" + d, c => FireplaceKey(c, night));
+            foreach (int open in new[] { 1, 2 })
+                b.CloseUp("FIREPLACE_DRAWER" + open + d, c => Nearer(c, () => AtNight(c, night, () => WinterViews.MusicBoxDrawers(c, open))));
         }
     }
 
@@ -66,10 +70,13 @@ internal static class WinterMusicBox
         c.Rect(body, c.Palette.Wood, c.Ink, 4, 18);
         c.Rect(new RefRect(20, 980, 680, 40), c.Palette.WoodDark, c.Ink, 3, 10);
         c.Rect(new RefRect(70, 1020, 580, 230), c.Palette.WoodDark.Darker(0.2f), c.Ink, 3, 14);
-        // the drawer front
-        var drawer = T.drawerMusicPos.ToRect().Inset(50, 16);
-        c.Rect(drawer, c.Palette.Wood.Darker(0.08f), c.Ink, 3, 10);
-        c.Rect(Rects.Centered(drawer.CenterX, drawer.CenterY, 90, 26), Gold, c.Ink, 2, 10);
+        // the two drawer fronts: the first tune's on the left, the second's on the right
+        for (int k = 1; k <= 2; k++)
+        {
+            var drawer = DrawerFront(k);
+            c.Rect(drawer, c.Palette.Wood.Darker(0.08f), c.Ink, 3, 10);
+            c.Rect(Rects.Centered(drawer.CenterX, drawer.CenterY, 80, 24), Gold, c.Ink, 2, 10);
+        }
         // the front panel round the key
         var panel = T.zenmaiPos.ToRect().Inset(-20, -10);
         c.Rect(panel, c.Palette.Wood.Lighter(0.1f), c.Ink, 3, 20);
@@ -92,6 +99,30 @@ internal static class WinterMusicBox
         NoteButton(c, lit: note);
         if (!note) return;
         for (int k = 0; k < 3; k++) MusicNoteSign(c, 520 + k * 55, 1215 + (k % 2) * 30, 26, SKColors.White);
+    }
+
+    /// <summary>Drawer k's front (1: the first tune's, on the left; 2: the second's).</summary>
+    public static RefRect DrawerFront(int k)
+    {
+        var all = T.drawerMusicPos.ToRect().Inset(50, 16);
+        float w = (all.Width - 20) / 2;
+        return new RefRect(k == 1 ? all.X : all.X + w + 20, all.Y, w, all.Height);
+    }
+
+    /// <summary>The box's drawers 1 to <paramref name="open"/> pulled out (an overlay over the closed fronts): the
+    /// dark inside where the front was, the front drawn lower and nearer, its sides between.</summary>
+    public static void OpenDrawers(Canvas c, int open)
+    {
+        for (int k = 1; k <= open; k++)
+        {
+            var front = DrawerFront(k);
+            c.Rect(front, new SKColor(0x3a, 0x22, 0x18), c.Ink, 3, 6);
+            var pulled = new RefRect(front.X - 14, front.Y - 40, front.Width + 28, front.Height * 0.62f);
+            c.Polygon(c.Palette.Wood.Darker(0.25f), c.Ink, front.X, front.Y + 8, pulled.X, pulled.Top, pulled.X + 18, pulled.Top, front.X + 18, front.Y + 8);
+            c.Polygon(c.Palette.Wood.Darker(0.25f), c.Ink, front.Right, front.Y + 8, pulled.Right, pulled.Top, pulled.Right - 18, pulled.Top, front.Right - 18, front.Y + 8);
+            c.Rect(pulled, c.Palette.Wood.Darker(0.05f), c.Ink, 3, 10);
+            c.Rect(Rects.Centered(pulled.CenterX, pulled.CenterY, 80, 22), Gold, c.Ink, 2, 10);
+        }
     }
 
     /// <summary>Draws something of the close-up's music box into a smaller rectangle of another picture.</summary>

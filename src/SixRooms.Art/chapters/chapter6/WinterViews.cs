@@ -32,6 +32,7 @@ internal static class WinterViews
             b.Room("BW_HOLE_BOOK" + d, c => West(c, night, Hole.Book));
             b.Room("BS_END" + d, c => South(c, night, fireOut: true));
             b.Room("BS_ZENMAI" + d, c => AtNight(c, night, () => MusicBoxKey(c)));
+            foreach (int open in new[] { 1, 2 }) b.Room("BS_DRAWER" + open + d, c => AtNight(c, night, () => MusicBoxDrawers(c, open)));
         }
         b.Room("BS", c => South(c, night: false, fireOut: false));
         b.Room("BS_DARK", c => South(c, night: true, fireOut: false));
@@ -333,7 +334,11 @@ internal static class WinterViews
         MantelClock(c, 250, mantel.Top, 70, A.ExtinguisherOuter, A.ExtinguisherInner);
         MusicBoxSmall(c, MusicBoxRect);
         // the fire goes out only after both tunes were played, so by then the key is always in the box
-        if (fireOut) MusicBoxKey(c);
+        if (fireOut)
+        {
+            MusicBoxKey(c);
+            MusicBoxDrawers(c, 2);
+        }
         foreach (var (x, col) in new[] { (250f, GiftRed), (470f, GiftGreen) })
         {
             var sock = c.NewShape().MoveTo(x - 22, mantel.Y).LineTo(x - 22, mantel.Y - 80).CurveTo(x - 22, mantel.Y - 110, x + 10, mantel.Y - 108)
@@ -355,6 +360,9 @@ internal static class WinterViews
 
     /// <summary>The music box as the room shows it: the close-up's own drawing, smaller.</summary>
     public static void MusicBoxSmall(Canvas c, RefRect r) => WinterMusicBox.Smaller(c, r, () => WinterMusicBox.BoxBody(c, 0, keyhole: true, note: false));
+
+    /// <summary>The music box's opened drawers, as the close-up draws them.</summary>
+    public static void MusicBoxDrawers(Canvas c, int open) => WinterMusicBox.Smaller(c, MusicBoxRect, () => WinterMusicBox.OpenDrawers(c, open));
 
     /// <summary>The wind-up key in the music box's front (the overlay of "BS"), as the close-up draws it.</summary>
     public static void MusicBoxKey(Canvas c) => WinterMusicBox.Smaller(c, MusicBoxRect, () => WinterMusicBox.Key(c, WinterMusicBox.ZenmaiTurning.None));

@@ -37,15 +37,13 @@ public sealed partial class GameController6
                 break;
             case "BS":
                 if (firePlaceGimmick) baseStr = lightOn ? "BS_END" : "BS_END_DARK";
-                else if (lightOn)
-                {
-                    if (Is(ZENMAI, DISPOSED)) ol1Str = "BS_ZENMAI";
-                }
                 else
                 {
                     // at night the room is dark whether or not the key is in
-                    baseStr = "BS_DARK";
-                    if (Is(ZENMAI, DISPOSED)) ol1Str = "BS_ZENMAI_DARK";
+                    if (!lightOn) baseStr = "BS_DARK";
+                    string night = lightOn ? "" : "_DARK";
+                    if (Is(ZENMAI, DISPOSED)) ol1Str = "BS_ZENMAI" + night;
+                    if (OpenDrawers > 0) ol2Str = "BS_DRAWER" + OpenDrawers + night;
                 }
                 break;
         }
@@ -87,6 +85,7 @@ public sealed partial class GameController6
                     ol2Str = "MUSICBOX_ARROW";
                     if (!(musicBoxGimmick && musicBoxGimmick2)) ol3Str = TuneLamps();
                 }
+                if (OpenDrawers > 0) ol5Str = "MUSICBOX_DRAWER" + OpenDrawers;
                 ol4Str = japanMode ? "MUSICBOX_LABEL_JP" : "MUSICBOX_LABEL_E";
                 break;
             case "DRAWER_MUSIC":
@@ -107,6 +106,7 @@ public sealed partial class GameController6
                 // the close-up shows the music box as "BS" does: its key is an overlay until the fire is out,
                 // and then a part of the picture
                 if (!firePlaceGimmick && Is(ZENMAI, DISPOSED)) ol1Str = lightOn ? "FIREPLACE_ZENMAI" : "FIREPLACE_ZENMAI_DARK";
+                if (!firePlaceGimmick && OpenDrawers > 0) ol2Str = "FIREPLACE_DRAWER" + OpenDrawers + (lightOn ? "" : "_DARK");
                 break;
             case "DOOR_EL":
                 if (sceneLook) baseStr = Is(HAT, ORIGIN) ? "DOOR_EL_OPEN_HAT" : "DOOR_EL_OPEN";
@@ -140,6 +140,9 @@ public sealed partial class GameController6
                 break;
         }
     }
+
+    /// <summary>How many of the music box's drawers stand open: each tune opens its own, and it stays open.</summary>
+    private int OpenDrawers => musicBoxGimmick2 ? 2 : musicBoxGimmick ? 1 : 0;
 
     private static int Row(int n) => ((n % Chapter6Answers.TreeTurns) + Chapter6Answers.TreeTurns) % Chapter6Answers.TreeTurns;
 
