@@ -119,8 +119,17 @@ public sealed class PictureBook
         return true;
     }
 
+    /// <summary>The folder of every picture's grey version: "Grey/Room3/6N" is "Room3/6N" in black and white (the
+    /// photos of a black-and-white camera).</summary>
+    public const string GreyFolder = "Grey/";
+
     private Entry? Find(string path)
     {
+        if (path.StartsWith(GreyFolder, StringComparison.OrdinalIgnoreCase))
+        {
+            var colour = Find(path.Substring(GreyFolder.Length));
+            return colour == null ? null : new Entry(path, c => c.InGrey(() => colour.Draw(c)), colour.Width, colour.Height);
+        }
         var key = Key(path);
         if (entries.TryGetValue(key, out var e)) return e;
         int digits = 0;

@@ -25,6 +25,23 @@ public sealed partial class Canvas
         Skia.DrawRect(Sk(Bounds), v);
     }
 
+    /// <summary>Draws <paramref name="draw"/> in black and white (its light kept, its colour taken out).</summary>
+    public void InGrey(Action draw)
+    {
+        float[] grey =
+        {
+            0.299f, 0.587f, 0.114f, 0, 0,
+            0.299f, 0.587f, 0.114f, 0, 0,
+            0.299f, 0.587f, 0.114f, 0, 0,
+            0, 0, 0, 1, 0,
+        };
+        using var filter = SKColorFilter.CreateColorMatrix(grey);
+        using var p = new SKPaint { ColorFilter = filter };
+        Skia.SaveLayer(p);
+        draw();
+        Skia.Restore();
+    }
+
     /// <summary>Soft shade along the sides of a wall and under its top edge, so that a flat wall reads as the inside
     /// of a room. <paramref name="side"/> and <paramref name="top"/> are how far the shade reaches.</summary>
     public void WallShade(RefRect wall, float side = 90, float top = 70, SKColor? shade = null)

@@ -31,10 +31,14 @@ public abstract partial class RoomController
     {
         if (nowPhoto is < 1 or > 5) return;
         var photo = photos[nowPhoto - 1];
-        for (int i = 0; i < RoomLayer.PhotoLayers; i++) layerStr[i] = photo[i];
+        for (int i = 0; i < RoomLayer.PhotoLayers; i++) layerStr[i] = photo[i] == BLANK ? BLANK : PhotoLayerPicture(currentItemName, photo[i]);
         layerStr[RoomLayer.PhotoFrame] = PhotoFramePrefix(currentItemName) + nowPhoto;
         if (nowPhoto == 1 && photo[0] == BLANK) baseStr = "ITEM/PHOTOBLACK";
     }
+
+    /// <summary>How a camera shows one layer of a kept photo: as taken, unless a camera of the chapter prints
+    /// differently (a black-and-white camera asks for the picture's grey version).</summary>
+    protected virtual string PhotoLayerPicture(string cameraName, string picture) => picture;
 
     private void BrowsePhotos()
     {

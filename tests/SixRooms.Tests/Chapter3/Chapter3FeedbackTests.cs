@@ -153,6 +153,24 @@ public class Chapter3FeedbackTests
         Assert.StartsWith("CloseUp3/BEARDANCE", d.Layer(G.DancerLayer));
     }
 
+    [Fact]
+    public void The_black_and_white_cameras_photos_are_black_and_white()
+    {
+        var d = At("6N", "BLANK", r => r.switchOn = true);
+        d.Room.ChangeItem();
+        d.Tap(T.allPos).Select(I.CAMERA_BW).Tap(T.allPos);
+        d.Examine(I.CAMERA_BW).Tap(T.allPos);
+        Assert.Equal("Grey/Room3/6N", d.Layer(0));
+        Assert.Equal("Item/PHOTOFRAME_BW1", d.Layer(SixRooms.Game.Room.RoomLayer.PhotoFrame));
+        using var photo = Kit.Pictures.Book.Render("Grey/Room3/6N", 90, 160)!;
+        for (int x = 0; x < photo.Width; x += 7)
+        for (int y = 0; y < photo.Height; y += 7)
+        {
+            var p = photo.GetPixel(x, y);
+            Assert.True(Math.Abs(p.Red - p.Green) <= 1 && Math.Abs(p.Green - p.Blue) <= 1, $"colour at {x},{y}: {p}");
+        }
+    }
+
     // ---- The dark mystery rooms and the words of every picture ----
 
     [Fact]

@@ -26,7 +26,7 @@ internal static class MonitorCloseUps
             u.Add("GRAPE" + m, c => GrapeMonitor(c, m, on: false));
             if (m >= 2) u.Add("GRAPE" + m + "_GRAPE", c => GrapeMonitor(c, m, on: true));
             u.AddFamily("GRAPE" + m + "_CARD", 1, 4, (c, card) => Card(c, card, CardSpot(T.PlatePos[m - 1].ToRect())));
-            u.Add("NAMEPLATE" + m, c => NameplateCloseUp(c, m));
+            Twin(u, "NAMEPLATE" + m, (c, ja) => NameplateCloseUp(c, m, ja));
         }
         u.AddFamily("NAMEPLATE_CARD", 1, 4, (c, card) => Card(c, card, new RefRect(120, 660, 250, 300), tilt: 3));
         u.Add("GRAPE2_BOMB", c => ArcadeThings.Bomb(c, 300, 1110, 110, "10"));
@@ -92,11 +92,11 @@ internal static class MonitorCloseUps
         }
     }
 
-    private static void NameplateCloseUp(Canvas c, int k)
+    private static void NameplateCloseUp(Canvas c, int k, bool ja)
     {
         c.Gradient(c.Bounds, c.Palette.Wood.Lighter(0.1f), c.Palette.Wood.Darker(0.2f));
         c.Wood(new RefRect(0, 370, 720, 910), c.Palette.Wood, upright: false, planks: 5, outline: false);
-        Nameplate(c, k, T.plateUpPos.ToRect().Inset(10, 20), detailed: true);
+        Nameplate(c, k, T.plateUpPos.ToRect().Inset(10, 20), detailed: true, ja);
         c.Text("No." + k, 360, 1080, 40, SKColors.White, bold: true, outline: c.Ink);
     }
 

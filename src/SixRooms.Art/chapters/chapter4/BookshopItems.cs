@@ -108,16 +108,12 @@ internal static class BookshopItems
         c.Circle(x, y, 16 * s, steel.Darker(0.2f), Ink, 2.5f);
     }
 
+    /// <summary>The floppy disk centred on (x, y), 280 x s wide: the game's one floppy picture ("Item/FLOPPY" in the
+    /// bar), so the disk in the book, in the slot and in the bar is the same disk.</summary>
     public static void Floppy(Canvas c, float x, float y, float s)
     {
-        var r = Rects.Centered(x, y, 280 * s, 290 * s);
-        c.Shadow(r, 8, 12);
-        c.Rect(r, new SKColor(0x34, 0x3a, 0x48), Ink, 3, 10 * s);
-        c.Rect(new RefRect(r.X + 60 * s, r.Top - 90 * s, 160 * s, 90 * s), new SKColor(0xc9, 0xcf, 0xd6), Ink, 2.5f, 3);
-        c.Rect(new RefRect(r.X + 160 * s, r.Top - 80 * s, 36 * s, 70 * s), new SKColor(0x34, 0x3a, 0x48));
-        c.Rect(new RefRect(r.X + 36 * s, r.Y + 20 * s, 208 * s, 140 * s), Paper, Ink, 2, 4);
-        c.Text("BEAR", r.CenterX, r.Y + 110 * s, 40 * s, Ink, bold: true);
-        c.Text("BOOKS", r.CenterX, r.Y + 60 * s, 32 * s, new SKColor(0xb8, 0x3a, 0x3a), bold: true);
+        c.Shadow(Rects.Centered(x, y, 280 * s, 280 * s), 8, 12);
+        Chapter3.GameRoomViews.Floppy(c, x - 140 * s, y - 140 * s, 2.8f * s);
     }
 
     public static void Lever(Canvas c, float x, float y, float s)

@@ -309,14 +309,9 @@ internal static class LoftCloseUps
         c.Rect(inside, new SKColor(0x3a, 0x2a, 0x22), Ink, 3, 6);
         c.Rect(new RefRect(80, 480, 560, 120), P.Wood.Lighter(0.08f), Ink, 3, 6);
         c.Rect(Rects.Centered(360, 540, 140, 26), Brass, Ink, 2.5f, 8);
-        // the shutter key, with a bear tag
+        // the shutter key: the key the bar shows once it is taken (the game's one key picture, "Item/KEY")
         var key = drawerGetPos.ToRect();
-        float kx = key.CenterX, ky = key.CenterY;
-        c.Circle(kx - 80, ky, 44, Brass, Ink, 3);
-        c.Circle(kx - 80, ky, 16, new SKColor(0x3a, 0x2a, 0x22), Ink, 2);
-        c.Rect(new RefRect(kx - 40, ky - 12, 150, 24), Brass, Ink, 3, 4);
-        c.Rect(new RefRect(kx + 70, ky - 44, 16, 36), Brass, Ink, 2);
-        c.Rect(new RefRect(kx + 96, ky - 36, 14, 28), Brass, Ink, 2);
+        Chapter1.ShopViews.Key(c, key.CenterX - 110, key.CenterY, 2f);
     }
 
     // ---- The fuse box ----

@@ -39,7 +39,7 @@ public static class Chapter3Texts
             "CloseUp3/PADUP_SH_SELECT1", "CloseUp3/PADUP_SH_SELECT2", "CloseUp3/PADUP_SH_SELECT3",
             "CloseUp3/PADUP_SH_CHECK_YES", "CloseUp3/PADUP_SH_CHECK_NO",
         }
-        .Concat(Enumerable.Range(1, 4).SelectMany(k => new[] { "CloseUp3/LEAFLET" + k, "CloseUp3/LEAFLET_B" + k }))
+        .Concat(Enumerable.Range(1, 4).SelectMany(k => new[] { "CloseUp3/LEAFLET" + k, "CloseUp3/LEAFLET_B" + k, "CloseUp3/NAMEPLATE" + k }))
         .Concat(new[] { "GU", "PA", "CHOKI" }.SelectMany(h => new[] { "CloseUp3/JANKEN_SELECT_" + h, "CloseUp3/JANKEN_SELECT_" + h + "2" }))
         .Concat(Remarks.Concat(PaidAmounts.Select(Paid)).Select(r => RemarkPrefix + r)),
         StringComparer.Ordinal);

@@ -91,6 +91,13 @@ public sealed partial class GameController3 : RoomController
     protected override string PhotoFramePrefix(string cameraName) =>
         cameraName == CAMERA_BW ? "Item/PHOTOFRAME_BW" : "Item/PHOTOFRAME";
 
+    /// <summary>The black-and-white camera shows its photos in black and white.</summary>
+    protected override string PhotoLayerPicture(string cameraName, string picture) =>
+        cameraName == CAMERA_BW ? BlackAndWhite + picture : picture;
+
+    /// <summary>The folder of the pictures' grey versions, which the picture book makes from each picture.</summary>
+    public const string BlackAndWhite = "Grey/";
+
     protected override void EntryLogLine() => Log("ENTRY=" + FlagText.Format(entryFlag));
 
     protected override void LoadExtraKeys(bool resuming)
