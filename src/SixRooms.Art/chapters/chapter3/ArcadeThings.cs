@@ -129,7 +129,10 @@ internal static class ArcadeThings
         Animal(c, animal, slot.CenterX, slot.CenterY - slot.Height * 0.06f, Math.Min(slot.Width, slot.Height) * 0.8f, new SKColor(0x3a, 0x2a, 0x14, 0xb0));
         if (!detailed) return;
         float tx = slot.Right + (well.Right - slot.Right) / 2;
-        c.Text(ja ? Names[animal].Ja : Names[animal].En.ToUpperInvariant(), tx, well.CenterY, well.Height * 0.2f, Brass.Lighter(0.5f), bold: true);
+        // the name on a dark inlay: light brass on the brass well read at under 3:1
+        var inlay = Rects.Centered(tx, well.CenterY, (well.Right - slot.Right) * 0.86f, well.Height * 0.36f);
+        c.Rect(inlay, Brass.Darker(0.6f), Ink, 2, 6);
+        c.Text(ja ? Names[animal].Ja : Names[animal].En.ToUpperInvariant(), tx, well.CenterY, well.Height * 0.2f, new SKColor(0xff, 0xf2, 0xcc), bold: true);
         c.Circle(r.X + 14, r.Top - 14, 5, Brass.Darker(0.4f));
         c.Circle(r.Right - 14, r.Top - 14, 5, Brass.Darker(0.4f));
         c.Circle(r.X + 14, r.Y + 14, 5, Brass.Darker(0.4f));

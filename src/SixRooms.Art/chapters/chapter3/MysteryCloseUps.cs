@@ -174,7 +174,7 @@ internal static class MysteryCloseUps
             var lifted = new RefRect(60, 860, 600, 200);
             c.Shadow(lifted, 10, 14, 0, -14, 0.5f);
             c.Rect(lifted, new SKColor(0x6a, 0x2a, 0x46), c.Ink, 3, 14);
-            c.Text("GRAPE", lifted.CenterX, lifted.CenterY, 40, new SKColor(0xc8, 0x8a, 0xd8), bold: true);
+            c.Text("GRAPE", lifted.CenterX, lifted.CenterY, 40, new SKColor(0xec, 0xc8, 0xf6), bold: true);
             return;
         }
         c.Shadow(mat, 14, 10, 0, -8, 0.4f);
