@@ -3,11 +3,12 @@ using SixRooms.Game.Chapters.Chapter5;
 using SixRooms.Game.Core;
 using SixRooms.Game.Platform;
 using SixRooms.Headless;
+using SixRooms.Tests.Kit;
 
 namespace SixRooms.Tests.Chapter5;
 
-/// <summary>The garden room on a saved store with a given number of finished chapters, with the moves
-/// a player makes in it.</summary>
+/// <summary>The garden room on a saved store with a given number of finished chapters, played through the kit's
+/// room driver, with the moves a player makes in it.</summary>
 internal sealed class Garden : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -16,61 +17,50 @@ internal sealed class Garden : IDisposable
     {
         Store = new SqliteStore(folder.Path);
         Store.SetInt(StoreKeys.StageCleared, stageCleared);
-        Host = open ? Open() : NewHost();
+        Driver = NewDriver();
+        if (open) Driver.Enter();
     }
 
     /// <summary>From the title screen, as a player: the tap after the opening, then the garden's panel
     /// of the menu twice (or straight into the garden when it is the chapter in progress).</summary>
     public void EnterFromTitle()
     {
-        Host = NewHost();
-        PlayerPaths.EnterFromTitle(Host, 5);
-        Assert.Equal("Main5", Host.SceneName);
-        Assert.True(Host.RunUntilIdle());
+        Driver = NewDriver();
+        Driver.EnterFromTitle();
     }
 
     public SqliteStore Store { get; }
 
+    /// <summary>The driver of the garden's current host.</summary>
+    public RoomDriver<GameController5> Driver { get; private set; }
+
     /// <summary>Every picture asked for while the garden was on screen, over every host of this garden.</summary>
     public HashSet<string> RequestedInGarden { get; } = new(StringComparer.Ordinal);
-    public HeadlessHost Host { get; private set; }
-    public GameController5 Room => (GameController5)Host.Controller;
+    public HeadlessHost Host => Driver.Host;
+    public GameController5 Room => Driver.Room;
 
-    /// <summary>Start the room on the store (the entrance fade runs out).</summary>
+    /// <summary>Start the room on the store anew (the entrance fade runs out).</summary>
     public HeadlessHost Open()
     {
-        Host = NewHost();
-        Host.Start("Main5");
-        Assert.True(Host.RunUntilIdle());
+        Driver = NewDriver();
+        Driver.Enter();
         return Host;
     }
 
-    private HeadlessHost NewHost()
+    private RoomDriver<GameController5> NewDriver()
     {
-        var host = new HeadlessHost(Store);
-        host.Runtime.PictureRequested += p =>
+        var d = new RoomDriver<GameController5>(Chapter5Definition.Definition, Store, start: false);
+        d.Host.Runtime.PictureRequested += p =>
         {
-            if (host.SceneName == "Main5") RequestedInGarden.Add(p);
+            if (d.Host.SceneName == Chapter5Definition.Definition.SceneName) RequestedInGarden.Add(p);
         };
-        return host;
+        return d;
     }
 
     /// <summary>Turn right until facing the view.</summary>
-    public void Face(string view)
-    {
-        for (int i = 0; i < 4 && Room.directionName != view; i++)
-        {
-            Host.Click("TURNRIGHT");
-            Assert.True(Host.RunUntilIdle());
-        }
-        Assert.Equal(view, Room.directionName);
-    }
+    public void Face(string view) => Driver.Face(view);
 
-    public void TapAndSettle(TouchPoint hotspot)
-    {
-        Host.Tap(hotspot);
-        Assert.True(Host.RunUntilIdle());
-    }
+    public void TapAndSettle(TouchPoint hotspot) => Driver.Tap(hotspot);
 
     /// <summary>Tap a statue in its view and let it finish turning.</summary>
     public void TurnStatue(Statue s)
