@@ -88,11 +88,13 @@ public sealed partial class Canvas
         }, "text box \"" + text.Replace('\n', ' ') + "\"", tolerance: Math.Max(4, s * 0.25f));
     }
 
-    /// <summary>A piece wider than a whole line (a long file path, an address) in parts that fit, cut after a
-    /// slash, a dot or a dash where one falls in the line, else where the line is full.</summary>
+    /// <summary>A file path or an address wider than a whole line, in parts that fit, cut after a slash, a dot or
+    /// a dash where one falls in the line, else where the line is full. A word is never cut: one too long for its
+    /// box shows as such.</summary>
     private static IEnumerable<string> FitPieces(SKFont f, string piece, float width)
     {
-        while (f.MeasureText(piece.Trim()) > width && piece.Trim().Length > 1)
+        bool path = piece.Contains('/') || piece.Contains('\\');
+        while (path && f.MeasureText(piece.Trim()) > width && piece.Trim().Length > 1)
         {
             int fit = 1;
             while (fit < piece.Length && f.MeasureText(piece[..(fit + 1)].Trim()) <= width) fit++;
