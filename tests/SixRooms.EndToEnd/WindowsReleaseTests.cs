@@ -119,7 +119,7 @@ public class WindowsClickTests(ITestOutputHelper output)
                 var second = Wine.Run(exe, work, TimeSpan.FromMinutes(1), display.Name, "--save-dir", Wine.WindowsPath(saves), "--exit-after", "3");
                 Assert.True(second.Code == 1, $"a second copy on the same save exited with {second.Code}:\n{second.Output}");
                 Assert.Contains("already running", second.Output);
-            });
+            }, gameOutput: () => Wine.OutputOf(game));
         }
         finally
         {
