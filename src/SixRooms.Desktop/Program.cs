@@ -17,6 +17,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var sinceStart = Stopwatch.StartNew();
+        WindowsConsole.AttachToParent();
         Options o;
         try
         {
@@ -29,7 +30,8 @@ public static class Program
         }
         if (o.Help)
         {
-            Console.WriteLine(Options.Usage);
+            bool japaneseHelp = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
+            Console.WriteLine(japaneseHelp ? Options.UsageJapanese : Options.Usage);
             return 0;
         }
         if (o.ListPictures)

@@ -10,6 +10,7 @@ namespace SixRooms.EndToEnd;
 /// <summary>The Windows zip from ./release, unpacked and run under Wine and Xvfb: its help, its picture tool, the
 /// window with its save in the player's application data folder, the privacy page through the shell, and the garden
 /// played to its ending by a replay.</summary>
+[Collection(Wine.Collection)]
 public class WindowsReleaseTests(ITestOutputHelper output)
 {
     [WineFact]
@@ -31,6 +32,9 @@ public class WindowsReleaseTests(ITestOutputHelper output)
                     "six-rooms.exe does not carry the game's icon");
 
             string exe = Path.Combine(folder, "six-rooms.exe");
+            // A window program (subsystem 2), so that no console opens beside the game; a console program is 3.
+            byte[] image = File.ReadAllBytes(exe);
+            Assert.Equal(2, BitConverter.ToUInt16(image, BitConverter.ToInt32(image, 0x3c) + 0x5c));
             Wine.Prefix();
             output.WriteLine($"Wine's first start took {Wine.PrefixSeconds:0} s");
             var help = Wine.Run(exe, work, TimeSpan.FromMinutes(2), null, "--help");
@@ -96,6 +100,7 @@ public class WindowsReleaseTests(ITestOutputHelper output)
 
 /// <summary>The real mouse on the Windows build under Wine: every click reaches the game however briefly the button
 /// is held, and a second copy on the same save is refused while the first runs.</summary>
+[Collection(Wine.Collection)]
 public class WindowsClickTests(ITestOutputHelper output)
 {
     [WineFact]
@@ -116,7 +121,7 @@ public class WindowsClickTests(ITestOutputHelper output)
                 var second = Wine.Run(exe, work, TimeSpan.FromMinutes(1), display.Name, "--save-dir", Wine.WindowsPath(saves), "--exit-after", "3");
                 Assert.True(second.Code == 1, $"a second copy on the same save exited with {second.Code}:\n{second.Output}");
                 Assert.Contains("already running", second.Output);
-            });
+            }, gameOutput: () => Wine.OutputOf(game));
         }
         finally
         {

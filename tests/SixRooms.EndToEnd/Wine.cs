@@ -18,6 +18,10 @@ public sealed class WineFactAttribute : FactAttribute
 /// that needs it while the release builds, since Wine's first start takes a while, and shared by the others.</summary>
 public static class Wine
 {
+    /// <summary>The Windows tests run one after the other (beside the other window tests): two games starting at once
+    /// in a fresh prefix raced for Wine's desktop, and one could not make its window.</summary>
+    public const string Collection = "Wine";
+
     private static readonly Lazy<Task<string>> prefix = new(() => Task.Run(MakePrefix), LazyThreadSafetyMode.ExecutionAndPublication);
     private static readonly string folder = Path.Combine(Path.GetTempPath(), "six-rooms-wine-" + Guid.NewGuid().ToString("N"));
 
@@ -70,10 +74,29 @@ public static class Wine
             if (v == null) psi.Environment.Remove(k);
             else psi.Environment[k] = v;
         }
-        var p = Process.Start(psi)!;
+        var p = new Process { StartInfo = psi };
+        p.OutputDataReceived += (_, e) => Note(p, e.Data);
+        p.ErrorDataReceived += (_, e) => Note(p, e.Data);
+        p.Start();
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();
         return p;
+    }
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Process, System.Text.StringBuilder> outputs = new();
+
+    private static void Note(Process p, string? line)
+    {
+        if (line == null || line.StartsWith("ALSA lib", StringComparison.Ordinal)) return;
+        var text = outputs.GetOrCreateValue(p);
+        lock (text) text.AppendLine(line);
+    }
+
+    /// <summary>What a game started by <see cref="Start"/> has printed so far (Wine's and the game's own lines).</summary>
+    public static string OutputOf(Process p)
+    {
+        var text = outputs.GetOrCreateValue(p);
+        lock (text) return text.ToString();
     }
 
     private static string MakePrefix()

@@ -33,6 +33,8 @@ public class Chapter3FeedbackTests
 
     private static string? Remark(Chapter3Driver d) => d.Layer(G.RemarkLayer);
 
+    private static TouchPoint HandSpot(int hand) => hand switch { A.GU_JANKEN => T.guPos, A.PA_JANKEN => T.paPos, _ => T.chokiPos };
+
     public static TheoryData<string, string, string, TouchPoint, string> Remarks() => new()
     {
         { "the poster over the pad", "5N", "BLANK", T.posterPos, "POSTER" },
@@ -42,6 +44,9 @@ public class Chapter3FeedbackTests
         { "the bank's empty ring", "6W", "BANK", new TouchPoint(600, 1110, 660, 1150), "RING" },
         { "the cabinet's padlock", "6W", "CABINETLOCK", T.cabinetPadlockPos, "PADLOCK" },
         { "the RESET hole before the bomb", "5E", "GRAPE2", T.toResetPos, "RESET_HOLE" },
+        { "the whole bottle", "6S", "BOTTLE", T.bottleBreakPos, "BOTTLE_WHOLE" },
+        { "the dirty wall", "6E", "BLANK", T.useClothPos, "DIRT" },
+        { "the water under the lifted pot", "6N", "FLOWER", T.allPos, "WATER" },
     };
 
     [Theory]
@@ -87,6 +92,11 @@ public class Chapter3FeedbackTests
         Press(shop, T.yesPos);
         Assert.Equal(Chapter3Texts.RemarkPrefix + "SENT", Remark(shop));
         Assert.Equal(I.PLACED1, shop.Room.GetItemStatus(I.CLOTH));
+        // the key costs more than the 700 left: the refusal says why
+        shop.Tap(T.select1Pos);
+        Press(shop, T.select1Pos);
+        Assert.Equal(Chapter3Texts.RemarkPrefix + "NOT_ENOUGH", Remark(shop));
+        Assert.Equal(0, shop.Room.gimmickTrigger);
     }
 
     [Fact]
@@ -123,6 +133,16 @@ public class Chapter3FeedbackTests
         Assert.True(SixRooms.Game.Room.RoomController.WrongPicture == d.Room.SignShown, code);
         d.Settle();
         Assert.Equal(cleared, d.Layer(1));
+    }
+
+    [Fact]
+    public void The_card_beside_the_pad_shows_from_the_room_until_it_is_taken()
+    {
+        var d = At("5N", "BLANK");
+        Assert.Equal("Room3/5N_CARD", d.Layer(3));
+        Set(d.Room, "CARD3", I.OWNED);
+        d.Room.SetScene();
+        Assert.Null(d.Layer(3));
     }
 
     // ---- The janken machine ----
@@ -168,6 +188,20 @@ public class Chapter3FeedbackTests
         {
             var p = photo.GetPixel(x, y);
             Assert.True(Math.Abs(p.Red - p.Green) <= 1 && Math.Abs(p.Green - p.Blue) <= 1, $"colour at {x},{y}: {p}");
+        }
+    }
+
+    [Fact]
+    public void The_janken_screen_says_which_of_the_five_bouts_is_played()
+    {
+        var d = At("5W", "MONITOR3", r => { r.powerOn = true; r.sceneLook = true; });
+        d.Tap(T.jankenButtonPos);
+        for (int bout = 1; bout <= 3; bout++)
+        {
+            Assert.Equal("CloseUp3/JANKEN_ROUND" + bout, d.Layer(G.RoundLayer));
+            d.Tap(HandSpot(A.WinningHand(A.OpponentSequence[bout - 1]))).Tap(T.jankenButtonPos);
+            Assert.Equal("CloseUp3/JANKEN_ROUND" + bout, d.Layer(G.RoundLayer));
+            d.Tap(T.jankenButtonPos);
         }
     }
 

@@ -165,7 +165,7 @@ public class Chapter6MusicBoxTests
         Assert.Equal(lamps + 2, d.Host.LayerPicture("OL3"));
         d.TurnTo(A.ZENMAI_LEFT, 18).Host.Tap(T.musicButtonPos);
         Assert.Equal(lamps + "WRONG", d.Host.LayerPicture("OL3"));
-        d.Host.Advance(1);
+        d.Host.Advance(1.5);
         Assert.Equal(lamps + 0, d.Host.LayerPicture("OL3"));
         d.PlayTune(tune.Take(tune.Length - 1));
         d.TurnTo(tune[^1].Turn, tune[^1].Position).Host.Tap(T.musicButtonPos);
@@ -252,6 +252,8 @@ public class Chapter6MusicBoxTests
         Assert.Equal(G.OWNED, d.Status(G.ZENMAI));
         Assert.Equal("CloseUp6/MUSICBOX", d.Host.LayerPicture("BASE"));
         Assert.Null(d.Host.LayerPicture("OL1"));
+        // the plate that speaks of the pointer shows with the pointer, once the key is in
+        Assert.Null(d.Host.LayerPicture("OL4"));
         d.Use(G.ZENMAI, T.zenmaiPos);
         Assert.Equal(G.DISPOSED, d.Status(G.ZENMAI));
         Assert.Equal("CloseUp6/MUSICBOX_0", d.Host.LayerPicture("BASE"));

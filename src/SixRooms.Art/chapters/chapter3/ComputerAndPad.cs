@@ -166,8 +166,8 @@ internal static class ComputerAndPad
         c.Rect(body, PadBody, c.Ink, 4, 28);
         c.Rect(T.padUpPos.ToRect().Inset(10), ScreenOff, c.Ink, 2, 10);
         c.Text("GRAPE PAD", body.CenterX - 20, body.Y + 18, 23, SKColors.White.WithAlpha(0.8f), bold: true);
-        // its sticker, which the room's pad shows too
-        c.Circle(body.Right - 36, body.Y + 20, 12, c.Palette.Accent2, c.Ink, 2);
+        // its grape sticker, which the room's pad shows too (a sticker, not a button)
+        Grape(c, body.Right - 36, body.Y + 22, 34, face: false);
         if (stylus)
         {
             // the stylus lies on the desk beside the pad: its shadow under it, a metal tip and a clip
@@ -273,6 +273,9 @@ internal static class ComputerAndPad
     private static void Sold(Canvas c, int k, bool ja)
     {
         var row = OfferRow(k);
+        // the sold offer has no button any more: the stamp lies where it was, with nothing showing through
+        var btn = T.SelectPos[k - 1].ToRect().Inset(6, 10);
+        c.Rect(btn, new SKColor(0xe8, 0xec, 0xf6), null, 0, 10);
         c.Rotated(8, row.CenterX + 150, row.CenterY, () =>
         {
             var stamp = Rects.Centered(row.CenterX + 150, row.CenterY, 200, 60);

@@ -211,6 +211,17 @@ internal static class MonitorCloseUps
         u.AddFamily("JANKEN_RESULT_BATSU", 1, 5, (c, r) => ResultMark(c, r, A.LOSE_JANKEN));
         Twin(u, "JANKEN_WIN", (c, ja) => c.Text(ja ? "かち！" : "WIN!", Screen.CenterX, 1040, 56, c.Palette.Yellow, bold: true, outline: c.Ink));
         Twin(u, "JANKEN_LOSE", (c, ja) => c.Text(ja ? "まけ…" : "LOSE...", Screen.CenterX, 1040, 56, new SKColor(0x9a, 0xb8, 0xff), bold: true, outline: c.Ink));
+        // which of the five bouts is played, in the screen's top right corner clear of its title and its WIN
+        for (int k = 1; k <= 5; k++)
+        {
+            int bout = k;
+            Twin(u, "JANKEN_ROUND" + bout, (c, ja) =>
+            {
+                var pill = new RefRect(Screen.Right - 190, Screen.Top - 50, 170, 40);
+                c.Rect(pill, new SKColor(0x10, 0x10, 0x18, 0xd0), SKColors.White.WithAlpha(0.8f), 2, 18);
+                c.Text(ja ? $"{bout}かいめ / 5" : $"ROUND {bout}/5", pill.CenterX, pill.CenterY, 24, SKColors.White, bold: true);
+            });
+        }
         // A draw says so and asks for another hand, where it used to leave the header empty.
         Twin(u, "JANKEN_EVEN", (c, ja) => c.Text(ja ? "あいこ！ もう いちど" : "DRAW! Again", Screen.CenterX, 1040, 52, SKColors.White, bold: true, outline: c.Ink));
         // Once the pad is open, the machine no longer plays the leaflet's hands.
@@ -337,13 +348,8 @@ internal static class MonitorCloseUps
         var colours = new[] { new SKColor(0xff, 0x5c, 0xa8), new SKColor(0x3c, 0xe0, 0xc8), new SKColor(0xf2, 0xc9, 0x4c), new SKColor(0x9b, 0x6b, 0xc1) };
         var col = colours[n - 1];
         float x = Screen.X + 80 + (n - 1) * 140;
-        // The lights sit above the stage and along its sides, never over the dancer (the layer above it).
-        for (int i = 0; i < 5; i++)
-        {
-            float lx = Screen.X + 50 + i * 120;
-            c.Circle(lx, Screen.Top - 26, 14, i == n - 1 ? col : col.WithAlpha(0.35f), c.Ink, 2);
-            if (i == n - 1) c.Glow(lx, Screen.Top - 26, 60, col.WithAlpha(0.5f));
-        }
+        // A beam along one side of the stage, never over the dancer (the layer above it); no row of lamps, which
+        // players took for a clue.
         float side = n % 2 == 1 ? Screen.X + 70 : Screen.Right - 70;
         c.Polygon(col.WithAlpha(0.22f), null, side - 20, Screen.Top - 40, side + 20, Screen.Top - 40, side + 50, Screen.Y + 100, side - 50, Screen.Y + 100);
         // The font has no note glyph: the notes are drawn.

@@ -95,7 +95,8 @@ internal static class MysteryViews
         Room(c);
         var door = T.mysteryDoorPos.ToRect().Inset(20, 0);
         c.Door(new RefRect(door.X, door.Y + 20, door.Width, door.Height - 40), Wood, open ? 0.85f : 0, new SKColor(0x10, 0x0c, 0x0a));
-        c.Text("MYSTERY", door.CenterX, door.Top - 60, 30, Brass, bold: true, outline: c.Ink);
+        // the word is painted on the door: it goes with the door when it swings open
+        if (!open) c.Text("MYSTERY", door.CenterX, door.Top - 60, 30, Brass, bold: true, outline: c.Ink);
         if (!open) c.Padlock(Rects.Centered(door.Right - 50, door.CenterY, 50, 64), Brass);
         if (bomb) ArcadeThings.Bomb(c, door.CenterX, door.Y + 120, 120, "9");
         SwitchPlate(c);
@@ -166,13 +167,19 @@ internal static class MysteryViews
         }
     }
 
-    /// <summary>Between the drawers' last pull and the drawer opening: the row of lamps lit green and a latch
-    /// swinging open on the chest, so the player sees the lock giving way.</summary>
+    /// <summary>Between the drawers' last pull and the drawer opening: the row of lamps lit green and the middle
+    /// drawer coming out with a tick, so the player sees the lock giving way.</summary>
     private static void ChestUnlocking(Canvas c)
     {
         c.Rect(DrawerEntry.Inset(-4), new SKColor(0x3a, 0xe0, 0x70, 0x50), new SKColor(0x3a, 0xe0, 0x70), 4, 10);
         c.Glow(DrawerEntry.CenterX, DrawerEntry.CenterY, 180, new SKColor(0x6a, 0xff, 0x9a, 0x50));
-        c.Padlock(Rects.Centered(DrawerEntry.Right + 6, DrawerEntry.Top + 70, 44, 56), Brass, open: true);
+        // the middle drawer, the one that opens, pulled out a little with a green tick on it
+        var middle = T.DrawerPos[1].ToRect().Inset(6, 6).Move(0, -10);
+        c.Rect(middle, Wood.Lighter(0.3f), c.Ink, 3, 6);
+        c.Rect(new RefRect(middle.X + 6, middle.Top - 4, middle.Width - 12, 8), new SKColor(0x2a, 0x1a, 0x10), null, 0, 2);
+        c.Circle(middle.CenterX, middle.CenterY, 22, new SKColor(0x3a, 0xc8, 0x60), c.Ink, 3);
+        c.Line(middle.CenterX - 11, middle.CenterY, middle.CenterX - 2, middle.CenterY - 9, SKColors.White, 5);
+        c.Line(middle.CenterX - 2, middle.CenterY - 9, middle.CenterX + 12, middle.CenterY + 10, SKColors.White, 5);
     }
 
     /// <summary>The row of lamps on the chest's lower panel that counts the pulls.</summary>

@@ -24,6 +24,15 @@ internal static class Words
         ["RING"] = ("An empty ring by the bank. Something round would fit.", "ちょきんばこの よこに からっぽの わっか。まるい ものが はまりそう。"),
         ["PADLOCK"] = ("The four dials above open this lock.", "うえの 4つの ダイヤルで あく かぎだ。"),
         ["RESET_HOLE"] = ("A tiny RESET hole. There is nothing to reset now.", "ちいさな RESETの あな。いまは なにも おきない。"),
+        ["POWER_ON"] = ("All four grape monitors woke up!", "4つの ぶどうモニターが めを さましたよ！"),
+        ["NOT_ENOUGH"] = ("Not enough coins: pay coins into the bank in the mystery rooms.", "コインが たりないよ。ミステリールームの ちょきんばこに コインを いれてね。"),
+        ["DISK_OUT"] = ("A disk slid out of the computer!", "コンピューターから ディスクが でてきたよ！"),
+        ["DRAWER_OPEN"] = ("Click! The drawers unlocked and one slid open.", "カチッ！ ひきだしが あいたよ。"),
+        ["BOTTLE_WHOLE"] = ("A coin is inside the bottle. It won't come out: something hard could break the glass.", "びんの なかに コインが ある。でてこない… かたい もので われそう。"),
+        ["DIRT"] = ("A dirty patch on the wall. Something wet could wipe it off.", "かべの よごれ。ぬれた もので ふけそう。"),
+        ["WATER"] = ("Water in the saucer under the pot. A cloth would soak it up.", "うえきばちの したの おさらに みず。ぬのなら すいこみそう。"),
+        ["AFTER_BOMB"] = ("BOOM! You were thrown back to the game room. A bomb now sits on grape monitor No.2.", "ドカーン！ ゲームルームに もどされた。2ばんの ぶどうモニターに ばくだんが のっているよ。"),
+        ["RESET_DONE"] = ("The bomb is reset. Grape monitor No.2 now leads somewhere new.", "ばくだんは とまった。2ばんの ぶどうモニターが べつの ばしょに つながったよ。"),
         ["SENT"] = ("Bought! It waits for you in the mystery rooms.", "かったよ！ ミステリールームに とどけたよ。"),
     };
 

@@ -37,6 +37,14 @@ internal static class BookshopViews
         book.Add(Folder + "1E_SHELF3_LOWER_OPEN", c => EmptyCupboard(c, leftLowerPos.ToRect()));
         book.Add(Folder + "2E_SHELF4_LOWER_OPEN", c => EmptyCupboard(c, leftLowerPos.ToRect()));
 
+        // the posters' headings and the rope's sign in each language (overlays)
+        foreach (var (lang, japanese) in new[] { ("_E", false), ("_JP", true) })
+        {
+            book.Add(Folder + "1N_POSTER" + lang, c => ShopPosters.Heading(c, Canvas.FrameInner(posterLeftPos.ToRect().Inset(6)), club: false, japanese));
+            book.Add(Folder + "2N_POSTER" + lang, c => ShopPosters.Heading(c, Canvas.FrameInner(posterLeftPos.ToRect().Inset(6)), club: true, japanese));
+            book.Add(Folder + "1N_SIGN" + lang, c => StaffOnly(c, japanese));
+        }
+
         // the books standing in the slots, and the fuses in the fuse box (overlays)
         foreach (var slot in Chapter4Items.BookSlots)
         {
@@ -79,9 +87,7 @@ internal static class BookshopViews
         {
             // a rope across the ladder while the bear keeps the shop
             c.Line(ladderPos.X1 + 4, 930, ladderPos.X2 - 4, 910, new SKColor(0xb0, 0x2a, 0x2a), 7);
-            c.Rect(Rects.Centered(ladderPos.CenterX, 900, 104, 58), Paper, Ink, 2, 4);
-            c.Text("STAFF", ladderPos.CenterX, 913, 23, Ink, bold: true);
-            c.Text("ONLY", ladderPos.CenterX, 887, 23, Ink, bold: true);
+            c.Rect(StaffSign, Paper, Ink, 2, 4);
             c.Bear(bearPos.CenterX + 10, 610, 320, BearPose.Stand);
             if (stage >= 1) Apple(c, bearPos.CenterX - 68, 780, 24);
         }
@@ -101,6 +107,18 @@ internal static class BookshopViews
             Symbol(c, BookSymbol.Moon, 340, 729, 9, Paper);
         }
         CashRegister(c, cashierPos.ToRect().Inset(4, 0).Move(0, 14), open: false, lever: stage == 4);
+    }
+
+    private static RefRect StaffSign => Rects.Centered(ladderPos.CenterX, 900, 104, 58);
+
+    /// <summary>The words on the sign hanging from the rope, in one language.</summary>
+    private static void StaffOnly(Canvas c, bool japanese)
+    {
+        var r = StaffSign;
+        string[] lines = japanese ? new[] { "スタッフ", "せんよう" } : new[] { "STAFF", "ONLY" };
+        const float size = 23;
+        c.Text(lines[0], r.CenterX, r.CenterY + 13, size, Ink, bold: true);
+        c.Text(lines[1], r.CenterX, r.CenterY - 13, size, Ink, bold: true);
     }
 
     public static void Apple(Canvas c, float cx, float cy, float r)
@@ -126,8 +144,9 @@ internal static class BookshopViews
         ShopRoom(c);
         Lamp(c, 240);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "C", 31, twoSlots: false);
-        if (open) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Diy);
-        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "C");
+        FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "C");
+        // while its hidden book is out, the books of the order that opened it stand where they were put
+        if (open) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Diy, () => SlotBook(c, 6, Chapter4Answers.Shelf3Order[6]));
         var doors = leftLowerPos.ToRect().Inset(10, 4);
         if (wire) Wire(c, doors);
         c.PictureFrame(posterRightPos.ToRect().Inset(6), P.WoodDark, r => ShopPosters.Puppet(c, r));
@@ -152,9 +171,15 @@ internal static class BookshopViews
         Rug(c, 360, 440, 230);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "A", 11, twoSlots: false);
         Bookcase(c, rightUpperPos.ToRect(), rightLowerPos.ToRect(), "B", 23, twoSlots: true);
-        if (openShelf == 1) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Computer);
-        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "A");
-        if (openShelf == 2) HiddenNiche(c, rightUpperPos.ToRect(), Hidden.Stationery);
+        FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "A");
+        // while a hidden book is out, the books of the order that opened its shelf stand where they were put
+        if (openShelf == 1) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Computer, () => SlotBook(c, 2, Chapter4Answers.Shelf1Order[2]));
+        if (openShelf == 2)
+            HiddenNiche(c, rightUpperPos.ToRect(), Hidden.Stationery, () =>
+            {
+                SlotBook(c, 3, Chapter4Answers.Shelf2Order[3]);
+                SlotBook(c, 4, Chapter4Answers.Shelf2Order[4]);
+            });
         LockPictures.DialsOnDoor(c, leftLowerPos.ToRect().Inset(10, 4));
         LockPictures.ButtonsOnDoor(c, rightLowerPos.ToRect().Inset(10, 4));
     }
@@ -162,14 +187,17 @@ internal static class BookshopViews
     public enum Hidden { Computer, Stationery, Diy }
 
     /// <summary>An upper compartment whose back has slid away, showing the hidden book in its niche.</summary>
-    public static void HiddenNiche(Canvas c, RefRect compartment, Hidden which)
+    public static void HiddenNiche(Canvas c, RefRect compartment, Hidden which, Action standing)
     {
+        // the compartment's back has slid open behind its books: a lit niche, the books still standing in front
+        // of it, and the hidden book come forward between them
         var inside = compartment.Inset(12, 6);
-        c.Rect(inside, new SKColor(0x24, 0x18, 0x12));
-        c.Glow(inside.CenterX, inside.CenterY, inside.Width * 0.6f, Brass.WithAlpha(0.35f));
-        c.Rect(new RefRect(inside.X, inside.Top - 14, inside.Width, 14), P.WoodDark.Darker(0.3f), Ink, 2);
-        var bookRect = Rects.Centered(inside.CenterX, inside.CenterY - 4, inside.Width * 0.42f, inside.Height * 0.8f);
-        HiddenBook(c, which, bookRect);
+        var niche = Rects.Centered(inside.CenterX, inside.CenterY, inside.Width * 0.5f, inside.Height * 0.9f);
+        c.Rect(niche, new SKColor(0x24, 0x18, 0x12), Ink.WithAlpha(0.6f), 2, 4);
+        c.Glow(niche.CenterX, niche.CenterY, inside.Width * 0.5f, Brass.WithAlpha(0.35f));
+        standing();
+        var bookRect = Rects.Centered(inside.CenterX, inside.Y + inside.Height * 0.4f, inside.Width * 0.34f, inside.Height * 0.74f);
+        c.Rotated(-6, bookRect.CenterX, bookRect.Y, () => HiddenBook(c, which, bookRect));
     }
 
     /// <summary>A hidden book's cover: the computer book (a screen), the stationery book (a pencil and a cutter),
@@ -211,6 +239,9 @@ internal static class BookshopViews
         }
         string title = which switch { Hidden.Computer => "PC", Hidden.Stationery => "TOOLS", _ => "DIY" };
         c.Text(title, r.CenterX + r.Width * 0.05f, r.Top - r.Height * 0.14f, Math.Min(r.Width * 0.28f, r.Height * 0.12f), Paper, bold: true, outline: col.Darker(0.4f), outlineWidth: 3);
+        // the computer book says what it is where its cover is large enough to read: a guide, not a computer
+        if (which == Hidden.Computer && r.Width >= 300)
+            c.Text("GUIDE", r.CenterX + r.Width * 0.05f, r.Top - r.Height * 0.24f, r.Height * 0.065f, Paper, bold: true, outline: col.Darker(0.4f), outlineWidth: 3);
     }
 
     private enum Exit { Closed, NoEnter, On, OnNoEnter, Sensor, Shutter, SignClosed, End }
@@ -448,7 +479,7 @@ internal static class BookshopViews
 
     // ---- The overlays ----
 
-    private static void SlotBook(Canvas c, int slot, int digit)
+    internal static void SlotBook(Canvas c, int slot, int digit)
     {
         var (compartment, place, places) = slot switch
         {

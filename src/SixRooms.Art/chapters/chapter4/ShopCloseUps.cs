@@ -30,6 +30,12 @@ internal static class ShopCloseUps
         book.Add(F + "CASHIERSIDE_LEVER", c => CashierSide(c, true));
         book.Add(F + "POSTER_ANIMAL", c => Poster(c, r => ShopPosters.AnimalCount(c, r)));
         book.Add(F + "POSTER_ANIMAL2", c => Poster(c, r => ShopPosters.Parade(c, r)));
+        // the two posters' headings in each language, over the posters drawn without them
+        foreach (var (name, club) in new[] { ("POSTER_ANIMAL", false), ("POSTER_ANIMAL2", true) })
+        {
+            book.Add(F + name + "_E", c => ShopPosters.Heading(c, PosterInner, club, japanese: false));
+            book.Add(F + name + "_JP", c => ShopPosters.Heading(c, PosterInner, club, japanese: true));
+        }
         book.Add(F + "POSTER_PINO", c => Poster(c, r => ShopPosters.Puppet(c, r)));
         book.Add(F + "POSTER_ALPHABET", c => Poster(c, r => ShopPosters.Alphabet(c, r)));
 
@@ -197,11 +203,15 @@ internal static class ShopCloseUps
 
     // ---- Posters ----
 
+    private static readonly RefRect PosterFrame = new(70, 420, 580, 820);
+
+    /// <summary>The poster's picture inside its frame, as the kit's picture frame lays it out.</summary>
+    private static RefRect PosterInner => Canvas.FrameInner(PosterFrame);
+
     private static void Poster(Canvas c, Action<RefRect> content)
     {
         c.Wall(c.Bounds, P.Wall, WallPattern.Panels);
-        var r = new RefRect(70, 420, 580, 820);
-        c.PictureFrame(r, P.WoodDark, content);
+        c.PictureFrame(PosterFrame, P.WoodDark, content);
     }
 
     // ---- Shelves ----
@@ -238,16 +248,25 @@ internal static class ShopCloseUps
         }
     }
 
+    /// <summary>An upper shelf opened by its order: the niche lit behind the books of that order, which stand where
+    /// they were put, and the hidden book come forward between them.</summary>
     private static void UpperShelfOpen(Canvas c, string plate, BookshopViews.Hidden which)
     {
         ShelfBackdrop(c, plate);
-        var inside = new RefRect(40, ShelfFloor, 640, 420);
-        c.Rect(inside, new SKColor(0x24, 0x18, 0x12), Ink, 3, 4);
-        c.Glow(inside.CenterX, inside.CenterY, 380, Brass.WithAlpha(0.35f));
-        var panel = new RefRect(40, inside.Top - 60, 640, 60);
-        c.Rect(panel, P.WoodDark.Darker(0.25f), Ink, 2, 3);
-        var r = Rects.Centered(upperGetPos.CenterX, upperGetPos.CenterY - 20, 260, 340);
-        BookshopViews.HiddenBook(c, which, r);
+        var niche = new RefRect(200, ShelfFloor, 320, 420);
+        c.Rect(niche, new SKColor(0x24, 0x18, 0x12), Ink.WithAlpha(0.6f), 3, 4);
+        c.Glow(niche.CenterX, niche.CenterY, 300, Brass.WithAlpha(0.35f));
+        var (filler, slots) = plate switch
+        {
+            "A" => (true, new[] { (2, A.Shelf1Order[2]) }),
+            "B" => (false, new[] { (3, A.Shelf2Order[3]), (4, A.Shelf2Order[4]) }),
+            _ => (true, new[] { (6, A.Shelf3Order[6]) }),
+        };
+        if (filler) FillerBooks(c, new RefRect(40, ShelfFloor, 320, 420), plate);
+        foreach (var (slot, digit) in slots)
+            Spine(c, digit, (slot == 3 ? leftBookPos : rightBookPos).CenterX, ShelfFloor, 160, ShelfHeight);
+        var r = Rects.Centered(upperGetPos.CenterX, ShelfFloor + 170, 230, 320);
+        c.Rotated(-6, r.CenterX, r.Y, () => BookshopViews.HiddenBook(c, which, r));
     }
 
     // ---- Lower cupboards ----

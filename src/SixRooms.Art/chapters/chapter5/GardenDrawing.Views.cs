@@ -21,7 +21,7 @@ public static partial class GardenDrawing
     /// <summary>The north view with the fountain at frame 1 to 8 (frame 8 is also the view's base).</summary>
     public static void North(Canvas c, int frame)
     {
-        SkyAndLawn(c, 0.2f);
+        SkyAndLawn(c, null);
         Flowerbed(c, 30, 520, 150, new SKColor(0xf2, 0x8a, 0xa8));
         Flowerbed(c, 540, 520, 150, new SKColor(0xf6, 0xd2, 0x5a));
         Fountain(c, frame);
@@ -29,7 +29,7 @@ public static partial class GardenDrawing
 
     public static void East(Canvas c)
     {
-        SkyAndLawn(c, 0.65f);
+        SkyAndLawn(c, null);
         Path(c);
         Plinth(c, statueLeftPos, StandsFrom(Statue.Pear));
         Plinth(c, statueRightPos, StandsFrom(Statue.Grape));
@@ -48,9 +48,29 @@ public static partial class GardenDrawing
 
     /// <summary>The south view: the garden wall, with or without the gate; the gate shut with the bear on
     /// guard, or open.</summary>
+    /// <summary>A wooden signpost standing on the south lawn, left of the paths, with three lines on its board.</summary>
+    public static void Signpost(Canvas c, string[] lines)
+    {
+        var board = new RefRect(28, 250, 300, 150);
+        c.FloorShadow(board.CenterX, 92, 60, 12, 0.3f);
+        c.Rect(new RefRect(board.CenterX - 10, 90, 20, board.Y - 90 + 10), new SKColor(0x7a, 0x52, 0x30), c.Ink, 3, 3);
+        c.Shadow(board, 10, 8, 4, -6, 0.3f);
+        c.Rect(board, new SKColor(0xe9, 0xc9, 0x8e), c.Ink, 3.5f, 12);
+        c.StrokeRect(board.Inset(8), new SKColor(0xa9, 0x7a, 0x45), 2, 8);
+        c.Inside(board.Inset(10), () =>
+        {
+            for (int i = 0; i < lines.Length; i++)
+            {
+                float size = 27;
+                while (size > 23 && c.MeasureText(lines[i], size, bold: true) > board.Width - 32) size -= 1;
+                c.Text(lines[i], board.CenterX, board.Top - 32 - i * 42, size, new SKColor(0x4a, 0x2e, 0x16), bold: true);
+            }
+        }, "the signpost's words");
+    }
+
     public static void South(Canvas c, bool gate, bool open)
     {
-        SkyAndLawn(c, -0.1f);
+        SkyAndLawn(c, null);
         Path(c);
         GardenWall(c);
         if (!gate)
@@ -68,17 +88,21 @@ public static partial class GardenDrawing
 
     private static SKColor Mix(SKColor a, SKColor b, float t) => Colors.Mix(a, b, t);
 
-    /// <summary>Dusk sky with the low sun (its place across the sky by <paramref name="sun"/>), far hedges and the lawn.</summary>
-    private static void SkyAndLawn(Canvas c, float sun)
+    /// <summary>Dusk sky, far hedges and the lawn; the low sun (its place across the sky by <paramref name="sun"/>)
+    /// only where it sets, in the west: the other views show the warm sky alone, so the garden has one sun.</summary>
+    private static void SkyAndLawn(Canvas c, float? sun)
     {
         Bands(c, 1280, 740, new[] { P.SkyTop, P.SkyMid, P.SkyLow }, new[] { 0f, 0.55f / 540 * 520, 520f / 540 });
-        float sx = 360 + sun * 330;
-        // The low sun's glow: a few soft rings (flat fills draw far faster than a gradient over the sky).
-        c.Clipped(FromCorners(0, 1280, c.Width, 740), () =>
+        if (sun is { } at)
         {
-            for (int k = 6; k >= 1; k--) c.Circle(sx, 810, 50 + k * 36, new SKColor(0xff, 0xe6, 0xa8, 0x22));
-        });
-        c.Circle(sx, 810, 46, new SKColor(0xff, 0xdc, 0x8a));
+            float sx = 360 + at * 330;
+            // The low sun's glow: a few soft rings (flat fills draw far faster than a gradient over the sky).
+            c.Clipped(FromCorners(0, 1280, c.Width, 740), () =>
+            {
+                for (int k = 6; k >= 1; k--) c.Circle(sx, 810, 50 + k * 36, new SKColor(0xff, 0xe6, 0xa8, 0x22));
+            });
+            c.Circle(sx, 810, 46, new SKColor(0xff, 0xdc, 0x8a));
+        }
         // A few stars high up.
         foreach (var (x, y) in new[] { (70f, 1220f), (210f, 1160f), (420f, 1240f), (600f, 1185f), (660f, 1250f), (330f, 1130f) })
             c.Circle(x, y, 3, new SKColor(0xff, 0xf6, 0xd8, 0xc8));

@@ -21,7 +21,8 @@ public sealed partial class GameController3
         powerOn = true;
         UnlockSequence();
         SaveData();
-        SetScene();
+        // the lit monitor passes quickly: say what happened
+        Say("POWER_ON");
     }
 
     /// <summary>The keyboard code is entered: the grape appears on the computer and the floppy comes out.</summary>
@@ -48,7 +49,7 @@ public sealed partial class GameController3
         gimmickTrigger = entryCount = 0;
         sceneName = "SLOT_COMP";
         SaveData();
-        SetScene();
+        Say("DISK_OUT");
     }
 
     /// <summary>The floppy goes into grape monitor 2.</summary>
@@ -88,7 +89,7 @@ public sealed partial class GameController3
         drawerLock = true;
         sceneName = "MYSTERY_DRAWEROPEN";
         SaveData();
-        SetScene();
+        Say("DRAWER_OPEN");
     }
 
     /// <summary>The curtains show the clock's time: the window behind them opens.</summary>
@@ -164,7 +165,8 @@ public sealed partial class GameController3
         ChangeItem();
         nowBomb = true;
         SaveData();
-        SetScene();
+        // where the player lands, and where the way on lies
+        Say("AFTER_BOMB");
     }
 
     /// <summary>The stylus presses RESET behind grape monitor 2: the bomb is defused and the monitor opens a way.</summary>
@@ -187,6 +189,7 @@ public sealed partial class GameController3
         ClearSceneStock();
         sceneName = BLANK;
         SetItemStatus(STYLUS, DISPOSED, true);
+        Say("RESET_DONE");
     }
 
     /// <summary>The grape keys are entered after the reset: the exit door's sensor comes on.</summary>
