@@ -54,6 +54,12 @@ public sealed class FrameworkPictures : IPictureSet
         book.Add(RoomController.HintAnywayPicture + "_J", c => AnswerButton(c, "ヒントへ", true));
         book.Add("ETC/NO", c => AnswerButton(c, "NO", false));
         book.Add("ETC/NO_J", c => AnswerButton(c, "いいえ", false));
+        // For a question whose "yes" gives something up (reset, change chapter) the colours follow what the choice
+        // does: the giving up is red, keeping is green.
+        book.Add(Alert.GiveUpYesPicture, c => AnswerButton(c, "YES", false));
+        book.Add(Alert.GiveUpYesPicture + "_J", c => AnswerButton(c, "はい", false));
+        book.Add(Alert.KeepNoPicture, c => AnswerButton(c, "NO", true));
+        book.Add(Alert.KeepNoPicture + "_J", c => AnswerButton(c, "いいえ", true));
 
         // The small signs that answer a press: wordless, so one picture serves both languages.
         book.Add(RoomController.NothingHappensPicture, NothingHappensSign, SceneLayouts.Sign.Width, SceneLayouts.Sign.Height);
@@ -71,19 +77,20 @@ public sealed class FrameworkPictures : IPictureSet
         book.Add(HouseAdKit.RewardedPicture + "_J", c => AdCard(c, rewarded: true, japanese: true));
         book.Add(HouseAdKit.InterstitialPicture + "_J", c => AdCard(c, rewarded: false, japanese: true));
         book.Add(HouseAdKit.BannerPicture, Banner, SceneLayouts.Banner.Width, SceneLayouts.Banner.Height);
+        book.Add(HouseAdKit.BannerPicture + "_J", c => Banner(c, japanese: true), SceneLayouts.Banner.Width, SceneLayouts.Banner.Height);
     }
 
     /// <summary>The alert panels: name, English text, Japanese text.</summary>
     public static readonly (string Name, string En, string Ja)[] AlertTexts =
     {
         ("CHANGE", "Another chapter is in progress.\nStart this chapter instead?\n(The progress of the other chapter will be lost.)",
-            "別のチャプターをプレイ中です。\nこのチャプターを始めますか？\n（プレイ中の進行は消えます）"),
+            "べつの チャプターを あそんでいるよ。\nこの チャプターを はじめる？\n（あそんでいた チャプターは\nはじめからに なるよ）"),
         ("RESET", "Reset the chapter in progress?\nIts progress will be lost.\n(Unlocked chapters stay unlocked.)",
-            "プレイ中のチャプターを\nリセットしますか？\n進行状況は消えます。\n（解放したチャプターは\nそのまま残ります）"),
+            "あそんでいる チャプターを\nはじめからに する？\n（ひらいた チャプターは\nそのまま のこるよ）"),
         ("TIPSSELECT", "Watch a short advertisement\nto see a hint?",
-            "短い広告を見て\nヒントを見ますか？"),
+            "みじかい こうこくの あとで\nヒントを みる？"),
         ("TIPSERROR", "No advertisement is available right now.\nHere is your hint anyway.",
-            "現在、広告を表示できません。\n広告なしで\nヒントをお見せします。"),
+            "いまは こうこくが ないよ。\nこうこく なしで\nヒントを みせるね。"),
     };
 
     /// <summary>The opaque backdrop of an item close-up, with the item drawn on it.</summary>
@@ -361,7 +368,7 @@ public sealed class FrameworkPictures : IPictureSet
         c.Gradient(c.Bounds, new SKColor(0x2b, 0x3d, 0x6e), new SKColor(0x15, 0x1c, 0x36));
         c.Glow(c.Width / 2, 760, 520, new SKColor(0xf2, 0xa6, 0x3b, 0x55));
         c.Text("Six Rooms", c.Width / 2, 1110, 76, new SKColor(0xff, 0xe6, 0x9c), bold: true, outline: new SKColor(0x5a, 0x3a, 0x22), outlineWidth: 8);
-        c.Text(japanese ? (rewarded ? "お店からのおしらせ" : "わたしたちのお店から") : rewarded ? "A word from the shopkeepers" : "From our shops",
+        c.Text(japanese ? (rewarded ? "おみせからの おしらせ" : "わたしたちの おみせから") : rewarded ? "A word from the shopkeepers" : "From our shops",
             c.Width / 2, 1030, 34, SKColors.White);
         // Six little doors, one per chapter.
         for (int i = 0; i < 6; i++)
@@ -373,17 +380,20 @@ public sealed class FrameworkPictures : IPictureSet
         c.Bear(c.Width / 2, 240, 190, BearPose.Wave);
         // The interstitial comes before a chapter starts: it wishes the player a good escape.
         var (en, ja) = rewarded
-            ? ("Watch to the end to earn your hint.", "最後まで見るとヒントがもらえます。")
-            : ("Your next room is ready. Good luck!", "つぎの部屋が待っています。がんばって！");
-        c.TextBox(new RefRect(60, 70, 600, 120), japanese ? ja + "\n" + en : en + "\n" + ja, 30, SKColors.White, bold: true);
-        // The close button's place, top right (the host draws the button's cross and, top left, the countdown).
+            ? ("Watch to the end to earn your hint.", "さいごまで みると ヒントが もらえるよ。")
+            : ("Your next room is ready. Good luck!", "つぎの へやが まってるよ。がんばって！");
+        c.TextBox(new RefRect(60, 70, 600, 120), japanese ? ja : en, 32, SKColors.White, bold: true);
+        // The close button, top right (on the rewarded card the host draws the countdown, top left, over it).
         var close = HouseAdKit.CloseButton;
         c.Circle(close.CenterX, close.CenterY, close.Width / 2 - 6, new SKColor(0x00, 0x00, 0x00, 0x60), SKColors.White.WithAlpha(0.8f), 4);
-        var count = Rects.FromCorners(30, 1150, 150, 1270);
-        if (rewarded) c.Circle(count.CenterX, count.CenterY, 52, new SKColor(0x00, 0x00, 0x00, 0x40), new SKColor(0xff, 0xe6, 0x9c), 3);
+        float arm = close.Width / 2 - 30;
+        c.Line(close.CenterX - arm, close.CenterY - arm, close.CenterX + arm, close.CenterY + arm, SKColors.White, 7);
+        c.Line(close.CenterX - arm, close.CenterY + arm, close.CenterX + arm, close.CenterY - arm, SKColors.White, 7);
     }
 
-    private static void Banner(Canvas c)
+    private static void Banner(Canvas c) => Banner(c, japanese: false);
+
+    private static void Banner(Canvas c, bool japanese)
     {
         c.GradientAcross(c.Bounds, new SKColor(0x2b, 0x3d, 0x6e), new SKColor(0x4a, 0x2f, 0x6e));
         c.Line(0, c.Height - 2, c.Width, c.Height - 2, new SKColor(0xf2, 0xa6, 0x3b), 4);
@@ -394,7 +404,7 @@ public sealed class FrameworkPictures : IPictureSet
             c.Circle(d.Right - 6, d.CenterY, 2.5f, new SKColor(0xe7, 0xc1, 0x5a));
         }
         c.Text("Six Rooms", 250, 74, 36, new SKColor(0xff, 0xe6, 0x9c), Align.Left, bold: true);
-        c.Text("脱出ゲーム  Escape game", 250, 34, 24, SKColors.White, Align.Left);
-        c.Label(new RefRect(590, 28, 110, 54), "AD", 26, new SKColor(0xf2, 0xa6, 0x3b), SKColors.White);
+        c.Text(japanese ? "だっしゅつ ゲーム" : "An escape game", 250, 34, 24, SKColors.White, Align.Left);
+        c.Label(japanese ? new RefRect(560, 28, 140, 54) : new RefRect(590, 28, 110, 54), japanese ? "こうこく" : "AD", 26, new SKColor(0xf2, 0xa6, 0x3b), SKColors.White);
     }
 }

@@ -25,6 +25,9 @@ public sealed class PictureChecks : IDisposable
     /// <summary>Every line of text drawn: its text and its size in pixels of the rendered picture.</summary>
     public List<(string Text, float Pixels)> Texts { get; } = new();
 
+    /// <summary>Every paragraph the kit wrapped onto more than one line, with its lines.</summary>
+    public List<(string Paragraph, List<string> Lines)> Wrapped { get; } = new();
+
     /// <summary>Every declared outline that a part crossed: what the outline holds, and how far past it the
     /// drawing reached, in pixels.</summary>
     public List<(string What, float Pixels)> Outside { get; } = new();

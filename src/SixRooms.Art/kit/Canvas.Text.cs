@@ -62,8 +62,8 @@ public sealed partial class Canvas
         return y - f.Metrics.CapHeight / 2;
     }
 
-    /// <summary>Text wrapped into a rectangle and centred in it vertically. Lines break at spaces, or between
-    /// any two characters of Japanese text; explicit newlines are kept. The size shrinks until the text fits.</summary>
+    /// <summary>Text wrapped into a rectangle and centred in it vertically. Lines break as
+    /// <see cref="LineBreaking"/> allows; explicit newlines are kept. The size shrinks until the text fits.</summary>
     public void TextBox(RefRect r, string text, float size, SKColor color, Align align = Align.Center, bool bold = false,
         float lineSpacing = 1.3f, SKColor? outline = null)
     {
@@ -96,7 +96,8 @@ public sealed partial class Canvas
         foreach (var paragraph in text.Split('\n'))
         {
             var line = "";
-            foreach (var token in Tokens(paragraph))
+            int first = result.Count;
+            foreach (var token in LineBreaking.Tokens(paragraph))
             {
                 var candidate = line + token;
                 if (line.Length > 0 && f.MeasureText(candidate.TrimEnd()) > width)
@@ -107,34 +108,12 @@ public sealed partial class Canvas
                 else line = candidate;
             }
             result.Add(line.TrimEnd());
+            if (PictureChecks.Current is { } checks && result.Count - first > 1)
+                checks.Wrapped.Add((paragraph, result.GetRange(first, result.Count - first)));
         }
         return result;
     }
 
-    private static IEnumerable<string> Tokens(string text)
-    {
-        int i = 0;
-        while (i < text.Length)
-        {
-            char ch = text[i];
-            if (IsWide(ch))
-            {
-                // Keep closing punctuation with the character before it.
-                int j = i + 1;
-                while (j < text.Length && "、。，．！？」』）ー".Contains(text[j])) j++;
-                yield return text.Substring(i, j - i);
-                i = j;
-                continue;
-            }
-            int k = i;
-            while (k < text.Length && text[k] == ' ') k++;
-            while (k < text.Length && text[k] != ' ' && !IsWide(text[k])) k++;
-            yield return text.Substring(i, k - i);
-            i = k;
-        }
-    }
-
-    private static bool IsWide(char c) => c >= 0x2E80;
 
     /// <summary>A speech bubble filling r with a tail pointing at (tailX, tailY), and its text.</summary>
     public void SpeechBubble(RefRect r, float tailX, float tailY, string text, float size = 30, SKColor? fill = null)

@@ -31,7 +31,7 @@ public sealed partial class ScreenPictures
         }
         // The bear strides out toward us, waving goodbye to the room.
         c.Bear(300, 330, 300, BearPose.Walk, 0.2f);
-        c.SpeechBubble(new RefRect(50, 750, 270, 130), 230, 690, japanese ? "でられた！\nWe're out!" : "We're out!\nでられた！", 32);
+        c.SpeechBubble(new RefRect(50, 750, 270, 130), 230, 690, japanese ? "でられた！" : "We're out!", 36);
     }
 
     /// <summary>The closing picture of the whole game: the garden gate open at dusk, the six shop doors in a row

@@ -44,28 +44,25 @@ public sealed partial class ScreenPictures
         }
     }
 
-    /// <summary>Two lines in the player's language first: (main, small).</summary>
-    private static (string Main, string Small) Lines(bool japanese, string en, string ja) => japanese ? (ja, en) : (en, ja);
+    /// <summary>The words in the language shown: one language at a time.</summary>
+    private static string Say(bool japanese, string en, string ja) => japanese ? ja : en;
 
     private static void InfoList(Canvas c, bool japanese)
     {
         NightSky(c, moon: false);
         // The strip at the top holds the home and return buttons; the title sits between them.
-        var (title, subtitle) = Lines(japanese, "CHAPTERS", "チャプターをえらぶ");
-        c.Text(title, c.Width / 2, 1202, japanese ? 40 : 44, Cream, bold: true, outline: Brown, outlineWidth: 6);
-        c.Text(subtitle, c.Width / 2, 1146, 24, Cream.WithAlpha(0.9f), bold: japanese);
+        // The heading stays clear of the home and return buttons on either side (x 190 and 530).
+        string title = Say(japanese, "CHAPTERS", "チャプターを えらぶ");
+        c.Text(title, c.Width / 2, 1180, Fit(c, title, 300, japanese ? 38 : 44, bold: true), Cream, bold: true, outline: Brown, outlineWidth: 6);
         c.Shadow(Board, 18, 20, 0, -10, 0.5f);
         c.Wood(Board, new SKColor(0x8e, 0x5e, 0x3a), upright: true, planks: 8, radius: 18);
         foreach (int k in Chapters) Panel(c, k, PanelOf(k), japanese);
         var reset = Rects.FromCorners(250, 306, 470, 368);
         var policy = Rects.FromCorners(222, 212, 498, 286);
-        var (resetMain, resetSmall) = Lines(japanese, "RESET", "リセット");
-        var (policyMain, policySmall) = Lines(japanese, "Privacy policy", "プライバシーポリシー");
-        Pill(c, reset, resetMain, resetSmall, new SKColor(0xe3, 0x6d, 0x5b));
-        Pill(c, policy, policyMain, policySmall, new SKColor(0x4f, 0x72, 0xa6));
-        var (hint, hintSmall) = Lines(japanese, "Tap a chapter, then tap it again to play", "チャプターを選んで、もう一度タップでスタート");
-        c.Text(hint, c.Width / 2, 170, 26, Cream, bold: true);
-        c.Text(hintSmall, c.Width / 2, 132, 23, Cream.WithAlpha(0.85f));
+        Pill(c, reset, Say(japanese, "RESET", "リセット"), new SKColor(0xe3, 0x6d, 0x5b));
+        Pill(c, policy, Say(japanese, "Privacy policy", "プライバシー ポリシー"), new SKColor(0x4f, 0x72, 0xa6));
+        string hint = Say(japanese, "Click a chapter, then click it again to play", "チャプターを えらんで、もう いちど クリックで スタート");
+        c.Text(hint, c.Width / 2, 160, Fit(c, hint, 660, 26, bold: true), Cream, bold: true);
     }
 
     private static void Panel(Canvas c, int k, RefRect hotspot, bool japanese)
@@ -80,25 +77,19 @@ public sealed partial class ScreenPictures
         c.StrokeRect(picture, color.Darker(0.3f), 2.5f, 9);
         c.Circle(picture.X + 24, picture.Top - 24, 19, color, c.Ink, 2.5f);
         c.Text(k.ToString(), picture.X + 24, picture.Top - 23, 26, SKColors.White, bold: true);
-        var (main, small) = Lines(japanese, ChapterName(k), ChapterNameJa(k));
+        string name = Say(japanese, ChapterName(k), ChapterNameJa(k));
         float width = r.Width - 16;
         c.Inside(new RefRect(r.X, r.Y, r.Width, caption), () =>
-        {
-            c.Text(main, r.CenterX, r.Y + 43, Fit(c, main, width, 24, bold: true), Brown, bold: true);
-            c.Text(small, r.CenterX, r.Y + 16, Fit(c, small, width, 23, bold: false), Brown.Lighter(0.1f));
-        }, "card " + k + "'s caption");
+            c.Text(name, r.CenterX, r.Y + caption / 2, Fit(c, name, width, 28, bold: true), Brown, bold: true), "card " + k + "'s caption");
     }
 
-    private static void Pill(Canvas c, RefRect r, string main, string small, SKColor color)
+    private static void Pill(Canvas c, RefRect r, string label, SKColor color)
     {
         c.Rect(r.Move(0, -4), color.Darker(0.4f), null, 0, r.Height / 2);
         c.Gradient(r, color.Lighter(0.15f), color, r.Height / 2, c.Ink, 3);
         float width = r.Width - 28;
-        c.Inside(r, () =>
-        {
-            c.Text(main, r.CenterX, r.CenterY + r.Height * 0.17f, Fit(c, main, width, 27, bold: true), SKColors.White, bold: true);
-            c.Text(small, r.CenterX, r.CenterY - r.Height * 0.25f, Fit(c, small, width, 23, bold: false), SKColors.White.WithAlpha(0.92f));
-        }, "the button " + main);
+        c.Inside(r, () => c.Text(label, r.CenterX, r.CenterY + 1, Fit(c, label, width, 30, bold: true), SKColors.White, bold: true,
+            outline: color.Darker(0.45f), outlineWidth: 4), "the button " + label);
     }
 
     private static void Lock(Canvas c, RefRect hotspot)
@@ -128,12 +119,12 @@ public sealed partial class ScreenPictures
         c.Glow(r.CenterX, r.CenterY, Math.Max(r.Width, r.Height) * 0.75f, Gold.WithAlpha(0.25f));
         c.StrokeRect(r, Gold, 9, 18);
         c.StrokeRect(r.Inset(-4), SKColors.White.WithAlpha(0.7f), 2.5f, 20);
-        var tag = Rects.Centered(r.CenterX, r.Top - 2, 190, 40);
+        var tag = Rects.Centered(r.CenterX, r.Y + 64 + 32, Math.Min(210, r.Width - 20), 44);
         c.Rect(tag.Move(0, -3), Gold.Darker(0.4f), null, 0, 20);
         c.Rect(tag, Gold, c.Ink, 2.5f, 20);
-        var label = japanese ? "もう一度タップ" : "TAP TO PLAY";
+        var label = japanese ? "もう いちど！" : "CLICK AGAIN";
         c.Inside(tag, () => c.Text(label, tag.CenterX, tag.CenterY, Fit(c, label, tag.Width - 28, 24, bold: true), SKColors.White, bold: true,
-            outline: Brown.WithAlpha(0.6f), outlineWidth: 3), "the tap-again tag");
+            outline: Brown.WithAlpha(0.6f), outlineWidth: 3), "the click-again tag");
     }
 
     private static void RegisterEndings(PictureBook book)

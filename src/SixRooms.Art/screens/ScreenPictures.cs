@@ -52,8 +52,8 @@ public sealed partial class ScreenPictures : IPictureSet
             book.Add("ETC/EP" + chapter, c => EntranceCard(c, chapter, japanese: false));
             book.Add("ETC/EP" + chapter + "_J", c => EntranceCard(c, chapter, japanese: true));
         }
-        book.Add("Tips/TIPS0", c => TipsCover(c, "Tap to see the hint", "Tap anywhere on the picture"));
-        book.Add("Tips/TIPS0J", c => TipsCover(c, "タップしてヒントを見る", "画面のどこかをタップしてください"));
+        book.Add("Tips/TIPS0", c => TipsCover(c, "Click to see the hint", "Click anywhere on the picture"));
+        book.Add("Tips/TIPS0J", c => TipsCover(c, "クリックして ヒントを みる", "がめんの どこかを クリックしてね"));
         RegisterMenu(book);
         RegisterEndings(book);
         SettingsPictures.Register(book);
@@ -115,12 +115,9 @@ public sealed partial class ScreenPictures : IPictureSet
         var r = new RefRect(150, 104, 420, 112);
         c.Shadow(r, 56, 12, 0, -6, 0.45f);
         c.Rect(r, new SKColor(0x14, 0x10, 0x24, 0xd8), Cream.WithAlpha(0.55f), 3, 56);
-        var (main, sub) = japanese ? ("タップしてスタート", "TAP TO START") : ("TAP TO START", "タップしてスタート");
-        c.Inside(r, () =>
-        {
-            c.Text(main, c.Width / 2, r.CenterY + 16, japanese ? 38 : 42, Cream, bold: true, outline: Brown, outlineWidth: 6);
-            c.Text(sub, c.Width / 2, r.CenterY - 30, 24, Cream.WithAlpha(0.9f));
-        }, "the start caption");
+        string label = japanese ? "クリックして スタート" : "CLICK TO START";
+        c.Inside(r, () => c.Text(label, c.Width / 2, r.CenterY + 2, Fit(c, label, r.Width - 60, japanese ? 40 : 44, bold: true), Cream, bold: true,
+            outline: Brown, outlineWidth: 6), "the start caption");
     }
 
     private static void EntranceCard(Canvas c, int chapter, bool japanese)
@@ -135,15 +132,13 @@ public sealed partial class ScreenPictures : IPictureSet
         c.Door(door.Move(0, 40 - door.Y + 420), p.Wood, 0.45f, new SKColor(0xff, 0xe9, 0xb8), beyond: inside => ChapterScenes.Vignette(c, chapter, inside));
         if (japanese)
         {
-            c.Text("第" + chapter + "話", c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
+            c.Text("チャプター " + chapter, c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
             c.Text(ChapterNameJa(chapter), c.Width / 2, 1000, 66, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
-            c.Text("CHAPTER " + chapter + "  " + ChapterName(chapter), c.Width / 2, 920, 34, Cream, bold: true);
         }
         else
         {
             c.Text("CHAPTER " + chapter, c.Width / 2, 1080, 44, Cream.WithAlpha(0.85f), bold: true);
             c.Text(ChapterName(chapter), c.Width / 2, 1000, 62, SKColors.White, bold: true, outline: color.Darker(0.6f), outlineWidth: 8);
-            c.Text("第" + chapter + "話  " + ChapterNameJa(chapter), c.Width / 2, 920, 38, Cream, bold: true);
         }
         c.Bear(c.Width / 2 + 190, 260, 190, BearPose.Wave);
     }

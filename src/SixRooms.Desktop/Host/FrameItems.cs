@@ -21,9 +21,9 @@ public static class FrameItems
         foreach (var o in scene.DrawOrder)
         {
             if (!o.Visible) continue;
-            if (banner && o.Name == Alert.VeilName)
+            if (banner && o.Name is Alert.VeilName or SettingsLayout.Veil)
             {
-                into.Add(new DrawItem(HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f));
+                into.Add(new DrawItem(loop.Ads.BannerPictureShown, SceneLayouts.Banner, 1f));
                 banner = false;
             }
             switch (o)
@@ -39,7 +39,7 @@ public static class FrameItems
                     break;
             }
         }
-        if (banner) into.Add(new DrawItem(HouseAdKit.BannerPicture, SceneLayouts.Banner, 1f));
+        if (banner) into.Add(new DrawItem(loop.Ads.BannerPictureShown, SceneLayouts.Banner, 1f));
     }
 
     /// <summary>How far <paramref name="now"/> differs from <paramref name="before"/> when only opacities changed

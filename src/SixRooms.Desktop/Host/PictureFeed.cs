@@ -23,7 +23,7 @@ public sealed class PictureFeed(GameLoop loop, PictureWorker worker, TextureCach
         var scene = loop.Runtime.Scene;
         if (scene == null) yield break;
         foreach (var p in scene.ShownPictures()) yield return p;
-        if (scene.Layout.Banner && loop.Ads.ShownBanners.Count > 0) yield return HouseAdKit.BannerPicture;
+        if (scene.Layout.Banner && loop.Ads.ShownBanners.Count > 0) yield return loop.Ads.BannerPictureShown;
         if (loop.Ads.ActiveCard is { } card) yield return card.Picture;
     }
 

@@ -63,6 +63,11 @@ public sealed class Alert
     public static string InLanguage(string picture, bool japanese) => japanese ? picture + "_J" : picture;
 
     public static string YesPicture(bool japanese) => InLanguage("ETC/YES", japanese);
+
+    /// <summary>A "yes" that gives something up, drawn red, and the "no" that keeps it, drawn green.</summary>
+    public const string GiveUpYesPicture = "ETC/GIVEUP_YES", KeepNoPicture = "ETC/KEEP_NO";
+    public static string GiveUpYes(bool japanese) => InLanguage(GiveUpYesPicture, japanese);
+    public static string KeepNo(bool japanese) => InLanguage(KeepNoPicture, japanese);
     public static string NoPicture(bool japanese) => InLanguage("ETC/NO", japanese);
     public static string ClosePicture(bool japanese) => InLanguage("ETC/OK", japanese);
 }

@@ -173,7 +173,8 @@ public static class SceneLayouts
             "UI/HOME" or "UI/RETURN" or "UI/TO_MENU" or "UI/HOME_J" or "UI/RETURN_J" or "UI/TO_MENU_J" => (InfoHome.Width, InfoHome.Height),
             "UI/BAR" or "UI/BAR_NOITEMS" => (ItemBar.Width, ItemBar.Height),
             "UI/NOTHING" or "UI/WRONG" => (Sign.Width, Sign.Height),
-            "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" or "ETC/OK" or "ETC/OK_J" or "ETC/TOHINT" or "ETC/TOHINT_J" => (AlertYes.Width, AlertYes.Height),
+            "ETC/YES" or "ETC/YES_J" or "ETC/NO" or "ETC/NO_J" or "ETC/OK" or "ETC/OK_J"
+                or "ETC/GIVEUP_YES" or "ETC/GIVEUP_YES_J" or "ETC/KEEP_NO" or "ETC/KEEP_NO_J" or "ETC/TOHINT" or "ETC/TOHINT_J" => (AlertYes.Width, AlertYes.Height),
             "ETC/CHANGE" or "ETC/CHANGE_J" or "ETC/RESET" or "ETC/RESET_J" or "ETC/TIPSSELECT" or "ETC/TIPSSELECT_J"
                 or "ETC/TIPSERROR" or "ETC/TIPSERROR_J" => (AlertPanel.Width, AlertPanel.Height),
             _ => (ReferenceFrame.refWidth, ReferenceFrame.refHeight),

@@ -17,7 +17,7 @@ public static class ScreenLanguage
         if (last is { } l && ReferenceEquals(l.Chapters, chapters)) return l.Set;   // one list per game: built once
         var set = new HashSet<string>(
             new[] { "ETC/START", "ETC/INFOLIST", "ETC/CONGRATS", "ETC/CONGRATS2", SceneLayouts.UiPictures.Home, SceneLayouts.UiPictures.Return,
-                    SceneLayouts.UiPictures.ToMenu, "ADS/REWARDED", "ADS/INTERSTITIAL" }
+                    SceneLayouts.UiPictures.ToMenu, "ADS/REWARDED", "ADS/INTERSTITIAL", "ADS/BANNER" }
                 .Concat(SettingsLayout.WithWords)
                 .Concat(chapters.Select(c => "ETC/SELECT" + c.Number))
                 .Concat(chapters.Select(c => "ETC/EP" + c.Number))

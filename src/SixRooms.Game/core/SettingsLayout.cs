@@ -56,7 +56,8 @@ public static class SettingsLayout
     /// clear of the banner.</summary>
     public static RefRect GearRect(string sceneName) => sceneName == "Info" ? new(592, 222, 100, 100) : new(600, 118, 100, 100);
 
-    /// <summary>The veil covers the screen, but for the menu's banner strip (the banner takes its own presses).</summary>
+    /// <summary>The veil covers the screen, but for the menu's banner strip (the banner takes its own presses; the
+    /// window draws it under the veil, so that it is dimmed too).</summary>
     public static RefRect VeilRect(string sceneName) =>
         sceneName == "Info" ? new(0, SceneLayouts.Banner.Top, ReferenceFrame.refWidth, ReferenceFrame.refHeight - SceneLayouts.Banner.Top) : RefRect.FullScreen;
 

@@ -96,15 +96,11 @@ public sealed class InfoController : Controller
 
         japanMode = Platform.Device.IsJapanese;
         homeButton.Show();
-        if (chapterNum == 0 || fromTitle)
-        {
-            fromTitle = false;
-            returnButton.Hide();
-        }
-        else
-        {
-            returnButton.Show();
-        }
+        // The return button is there whenever a chapter is in progress, also after a restart that came in through
+        // the title: without it the only way back into the room would be entering the chapter again.
+        fromTitle = false;
+        if (chapterNum == 0) returnButton.Hide();
+        else returnButton.Show();
         infoMode = COVER;
         nowSelect = chapterSelect;
         SaveData();
@@ -176,7 +172,7 @@ public sealed class InfoController : Controller
             case RESET:
                 string question = Alert.InLanguage(infoMode == CHANGE ? "ETC/CHANGE" : "ETC/RESET", japanMode);
                 disabledUI = true;
-                alert.Show(question, Alert.YesPicture(japanMode), Alert.NoPicture(japanMode));
+                alert.Show(question, Alert.GiveUpYes(japanMode), Alert.KeepNo(japanMode));
                 break;
         }
     }

@@ -84,20 +84,26 @@ public sealed class TitleController : Controller
         if (!stopTouch && TakeTap()) CheckAction();
     }
 
+    /// <summary>The caption never fades further than this, so that it stays readable through its pulse.</summary>
+    public const float DimmestPulse = 0.7f;
+
+    /// <summary>The caption's opacity for a step of the pulse (0 to 1): between <see cref="DimmestPulse"/> and full.</summary>
+    public static float PulseOpacity(float step) => DimmestPulse + (1 - DimmestPulse) * Math.Clamp(step, 0f, 1f);
+
     private void FlickerStep(float dt)
     {
         if (flicker)
         {
             time -= dt;
             flickerAlpha = time * 0.25f;
-            ow2Sprite.SetWhiteTint(flickerAlpha);
+            ow2Sprite.SetWhiteTint(PulseOpacity(flickerAlpha));
             if (flickerAlpha <= 0) flicker = false;
         }
         else
         {
             time += dt;
             flickerAlpha = time * 0.25f;
-            ow2Sprite.SetWhiteTint(flickerAlpha);
+            ow2Sprite.SetWhiteTint(PulseOpacity(flickerAlpha));
             if (flickerAlpha >= 1) flicker = true;
         }
     }

@@ -49,6 +49,52 @@ public class PictureBarTests
         AssertOnlyKnown(found, KnownSmallText, "text under 14 px at 450 x 800");
     }
 
+    /// <summary>Lines that break against the rules (mid-word in spaced text, a small kana or punctuation starting a
+    /// line) and are not yet mended.</summary>
+    private static readonly Dictionary<string, string> KnownBadBreaks = Known();
+
+    [Fact]
+    public void No_line_breaks_inside_a_word_or_against_the_Japanese_rules()
+    {
+        var found = Survey().Where(f => f.Kind == "break");
+        AssertOnlyKnown(found, KnownBadBreaks, "lines broken against the rules");
+    }
+
+    /// <summary>The title's start caption pulses; at its dimmest step, laid over the title, its words must still
+    /// stand out from their pill by 4.5 to 1.</summary>
+    [Theory]
+    [InlineData("ETC/START")]
+    [InlineData("ETC/START_J")]
+    public void A_pulsing_caption_keeps_its_contrast_at_its_dimmest(string caption)
+    {
+        const int w = 450, h = 800;
+        using var under = Pictures.Book.Render("ETC/COPYRIGHT", w, h)!;
+        using var over = Pictures.Book.Render(caption, w, h)!;
+        float a = SixRooms.Game.Screens.TitleController.DimmestPulse;
+        // The caption's pill: the middle band of the picture's drawn part at the bottom of the screen.
+        var lum = new List<(double L, int X, int Y)>();
+        for (int y = h * 3 / 4; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                var o = over.GetPixel(x, y);
+                if (o.Alpha < 200) continue;
+                var u = under.GetPixel(x, y);
+                double Mix(byte top, byte bottom) => (a * (top * o.Alpha / 255.0 + bottom * (1 - o.Alpha / 255.0)) + (1 - a) * bottom) / 255.0;
+                lum.Add((Luminance(Mix(o.Red, u.Red), Mix(o.Green, u.Green), Mix(o.Blue, u.Blue)), x, y));
+            }
+        Assert.NotEmpty(lum);
+        var sorted = lum.Select(l => l.L).Order().ToList();
+        double text = sorted[(int)(sorted.Count * 0.99)], pill = sorted[sorted.Count / 2];
+        double ratio = (text + 0.05) / (pill + 0.05);
+        Assert.True(ratio >= 4.5, $"{caption} at {a:0.00} of its opacity: words {text:0.000} on {pill:0.000}, contrast {ratio:0.0} to 1");
+    }
+
+    private static double Luminance(double r, double g, double b)
+    {
+        static double Lin(double c) => c <= 0.03928 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        return 0.2126 * Lin(r) + 0.7152 * Lin(g) + 0.0722 * Lin(b);
+    }
+
     [Fact]
     public void No_part_crosses_the_outline_its_drawing_declares()
     {
@@ -103,6 +149,9 @@ public class PictureBarTests
                 Math.Max(1, (int)MathF.Round(size.Height * SmallWindowScale)));
             foreach (var t in checks.Texts.Where(t => t.Pixels < SmallestText - 0.05f).DistinctBy(t => t.Text))
                 all.Add(new Finding(path, "text", $"\"{t.Text}\" at {t.Pixels:0.#} px", t.Pixels));
+            foreach (var (paragraph, lines) in checks.Wrapped)
+                foreach (var fault in LineBreaking.Faults(paragraph, lines))
+                    all.Add(new Finding(path, "break", fault, lines.Count));
             foreach (var o in checks.Outside.DistinctBy(o => o.What))
                 all.Add(new Finding(path, "outside", o.What + " reaches past its outline by", o.Pixels));
         });

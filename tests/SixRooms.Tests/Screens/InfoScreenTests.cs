@@ -84,8 +84,8 @@ public class InfoScreenTests
         w.TapChapter(1);
         Assert.True(h.Scene.Picture("ALERT").Visible);
         Assert.Equal("ETC/CHANGE", h.Scene.Picture("ALERT").PicturePath);
-        Assert.Equal("ETC/YES", h.Scene.Button("YES").Face.PicturePath);
-        Assert.Equal("ETC/NO", h.Scene.Button("NO").Face.PicturePath);
+        Assert.Equal("ETC/GIVEUP_YES", h.Scene.Button("YES").Face.PicturePath);
+        Assert.Equal("ETC/KEEP_NO", h.Scene.Button("NO").Face.PicturePath);
 
         // While the question is open the list and the home button take nothing.
         w.TapChapter(5);
@@ -126,12 +126,12 @@ public class InfoScreenTests
     }
 
     [Fact]
-    public void Coming_from_the_title_hides_the_return_button_and_the_highlighted_panel_resumes()
+    public void Coming_from_the_title_keeps_the_return_button_and_the_highlighted_panel_resumes()
     {
         using var w = new ScreenWorld();
         w.Keys(chapterNum: 3, chapterSelect: 3, stageCleared: 2, fromTitle: true);
         var h = w.Host.Start("Info");
-        Assert.False(h.Scene.Button("RETURN").Visible);
+        Assert.True(h.Scene.Button("RETURN").Visible);
         Assert.Equal("False", w.Store.GetString(StoreKeys.FromTitle));
         Assert.Equal("ETC/SELECT3", h.LayerPicture("OW2"));
 
@@ -152,7 +152,7 @@ public class InfoScreenTests
 
         h.Tap(info.resetPos);
         Assert.Equal("ETC/RESET_J", h.Scene.Picture("ALERT").PicturePath);
-        Assert.Equal("ETC/YES_J", h.Scene.Button("YES").Face.PicturePath);
+        Assert.Equal("ETC/GIVEUP_YES_J", h.Scene.Button("YES").Face.PicturePath);
         // The question dims the whole menu behind it, its buttons included.
         var order = h.Scene.DrawOrder.Select(o => o.Name).ToList();
         Assert.True(h.Scene.Picture(Alert.VeilName).Visible);

@@ -6,7 +6,7 @@ namespace SixRooms.Tests.Screens;
 public class TitleScreenTests
 {
     [Fact]
-    public void Opening_plays_the_logo_frames_then_the_caption_flickers_between_clear_and_opaque()
+    public void Opening_plays_the_logo_frames_then_the_caption_pulses_between_readable_and_full()
     {
         using var w = new ScreenWorld();
         var h = w.Host.Start("Title");
@@ -26,16 +26,18 @@ public class TitleScreenTests
         Assert.False(title.stopTouch);
         Assert.True(title.flickerOn);
 
-        // Starts at half opacity, reaches full after 2 s, then fades out over 4 s and in again.
+        // Starts halfway through its pulse, reaches full after 2 s, then fades to its dimmest (still readable)
+        // over 4 s and back again.
         var alphas = new List<float>();
         for (int i = 0; i < 60 * 10; i++)
         {
             h.Step();
             alphas.Add(h.Scene.Layer("OW2").Alpha);
         }
-        Assert.InRange(alphas[0], 0.5f, 0.55f);
+        Assert.InRange(alphas[0], TitleController.PulseOpacity(0.5f), TitleController.PulseOpacity(0.55f));
         Assert.True(alphas.Take(130).Max() >= 1f);
-        Assert.True(alphas.Skip(130).Take(250).Min() <= 0f);
+        Assert.Equal(TitleController.DimmestPulse, alphas.Skip(130).Take(250).Min(), 3);
+        Assert.True(alphas.Min() >= TitleController.DimmestPulse - 0.001f);
         Assert.True(alphas.Skip(380).Max() >= 1f);
         Assert.All(alphas, a => Assert.InRange(a, -0.01f, 1.01f));
     }

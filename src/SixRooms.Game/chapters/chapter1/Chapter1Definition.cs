@@ -19,7 +19,7 @@ public static class Chapter1Definition
     public static readonly ChapterDefinition Definition = new()
     {
         Number = 1,
-        Title = "The Little Shop", TitleJa = "小さなお店", NextOnMenu = 2, EndingInBothLanguages = true,
+        Title = "The Little Shop", TitleJa = "ちいさな おみせ", NextOnMenu = 2, EndingInBothLanguages = true,
         SceneName = "Main",
         Options = RoomOptions.Full,
         Sounds = RoomSounds.CommonAnd("screw", "short", "drawer", "coolerLever", "water", "bubble", "brush", "pingpong", "success"),

@@ -8,7 +8,7 @@ public static class Chapter2Definition
     public static readonly ChapterDefinition Definition = new()
     {
         Number = 2,
-        Title = "The Backyard Shop", TitleJa = "裏庭のあるお店", OpensAfter = 1, NextOnMenu = 3, EndingInBothLanguages = true,
+        Title = "The Backyard Shop", TitleJa = "うらにわの おみせ", OpensAfter = 1, NextOnMenu = 3, EndingInBothLanguages = true,
         SceneName = "Main2",
         Options = RoomOptions.Full,
         Sounds = RoomSounds.CommonAnd("alarm", "move", "pingpong", "break", "glassbreak", "scrape", "brush", "dig", "explosion"),

@@ -8,7 +8,7 @@ public static class Chapter4Definition
     public static readonly ChapterDefinition Definition = new()
     {
         Number = 4,
-        Title = "The Bookshop", TitleJa = "本屋さん", OpensAfter = 3, EndingInBothLanguages = true,
+        Title = "The Bookshop", TitleJa = "ほんやさん", OpensAfter = 3, EndingInBothLanguages = true,
         SceneName = "Main4",
         Options = RoomOptions.Full,
         Sounds = RoomSounds.CommonAnd("ladder", "pasocon", "pasoconClick", "screw", "metallic", "wirecut", "short", "gameOver", "drawer", "shutterOpen"),

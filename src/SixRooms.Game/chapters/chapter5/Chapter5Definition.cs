@@ -8,7 +8,7 @@ public static class Chapter5Definition
     public static readonly ChapterDefinition Definition = new()
     {
         Number = 5,
-        Title = "The Garden", TitleJa = "庭園",
+        Title = "The Garden", TitleJa = "おにわ",
         SceneName = "Main5",
         Options = RoomOptions.Reduced,
         Sounds = new[] { "search", "locked", "rockwall", "gardenTheme", "stream", "closeDoor", "gate" },

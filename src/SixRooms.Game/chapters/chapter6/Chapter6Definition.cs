@@ -19,7 +19,7 @@ public static class Chapter6Definition
     public static readonly ChapterDefinition Definition = new()
     {
         Number = 6,
-        Title = "The Winter Room", TitleJa = "冬の部屋", EndingCongratulates = false,
+        Title = "The Winter Room", TitleJa = "ふゆの へや", EndingCongratulates = false,
         SceneName = "Main6",
         Options = RoomOptions.Full,
         // the room's own order of sounds

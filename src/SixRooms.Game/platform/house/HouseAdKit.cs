@@ -38,7 +38,8 @@ public sealed class AdCard
 
 /// <summary>The game's own advertising kit: its advertisements are cards for the game's other chapters.
 /// The rewarded card counts down five seconds and the reward is earned when it ends; the interstitial
-/// can be closed after two seconds; the banner is a strip along the bottom. With fill turned off no
+/// can be closed at once, and is shown at most once in <see cref="InterstitialGapSeconds"/> of play, as
+/// advertising kits cap how often a player sees one; the banner is a strip along the bottom. With fill turned off no
 /// advertisement ever loads. While a card covers the screen the host stands the game's clock still.</summary>
 public sealed class HouseAdKit : IAdKit
 {
@@ -46,7 +47,16 @@ public sealed class HouseAdKit : IAdKit
     public const string InterstitialPicture = "ADS/INTERSTITIAL";
     public const string BannerPicture = "ADS/BANNER";
     public const float RewardSeconds = 5f;
-    public const float InterstitialCloseSeconds = 2f;
+    public const float InterstitialCloseSeconds = 0f;
+
+    /// <summary>The least play time between two interstitials.</summary>
+    public const float InterstitialGapSeconds = 240f;
+
+    private double playSeconds;
+    private double? lastInterstitialAt;
+
+    /// <summary>An interstitial may be shown now: none yet, or the last one long enough ago.</summary>
+    public bool InterstitialDue => lastInterstitialAt is not { } last || playSeconds - last >= InterstitialGapSeconds;
 
     /// <summary>The close button of a card, in the reference frame.</summary>
     public static readonly RefRect CloseButton = new(590, 1150, 110, 110);
@@ -55,6 +65,9 @@ public sealed class HouseAdKit : IAdKit
     private Action? pendingInit;
 
     public HouseAdKit(bool fill = true) => Fill = fill;
+
+    /// <summary>The banner's picture in the language shown.</summary>
+    public string BannerPictureShown => ScreenLanguage.For(BannerPicture, Japanese());
 
     /// <summary>Whether the cards are shown in Japanese (the host asks the device).</summary>
     public Func<bool> Japanese { get; set; } = () => false;
@@ -98,7 +111,11 @@ public sealed class HouseAdKit : IAdKit
             f();
         }
         var card = ActiveCard;
-        if (card == null) return;
+        if (card == null)
+        {
+            playSeconds += dt;
+            return;
+        }
         card.Elapsed += dt;
         if (card.Kind == AdCardKind.Rewarded && !card.RewardEarned && card.Elapsed >= card.RewardAfter)
         {
@@ -158,8 +175,9 @@ public sealed class HouseAdKit : IAdKit
 
         public void Show()
         {
-            if (!IsLoaded) return;
+            if (!IsLoaded || !kit.InterstitialDue) return;
             IsLoaded = false;
+            kit.lastInterstitialAt = kit.playSeconds;
             kit.ShowCard(new AdCard(AdCardKind.Interstitial, InterstitialCloseSeconds, 0) { OnClosed = () => Closed?.Invoke() });
         }
 
