@@ -29,6 +29,7 @@ public class Chapter6PictureAgreementTests
         return n;
     }
 
+    private static readonly SKColor PineDark = new(0x1f, 0x58, 0x38);
     private static readonly SKColor FlameYellow = new(0xff, 0xd4, 0x4a), PotRed = new(0xd2, 0x3c, 0x3c), Hose = new(0x30, 0x30, 0x36);
 
     public static TheoryData<string, string, SKColor, TouchPoint, bool> Findings => new()
@@ -39,6 +40,8 @@ public class Chapter6PictureAgreementTests
         { "the tree's pot stands on the floor", "Room6/BN", PotRed, new(440, 578, 520, 625), true },
         { "the ending's extinguisher has its hose", "ETC/ENDING6", Hose, new(100, 440, 140, 560), true },
         { "the bear leaves in his hat", "Room6/BS_END", PotRed, new(306, 512, 414, 640), true },
+        { "the back of the tree shows where a tap reaches it", "CloseUp6/COUNTER_BACK_EXT", PineDark, new(0, 690, 90, 850), true },
+        { "and no tree shows where a tap cannot reach it", "CloseUp6/COUNTER_BACK_EXT", PineDark, new(0, 900, 140, 1200), false },
     };
 
     [Theory]

@@ -234,13 +234,22 @@ internal static class WinterCloseUps
         AtNight(c, night, () =>
         {
             FloorAndWall(c, 600);
-            // the back of the tree at the left edge
-            var back = new RefRect(-40, 660, 170, 520);
-            c.Polygon(PineDark, c.Ink, back.X, back.Y, back.Right, back.Y, back.CenterX, back.Top);
-            c.Polygon(Pine, c.Ink, back.X, back.Y + 160, back.Right - 10, back.Y + 160, back.CenterX, back.Top - 20);
+            // the back of the tree's lowest branches, peeking out beside the counter where a tap reaches them,
+            // with the string of three bulbs on them
+            var back = T.TreeBackOverlap.ToRect();
+            c.Polygon(PineDark, c.Ink, -40, back.Y - 10, back.Right + 6, back.Y - 10, back.Right - 20, back.CenterY, back.Right + 2, back.CenterY,
+                back.CenterX + 10, back.Top + 26, -40, back.Top + 26);
+            c.Polygon(Pine, null, -30, back.Y + 30, back.Right - 16, back.Y + 30, back.CenterX, back.Top - 4);
+            var wire = c.NewShape().MoveTo(-10, back.Y + 40).CurveTo(30, back.CenterY, 70, back.Top - 30);
+            c.Stroke(wire, new SKColor(0x14, 0x24, 0x1a), 4);
+            foreach (var (bx, by) in new[] { (14f, back.Y + 54), (44f, back.CenterY + 4), (72f, back.Top - 36) })
+            {
+                c.Rect(new RefRect(bx - 5, by + 12, 10, 10), c.Palette.MetalDark, c.Ink, 1.5f, 2);
+                c.Ellipse(bx, by, 12, 15, new SKColor(0xd8, 0xdc, 0xd4), c.Ink, 2);
+            }
             // the counter seen from behind, the register's back on it
-            c.Wood(new RefRect(60, 600, 230, 250), c.Palette.Wood.Darker(0.08f), upright: true, planks: 3);
-            c.Rect(new RefRect(50, 840, 250, 22), c.Palette.WoodDark, c.Ink, 3, 4);
+            c.Wood(new RefRect(back.Right, 600, 230, 250), c.Palette.Wood.Darker(0.08f), upright: true, planks: 3);
+            c.Rect(new RefRect(back.Right - 14, 840, 258, 22), c.Palette.WoodDark, c.Ink, 3, 4);
             var reg = T.cashierPos.ToRect();
             c.Box(reg.Inset(6), RegisterBody, 10);
             c.Rect(new RefRect(reg.X + 20, reg.Top - 60, reg.Width - 40, 40), new SKColor(0x2a, 0x3a, 0x30), c.Ink, 2.5f, 4);
@@ -264,7 +273,11 @@ internal static class WinterCloseUps
         {
             var sw = T.switchPos.ToRect().Inset(6);
             c.Into(sw, SwitchPanel.Width, SwitchPanel.Height, () => c.Moved(-SwitchPanel.X, -SwitchPanel.Y, () => SwitchRims(c)));
-            c.Glow(60, 780, 80, Gold.WithAlpha(0.35f));
+            // the bulbs' glass catches what light there is
+            var back = T.TreeBackOverlap.ToRect();
+            c.Glow(back.CenterX, back.CenterY, 70, Gold.WithAlpha(0.35f));
+            foreach (var (bx, by) in new[] { (14f, back.Y + 54), (44f, back.CenterY + 4), (72f, back.Top - 36) })
+                c.Ellipse(bx, by, 12, 15, new SKColor(0xc8, 0xcc, 0xb8, 0xa0), Night, 2);
         });
     }
 
