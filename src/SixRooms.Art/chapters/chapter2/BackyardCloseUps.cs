@@ -155,7 +155,7 @@ internal static class BackyardCloseUps
         c.Rect(new RefRect(-10, 760, 740, 90), c.Palette.MetalDark, c.Ink, 4, 10);
         foreach (float x in new[] { 60f, 660f }) c.Circle(x, 805, 16, c.Palette.Metal, c.Ink, 3);
         c.Padlock(new RefRect(230, 470, 260, 380), c.Palette.Yellow);
-        c.Text("EXIT", 360, 1100, 80, SKColors.White, bold: true);
+        ExitSign(c, new RefRect(200, 1020, 320, 170));
     }
 
     private static void LockerLock(Canvas c)

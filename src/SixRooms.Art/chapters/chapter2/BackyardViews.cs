@@ -73,8 +73,7 @@ internal static class BackyardViews
         var r = new RefRect(hot.X + 10, GroundTop, hot.Width - 20, hot.Top - 40 - GroundTop);
         c.Door(r, new SKColor(0x3f, 0x8a, 0x5a), open ? 1 : 0, new SKColor(0xe8, 0xf2, 0xd8), beyond: open ? OpenStreet(c) : null);
         var sign = new RefRect(r.X, r.Top + 10, r.Width, 36);
-        c.Rect(sign, new SKColor(0x2f, 0xa0, 0x5a), c.Ink, 2, 4);
-        c.Text("EXIT", sign.CenterX, sign.CenterY, 24, SKColors.White, bold: true);
+        ExitSign(c, sign);
         if (!open)
         {
             // a bar across the door with a heavy padlock

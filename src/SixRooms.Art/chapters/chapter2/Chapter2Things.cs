@@ -67,6 +67,28 @@ internal static class Chapter2Things
     public static void PrintLine(Canvas c, float x, float y, float width, float height, SKColor colour) =>
         c.Rect(new RefRect(x - width / 2, y - height / 2, width, height), colour.WithAlpha(0.8f), null, 0, height / 2);
 
+    /// <summary>The emergency exit's sign without words: a white figure running out through a doorway, on green
+    /// (the same in both languages).</summary>
+    public static void ExitSign(Canvas c, RefRect r)
+    {
+        c.Rect(r, new SKColor(0x2f, 0xa0, 0x5a), c.Ink, Math.Max(2, r.Height * 0.06f), r.Height * 0.12f);
+        float u = r.Height / 10;
+        var white = SKColors.White;
+        // the doorway on the right
+        c.Rect(new RefRect(r.Right - u * 4.2f, r.Y + u * 1.4f, u * 2.6f, u * 7.2f), white, null, 0, u * 0.3f);
+        c.Rect(new RefRect(r.Right - u * 3.6f, r.Y + u * 2f, u * 1.4f, u * 6f), new SKColor(0x2f, 0xa0, 0x5a), null, 0, u * 0.2f);
+        // the running figure, leaning towards it
+        float x = r.CenterX - u * 1.6f, y = r.CenterY;
+        c.Circle(x + u * 0.9f, y + u * 3f, u * 1f, white);
+        float w = u * 0.9f;
+        c.Line(x + u * 0.5f, y + u * 1.8f, x - u * 0.3f, y - u * 0.8f, white, w);
+        c.Line(x - u * 0.3f, y - u * 0.8f, x + u * 1.1f, y - u * 2.2f, white, w);
+        c.Line(x + u * 1.1f, y - u * 2.2f, x + u * 1.6f, y - u * 3.6f, white, w);
+        c.Line(x - u * 0.3f, y - u * 0.8f, x - u * 1.6f, y - u * 2.6f, white, w);
+        c.Line(x + u * 0.3f, y + u * 1.2f, x + u * 1.8f, y + u * 0.6f, white, w);
+        c.Line(x + u * 0.3f, y + u * 1.2f, x - u * 1.3f, y + u * 0.6f, white, w);
+    }
+
     // ---- Fruit ----
 
     public static void Apple(Canvas c, float x, float y, float r)

@@ -116,16 +116,26 @@ internal static class Locks
     /// <summary>The backyard lock's row of marks: one for each press since OK was last pressed.</summary>
     private static readonly RefRect BackyardEntry = new(150, 664, 420, 52);
 
+    private static void MiniCard(Canvas c, float x, float y, string letter)
+    {
+        var r = Rects.Centered(x, y, 84, 56);
+        c.Rect(r, c.Palette.Paper, c.Ink, 2.5f, 8);
+        c.StrokeRect(r.Inset(6), Colour(c, letter), 5, 6);
+        ColourBadge(c, letter, r.X + 22, r.Top - 20, 11);
+        for (int i = 0; i < 3; i++) c.Line(r.X + 40, r.CenterY + 8 - i * 10, r.Right - 14, r.CenterY + 8 - i * 10, c.Ink.WithAlpha(0.35f), 3);
+    }
+
     private static void BackyardPlate(Canvas c)
     {
         Plate(c, new RefRect(80, 660, 560, 340));
         Key(c, T.puzzle2LeftPos.ToRect(), "◀", c.Palette.Paper);
         Key(c, T.puzzle2RightPos.ToRect(), "▶", c.Palette.Paper);
         Key(c, T.puzzle2OnPos.ToRect(), "OK", c.Palette.Paper);
-        // the order of the cards: red, then blue
-        ColourBadge(c, "R", 300, 950, 22);
-        c.Arrow(new RefRect(336, 936, 44, 28), "right", c.Ink);
-        ColourBadge(c, "B", 420, 950, 22);
+        // the order of the cards it reads: the red card, then the blue one (little cards with their coloured border
+        // and badge, as the cards in the cans have them)
+        MiniCard(c, 268, 950, "R");
+        c.Arrow(new RefRect(338, 936, 44, 28), "right", c.Ink);
+        MiniCard(c, 452, 950, "B");
         c.EntryDisplay(BackyardEntry, 0, A.BackyardAnswer.Length);
     }
 }

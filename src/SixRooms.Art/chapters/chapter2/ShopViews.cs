@@ -359,7 +359,9 @@ internal static class ShopViews
         var door = new RefRect(260, FloorTop, 200, 420);
         c.Door(door, c.Palette.Metal, 0, new SKColor(0xcf, 0xe8, 0xf0), windowed: true);
         c.Rect(new RefRect(door.X + 30, door.Y + 230, door.Width - 60, 150), new SKColor(0xcf, 0xe8, 0xf0), c.Ink, 3, 6);
-        c.Text("OPEN", door.CenterX, door.Y + 300, 34, c.Palette.Red, bold: true);
+        // the shop's sign in both languages, the Japanese under the English
+        c.Text("OPEN", door.CenterX, door.Y + 318, 34, c.Palette.Red, bold: true);
+        c.Text("営業中", door.CenterX, door.Y + 276, 26, c.Palette.Red, bold: true);
         Doormat(c, T.doormatPos.ToRect());
         HammerRackSmall(c, T.hammerRackPos.ToRect(), solved);
         Bird(c, T.birdPos.ToRect());
