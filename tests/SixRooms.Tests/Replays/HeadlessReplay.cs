@@ -8,8 +8,9 @@ namespace SixRooms.Tests.Replays;
 /// window's slowest (it clamps a frame to 0.1 s). A click on a button that is not shown fails at once.</summary>
 public static class HeadlessReplay
 {
-    /// <summary>Returns true when the replay ended with its quit step (the game was then quit, saving).</summary>
-    public static bool Play(HeadlessHost host, ReplayScript script, double frameSeconds, string firstScene = "Title")
+    /// <summary>Returns true when the replay ended with its quit step (the game was then quit, saving).
+    /// <paramref name="beforeFrame"/> hears each frame (and the quit) before it runs.</summary>
+    public static bool Play(HeadlessHost host, ReplayScript script, double frameSeconds, string firstScene = "Title", Action? beforeFrame = null)
     {
         host.Runtime.LoadScene(firstScene);
         float dt = (float)frameSeconds;
@@ -20,6 +21,7 @@ public static class HeadlessReplay
             var outcome = host.Loop.ReplayStep(script, time, out var step);
             Assert.True(outcome != ReplayOutcome.NoSuchButton,
                 $"replay at {step?.Time:0.00} s: no button {step?.Name} shown in {host.SceneName}");
+            beforeFrame?.Invoke();
             if (outcome == ReplayOutcome.Quit)
             {
                 host.Quit();

@@ -9,6 +9,8 @@ using SixRooms.Tests.Chapter2;
 using SixRooms.Tests.Chapter3;
 using SixRooms.Tests.Chapter6;
 using SixRooms.Tests.RoomFramework;
+using SixRooms.Game.Hosting;
+using SixRooms.Tests.Replays;
 
 namespace SixRooms.Tests.Saves;
 
@@ -60,7 +62,21 @@ public class TornSaveTests
         return rec;
     }
 
-    public static TheoryData<string> Tours => new() { "chapter 1", "chapter 2", "chapter 3", "chapter 6", "fixture room" };
+    public static TheoryData<string> Tours => new() { "chapter 1", "chapter 2", "chapter 3", "chapter 6", "fixture room", "the whole game" };
+
+    /// <summary>The whole game's replay, from an empty save to the closing ending, quit at its end.</summary>
+    private static readonly Lazy<CommitRecorder> WholeGameTour = new(() =>
+    {
+        var rec = new CommitRecorder();
+        var host = new HeadlessHost(rec, adFill: false);
+        // The replay drives the loop itself: its frames (a scene's loading among them) are counted here.
+        int frame = 0;
+        rec.Clock = () => frame;
+        Assert.True(HeadlessReplay.Play(host, ReplayScript.Load(WholeGameReplay.FilePath), 1.0 / 60, beforeFrame: () => frame++),
+            "the replay ended without its quit step");
+        Assert.Equal(6, rec.GetInt(StoreKeys.StageCleared));
+        return rec;
+    });
 
     private static readonly Lazy<CommitRecorder> Chapter2Tour =
         new(() => Walk(1, (s, w) => Chapter2Driver.FromTitle(s, adFill: false, watch: w), d => ChapterCases.Of(2).Walkthrough.Run(d)));
@@ -71,6 +87,7 @@ public class TornSaveTests
         "chapter 2" => Chapter2Tour.Value,
         "chapter 3" => Walk(2, (s, w) => Chapter3Driver.FromTitle(s, adFill: false, watch: w), d => ChapterCases.Of(3).Walkthrough.Run(d)),
         "chapter 6" => Walk(0, (s, w) => Chapter6Driver.FromTitle(s, adFill: false, watch: w), d => ChapterCases.Of(6).Walkthrough.Run(d)),
+        "the whole game" => WholeGameTour.Value,
         _ => FixtureTour.Value,
     };
 
@@ -147,6 +164,70 @@ public class TornSaveTests
         });
         var bad = found.Select((f, p) => f == null ? null : $"point {p}: {f}").Where(f => f != null).ToList();
         Assert.True(bad.Count == 0, $"{save} (frame {frame:0.000} s, {commits.Count} commits, {points} points): " + string.Join("; ", bad.Take(5)));
+    }
+
+    /// <summary>The whole game's save written by a child process, commit after commit as the replay made them, and
+    /// killed after one of its writes or commits, at points spread over the whole game: the file then holds every
+    /// commit that had returned and nothing of the one under way.</summary>
+    [Fact]
+    public void A_kill_at_any_write_of_the_whole_games_save_leaves_every_returned_commit_and_nothing_half_written()
+    {
+        var rec = WholeGameTour.Value;
+        // The commits in the order they were made (the writes of one are together).
+        var commits = new List<List<CommitRecorder.Write>>();
+        foreach (var w in rec.Writes)
+        {
+            if (commits.Count == 0 || commits[^1][0].Commit != w.Commit) commits.Add(new List<CommitRecorder.Write>());
+            commits[^1].Add(w);
+        }
+        using var dir = new TempFolder();
+        var script = Path.Combine(dir.Path, "script.txt");
+        var lines = new List<string>();
+        foreach (var c in commits)
+        {
+            lines.AddRange(c.Select(w => Line("w", w.Key, w.Value)));
+            lines.Add("c");
+        }
+        File.WriteAllLines(script, lines);
+
+        // What the file must hold at each point: after a write, the commits before its own; after a commit, that one too.
+        int points = commits.Sum(c => c.Count + 1);
+        const int Kills = 48;
+        var chosen = Enumerable.Range(0, Kills).Select(k => (int)((long)k * (points - 1) / (Kills - 1))).Concat(new Random(28).GetItems(Enumerable.Range(0, points).ToArray(), 16)).Distinct().Order().ToArray();
+        var expected = new Dictionary<int, Dictionary<string, object>>();
+        var state = new Dictionary<string, object>(StringComparer.Ordinal);
+        int point = 0;
+        foreach (var c in commits)
+        {
+            foreach (var _ in c)
+            {
+                if (chosen.Contains(point)) expected[point] = new Dictionary<string, object>(state);
+                point++;
+            }
+            state = CommitRecorder.Apply(state, c);
+            if (chosen.Contains(point)) expected[point] = new Dictionary<string, object>(state);
+            point++;
+        }
+
+        var found = new string?[chosen.Length];
+        Parallel.For(0, chosen.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, i =>
+        {
+            int p = chosen[i];
+            var saveDir = Path.Combine(dir.Path, "kill" + p);
+            string said = StoreProbe.RunAndKill(saveDir, "--script", script, p.ToString(CultureInfo.InvariantCulture));
+            if (said != "paused")
+            {
+                found[i] = "the probe said " + said;
+                return;
+            }
+            using var store = new SqliteStore(saveDir);
+            var onDisk = store.Snapshot();
+            if (!CommitRecorder.Same(onDisk, expected[p]))
+                found[i] = string.Join(", ", expected[p].Keys.Union(onDisk.Keys).Where(k => !Equals(onDisk.GetValueOrDefault(k), expected[p].GetValueOrDefault(k)))
+                    .Take(5).Select(k => $"{k} {onDisk.GetValueOrDefault(k) ?? "missing"} not {expected[p].GetValueOrDefault(k) ?? "missing"}"));
+        });
+        var bad = found.Select((f, i) => f == null ? null : $"point {chosen[i]} of {points}: {f}").Where(f => f != null).ToList();
+        Assert.True(bad.Count == 0, $"{commits.Count} commits: " + string.Join("; ", bad.Take(5)));
     }
 
     private static string Line(string what, string key, object value)
