@@ -23,8 +23,8 @@ internal static class WinterHints
             new[] { "カウンターの クマに サンタの", "ぼうしを あげよう（ぼうしを", "えらんで クマを タップ）。", "", "クマが カウンターに コードを", "おきます。ツリーの プラグと かべの", "コンセントを つなごう。" },
             (c, r) => { SantaHat(c, r.X + 130, r.CenterY - 40, 160); WinterViews.CoiledCable(c, r.Right - 220, r.CenterY - 40, 1.2f); });
         b.Hint(4,
-            new[] { "Put the wind-up key into the", "music box by the fire. The lit", "tree's ornaments glow one by one:", "the symbol is the stop; blue on the", "left: turn left, red on the right:", "turn right. Turn the key, tap it to", "stop at that symbol, press the red", "button. Five notes make the tune." },
-            new[] { "きの ツリーの ネジを だんろの", "オルゴールに さそう。ひかった", "ツリーの かざりが ひとつずつ", "ひかります。しるしが とまる ばしょ、", "ひだりの あおは ひだりまわし、", "みぎの あかは みぎまわし。", "ネジを まわして とめ、ボタンを", "おそう。5つの おとです。" },
+            new[] { "Put the wind-up key into the", "music box by the fire. The lit", "tree's ornaments glow one by one:", "the symbol is the stop; blue on the", "left: turn left, red on the right:", "turn right. Turn the key, tap it to", "stop at that symbol, press the red", "button: a lamp lights per right note." },
+            new[] { "きの ツリーの ネジを だんろの", "オルゴールに さそう。ひかった", "ツリーの かざりが ひとつずつ", "ひかります。しるしが とまる ばしょ、", "ひだりの あおは ひだりまわし、", "みぎの あかは みぎまわし。", "ネジを まわして とめ、ボタンを", "おそう。ただしい おとで ランプが つく。" },
             (c, r) =>
             {
                 for (int k = 0; k < 4; k++) Symbol(c, (A.Symbol)k, r.X + 90 + k * 127, r.Top - 70, 70, Snow);
@@ -64,8 +64,8 @@ internal static class WinterHints
             new[] { "オルゴールの 2ばんめの", "ひきだしの かぎで ほんを あけよう。", "", "5ページ それぞれで サンタが", "かう ものを かぞえよう。", "カウンターの うしろの レジで", "その かずを おして、レバーを ひこう。" },
             (c, r) => { WinterViews.LockedBook(c, r.X + 140, r.Y + 40, 180, false); c.Arrow(Rects.Centered(r.CenterX + 20, r.CenterY, 70, 70), "right", Gold, c.Ink); c.Text(string.Join(" ", new[] { "?", "?", "?", "?", "?" }), r.Right - 130, r.CenterY, 50, c.Ink, bold: true); });
         b.Hint(9,
-            new[] { "Fit the head from the register on", "the extinguisher (from the red case", "behind the counter). Tap its head:", "a panel with two dials opens.", "The mantel clock tells how to set", "them: long hand the outer dial,", "short hand the inner one. Switch it", "ON and use it on the fireplace." },
-            new[] { "レジの なかの ヘッドを しょうかきに", "つけよう。ヘッドを タップすると", "2つの ダイヤルが あります。", "だんろの うえの とけいの", "ながい はりが そとの ダイヤル、", "みじかい はりが うちの ダイヤル。", "ON に して だんろに つかおう。" },
+            new[] { "Select the head from the register", "and tap the extinguisher from the", "red case behind the counter. Tap its", "head: a panel with two dials opens.", "The mantel clock tells how to set", "them: long hand the outer dial,", "short hand the inner one. Switch it", "ON and use it on the fireplace." },
+            new[] { "レジの ヘッドを えらんで", "しょうかきを タップ。ヘッドを", "タップすると 2つの ダイヤル。", "だんろの うえの とけいの", "ながい はりが そとの ダイヤル、", "みじかい はりが うちの ダイヤル。", "ON に して だんろに つかおう。" },
             (c, r) => { c.Circle(r.CenterX, r.CenterY, 140, c.Palette.Paper, c.Ink, 3); ClockFace(c, r.CenterX, r.CenterY, 130, A.ExtinguisherOuter, A.ExtinguisherInner); });
     }
 }

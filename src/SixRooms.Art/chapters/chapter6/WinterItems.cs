@@ -162,7 +162,8 @@ internal static class WinterItems
     {
         float cx = T.PanelCX, cy = T.PanelCY;
         if (on) c.Glow(cx, cy, SetR * 1.8f, new SKColor(0x7c, 0xe3, 0x8a, 0xc0));
-        c.Circle(cx, cy, SetR, on ? new SKColor(0x7c, 0xe3, 0x8a) : new SKColor(0x8a, 0x90, 0x98), c.Ink, 4);
+        // white "OFF" on a dark grey, dark "ON" on a light green: both well over 4.5:1
+        c.Circle(cx, cy, SetR, on ? new SKColor(0x7c, 0xe3, 0x8a) : new SKColor(0x4e, 0x54, 0x5c), c.Ink, 4);
         c.Text(on ? "ON" : "OFF", cx, cy, 36, on ? c.Ink : SKColors.White, bold: true);
     }
 }
