@@ -42,6 +42,8 @@ public class Chapter2ViewTests
         { "3S", "BLANK", r => Chapter2PuzzleTests.Status(r, BASKET3, DISPOSED), "0:Room2/3S_BASKET_EMPTY" },
         { "3S", "BLANK", r => { r.hammerGimmick = true; Chapter2PuzzleTests.Status(r, BASKET3, DISPOSED); }, "0:Room2/3S_CORRECT_BASKET_EMPTY" },
         { "4W", "BLANK", r => r.tableBackyardGimmick = true, "0:Room2/4W 2:Room2/4W_DRAWER_OPEN" },
+        { "3W", "TABLE_WEST", r => { Chapter2PuzzleTests.Status(r, BASKET2, DISPOSED); r.sceneLook = true; }, "0:CloseUp2/TABLE_WEST_BASKET_EMPTY 1:CloseUp2/TABLE_WEST_OPEN" },
+        { "3E", "TABLE_EAST", r => Chapter2PuzzleTests.Status(r, BASKET1, DISPOSED), "0:CloseUp2/TABLE_EAST_BASKET_EMPTY" },
         { "3N", "CASHIER_TOOL", r => { r.cashierGimmick = true; r.bearGimmick = true; r.nowAlarm = true; }, "0:CloseUp2/CASHIER_TOOL_OPEN 10:Room2/ALARM_COVER" },
         { "3S", "HAMMERRACK", r => { r.hammerUp = 2; r.hammerPlace[0] = 2; r.hammerPlace[1] = 1; },
             "0:CloseUp2/HAMMERRACK 1:CloseUp2/HAMMERRACK1_2 2:CloseUp2/HAMMERRACK2_UP_1 3:CloseUp2/HAMMERRACK3_3 4:CloseUp2/HAMMERRACK4_4 5:CloseUp2/HAMMERRACK5_5" },

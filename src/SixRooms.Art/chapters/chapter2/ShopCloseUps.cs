@@ -69,9 +69,12 @@ internal static class ShopCloseUps
         // ---- tables and their locks ----
         b.CloseUp("TABLE_EAST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_EAST_BASKET", c => Table(c, basket: 1));
+        // the baskets used up on the west lock stand on their tables empty, as the room shows them
+        b.CloseUp("TABLE_EAST_BASKET_EMPTY", c => Table(c, basket: 1, empty: true));
         b.CloseUp("TABLE_EAST_OPEN", c => Drawer(c, () => Can(c, 360, 600, 120, "B", open: false)));
         b.CloseUp("TABLE_WEST", c => Table(c, basket: 0));
         b.CloseUp("TABLE_WEST_BASKET", c => Table(c, basket: 2));
+        b.CloseUp("TABLE_WEST_BASKET_EMPTY", c => Table(c, basket: 2, empty: true));
         b.CloseUp("TABLE_WEST_OPEN", c => Drawer(c, () => Mikan(c, 360, 660, 60)));
         Locks.Register(b);
 
@@ -286,7 +289,7 @@ internal static class ShopCloseUps
     }
 
     /// <summary>A table's close-up: its top (with a basket on it), its apron and the locked drawer.</summary>
-    private static void Table(Canvas c, int basket)
+    private static void Table(Canvas c, int basket, bool empty = false)
     {
         Wall(c);
         c.Rect(new RefRect(-4, 1000, 728, 40), c.Palette.WoodLight, c.Ink, 3, 6);
@@ -301,7 +304,8 @@ internal static class ShopCloseUps
         c.Rect(lockPlate, c.Palette.MetalDark, c.Ink, 3, 12);
         c.Rect(lockPlate.Inset(20, 40), c.Palette.Night, c.Ink, 2, 6);
         // the basket stands well inside the picture, its handle clear of the top edge
-        if (basket > 0) Basket(c, basket, 520, 1030, 200);
+        if (basket > 0 && !empty) Basket(c, basket, 520, 1030, 200);
+        if (basket > 0 && empty) RoomBasket(c, basket, 520, 1030, 200, empty: true);
     }
 
     private static void Drawer(Canvas c, Action content)

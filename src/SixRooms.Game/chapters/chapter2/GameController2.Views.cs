@@ -96,10 +96,12 @@ public sealed partial class GameController2
                 break;
             case "TABLE_EAST":
                 if (Is(BASKET1, ORIGIN) || Is(BASKET1, PLACED1)) baseStr = "TABLE_EAST_BASKET";
+                else if (Is(BASKET1, DISPOSED)) baseStr = "TABLE_EAST_BASKET_EMPTY";
                 if (sceneLook) ol1Str = "TABLE_EAST_OPEN";
                 break;
             case "TABLE_WEST":
                 if (Is(BASKET2, ORIGIN) || Is(BASKET2, PLACED1)) baseStr = "TABLE_WEST_BASKET";
+                else if (Is(BASKET2, DISPOSED)) baseStr = "TABLE_WEST_BASKET_EMPTY";
                 if (sceneLook) ol1Str = "TABLE_WEST_OPEN";
                 break;
             case "TABLE_BACKYARD":
