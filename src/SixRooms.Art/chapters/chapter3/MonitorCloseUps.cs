@@ -25,7 +25,7 @@ internal static class MonitorCloseUps
             int m = k;
             u.Add("GRAPE" + m, c => GrapeMonitor(c, m, on: false));
             if (m >= 2) u.Add("GRAPE" + m + "_GRAPE", c => GrapeMonitor(c, m, on: true));
-            u.AddFamily("GRAPE" + m + "_CARD", 1, 4, (c, card) => Card(c, card, CardSpot(T.PlatePos[m - 1].ToRect())));
+            u.AddFamily("GRAPE" + m + "_CARD", 1, 4, (c, card) => Card(c, card, CardSpot(PlateInCloseUp(m))));
             Twin(u, "NAMEPLATE" + m, (c, ja) => NameplateCloseUp(c, m, ja));
         }
         u.AddFamily("NAMEPLATE_CARD", 1, 4, (c, card) => Card(c, card, new RefRect(120, 660, 250, 300), tilt: 3));
@@ -56,6 +56,15 @@ internal static class MonitorCloseUps
         Dance(u);
     }
 
+    /// <summary>Plate k in its monitor's close-up: inside its hotspot, and 24 units clear of the picture's edges
+    /// (plates 1 and 2 have hotspots that reach the edge).</summary>
+    public static RefRect PlateInCloseUp(int k)
+    {
+        var hot = T.PlatePos[k - 1].ToRect().Inset(4);
+        float x1 = Math.Max(hot.X, 24), x2 = Math.Min(hot.Right, 696);
+        return new RefRect(x1, hot.Y, x2 - x1, hot.Height);
+    }
+
     private static RefRect CardSpot(RefRect plate) => new(plate.X + 14, plate.Y + 12, plate.Width * 0.48f, plate.Height - 24);
 
     // ---- A grape monitor on its table, with its nameplate ----
@@ -79,7 +88,7 @@ internal static class MonitorCloseUps
         if (on) Grape(c, screen.CenterX, screen.CenterY, Math.Min(screen.Width, screen.Height) * 0.7f);
         if (k == 1) Animal(c, "bird", screen.CenterX, screen.CenterY, Math.Min(screen.Width, screen.Height) * 0.7f);
         c.Text("No." + k, body.X + 60, body.Y + 24, 24, BodyDark.Darker(0.5f), bold: true);
-        Nameplate(c, k, T.PlatePos[k - 1].ToRect().Inset(4), detailed: false);
+        Nameplate(c, k, PlateInCloseUp(k), detailed: false);
         if (k == 2)
         {
             var slot = T.slot2Pos.ToRect();

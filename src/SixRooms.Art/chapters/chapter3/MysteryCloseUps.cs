@@ -190,7 +190,8 @@ internal static class MysteryCloseUps
         var saucer = new RefRect(170, 600, 380, 60);
         c.Ellipse(saucer.CenterX, saucer.CenterY, 200, 40, new SKColor(0xb0, 0x5c, 0x38), c.Ink, 3);
         c.Ellipse(saucer.CenterX, saucer.CenterY + 6, 170, 28, lifted ? new SKColor(0x5a, 0x9a, 0xd8) : new SKColor(0x8a, 0x48, 0x2a));
-        float lift = lifted ? 260 : 0;
+        // lifted high enough to show the water in the saucer, low enough to keep the flowers inside the picture
+        float lift = lifted ? 120 : 0;
         c.Moved(0, lift, () =>
         {
             c.Polygon(new SKColor(0xc0, 0x68, 0x40), c.Ink, 220, 900, 500, 900, 460, 640, 260, 640);
