@@ -104,4 +104,19 @@ public class Chapter4FindingsTests
         d.Room.SetScene();
         Assert.Equal(picture, d.Host.LayerPicture(SceneLayouts.Room.Overlay(layer)));
     }
+
+    [Theory]
+    [InlineData("1E", 200, 1000, "SHELF3_UPPER")]                    // the top shelf's books
+    [InlineData("1E", 200, 760, "SHELF3_UPPER")]                     // the "C" plate
+    [InlineData("1W", 450, 770, "SHELF2_UPPER")]                     // the "B-1" plate
+    [InlineData("1W", 200, 1050, "SHELF1_UPPER")]
+    [InlineData("2E", 300, 1000, "SHELF4_UPPER")]
+    public void The_top_shelf_and_the_plate_of_a_bookcase_open_its_compartment(string view, int x, int y, string closeUp)
+    {
+        var d = new Chapter4Driver();
+        d.Room.directionName = view;
+        d.Room.SetScene();
+        d.Tap(new TouchPoint(x - 1, y - 1, x + 1, y + 1));
+        Assert.Equal(closeUp, d.Room.sceneName);
+    }
 }

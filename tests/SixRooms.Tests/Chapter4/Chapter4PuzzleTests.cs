@@ -283,7 +283,9 @@ public class Chapter4PuzzleTests
         var d = Fresh();
         var room = d.Room;
         d.Face("1S").Tap(doorPos);
-        Assert.Equal("BLANK", room.sceneName);                      // the open sign: only a click
+        Assert.Equal("DOOR", room.sceneName);                       // the open sign: the door close up, its sensor dark
+        Assert.Equal("CloseUp4/DOOR", room.baseStr);
+        d.Back();
         room.sensorOn = true;
         room.doorStat = G.SHUTTER_CLOSE;
         d.Host.Click(SceneLayouts.Room.TurnLeft);

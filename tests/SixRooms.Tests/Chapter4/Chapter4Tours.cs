@@ -100,6 +100,9 @@ public static class Chapter4Tours
             r.totalValue = -1111 * digit;
             r.SetScene();
         }
+        // a thousands digit of 0 shows only past four digits (an entry typed on while the error shows)
+        r.totalValue = 10234;
+        r.SetScene();
         return d.Host.RequestedPictures.ToHashSet(StringComparer.Ordinal);
     }
 

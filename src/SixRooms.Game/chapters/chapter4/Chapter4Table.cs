@@ -218,6 +218,11 @@ public static class Chapter4Table
     /// <summary>1N: the front of the counter, which belongs to the bear while it keeps the shop</summary>
     public static readonly TouchPoint counterPos = new(120, 520, 590, 700);
 
+    /// <summary>1E, 1W, 2E: the whole left bookcase above its cupboard (the top shelf, the compartment, the plate)</summary>
+    public static readonly TouchPoint leftShelfPos = new(90, 750, 360, 1110);
+    /// <summary>1W: the whole right bookcase above its cupboard</summary>
+    public static readonly TouchPoint rightShelfPos = new(360, 750, 630, 1110);
+
     /// <summary>The keypad's digit keys by digit: <c>TenkeyPos[k]</c> is key k.</summary>
     public static readonly TouchPoint[] TenkeyPos =
         { tenkey0Pos, tenkey1Pos, tenkey2Pos, tenkey3Pos, tenkey4Pos, tenkey5Pos, tenkey6Pos, tenkey7Pos, tenkey8Pos, tenkey9Pos };

@@ -38,18 +38,18 @@ public sealed partial class GameController4
     protected override bool CheckStandingViewAction() => directionName switch
     {
         "1N" => Tap1N(),
-        "1E" => Hit(leftUpperPos) && UpperShelvesOpen ? Open("SHELF3_UPPER")
+        "1E" => LeftShelf && UpperShelvesOpen ? Open("SHELF3_UPPER")
             : Hit(leftLowerPos) && Is(FUSE_R, ORIGIN) ? Open("SHELF3_LOWER")
             : Hit(posterRightPos) && !(shelf1LGimmick && shelf4LGimmick) && Open("POSTER_PINO"),
-        "1W" => Hit(leftUpperPos) && UpperShelvesOpen ? Open("SHELF1_UPPER")
+        "1W" => LeftShelf && UpperShelvesOpen ? Open("SHELF1_UPPER")
             : Hit(leftLowerPos) && Is(APPLE, ORIGIN) ? Open("SHELF1_LOWER")
-            : Hit(rightUpperPos) && UpperShelvesOpen ? Open("SHELF2_UPPER")
+            : (Hit(rightUpperPos) || Hit(rightShelfPos)) && UpperShelvesOpen ? Open("SHELF2_UPPER")
             : Hit(rightLowerPos) && Is(LEVER, ORIGIN) && Open("SHELF2_LOWER"),
         "1S" => Tap1S(),
         "2N" => Hit(ladder2Pos) ? ClimbDown()
             : Hit(bird2Pos) ? Open("BIRD")
             : Hit(posterLeftPos) && !(cashierGimmick && shelf4LGimmick) && Open("POSTER_ANIMAL2"),
-        "2E" => Hit(leftUpperPos) && UpperShelvesOpen ? Open("SHELF4_UPPER")
+        "2E" => LeftShelf && UpperShelvesOpen ? Open("SHELF4_UPPER")
             : Hit(leftLowerPos) && Is(FUSE_G, ORIGIN) ? Open("SHELF4_LOWER")
             : Hit(posterRightPos) && Is(KEY, ORIGIN) && Open("POSTER_ALPHABET"),
         "2W" => Hit(pasoconPos) && Is(KEY, ORIGIN) && Open("PASOCON"),
@@ -59,6 +59,9 @@ public sealed partial class GameController4
             : Hit(boxPos) && (Is(NIPPER, ORIGIN) ? Open("BOX") : !sensorOn && Open("UP3939")),
         _ => false,
     };
+
+    /// <summary>A tap on a bookcase's upper part: its compartment, or the top shelf or the plate around it.</summary>
+    private bool LeftShelf => Hit(leftUpperPos) || Hit(leftShelfPos);
 
     private bool Tap1N()
     {
@@ -119,7 +122,8 @@ public sealed partial class GameController4
                 case SHUTTER_CLOSE:
                     return Open("SHUTTER");
                 default:
-                    return false;
+                    // the glass door, its sign and its sensor close up: the sensor is dark, so the door stays shut
+                    return Open("DOOR");
             }
         }
         return Hit(doormatPos) && !bearGimmick ? Open("DOORMAT")
