@@ -63,7 +63,8 @@ public sealed class Options
         %APPDATA%\six-rooms, else in %LOCALAPPDATA%\six-rooms.
 
         Exit codes: 0 the game ended normally; 1 it could not run (no display, an unusable save folder,
-        another copy running with the same save, an error); 2 a bad command line or replay file.
+        another copy running with the same save, a save another program holds, an error), lost its display
+        or could not write its quit save; 2 a bad command line, replay file or output path.
         """;
 
     /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message for the player.</summary>
