@@ -88,6 +88,24 @@ public sealed partial class Canvas
         }, "text box \"" + text.Replace('\n', ' ') + "\"", tolerance: Math.Max(4, s * 0.25f));
     }
 
+    /// <summary>A file path or an address wider than a whole line, in parts that fit, cut after a slash, a dot or
+    /// a dash where one falls in the line, else where the line is full. A word is never cut: one too long for its
+    /// box shows as such.</summary>
+    private static IEnumerable<string> FitPieces(SKFont f, string piece, float width)
+    {
+        bool path = piece.Contains('/') || piece.Contains('\\');
+        while (path && f.MeasureText(piece.Trim()) > width && piece.Trim().Length > 1)
+        {
+            int fit = 1;
+            while (fit < piece.Length && f.MeasureText(piece[..(fit + 1)].Trim()) <= width) fit++;
+            int cut = piece.LastIndexOfAny(new[] { '/', '\\', '.', '-', '_' }, fit - 1) + 1;
+            if (cut <= piece.Length - piece.TrimStart().Length + 1 || cut < fit / 2) cut = fit;
+            yield return piece[..cut];
+            piece = piece[cut..];
+        }
+        if (piece.Length > 0) yield return piece;
+    }
+
     /// <summary>Breaks text into lines no wider than width at the given size.</summary>
     public List<string> Wrap(string text, float width, float size, bool bold = false)
     {
@@ -97,7 +115,8 @@ public sealed partial class Canvas
         {
             var line = "";
             int first = result.Count;
-            foreach (var token in LineBreaking.Tokens(paragraph))
+            foreach (var piece in LineBreaking.Tokens(paragraph))
+            foreach (var token in FitPieces(f, piece, width))
             {
                 var candidate = line + token;
                 if (line.Length > 0 && f.MeasureText(candidate.TrimEnd()) > width)

@@ -1,10 +1,10 @@
 namespace SixRooms.Desktop.Host;
 
-/// <summary>The line the window shows for a moment when no browser could be started for a page: where the page is,
-/// so that the player can open it by hand. (Set from the thread that watched the browser start.)</summary>
+/// <summary>The notice the window shows when no browser could be started for a page: where the page is, whole and
+/// wrapped, long enough for the player to open it by hand. (Set from the thread that watched the browser start.)</summary>
 public sealed class BrowserNotice(bool japanese, Func<double> clock)
 {
-    public const double Seconds = 8;
+    public const double Seconds = 30;
 
     private readonly object gate = new();
     private string? text;
@@ -14,7 +14,7 @@ public sealed class BrowserNotice(bool japanese, Func<double> clock)
     {
         lock (gate)
         {
-            text = japanese ? $"ブラウザーを開けませんでした。ページはこちらです：{page}" : $"No web browser could be started. The page is at {page}";
+            text = japanese ? $"ブラウザーを ひらけなかったよ。ページは ここに あるよ：\n{page}" : $"No web browser could be started. The page is at\n{page}";
             until = clock() + Seconds;
         }
     }

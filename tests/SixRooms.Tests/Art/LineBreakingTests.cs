@@ -30,6 +30,16 @@ public class LineBreakingTests
         Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
     }
 
+    [Fact]
+    public void A_long_path_is_shown_whole_over_several_lines_cut_after_its_slashes()
+    {
+        const string path = "/home/newuser/apps/six-rooms-1.0-linux-x64/assets/privacy/index.html";
+        var lines = Wrap("The page is at " + path, 300);
+        Assert.True(lines.Count >= 3, string.Join(" / ", lines));
+        Assert.Equal(("The page is at " + path).Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.Contains(lines.Skip(1), l => l.EndsWith('/'));
+    }
+
     [Theory]
     [InlineData("ダイヤルを まわす", new[] { "ダイ", "ヤルを まわす" }, "a word is broken")]
     [InlineData("ばしょ", new[] { "ばし", "ょ" }, "starts with 'ょ'")]

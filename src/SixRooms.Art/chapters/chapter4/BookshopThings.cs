@@ -145,9 +145,11 @@ internal static class BookshopThings
     public static void Bookcase(Canvas c, RefRect upper, RefRect lower, string plate, int seed, bool twoSlots)
     {
         var body = new RefRect(upper.X - 6, lower.Y - 24, upper.Width + 12, upper.Top + 150 - (lower.Y - 24));
+        c.FloorShadow(body.CenterX, body.Y + 2, body.Width * 0.58f, 12, 0.4f);
         c.Shadow(body, 4, 14, 8, -6, 0.35f);
         c.Wood(body, P.Wood, upright: true);
         c.StrokeRect(body, Ink, 3, 4);
+        OnTop(c, body, plate);
         // top shelf with fixed books (not to be moved)
         var top = new RefRect(upper.X + 12, upper.Top + 14, upper.Width - 24, 118);
         c.Rect(top, P.WoodDark.Darker(0.3f));
@@ -208,6 +210,42 @@ internal static class BookshopThings
             x += 48 * sx;
         }
         c.Polygon(Brass.Darker(0.2f), Ink, x + 4 * sx, half.Y, x + 60 * sx, half.Y, x + 4 * sx, half.Y + 200 * sy);
+    }
+
+    /// <summary>What stands on a bookcase's top, so the four bookcases differ: a plant on A, a clock on B, a globe on
+    /// C, a box of rolled maps on D. Each stands on the top with its contact shadow.</summary>
+    private static void OnTop(Canvas c, RefRect body, string plate)
+    {
+        float top = body.Top, x = body.X + body.Width * (plate == "B" ? 0.7f : 0.3f);
+        switch (plate)
+        {
+            case "A":
+                c.FloorShadow(x, top + 1, 26, 4, 0.4f);
+                c.Ellipse(x - 14, top + 52, 16, 26, new SKColor(0x4e, 0x9a, 0x3a), Ink, 2);
+                c.Ellipse(x + 14, top + 56, 16, 28, new SKColor(0x5a, 0xa8, 0x44), Ink, 2);
+                c.Ellipse(x, top + 62, 14, 30, new SKColor(0x4e, 0x9a, 0x3a), Ink, 2);
+                c.Polygon(new SKColor(0xc0, 0x6a, 0x3a), Ink, x - 22, top + 36, x + 22, top + 36, x + 16, top, x - 16, top);
+                break;
+            case "B":
+                c.FloorShadow(x, top + 1, 30, 4, 0.4f);
+                c.Rect(new RefRect(x - 26, top, 52, 10), P.WoodDark, Ink, 2, 3);
+                c.Circle(x, top + 38, 28, Paper, Ink, 3);
+                c.Line(x, top + 38, x, top + 56, Ink, 3);
+                c.Line(x, top + 38, x + 13, top + 38, Ink, 3);
+                break;
+            case "C":
+                c.FloorShadow(x, top + 1, 24, 4, 0.4f);
+                c.Polygon(Brass.Darker(0.2f), Ink, x - 18, top, x + 18, top, x + 5, top + 14, x - 5, top + 14);
+                c.Circle(x, top + 44, 30, new SKColor(0x4a, 0x8a, 0xc8), Ink, 2.5f);
+                c.Ellipse(x - 8, top + 50, 12, 8, new SKColor(0x5a, 0xa8, 0x44));
+                c.Ellipse(x + 12, top + 34, 9, 6, new SKColor(0x5a, 0xa8, 0x44));
+                break;
+            default:
+                c.FloorShadow(x, top + 1, 32, 4, 0.4f);
+                foreach (float dx in new[] { -14f, 0f, 14f }) c.Circle(x + dx, top + 46, 8, Paper, Ink, 2);
+                c.Rect(new RefRect(x - 30, top, 60, 40), Cardboard, Ink, 2, 3);
+                break;
+        }
     }
 
     /// <summary>Where the slot book stands inside a compartment of a standing view (its centre and floor).</summary>

@@ -85,8 +85,10 @@ internal static class BookshopViews
             c.Bear(bearPos.CenterX + 10, 610, 320, BearPose.Stand);
             if (stage >= 1) Apple(c, bearPos.CenterX - 68, 780, 24);
         }
-        // the counter
+        // the counter, its foot shadowed on the floor, and the ladder's feet
         var counter = new RefRect(120, 520, 470, 175);
+        c.FloorShadow(counter.CenterX, counter.Y + 2, counter.Width * 0.56f, 16, 0.45f);
+        foreach (float fx in new[] { ladderPos.X1 + 12, ladderPos.X2 - 12 }) c.FloorShadow(fx, 522, 20, 5, 0.4f);
         c.Shadow(counter, 4, 14);
         c.Wood(counter, P.Wood, planks: 5);
         c.StrokeRect(counter, Ink, 3, 4);
