@@ -125,6 +125,16 @@ public class Chapter3FeedbackTests
         Assert.Equal(cleared, d.Layer(1));
     }
 
+    [Fact]
+    public void The_card_beside_the_pad_shows_from_the_room_until_it_is_taken()
+    {
+        var d = At("5N", "BLANK");
+        Assert.Equal("Room3/5N_CARD", d.Layer(3));
+        Set(d.Room, "CARD3", I.OWNED);
+        d.Room.SetScene();
+        Assert.Null(d.Layer(3));
+    }
+
     // ---- The janken machine ----
 
     [Fact]

@@ -208,8 +208,14 @@ internal static class ArcadeThings
                 c.Draw(c.NewShape().MoveTo(cx - r * 0.9f, cy + r * 0.5f).CurveTo(cx, cy + r * 1.0f, cx + r * 0.9f, cy + r * 0.5f)
                     .CurveTo(cx + r * 0.6f, cy - r * 0.9f, cx, cy - r * 1.1f).CurveTo(cx - r * 0.6f, cy - r * 0.9f, cx - r * 0.9f, cy + r * 0.5f).Close(),
                     new SKColor(0xe8, 0x2c, 0x4a), Ink, 2);
-                for (int i = 0; i < 6; i++) c.Circle(cx + (i % 3 - 1) * r * 0.35f, cy + (i / 3 - 0.3f) * r * 0.5f, 2.5f, new SKColor(0xf8, 0xe0, 0x8a));
-                c.Ellipse(cx, cy + r * 0.7f, r * 0.5f, r * 0.14f, Leaf, Ink, 1.5f);
+                // seeds in proportion, and a green crown of leaves on top: small, it still reads as a strawberry
+                for (int i = 0; i < 6; i++) c.Circle(cx + (i % 3 - 1) * r * 0.35f, cy + (i / 3 - 0.3f) * r * 0.5f, Math.Max(1, r * 0.07f), new SKColor(0xf8, 0xe0, 0x8a));
+                for (int i = 0; i < 5; i++)
+                {
+                    float a = (float)(Math.PI * (0.15 + 0.175 * i));
+                    c.Polygon(Leaf, Ink, cx - r * 0.12f, cy + r * 0.62f, cx + r * 0.12f, cy + r * 0.62f,
+                        cx + MathF.Cos(a) * r * 0.75f, cy + r * 0.62f + MathF.Sin(a) * r * 0.45f);
+                }
                 break;
         }
     }

@@ -166,8 +166,8 @@ internal static class ComputerAndPad
         c.Rect(body, PadBody, c.Ink, 4, 28);
         c.Rect(T.padUpPos.ToRect().Inset(10), ScreenOff, c.Ink, 2, 10);
         c.Text("GRAPE PAD", body.CenterX - 20, body.Y + 18, 23, SKColors.White.WithAlpha(0.8f), bold: true);
-        // its sticker, which the room's pad shows too
-        c.Circle(body.Right - 36, body.Y + 20, 12, c.Palette.Accent2, c.Ink, 2);
+        // its grape sticker, which the room's pad shows too (a sticker, not a button)
+        Grape(c, body.Right - 36, body.Y + 22, 34, face: false);
         if (stylus)
         {
             // the stylus lies on the desk beside the pad: its shadow under it, a metal tip and a clip

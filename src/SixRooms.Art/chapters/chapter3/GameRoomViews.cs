@@ -23,6 +23,12 @@ internal static class GameRoomViews
         r.Add("5N", c => North(c, dark: false, stylus: false));
         r.Add("5N_GRAPE", c => ComputerScreenGrape(c));
         r.Add("5N_FLOPPY", c => Floppy(c, 150, 712, 0.55f));
+        // the bird card lying beside the pad until it is taken, as the pad's close-up shows it
+        r.Add("5N_CARD", c =>
+        {
+            var pad = T.padPos.ToRect();
+            c.Rotated(-86, pad.X + 6, 696, () => Card(c, 3, Rects.Centered(pad.X + 6, 696, 22, 32)));
+        });
         r.Add("5E", c => Monitors(c, 1, on: false, dark: false));
         r.Add("5E_GRAPE", c => Monitors(c, 1, on: true, dark: false));
         r.Add("5W", c => Monitors(c, 3, on: false, dark: false));
@@ -87,7 +93,8 @@ internal static class GameRoomViews
         // the computer is on in both rooms, the bear on its screen as its close-up shows it
         var screen = Monitor(c, ComputerMonitor, on: true, grape: false);
         c.Clipped(screen, () => c.Bear(screen.CenterX, screen.Y + 6, screen.Height * 0.9f, dark ? BearPose.Wave : BearPose.Stand, apron: false), 12);
-        c.Rect(new RefRect(40, 660, 220, 24), Body.Darker(0.1f), c.Ink, 2, 6);
+        // the keyboard laid out as its close-up shows it, fruit keys and ON
+        ComputerAndPad.MiniKeyboard(c, new RefRect(40, 652, 220, 34));
         // the pad on the right table, the stylus beside it
         // the pad stands on the table top (its foot at 680) with its contact shadow, the stylus lying beside it
         var hot = T.padPos.ToRect();
@@ -95,8 +102,8 @@ internal static class GameRoomViews
         c.FloorShadow(pad.CenterX, 682, pad.Width * 0.55f, 6);
         c.Rect(pad, new SKColor(0x30, 0x30, 0x3a), c.Ink, 3, 12);
         c.Rect(pad.Inset(10), dark ? new SKColor(0x20, 0x24, 0x3a) : ScreenOff, null, 0, 6);
-        // its sticker, as on the pad seen close
-        c.Circle(pad.Right - 20, pad.Y + 8, 6, c.Palette.Accent2, c.Ink, 1.5f);
+        // its grape sticker, as on the pad seen close
+        Grape(c, pad.Right - 18, pad.Y + 7, 14, face: false);
         if (stylus) Stylus(c, 628, 684, 50);
         // a poster of the grape above the desk
         c.PictureFrame(new RefRect(440, 860, 200, 240), dark ? c.Palette.Accent2 : c.Palette.Accent, inner =>

@@ -58,6 +58,8 @@ public sealed partial class GameController3
                     ol1Str = "5N_GRAPE";
                     if (Is(FLOPPY, ORIGIN)) ol2Str = "5N_FLOPPY";
                 }
+                // the card beside the pad shows from the room, so a player knows there is something to take
+                if (Is("CARD3", ORIGIN)) ol3Str = "5N_CARD";
                 break;
             case "5E":
                 baseStr = powerOn ? "5E_GRAPE" : "5E";
