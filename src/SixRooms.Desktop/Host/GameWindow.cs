@@ -163,6 +163,7 @@ public sealed class GameWindow
         sound = new SoundControls(settings, audio, () => soundClock.Elapsed.TotalSeconds, () => platform.IsJapanese);
         input.Sound = sound;
         input.TakeTap = question.TakeTap;
+        input.TakeKey = question.TakeKey;
         fullScreen = new FullScreen(settings, log);
         audio.Started();
 

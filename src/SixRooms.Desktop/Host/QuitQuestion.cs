@@ -4,8 +4,8 @@ using L = SixRooms.Game.Core.QuitQuestionLayout;
 namespace SixRooms.Desktop.Host;
 
 /// <summary>Closing the window while progress is not being saved (a full disk) would lose what was done since the
-/// last save that worked: the window then shows why and asks first. "Keep playing" goes back to the game (which
-/// goes on trying to save every frame), "Quit" quits, and so does closing the window again; if saving works again
+/// last save that worked: the window then shows why and asks first. "Keep playing" (or Escape) goes back to the game (which
+/// goes on trying to save every frame), "Quit" (or Enter) quits, and so does closing the window again; if saving works again
 /// while the question is shown, the game quits as the player asked, with nothing lost.</summary>
 public sealed class QuitQuestion(Func<bool> japanese, Func<string?> notSavingBecause, Action<string> log)
 {
@@ -35,6 +35,24 @@ public sealed class QuitQuestion(Func<bool> japanese, Func<string?> notSavingBec
             log("the player keeps playing");
         }
         else if (L.OnScreen(L.Quit).Contains(refX, refY))
+        {
+            Shown = false;
+            QuitNow = true;
+            log("the player quits without the unsaved progress");
+        }
+        return true;
+    }
+
+    /// <summary>A key: true when the question took it (every key while it is shown). Escape keeps playing, Enter quits.</summary>
+    public bool TakeKey(Raylib_cs.KeyboardKey key)
+    {
+        if (!Shown) return false;
+        if (key == Raylib_cs.KeyboardKey.Escape)
+        {
+            Shown = false;
+            log("the player keeps playing");
+        }
+        else if (key is Raylib_cs.KeyboardKey.Enter or Raylib_cs.KeyboardKey.KpEnter)
         {
             Shown = false;
             QuitNow = true;

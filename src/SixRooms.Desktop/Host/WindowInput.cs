@@ -13,6 +13,9 @@ public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action
     /// <summary>Takes a tap before the game does (the window's question while it is shown); null: none.</summary>
     public Func<float, float, bool>? TakeTap { get; set; }
 
+    /// <summary>Takes a key before the game does (the window's question while it is shown); null: none.</summary>
+    public Func<KeyboardKey, bool>? TakeKey { get; set; }
+
     /// <summary>The sound keys, once the game has started.</summary>
     public SoundControls? Sound { get; set; }
 
@@ -22,6 +25,7 @@ public sealed class WindowInput(ReplayScript? replay, Action<string> log, Action
         while (Raylib.GetKeyPressed() is var k and not 0)
         {
             var key = (KeyboardKey)k;
+            if (TakeKey?.Invoke(key) == true) continue;
             switch (key)
             {
                 case KeyboardKey.S: loop.PressKey(GameKey.S); break;

@@ -79,6 +79,16 @@ public class QuitSaveTests
         Assert.Contains("ディスクがいっぱい", again.NoticeText);
         Assert.EndsWith("_J", again.Picture);
 
+        var keys = new QuitQuestion(() => false, () => why, _ => { });
+        Assert.False(keys.TakeKey(Raylib_cs.KeyboardKey.Escape));          // no question: the game has its keys
+        keys.MayClose();
+        Assert.True(keys.TakeKey(Raylib_cs.KeyboardKey.Left));             // the room behind hears nothing
+        Assert.True(keys.TakeKey(Raylib_cs.KeyboardKey.Escape));
+        Assert.False(keys.Shown || keys.QuitNow);
+        keys.MayClose();
+        keys.TakeKey(Raylib_cs.KeyboardKey.Enter);
+        Assert.True(keys.QuitNow);
+
         var freed = new QuitQuestion(() => false, () => why, _ => { });
         freed.MayClose();
         freed.Frame();
