@@ -533,7 +533,9 @@ public class Chapter6GlimpseTests
     public void A_thing_only_to_look_at_glints_when_tapped(string direction, string scene, string name)
     {
         var g = T.Glimpses.Single(x => x.Name == name);
-        var store = InProgress(direction, scene, null, Items(Disposed(G.ZENMAI), Owned(G.HAT)));
+        // the doors, the bird and the music box open in the light: they glint in the dark
+        bool dark = name.Contains("_DOOR_") || name is "BE_BIRD" or "BS_MUSICBOX";
+        var store = InProgress(direction, scene, null, Items(Disposed(G.ZENMAI), Owned(G.HAT)), lightOn: !dark);
         var d = Start(store);
         d.Host.Tap(g.Spot);
         Assert.Equal((scene == "BLANK" ? "Room6/" : "CloseUp6/") + G.GlimpsePicture(g), d.Host.LayerPicture("OL9"));

@@ -134,6 +134,13 @@ public static class Chapter6Table
         new("BW", "BW_PLANT", new(450, 560, 590, 790)),
         new("BW", "BW_STAR", new(322, 1022, 398, 1098)),
         new("BW", "BW_RUG", new(90, 395, 630, 515)),
+        // what opens in the light only glints in the dark (and once it has done its part)
+        new("BE", "BE_DOOR_GREEN", doorLeftPos),
+        new("BE", "BE_DOOR_RED", doorRightPos),
+        new("BE", "BE_BIRD", birdPos),
+        new("BW", "BW_DOOR_BLUE", doorLeftPos),
+        new("BW", "BW_DOOR_YELLOW", doorRightPos),
+        new("BS", "BS_MUSICBOX", musicBoxPos),
         new("BS", "BS_CLOCK", new(205, 772, 295, 862)),
         new("BS", "BS_WREATH", new(266, 896, 454, 1104)),
         new("FIREPLACE", "FIREPLACE_CLOCK", new(160, 772, 278, 890)),
