@@ -126,8 +126,9 @@ internal static class BookshopViews
         ShopRoom(c);
         Lamp(c, 240);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "C", 31, twoSlots: false);
-        if (open) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Diy);
-        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "C");
+        FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "C");
+        // while its hidden book is out, the books of the order that opened it stand where they were put
+        if (open) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Diy, () => SlotBook(c, 6, Chapter4Answers.Shelf3Order[6]));
         var doors = leftLowerPos.ToRect().Inset(10, 4);
         if (wire) Wire(c, doors);
         c.PictureFrame(posterRightPos.ToRect().Inset(6), P.WoodDark, r => ShopPosters.Puppet(c, r));
@@ -152,9 +153,15 @@ internal static class BookshopViews
         Rug(c, 360, 440, 230);
         Bookcase(c, leftUpperPos.ToRect(), leftLowerPos.ToRect(), "A", 11, twoSlots: false);
         Bookcase(c, rightUpperPos.ToRect(), rightLowerPos.ToRect(), "B", 23, twoSlots: true);
-        if (openShelf == 1) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Computer);
-        else FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "A");
-        if (openShelf == 2) HiddenNiche(c, rightUpperPos.ToRect(), Hidden.Stationery);
+        FillerBooks(c, LeftHalf(leftUpperPos.ToRect()), "A");
+        // while a hidden book is out, the books of the order that opened its shelf stand where they were put
+        if (openShelf == 1) HiddenNiche(c, leftUpperPos.ToRect(), Hidden.Computer, () => SlotBook(c, 2, Chapter4Answers.Shelf1Order[2]));
+        if (openShelf == 2)
+            HiddenNiche(c, rightUpperPos.ToRect(), Hidden.Stationery, () =>
+            {
+                SlotBook(c, 3, Chapter4Answers.Shelf2Order[3]);
+                SlotBook(c, 4, Chapter4Answers.Shelf2Order[4]);
+            });
         LockPictures.DialsOnDoor(c, leftLowerPos.ToRect().Inset(10, 4));
         LockPictures.ButtonsOnDoor(c, rightLowerPos.ToRect().Inset(10, 4));
     }
@@ -162,14 +169,17 @@ internal static class BookshopViews
     public enum Hidden { Computer, Stationery, Diy }
 
     /// <summary>An upper compartment whose back has slid away, showing the hidden book in its niche.</summary>
-    public static void HiddenNiche(Canvas c, RefRect compartment, Hidden which)
+    public static void HiddenNiche(Canvas c, RefRect compartment, Hidden which, Action standing)
     {
+        // the compartment's back has slid open behind its books: a lit niche, the books still standing in front
+        // of it, and the hidden book come forward between them
         var inside = compartment.Inset(12, 6);
-        c.Rect(inside, new SKColor(0x24, 0x18, 0x12));
-        c.Glow(inside.CenterX, inside.CenterY, inside.Width * 0.6f, Brass.WithAlpha(0.35f));
-        c.Rect(new RefRect(inside.X, inside.Top - 14, inside.Width, 14), P.WoodDark.Darker(0.3f), Ink, 2);
-        var bookRect = Rects.Centered(inside.CenterX, inside.CenterY - 4, inside.Width * 0.42f, inside.Height * 0.8f);
-        HiddenBook(c, which, bookRect);
+        var niche = Rects.Centered(inside.CenterX, inside.CenterY, inside.Width * 0.5f, inside.Height * 0.9f);
+        c.Rect(niche, new SKColor(0x24, 0x18, 0x12), Ink.WithAlpha(0.6f), 2, 4);
+        c.Glow(niche.CenterX, niche.CenterY, inside.Width * 0.5f, Brass.WithAlpha(0.35f));
+        standing();
+        var bookRect = Rects.Centered(inside.CenterX, inside.Y + inside.Height * 0.4f, inside.Width * 0.34f, inside.Height * 0.74f);
+        c.Rotated(-6, bookRect.CenterX, bookRect.Y, () => HiddenBook(c, which, bookRect));
     }
 
     /// <summary>A hidden book's cover: the computer book (a screen), the stationery book (a pencil and a cutter),
@@ -448,7 +458,7 @@ internal static class BookshopViews
 
     // ---- The overlays ----
 
-    private static void SlotBook(Canvas c, int slot, int digit)
+    internal static void SlotBook(Canvas c, int slot, int digit)
     {
         var (compartment, place, places) = slot switch
         {

@@ -238,16 +238,25 @@ internal static class ShopCloseUps
         }
     }
 
+    /// <summary>An upper shelf opened by its order: the niche lit behind the books of that order, which stand where
+    /// they were put, and the hidden book come forward between them.</summary>
     private static void UpperShelfOpen(Canvas c, string plate, BookshopViews.Hidden which)
     {
         ShelfBackdrop(c, plate);
-        var inside = new RefRect(40, ShelfFloor, 640, 420);
-        c.Rect(inside, new SKColor(0x24, 0x18, 0x12), Ink, 3, 4);
-        c.Glow(inside.CenterX, inside.CenterY, 380, Brass.WithAlpha(0.35f));
-        var panel = new RefRect(40, inside.Top - 60, 640, 60);
-        c.Rect(panel, P.WoodDark.Darker(0.25f), Ink, 2, 3);
-        var r = Rects.Centered(upperGetPos.CenterX, upperGetPos.CenterY - 20, 260, 340);
-        BookshopViews.HiddenBook(c, which, r);
+        var niche = new RefRect(200, ShelfFloor, 320, 420);
+        c.Rect(niche, new SKColor(0x24, 0x18, 0x12), Ink.WithAlpha(0.6f), 3, 4);
+        c.Glow(niche.CenterX, niche.CenterY, 300, Brass.WithAlpha(0.35f));
+        var (filler, slots) = plate switch
+        {
+            "A" => (true, new[] { (2, A.Shelf1Order[2]) }),
+            "B" => (false, new[] { (3, A.Shelf2Order[3]), (4, A.Shelf2Order[4]) }),
+            _ => (true, new[] { (6, A.Shelf3Order[6]) }),
+        };
+        if (filler) FillerBooks(c, new RefRect(40, ShelfFloor, 320, 420), plate);
+        foreach (var (slot, digit) in slots)
+            Spine(c, digit, (slot == 3 ? leftBookPos : rightBookPos).CenterX, ShelfFloor, 160, ShelfHeight);
+        var r = Rects.Centered(upperGetPos.CenterX, ShelfFloor + 170, 230, 320);
+        c.Rotated(-6, r.CenterX, r.Y, () => BookshopViews.HiddenBook(c, which, r));
     }
 
     // ---- Lower cupboards ----
