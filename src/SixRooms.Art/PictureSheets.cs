@@ -20,29 +20,93 @@ public static class PictureSheets
             .OrderBy(p => p, NaturalOrder.Instance)
             .ToList();
         Directory.CreateDirectory(folder);
-        var byFolder = new Dictionary<string, List<(string Name, SKBitmap Bitmap)>>(StringComparer.OrdinalIgnoreCase);
-        foreach (var path in paths)
+        // Folders differ only in case ("ITEM", "Item"): one folder on disk, named as first met in the sorted list.
+        var folderNames = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var path in paths) folderNames.TryAdd(Split(path).Dir, Split(path).Dir);
+        foreach (var dir in folderNames.Values) Directory.CreateDirectory(Path.Combine(folder, dir));
+
+        // Each picture is drawn, written and let go at once, on every core; only a small encoded thumbnail is
+        // kept for the contact sheets, so the tool's memory does not grow with the book.
+        var thumbs = new (string Dir, string Name, byte[] Png)[paths.Count];
+        int done = 0;
+        using var progress = new Progress(log, paths.Count);
+        Parallel.For(0, paths.Count, i =>
         {
+            var path = paths[i];
             var size = book.SizeOf(path)!.Value;
             int w = Math.Max(1, (int)MathF.Round(size.Width)), h = Math.Max(1, (int)MathF.Round(size.Height));
-            var bitmap = book.Render(path, w, h)!;
             var (dir, name) = Split(path);
-            // Folders differ only in case ("ITEM", "Item"): one folder on disk, named as first met.
-            dir = byFolder.Keys.FirstOrDefault(k => string.Equals(k, dir, StringComparison.OrdinalIgnoreCase)) ?? dir;
-            var outDir = Path.Combine(folder, dir);
-            Directory.CreateDirectory(outDir);
-            Save(bitmap, Path.Combine(outDir, name + ".png"));
-            if (!byFolder.TryGetValue(dir, out var list)) byFolder[dir] = list = new();
-            list.Add((name, bitmap));
-        }
-        foreach (var (dir, list) in byFolder)
+            dir = folderNames[dir];
+            using (var bitmap = book.Render(path, w, h)!)
+            {
+                Save(bitmap, Path.Combine(folder, dir, name + ".png"));
+                thumbs[i] = (dir, name, Thumbnail(bitmap));
+            }
+            progress.Done(Interlocked.Increment(ref done));
+        });
+        foreach (var group in thumbs.GroupBy(t => t.Dir, StringComparer.OrdinalIgnoreCase))
         {
-            using var sheet = ContactSheet(list);
-            Save(sheet, Path.Combine(folder, "sheet-" + dir.ToUpperInvariant() + ".png"));
-            foreach (var (_, b) in list) b.Dispose();
+            using var sheet = ContactSheet(group.Select(t => (t.Name, t.Png)).ToList());
+            Save(sheet, Path.Combine(folder, "sheet-" + group.Key.ToUpperInvariant() + ".png"));
         }
+        progress.Finish();
         log?.WriteLine($"{paths.Count} pictures written to {folder}");
         return paths.Count;
+    }
+
+    private const int CellW = 180, CellH = 352, ThumbH = 300, Cols = 8;
+
+    /// <summary>The picture at its size in a contact sheet's cell, as PNG bytes.</summary>
+    private static byte[] Thumbnail(SKBitmap bmp)
+    {
+        float scale = Math.Min(1f, Math.Min((CellW - 10f) / bmp.Width, (float)ThumbH / bmp.Height));
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(bmp.Width * scale)), Math.Max(1, (int)MathF.Round(bmp.Height * scale)), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var small = new SKBitmap(info);
+        using (var canvas = new SKCanvas(small))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var image = SKImage.FromBitmap(bmp);
+            canvas.DrawImage(image, new SKRect(0, 0, info.Width, info.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        }
+        using var image2 = SKImage.FromBitmap(small);
+        using var encoded = image2.Encode(SKEncodedImageFormat.Png, 90);
+        return encoded.ToArray();
+    }
+
+    /// <summary>Says how far the tool has come: on one line that updates itself on a terminal, else a line every
+    /// few seconds.</summary>
+    private sealed class Progress(TextWriter? log, int total) : IDisposable
+    {
+        private readonly bool terminal = log == Console.Out && !Console.IsOutputRedirected;
+        private readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+        private readonly object gate = new();
+        private double lastSaid = double.NegativeInfinity;
+        private bool onLine;
+
+        public void Done(int done)
+        {
+            if (log == null) return;
+            lock (gate)
+            {
+                double now = clock.Elapsed.TotalSeconds;
+                if (now - lastSaid < (terminal ? 0.2 : 5) && done < total) return;
+                lastSaid = now;
+                string line = $"rendering pictures: {done} of {total}";
+                if (terminal) { log.Write("\r" + line); onLine = true; }
+                else log.WriteLine(line);
+            }
+        }
+
+        public void Finish()
+        {
+            lock (gate)
+            {
+                if (onLine) log?.WriteLine();
+                onLine = false;
+            }
+        }
+
+        public void Dispose() => Finish();
     }
 
     /// <summary>Whether a path belongs to the chosen language's set.</summary>
@@ -74,11 +138,10 @@ public static class PictureSheets
         data.SaveTo(stream);
     }
 
-    private static SKBitmap ContactSheet(List<(string Name, SKBitmap Bitmap)> pictures)
+    private static SKBitmap ContactSheet(List<(string Name, byte[] Png)> pictures)
     {
-        const int cellW = 180, cellH = 352, thumbH = 300, cols = 8;
-        int rows = (pictures.Count + cols - 1) / cols;
-        var sheet = new SKBitmap(cols * cellW, Math.Max(1, rows) * cellH);
+        int rows = (pictures.Count + Cols - 1) / Cols;
+        var sheet = new SKBitmap(Cols * CellW, Math.Max(1, rows) * CellH);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(0x50, 0x50, 0x58));
         using var font = new SKFont(Fonts.Regular, 14);
@@ -86,20 +149,20 @@ public static class PictureSheets
         using var checker = new SKPaint { Color = new SKColor(0x68, 0x68, 0x70) };
         for (int i = 0; i < pictures.Count; i++)
         {
-            var (name, bmp) = pictures[i];
-            int x = i % cols * cellW, y = i / cols * cellH;
-            float scale = Math.Min((cellW - 10f) / bmp.Width, (float)thumbH / bmp.Height);
-            float w = bmp.Width * scale, h = bmp.Height * scale;
-            var dest = new SKRect(x + (cellW - w) / 2, y + 5 + (thumbH - h) / 2, x + (cellW + w) / 2, y + 5 + (thumbH + h) / 2);
+            var (name, png) = pictures[i];
+            using var bmp = SKBitmap.Decode(png);
+            int x = i % Cols * CellW, y = i / Cols * CellH;
+            float w = bmp.Width, h = bmp.Height;
+            var dest = new SKRect(x + (CellW - w) / 2, y + 5 + (ThumbH - h) / 2, x + (CellW + w) / 2, y + 5 + (ThumbH + h) / 2);
             for (float cy = dest.Top; cy < dest.Bottom; cy += 10)
                 for (float cx = dest.Left + ((int)((cy - dest.Top) / 10) % 2) * 10; cx < dest.Right; cx += 20)
                     canvas.DrawRect(new SKRect(cx, cy, Math.Min(cx + 10, dest.Right), Math.Min(cy + 10, dest.Bottom)), checker);
             using var image = SKImage.FromBitmap(bmp);
             canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-            var lines = LabelLines(name, cellW - 8, font);
+            var lines = LabelLines(name, CellW - 8, font);
             using var small = new SKFont(Fonts.Regular, lines.Size);
             for (int l = 0; l < lines.Lines.Count; l++)
-                canvas.DrawText(lines.Lines[l], x + cellW / 2f, y + thumbH + 24 + l * 18, SKTextAlign.Center, small, text);
+                canvas.DrawText(lines.Lines[l], x + CellW / 2f, y + ThumbH + 24 + l * 18, SKTextAlign.Center, small, text);
         }
         return sheet;
     }
