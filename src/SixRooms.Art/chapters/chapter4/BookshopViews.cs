@@ -221,6 +221,9 @@ internal static class BookshopViews
         }
         string title = which switch { Hidden.Computer => "PC", Hidden.Stationery => "TOOLS", _ => "DIY" };
         c.Text(title, r.CenterX + r.Width * 0.05f, r.Top - r.Height * 0.14f, Math.Min(r.Width * 0.28f, r.Height * 0.12f), Paper, bold: true, outline: col.Darker(0.4f), outlineWidth: 3);
+        // the computer book says what it is where its cover is large enough to read: a guide, not a computer
+        if (which == Hidden.Computer && r.Width >= 300)
+            c.Text("GUIDE", r.CenterX + r.Width * 0.05f, r.Top - r.Height * 0.24f, r.Height * 0.065f, Paper, bold: true, outline: col.Darker(0.4f), outlineWidth: 3);
     }
 
     private enum Exit { Closed, NoEnter, On, OnNoEnter, Sensor, Shutter, SignClosed, End }
