@@ -166,7 +166,7 @@ public class WindowRunTests(ITestOutputHelper output)
             Assert.Equal(clicks, Regex.Matches(ReadShared(logPath), @"X= [\d.]+ Y= [\d.]+").Count);
 
             Xdo(xdotool, display.Name, "key", "m");
-            WaitFor(() => ReadShared(logPath).Contains("sound 10 muted"), 5, "a quick M to mute");
+            WaitFor(() => ReadShared(logPath).Contains("settings: effects 10 muted"), 5, "a quick M to mute");
             Process.Start("kill", new[] { "-TERM", game.Id.ToString() })!.WaitForExit();
             Assert.True(game.WaitForExit(15_000), "the game did not stop on SIGTERM");
         }
