@@ -33,6 +33,8 @@ public class Chapter3FeedbackTests
 
     private static string? Remark(Chapter3Driver d) => d.Layer(G.RemarkLayer);
 
+    private static TouchPoint HandSpot(int hand) => hand switch { A.GU_JANKEN => T.guPos, A.PA_JANKEN => T.paPos, _ => T.chokiPos };
+
     public static TheoryData<string, string, string, TouchPoint, string> Remarks() => new()
     {
         { "the poster over the pad", "5N", "BLANK", T.posterPos, "POSTER" },
@@ -178,6 +180,20 @@ public class Chapter3FeedbackTests
         {
             var p = photo.GetPixel(x, y);
             Assert.True(Math.Abs(p.Red - p.Green) <= 1 && Math.Abs(p.Green - p.Blue) <= 1, $"colour at {x},{y}: {p}");
+        }
+    }
+
+    [Fact]
+    public void The_janken_screen_says_which_of_the_five_bouts_is_played()
+    {
+        var d = At("5W", "MONITOR3", r => { r.powerOn = true; r.sceneLook = true; });
+        d.Tap(T.jankenButtonPos);
+        for (int bout = 1; bout <= 3; bout++)
+        {
+            Assert.Equal("CloseUp3/JANKEN_ROUND" + bout, d.Layer(G.RoundLayer));
+            d.Tap(HandSpot(A.WinningHand(A.OpponentSequence[bout - 1]))).Tap(T.jankenButtonPos);
+            Assert.Equal("CloseUp3/JANKEN_ROUND" + bout, d.Layer(G.RoundLayer));
+            d.Tap(T.jankenButtonPos);
         }
     }
 

@@ -193,6 +193,12 @@ public static class Chapter3Tours
                 r.SetScene();
             }
             r.jankenStat = G.SELECT_JANKEN;
+            for (int bout = 0; bout < 5; bout++)
+            {
+                r.gimmickTrigger = bout;
+                r.SetScene();
+            }
+            r.gimmickTrigger = 0;
             r.SetScene();
             foreach (var spot in new[] { T.guPos, T.paPos, T.chokiPos }) d.Tap(spot);
             r.jankenStat = G.RESULT_JANKEN;

@@ -211,6 +211,17 @@ internal static class MonitorCloseUps
         u.AddFamily("JANKEN_RESULT_BATSU", 1, 5, (c, r) => ResultMark(c, r, A.LOSE_JANKEN));
         Twin(u, "JANKEN_WIN", (c, ja) => c.Text(ja ? "かち！" : "WIN!", Screen.CenterX, 1040, 56, c.Palette.Yellow, bold: true, outline: c.Ink));
         Twin(u, "JANKEN_LOSE", (c, ja) => c.Text(ja ? "まけ…" : "LOSE...", Screen.CenterX, 1040, 56, new SKColor(0x9a, 0xb8, 0xff), bold: true, outline: c.Ink));
+        // which of the five bouts is played, in the screen's top right corner clear of its title and its WIN
+        for (int k = 1; k <= 5; k++)
+        {
+            int bout = k;
+            Twin(u, "JANKEN_ROUND" + bout, (c, ja) =>
+            {
+                var pill = new RefRect(Screen.Right - 190, Screen.Top - 50, 170, 40);
+                c.Rect(pill, new SKColor(0x10, 0x10, 0x18, 0xd0), SKColors.White.WithAlpha(0.8f), 2, 18);
+                c.Text(ja ? $"{bout}かいめ / 5" : $"ROUND {bout}/5", pill.CenterX, pill.CenterY, 24, SKColors.White, bold: true);
+            });
+        }
         // A draw says so and asks for another hand, where it used to leave the header empty.
         Twin(u, "JANKEN_EVEN", (c, ja) => c.Text(ja ? "あいこ！ もう いちど" : "DRAW! Again", Screen.CenterX, 1040, 52, SKColors.White, bold: true, outline: c.Ink));
         // Once the pad is open, the machine no longer plays the leaflet's hands.

@@ -24,6 +24,7 @@ internal static class Words
         ["RING"] = ("An empty ring by the bank. Something round would fit.", "ちょきんばこの よこに からっぽの わっか。まるい ものが はまりそう。"),
         ["PADLOCK"] = ("The four dials above open this lock.", "うえの 4つの ダイヤルで あく かぎだ。"),
         ["RESET_HOLE"] = ("A tiny RESET hole. There is nothing to reset now.", "ちいさな RESETの あな。いまは なにも おきない。"),
+        ["POWER_ON"] = ("All four grape monitors woke up!", "4つの ぶどうモニターが めを さましたよ！"),
         ["SENT"] = ("Bought! It waits for you in the mystery rooms.", "かったよ！ ミステリールームに とどけたよ。"),
     };
 

@@ -12,7 +12,7 @@ public static class Chapter3Texts
     /// ("CloseUp3/SAY_" + name).</summary>
     public static readonly string[] Remarks =
     {
-        "POSTER", "DOOR_SHUT", "MYSTERY_LOCKED", "CLOCK", "RING", "PADLOCK", "RESET_HOLE", "SENT",
+        "POSTER", "DOOR_SHUT", "MYSTERY_LOCKED", "CLOCK", "RING", "PADLOCK", "RESET_HOLE", "SENT", "POWER_ON",
     };
 
     /// <summary>The remark after a coin is paid in: what the shop holds now ("PAID" + the amount, 100 to 1600).</summary>
@@ -40,6 +40,7 @@ public static class Chapter3Texts
             "CloseUp3/PADUP_SH_CHECK_YES", "CloseUp3/PADUP_SH_CHECK_NO",
         }
         .Concat(Enumerable.Range(1, 4).SelectMany(k => new[] { "CloseUp3/LEAFLET" + k, "CloseUp3/LEAFLET_B" + k, "CloseUp3/NAMEPLATE" + k }))
+        .Concat(Enumerable.Range(1, 5).Select(k => "CloseUp3/JANKEN_ROUND" + k))
         .Concat(new[] { "GU", "PA", "CHOKI" }.SelectMany(h => new[] { "CloseUp3/JANKEN_SELECT_" + h, "CloseUp3/JANKEN_SELECT_" + h + "2" }))
         .Concat(Remarks.Concat(PaidAmounts.Select(Paid)).Select(r => RemarkPrefix + r)),
         StringComparer.Ordinal);

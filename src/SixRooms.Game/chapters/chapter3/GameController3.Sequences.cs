@@ -21,7 +21,8 @@ public sealed partial class GameController3
         powerOn = true;
         UnlockSequence();
         SaveData();
-        SetScene();
+        // the lit monitor passes quickly: say what happened
+        Say("POWER_ON");
     }
 
     /// <summary>The keyboard code is entered: the grape appears on the computer and the floppy comes out.</summary>

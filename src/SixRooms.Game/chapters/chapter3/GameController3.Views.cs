@@ -266,9 +266,12 @@ public sealed partial class GameController3
                 break;
             case SELECT_JANKEN:
                 ol1Str = "JANKEN_SELECT" + b;
+                layerStr[RoundLayer] = RoundPicture(BoutsWon);
                 break;
             case BATTLE_JANKEN:
                 ol1Str = "JANKEN_BATTLE" + b;
+                // the bout just played: a win has already counted it
+                layerStr[RoundLayer] = RoundPicture(jankenResult == WIN_RESULT ? BoutsWon - 1 : BoutsWon);
                 if (IsHand(num1)) ol2Str = "JANKEN_" + HandName(num1) + b;
                 if (IsHand(num2)) ol3Str = "JANKEN_COM_" + HandName(num2) + b;
                 ol4Str = jankenResult switch { WIN_RESULT => "JANKEN_WIN", LOSE_RESULT => "JANKEN_LOSE", _ => "JANKEN_EVEN" };
@@ -283,6 +286,11 @@ public sealed partial class GameController3
                 break;
         }
     }
+
+    /// <summary>Which of the five bouts is played, over the janken screen ("JANKEN_ROUND1".."5").</summary>
+    public const int RoundLayer = 6;
+
+    private static string RoundPicture(int boutIndex) => "JANKEN_ROUND" + Math.Clamp(boutIndex + 1, 1, 5);
 
     /// <summary>Bout r's mark on the result panel: a cross for a lost bout, else the winning hand.</summary>
     private string ResultPicture(int r, int hand) =>
