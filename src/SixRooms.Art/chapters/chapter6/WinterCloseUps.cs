@@ -256,11 +256,6 @@ internal static class WinterCloseUps
             // the light switches and the extinguisher's case below them
             SwitchPanelSmall(c, T.switchPos.ToRect().Inset(6));
             ExtCaseShape(c, T.extBasePos.ToRect().Inset(8), state, small: true);
-            // the bear's empty stool and a shelf
-            c.Rect(new RefRect(480, 600, 150, 20), c.Palette.WoodDark, c.Ink, 2);
-            c.Rect(new RefRect(500, 620, 20, 180), c.Palette.WoodDark, c.Ink, 2);
-            c.Rect(new RefRect(590, 620, 20, 180), c.Palette.WoodDark, c.Ink, 2);
-            c.Ellipse(555, 810, 90, 24, c.Palette.Wood, c.Ink);
             // the end of the shelf of jars the room shows behind the counter
             c.Box(new RefRect(470, 1020, 220, 18), c.Palette.Wood, 3);
             for (int j = 0; j < 3; j++)
