@@ -274,12 +274,16 @@ public sealed partial class Canvas
         if (selected) StrokeRect(r.Inset(11), edge.Lighter(0.3f), 2, radius * 0.7f);
     }
 
+    /// <summary>The picture's rectangle inside a <see cref="PictureFrame"/> drawn in r (for an overlay that lays
+    /// something over the framed picture).</summary>
+    public static RefRect FrameInner(RefRect r) => r.Inset(Math.Min(r.Width, r.Height) * 0.09f);
+
     /// <summary>A framed picture on a wall: a frame of the given colour and whatever the content draws inside.</summary>
     public void PictureFrame(RefRect r, SKColor frame, Action<RefRect> content)
     {
         Shadow(r, 2, 10);
         Rect(r, frame, Ink, OutlineWidth, 2);
-        var inner = r.Inset(Math.Min(r.Width, r.Height) * 0.09f);
+        var inner = FrameInner(r);
         Rect(inner, SKColors.White, frame.Darker(0.3f), 2);
         Clipped(inner, () => content(inner));
     }

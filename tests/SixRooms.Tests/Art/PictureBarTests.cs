@@ -21,7 +21,8 @@ public class PictureBarTests
     private static readonly Dictionary<string, string> KnownSmallText = Known(
         (Reported(4), new[] { "Room4/1E",
             "Room4/1E_BOOK6*", "Room4/1E_SHELF3_OPEN", "Room4/1E_SHELF3_OPEN_WIRE", "Room4/1E_WIRE", "Room4/1N", "Room4/1N_BEAR",
-            "Room4/1N_BEAR_APPLE", "Room4/1N_BOOK", "Room4/1N_LEVER",
+            "Room4/1N_BEAR_APPLE", "Room4/1N_BOOK", "Room4/1N_LEVER", "Room4/1N_POSTER_E", "Room4/1N_POSTER_JP",
+            "Room4/2N_POSTER_E", "Room4/2N_POSTER_JP",
             "Room4/1W", "Room4/1W_BOOK2*", "Room4/1W_BOOK3*",
             "Room4/1W_BOOK4*", "Room4/1W_SHELF1_OPEN", "Room4/1W_SHELF2_OPEN", "Room4/2E", "Room4/2E_BOOK8*", "Room4/2N", "Room4/2S",
             "Room4/2S_FUSE_B*", "Room4/2S_FUSE_G*", "Room4/2S_FUSE_R*", "Room4/2S_LID", "Tips/TIPS4*", "Tips/TIPS4_3J",

@@ -119,4 +119,23 @@ public class Chapter4FindingsTests
         d.Tap(new TouchPoint(x - 1, y - 1, x + 1, y + 1));
         Assert.Equal(closeUp, d.Room.sceneName);
     }
+
+    [Theory]
+    [InlineData("1N", "BLANK", 1, "Room4/1N_POSTER")]
+    [InlineData("1N", "BLANK", 2, "Room4/1N_SIGN")]
+    [InlineData("2N", "BLANK", 1, "Room4/2N_POSTER")]
+    [InlineData("1N", "POSTER_ANIMAL", 1, "CloseUp4/POSTER_ANIMAL")]
+    [InlineData("2N", "POSTER_ANIMAL2", 1, "CloseUp4/POSTER_ANIMAL2")]
+    public void Each_language_reads_its_own_words_on_the_posters_and_the_sign(string view, string closeUp, int layer, string prefix)
+    {
+        foreach (var (japanese, suffix) in new[] { (false, "_E"), (true, "_JP") })
+        {
+            var d = new Chapter4Driver();
+            d.Room.japanMode = japanese;
+            d.Room.directionName = view;
+            d.Room.sceneName = closeUp;
+            d.Room.SetScene();
+            Assert.Equal(prefix + suffix, d.Host.LayerPicture(SceneLayouts.Room.Overlay(layer)));
+        }
+    }
 }

@@ -37,6 +37,14 @@ internal static class BookshopViews
         book.Add(Folder + "1E_SHELF3_LOWER_OPEN", c => EmptyCupboard(c, leftLowerPos.ToRect()));
         book.Add(Folder + "2E_SHELF4_LOWER_OPEN", c => EmptyCupboard(c, leftLowerPos.ToRect()));
 
+        // the posters' headings and the rope's sign in each language (overlays)
+        foreach (var (lang, japanese) in new[] { ("_E", false), ("_JP", true) })
+        {
+            book.Add(Folder + "1N_POSTER" + lang, c => ShopPosters.Heading(c, Canvas.FrameInner(posterLeftPos.ToRect().Inset(6)), club: false, japanese));
+            book.Add(Folder + "2N_POSTER" + lang, c => ShopPosters.Heading(c, Canvas.FrameInner(posterLeftPos.ToRect().Inset(6)), club: true, japanese));
+            book.Add(Folder + "1N_SIGN" + lang, c => StaffOnly(c, japanese));
+        }
+
         // the books standing in the slots, and the fuses in the fuse box (overlays)
         foreach (var slot in Chapter4Items.BookSlots)
         {
@@ -79,9 +87,7 @@ internal static class BookshopViews
         {
             // a rope across the ladder while the bear keeps the shop
             c.Line(ladderPos.X1 + 4, 930, ladderPos.X2 - 4, 910, new SKColor(0xb0, 0x2a, 0x2a), 7);
-            c.Rect(Rects.Centered(ladderPos.CenterX, 900, 104, 58), Paper, Ink, 2, 4);
-            c.Text("STAFF", ladderPos.CenterX, 913, 23, Ink, bold: true);
-            c.Text("ONLY", ladderPos.CenterX, 887, 23, Ink, bold: true);
+            c.Rect(StaffSign, Paper, Ink, 2, 4);
             c.Bear(bearPos.CenterX + 10, 610, 320, BearPose.Stand);
             if (stage >= 1) Apple(c, bearPos.CenterX - 68, 780, 24);
         }
@@ -101,6 +107,18 @@ internal static class BookshopViews
             Symbol(c, BookSymbol.Moon, 340, 729, 9, Paper);
         }
         CashRegister(c, cashierPos.ToRect().Inset(4, 0).Move(0, 14), open: false, lever: stage == 4);
+    }
+
+    private static RefRect StaffSign => Rects.Centered(ladderPos.CenterX, 900, 104, 58);
+
+    /// <summary>The words on the sign hanging from the rope, in one language.</summary>
+    private static void StaffOnly(Canvas c, bool japanese)
+    {
+        var r = StaffSign;
+        string[] lines = japanese ? new[] { "スタッフ", "せんよう" } : new[] { "STAFF", "ONLY" };
+        const float size = 23;
+        c.Text(lines[0], r.CenterX, r.CenterY + 13, size, Ink, bold: true);
+        c.Text(lines[1], r.CenterX, r.CenterY - 13, size, Ink, bold: true);
     }
 
     public static void Apple(Canvas c, float cx, float cy, float r)

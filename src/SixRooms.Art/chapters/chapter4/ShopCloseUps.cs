@@ -30,6 +30,12 @@ internal static class ShopCloseUps
         book.Add(F + "CASHIERSIDE_LEVER", c => CashierSide(c, true));
         book.Add(F + "POSTER_ANIMAL", c => Poster(c, r => ShopPosters.AnimalCount(c, r)));
         book.Add(F + "POSTER_ANIMAL2", c => Poster(c, r => ShopPosters.Parade(c, r)));
+        // the two posters' headings in each language, over the posters drawn without them
+        foreach (var (name, club) in new[] { ("POSTER_ANIMAL", false), ("POSTER_ANIMAL2", true) })
+        {
+            book.Add(F + name + "_E", c => ShopPosters.Heading(c, PosterInner, club, japanese: false));
+            book.Add(F + name + "_JP", c => ShopPosters.Heading(c, PosterInner, club, japanese: true));
+        }
         book.Add(F + "POSTER_PINO", c => Poster(c, r => ShopPosters.Puppet(c, r)));
         book.Add(F + "POSTER_ALPHABET", c => Poster(c, r => ShopPosters.Alphabet(c, r)));
 
@@ -197,11 +203,15 @@ internal static class ShopCloseUps
 
     // ---- Posters ----
 
+    private static readonly RefRect PosterFrame = new(70, 420, 580, 820);
+
+    /// <summary>The poster's picture inside its frame, as the kit's picture frame lays it out.</summary>
+    private static RefRect PosterInner => Canvas.FrameInner(PosterFrame);
+
     private static void Poster(Canvas c, Action<RefRect> content)
     {
         c.Wall(c.Bounds, P.Wall, WallPattern.Panels);
-        var r = new RefRect(70, 420, 580, 820);
-        c.PictureFrame(r, P.WoodDark, content);
+        c.PictureFrame(PosterFrame, P.WoodDark, content);
     }
 
     // ---- Shelves ----

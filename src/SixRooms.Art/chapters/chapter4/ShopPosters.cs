@@ -62,15 +62,29 @@ internal static class ShopPosters
         c.Circle(cx, cy - r * 0.18f, r * 0.11f, nose);
     }
 
+    /// <summary>A poster's heading in one language, laid over the poster drawn without it (the same inner
+    /// rectangle): the counting poster's question or the cycling club's name.</summary>
+    public static void Heading(Canvas c, RefRect r, bool club, bool japanese)
+    {
+        string text = (club, japanese) switch
+        {
+            (false, false) => "HOW MANY?",
+            (false, true) => "なんびき？",
+            (true, false) => "CYCLING CLUB",
+            _ => "じてんしゃクラブ",
+        };
+        float title = r.Height * (club ? 0.08f : 0.09f);
+        // at least readable in the small window (23 units) where the poster is small, as long as it fits
+        float size = Math.Min(Math.Max(title * 0.72f, 23), r.Width * 0.9f / c.MeasureText(text, 1, bold: true));
+        c.Text(text, r.CenterX, r.Top - title * (club ? 0.95f : 0.8f), size, Ink, bold: true);
+    }
+
     /// <summary>The counting poster: cats, dogs, rabbits and birds at play in a meadow, as many of each as the
     /// loft lock's dial with that animal must show.</summary>
     public static void AnimalCount(Canvas c, RefRect r)
     {
         c.Gradient(r, new SKColor(0xbf, 0xe6, 0xf5), new SKColor(0xa8, 0xd8, 0x7a));
         float title = r.Height * 0.09f;
-        const string heading = "HOW MANY?  なんびき？";
-        float headingSize = Math.Min(title * 0.62f, r.Width * 0.88f / c.MeasureText(heading, 1, bold: true));
-        c.Text(heading, r.CenterX, r.Top - title * 0.8f, headingSize, Ink, bold: true);
         var animals = new List<Beast>();
         for (int i = 0; i < A.Shelf4DialAnimals.Length; i++)
             for (int n = 0; n < A.Shelf4DialCode[i]; n++) animals.Add(A.Shelf4DialAnimals[i]);
@@ -142,8 +156,6 @@ internal static class ShopPosters
     {
         c.Gradient(r, new SKColor(0xc8, 0xe8, 0xff), new SKColor(0xf0, 0xe6, 0xc8));
         float title = r.Height * 0.08f;
-        c.Text("CYCLING CLUB", r.CenterX, r.Top - title * 0.75f, title * 0.7f, Ink, bold: true);
-        c.Text("じてんしゃクラブ", r.CenterX, r.Top - title * 1.45f, title * 0.42f, Ink, bold: true);
         int n = A.RegisterCode.Length;
         var animals = new[] { Beast.Cat, Beast.Dog, Beast.Rabbit, Beast.Bird };
         var field = new RefRect(r.X, r.Y + r.Height * 0.04f, r.Width, r.Height * 0.78f);

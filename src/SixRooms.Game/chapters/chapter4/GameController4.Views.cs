@@ -25,6 +25,9 @@ public sealed partial class GameController4
     private string SlotCloseUp(int slot) =>
         BookInSlot(slot) is int d ? Chapter4Views.SlotCloseUpPicture(slot, d) : BLANK;
 
+    /// <summary>The ending of the pictures whose text is in the player's language.</summary>
+    private string LanguageSuffix => japanMode ? "_JP" : "_E";
+
     /// <summary>An upper shelf stands open with its hidden book still inside.</summary>
     public bool Shelf1Showing => shelf1UGimmick && Is(PASOBOOK, ORIGIN);
     public bool Shelf2Showing => shelf2UGimmick && Is(STABOOK, ORIGIN);
@@ -37,6 +40,9 @@ public sealed partial class GameController4
             case "1N":
                 if (!bearGimmick) baseStr = !Is(APPLE, DISPOSED) ? "1N_BEAR" : Is(BOOK2, ORIGIN) ? "1N_BOOK" : "1N_BEAR_APPLE";
                 else baseStr = Is(LEVER, DISPOSED) ? "1N_LEVER" : "1N";
+                // the poster's heading and the rope's sign in the player's language
+                ol1Str = "1N_POSTER" + LanguageSuffix;
+                if (!bearGimmick) ol2Str = "1N_SIGN" + LanguageSuffix;
                 break;
             case "1E":
                 baseStr = shelf3LGimmick ? "1E" : "1E_WIRE";
@@ -76,6 +82,9 @@ public sealed partial class GameController4
                     SHUTTER_OPEN => "1S_END",
                     _ => "1S",
                 };
+                break;
+            case "2N":
+                ol1Str = "2N_POSTER" + LanguageSuffix;
                 break;
             case "2E":
                 ol1Str = SlotStanding(8);
@@ -136,6 +145,10 @@ public sealed partial class GameController4
                 break;
             case "BIRD":
                 if (!japanMode) ol1Str = "BIRD_E";
+                break;
+            case "POSTER_ANIMAL":
+            case "POSTER_ANIMAL2":
+                ol1Str = sceneName + LanguageSuffix;
                 break;
             case "BEAR":
                 if (Is(APPLE, DISPOSED)) baseStr = "BEAR_APPLE";
