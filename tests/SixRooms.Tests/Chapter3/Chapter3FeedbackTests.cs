@@ -89,6 +89,11 @@ public class Chapter3FeedbackTests
         Press(shop, T.yesPos);
         Assert.Equal(Chapter3Texts.RemarkPrefix + "SENT", Remark(shop));
         Assert.Equal(I.PLACED1, shop.Room.GetItemStatus(I.CLOTH));
+        // the key costs more than the 700 left: the refusal says why
+        shop.Tap(T.select1Pos);
+        Press(shop, T.select1Pos);
+        Assert.Equal(Chapter3Texts.RemarkPrefix + "NOT_ENOUGH", Remark(shop));
+        Assert.Equal(0, shop.Room.gimmickTrigger);
     }
 
     [Fact]

@@ -348,13 +348,8 @@ internal static class MonitorCloseUps
         var colours = new[] { new SKColor(0xff, 0x5c, 0xa8), new SKColor(0x3c, 0xe0, 0xc8), new SKColor(0xf2, 0xc9, 0x4c), new SKColor(0x9b, 0x6b, 0xc1) };
         var col = colours[n - 1];
         float x = Screen.X + 80 + (n - 1) * 140;
-        // The lights sit above the stage and along its sides, never over the dancer (the layer above it).
-        for (int i = 0; i < 5; i++)
-        {
-            float lx = Screen.X + 50 + i * 120;
-            c.Circle(lx, Screen.Top - 26, 14, i == n - 1 ? col : col.WithAlpha(0.35f), c.Ink, 2);
-            if (i == n - 1) c.Glow(lx, Screen.Top - 26, 60, col.WithAlpha(0.5f));
-        }
+        // A beam along one side of the stage, never over the dancer (the layer above it); no row of lamps, which
+        // players took for a clue.
         float side = n % 2 == 1 ? Screen.X + 70 : Screen.Right - 70;
         c.Polygon(col.WithAlpha(0.22f), null, side - 20, Screen.Top - 40, side + 20, Screen.Top - 40, side + 50, Screen.Y + 100, side - 50, Screen.Y + 100);
         // The font has no note glyph: the notes are drawn.

@@ -166,13 +166,19 @@ internal static class MysteryViews
         }
     }
 
-    /// <summary>Between the drawers' last pull and the drawer opening: the row of lamps lit green and a latch
-    /// swinging open on the chest, so the player sees the lock giving way.</summary>
+    /// <summary>Between the drawers' last pull and the drawer opening: the row of lamps lit green and the middle
+    /// drawer coming out with a tick, so the player sees the lock giving way.</summary>
     private static void ChestUnlocking(Canvas c)
     {
         c.Rect(DrawerEntry.Inset(-4), new SKColor(0x3a, 0xe0, 0x70, 0x50), new SKColor(0x3a, 0xe0, 0x70), 4, 10);
         c.Glow(DrawerEntry.CenterX, DrawerEntry.CenterY, 180, new SKColor(0x6a, 0xff, 0x9a, 0x50));
-        c.Padlock(Rects.Centered(DrawerEntry.Right + 6, DrawerEntry.Top + 70, 44, 56), Brass, open: true);
+        // the middle drawer, the one that opens, pulled out a little with a green tick on it
+        var middle = T.DrawerPos[1].ToRect().Inset(6, 6).Move(0, -10);
+        c.Rect(middle, Wood.Lighter(0.3f), c.Ink, 3, 6);
+        c.Rect(new RefRect(middle.X + 6, middle.Top - 4, middle.Width - 12, 8), new SKColor(0x2a, 0x1a, 0x10), null, 0, 2);
+        c.Circle(middle.CenterX, middle.CenterY, 22, new SKColor(0x3a, 0xc8, 0x60), c.Ink, 3);
+        c.Line(middle.CenterX - 11, middle.CenterY, middle.CenterX - 2, middle.CenterY - 9, SKColors.White, 5);
+        c.Line(middle.CenterX - 2, middle.CenterY - 9, middle.CenterX + 12, middle.CenterY + 10, SKColors.White, 5);
     }
 
     /// <summary>The row of lamps on the chest's lower panel that counts the pulls.</summary>

@@ -25,6 +25,9 @@ internal static class Words
         ["PADLOCK"] = ("The four dials above open this lock.", "うえの 4つの ダイヤルで あく かぎだ。"),
         ["RESET_HOLE"] = ("A tiny RESET hole. There is nothing to reset now.", "ちいさな RESETの あな。いまは なにも おきない。"),
         ["POWER_ON"] = ("All four grape monitors woke up!", "4つの ぶどうモニターが めを さましたよ！"),
+        ["NOT_ENOUGH"] = ("Not enough coins: pay coins into the bank in the mystery rooms.", "コインが たりないよ。ミステリールームの ちょきんばこに コインを いれてね。"),
+        ["DISK_OUT"] = ("A disk slid out of the computer!", "コンピューターから ディスクが でてきたよ！"),
+        ["DRAWER_OPEN"] = ("Click! The drawers unlocked and one slid open.", "カチッ！ ひきだしが あいたよ。"),
         ["SENT"] = ("Bought! It waits for you in the mystery rooms.", "かったよ！ ミステリールームに とどけたよ。"),
     };
 

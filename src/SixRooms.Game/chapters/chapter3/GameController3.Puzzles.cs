@@ -155,7 +155,12 @@ public sealed partial class GameController3
             {
                 Play(clickBtnSound);
                 if (gimmickTrigger != offer) gimmickTrigger = offer;
-                else if (coinAmount < price) gimmickTrigger = 0;
+                else if (coinAmount < price)
+                {
+                    // the refusal says why, where it used to clear the choice in silence
+                    gimmickTrigger = 0;
+                    return Say("NOT_ENOUGH");
+                }
                 else nowCheck = true;
             }
             SetScene();

@@ -49,7 +49,7 @@ public sealed partial class GameController3
         gimmickTrigger = entryCount = 0;
         sceneName = "SLOT_COMP";
         SaveData();
-        SetScene();
+        Say("DISK_OUT");
     }
 
     /// <summary>The floppy goes into grape monitor 2.</summary>
@@ -89,7 +89,7 @@ public sealed partial class GameController3
         drawerLock = true;
         sceneName = "MYSTERY_DRAWEROPEN";
         SaveData();
-        SetScene();
+        Say("DRAWER_OPEN");
     }
 
     /// <summary>The curtains show the clock's time: the window behind them opens.</summary>
