@@ -18,11 +18,17 @@ public static class ClickHolds
 
     /// <summary>Clicks as above and checks that each reached the game; <paramref name="inMenu"/> runs while the menu
     /// is shown. Waits for the game to quit by itself, saving.</summary>
-    public static void Measure(Process game, VirtualDisplay display, string logPath, ITestOutputHelper output, string where, Action? inMenu = null)
+    public static void Measure(Process game, VirtualDisplay display, string logPath, ITestOutputHelper output, string where, Action? inMenu = null,
+        Func<string>? gameOutput = null)
     {
         try
         {
-            XPointer.WaitFor(() => XPointer.ReadShared(logPath).Contains("first frame drawn"), 60, "the first frame");
+            // A loaded machine (every window test at once, Wine's first runs) can take a while to show the title.
+            var drawBy = DateTime.UtcNow.AddSeconds(150);
+            while (!game.HasExited && !XPointer.ReadShared(logPath).Contains("first frame drawn") && DateTime.UtcNow < drawBy) Thread.Sleep(100);
+            Assert.True(XPointer.ReadShared(logPath).Contains("first frame drawn"),
+                $"no first frame (the game {(game.HasExited ? "exited with " + game.ExitCode : "still ran after 150 s")}); it printed:\n" +
+                $"{gameOutput?.Invoke()}\nits log:\n{XPointer.ReadShared(logPath)}");
             var pointer = XPointer.On(display);
             // The title takes taps after its opening.
             Thread.Sleep(4500);

@@ -6,7 +6,13 @@ namespace SixRooms.EndToEnd;
 /// others wait), and the small process runner those tests share.</summary>
 public static class ReleaseBuild
 {
-    public sealed record Artefacts(string Tarball, string WindowsZip, string DebianPackage, string Log);
+    /// <summary>The artefacts; the zip and the package are null where ./release lacked the tools to make them
+    /// (it says so in <paramref name="Log"/>).</summary>
+    public sealed record Artefacts(string Tarball, string? Zip, string? Deb, string Log)
+    {
+        public string WindowsZip => Zip ?? throw new InvalidOperationException("./release made no Windows zip:\n" + Log);
+        public string DebianPackage => Deb ?? throw new InvalidOperationException("./release made no Debian package:\n" + Log);
+    }
 
     private static readonly Lazy<Artefacts> built = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
 
@@ -19,8 +25,12 @@ public static class ReleaseBuild
         var run = Run("bash", root, null, TimeSpan.FromMinutes(12), Path.Combine(root, "release"));
         if (run.Code != 0) throw new InvalidOperationException("./release failed:\n" + run.Output);
         string dist = Path.Combine(root, "dist");
-        string Newest(string pattern) => Directory.GetFiles(dist, pattern).OrderByDescending(File.GetLastWriteTimeUtc).First();
-        return new Artefacts(Newest("six-rooms-*-linux-x64.tar.gz"), Newest("six-rooms-*-win-x64.zip"), Newest("six-rooms_*_amd64.deb"),
+        // Only what this run made (an older build's file may lie beside it).
+        var since = DateTime.UtcNow - watch.Elapsed - TimeSpan.FromSeconds(5);
+        string? Newest(string pattern) => Directory.GetFiles(dist, pattern).Where(f => File.GetLastWriteTimeUtc(f) >= since)
+            .OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault();
+        return new Artefacts(Newest("six-rooms-*-linux-x64.tar.gz") ?? throw new InvalidOperationException("./release made no tarball:\n" + run.Output),
+            Newest("six-rooms-*-win-x64.zip"), Newest("six-rooms_*_amd64.deb"),
             $"./release took {watch.Elapsed.TotalSeconds:0} s\n{run.Output}");
     }
 

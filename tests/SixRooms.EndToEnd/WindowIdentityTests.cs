@@ -7,17 +7,22 @@ namespace SixRooms.EndToEnd;
 public class WindowIdentityTests(ITestOutputHelper output)
 {
     [WindowFact("xdotool", "xprop")]
-    public void The_window_carries_the_games_icon_and_its_name_in_japanese()
+    public void The_window_carries_the_games_icon_and_its_name_in_the_language_chosen()
     {
         string work = GameRun.NewWorkFolder();
         try
         {
             string saves = Path.Combine(work, "save"), logPath = Path.Combine(saves, "six-rooms.log");
             using var display = VirtualDisplay.Start(VirtualDisplay.FindXvfb()!);
-            using var game = GameRun.Start(GameRun.Executable(), display.Name, null, ["--save-dir", saves, "--lang", "ja", "--exit-after", "30"]);
+            // Japanese chosen on the settings panel of an English computer: the window opens under the computer's
+            // language and takes the saved one's name once the save is read.
+            using (var store = new SixRooms.Desktop.Platform.SqliteStore(saves)) store.SetString(SixRooms.Game.Core.StoreKeys.LanguageSetting, "ja");
+            using var game = GameRun.Start(GameRun.Executable(), display.Name, new Dictionary<string, string> { ["LANG"] = "en_US.UTF-8", ["LC_ALL"] = "" },
+                ["--save-dir", saves, "--exit-after", "30"]);
             try
             {
                 XPointer.WaitFor(() => XPointer.ReadShared(logPath).Contains("first frame drawn"), 30, "the first frame");
+                XPointer.WaitFor(() => XPointer.On(display).HasWindow("^むっつのへや$"), 10, "the window named in Japanese");
                 string id = XPointer.On(display).WindowId("^むっつのへや$");
                 string name = ReleaseBuild.Run("xprop", work, new Dictionary<string, string?> { ["DISPLAY"] = display.Name }, TimeSpan.FromSeconds(20),
                     "-id", id, "_NET_WM_NAME").Output;

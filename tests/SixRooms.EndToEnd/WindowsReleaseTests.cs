@@ -32,6 +32,9 @@ public class WindowsReleaseTests(ITestOutputHelper output)
                     "six-rooms.exe does not carry the game's icon");
 
             string exe = Path.Combine(folder, "six-rooms.exe");
+            // A window program (subsystem 2), so that no console opens beside the game; a console program is 3.
+            byte[] image = File.ReadAllBytes(exe);
+            Assert.Equal(2, BitConverter.ToUInt16(image, BitConverter.ToInt32(image, 0x3c) + 0x5c));
             Wine.Prefix();
             output.WriteLine($"Wine's first start took {Wine.PrefixSeconds:0} s");
             var help = Wine.Run(exe, work, TimeSpan.FromMinutes(2), null, "--help");
@@ -117,7 +120,7 @@ public class WindowsClickTests(ITestOutputHelper output)
                 var second = Wine.Run(exe, work, TimeSpan.FromMinutes(1), display.Name, "--save-dir", Wine.WindowsPath(saves), "--exit-after", "3");
                 Assert.True(second.Code == 1, $"a second copy on the same save exited with {second.Code}:\n{second.Output}");
                 Assert.Contains("already running", second.Output);
-            });
+            }, gameOutput: () => Wine.OutputOf(game));
         }
         finally
         {

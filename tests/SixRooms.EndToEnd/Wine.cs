@@ -70,10 +70,29 @@ public static class Wine
             if (v == null) psi.Environment.Remove(k);
             else psi.Environment[k] = v;
         }
-        var p = Process.Start(psi)!;
+        var p = new Process { StartInfo = psi };
+        p.OutputDataReceived += (_, e) => Note(p, e.Data);
+        p.ErrorDataReceived += (_, e) => Note(p, e.Data);
+        p.Start();
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();
         return p;
+    }
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Process, System.Text.StringBuilder> outputs = new();
+
+    private static void Note(Process p, string? line)
+    {
+        if (line == null || line.StartsWith("ALSA lib", StringComparison.Ordinal)) return;
+        var text = outputs.GetOrCreateValue(p);
+        lock (text) text.AppendLine(line);
+    }
+
+    /// <summary>What a game started by <see cref="Start"/> has printed so far (Wine's and the game's own lines).</summary>
+    public static string OutputOf(Process p)
+    {
+        var text = outputs.GetOrCreateValue(p);
+        lock (text) return text.ToString();
     }
 
     private static string MakePrefix()

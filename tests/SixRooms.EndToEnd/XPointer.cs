@@ -23,6 +23,8 @@ public sealed class XPointer(string xdotool, string display)
         Xdo("search", "--name", namePattern).Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
         ?? throw new InvalidOperationException($"no window named {namePattern}");
 
+    public bool HasWindow(string namePattern) => Xdo("search", "--name", namePattern).Trim().Length > 0;
+
     public void MoveTo(int x, int y) => Xdo("mousemove", x.ToString(), y.ToString());
 
     /// <summary>A click whose button is held <paramref name="holdMs"/> ms (0: pressed and released by one command,

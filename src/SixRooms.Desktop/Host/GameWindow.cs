@@ -53,11 +53,13 @@ public sealed class GameWindow
     private double? waitingSince;
 
     private readonly string title;
+    private bool titleJapanese;
 
     /// <param name="japanese">Whether the game is shown in Japanese (the window's name follows it).</param>
     public GameWindow(Options options, PictureWorker worker, DesktopAudio audio, string saveDir, bool japanese, Action<string> log, FrameLog? frameLog = null)
     {
         title = WindowIcon.Title(japanese);
+        titleJapanese = japanese;
         this.options = options;
         this.worker = worker;
         this.audio = audio;
@@ -223,6 +225,7 @@ public sealed class GameWindow
             UpdateArea();
 
             input.Read(loop, area, gameTime);
+            FollowLanguage();
             loop.Frame(realDt);
             audio.Update();
             feed.AskAhead(force: false);
@@ -276,6 +279,14 @@ public sealed class GameWindow
             if (sleep > 0.001) Thread.Sleep(TimeSpan.FromSeconds(sleep));
             if (!drew) Raylib.PollInputEvents();
         }
+    }
+
+    /// <summary>The window's name follows the language shown (the saved choice, the settings panel).</summary>
+    private void FollowLanguage()
+    {
+        if (platform.IsJapanese == titleJapanese) return;
+        titleJapanese = platform.IsJapanese;
+        Raylib.SetWindowTitle(WindowIcon.Title(titleJapanese));
     }
 
     private void SetIcon(Task<IReadOnlyList<(int Size, byte[] Rgba)>> icon)
