@@ -38,6 +38,23 @@ public class Chapter4FindingsTests
     }
 
     [Fact]
+    public void A_player_who_comes_with_the_apple_in_hand_gives_it_with_the_first_tap()
+    {
+        var d = new Chapter4Driver();
+        SetStatus(d.Room, APPLE, OWNED);
+        d.Room.SetScene();
+        d.Face("1N").Select(APPLE);
+        d.Host.Tap(bearPos);
+        d.Host.Step();
+        Assert.Equal("BEAR", d.Room.sceneName);
+        Assert.False(d.Room.bubbleShown);
+        d.Host.Tap(bearBubblePos);
+        d.Settle();
+        Assert.Equal(DISPOSED, d.Status(APPLE));
+        Assert.Equal("COUNTER", d.Room.sceneName);
+    }
+
+    [Fact]
     public void The_poster_still_wins_over_the_bear_where_they_overlap()
     {
         var d = new Chapter4Driver();

@@ -99,8 +99,9 @@ public sealed partial class GameController4
     {
         Play(searchSound);
         SetScene();
-        // its sentence number is 1 on arriving, so the first wish is the one that shows
-        if (sceneName == "BEAR") ShowBubble();
+        // its sentence number is 1 on arriving, so the first wish is the one that shows; a player who comes with
+        // the apple in hand gives it with the first tap (a tap while the bear speaks would only close its bubble)
+        if (sceneName == "BEAR" && !Selected(APPLE)) ShowBubble();
         return true;
     }
 
