@@ -44,6 +44,9 @@ public class Chapter3FeedbackTests
         { "the bank's empty ring", "6W", "BANK", new TouchPoint(600, 1110, 660, 1150), "RING" },
         { "the cabinet's padlock", "6W", "CABINETLOCK", T.cabinetPadlockPos, "PADLOCK" },
         { "the RESET hole before the bomb", "5E", "GRAPE2", T.toResetPos, "RESET_HOLE" },
+        { "the whole bottle", "6S", "BOTTLE", T.bottleBreakPos, "BOTTLE_WHOLE" },
+        { "the dirty wall", "6E", "BLANK", T.useClothPos, "DIRT" },
+        { "the water under the lifted pot", "6N", "FLOWER", T.allPos, "WATER" },
     };
 
     [Theory]

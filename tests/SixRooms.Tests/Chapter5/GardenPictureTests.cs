@@ -2,6 +2,7 @@ using SixRooms.Art;
 using SixRooms.Tests.Kit;
 using SixRooms.Art.Chapters.Chapter5;
 using SixRooms.Game.Chapters.Chapter5;
+using SixRooms.Game.Core;
 using SkiaSharp;
 using static SixRooms.Game.Chapters.Chapter5.Chapter5Table;
 
@@ -45,7 +46,7 @@ public class GardenPictureTests
         foreach (var path in paths)
         {
             using var bitmap = Pictures.Book.Render(path, 180, 320)!;
-            bool overlay = path.Contains("STATUE") || path.Contains("TREE");
+            bool overlay = path.Contains("STATUE") || path.Contains("TREE") || path.Contains("SIGN");
             Assert.Equal(overlay ? 0 : 255, bitmap.GetPixel(90, 2).Alpha);
         }
     }
@@ -143,5 +144,26 @@ public class GardenPictureTests
             }
             Assert.True(bitmap.GetPixel(360, 400).Alpha > 200);
         }
+    }
+
+    [Theory]
+    [InlineData(0, false, false, "Room5/AS_SIGN1_E")]
+    [InlineData(2, false, true, "Room5/AS_SIGN3_J")]
+    [InlineData(3, false, false, "Room5/AS_SIGN4_E")]
+    [InlineData(4, false, false, "Room5/AS_SIGN_ORDER_E")]
+    [InlineData(6, false, true, "Room5/AS_SIGN_ORDER_J")]    // chapter 6 finished first counts as past 4
+    [InlineData(4, true, false, null)]                      // the gate open: nothing left to say
+    public void The_south_lawns_signpost_says_what_the_garden_waits_for(int stageCleared, bool open, bool japanese, string? sign)
+    {
+        var store = new MemoryStore();
+        store.SetInt(StoreKeys.StageCleared, stageCleared);
+        var host = new SixRooms.Headless.HeadlessHost(store);
+        host.Platform.IsJapanese = japanese;
+        var d = new RoomDriver<GameController5>(Chapter5Definition.Definition, store, host: host);
+        d.Face(South);
+        d.Room.sceneLook = open;
+        d.Room.SetScene();
+        Assert.Equal(sign, d.Host.LayerPicture("OL" + SignLayer));
+        if (sign != null) Pictures.AssertAllDrawn([sign]);
     }
 }

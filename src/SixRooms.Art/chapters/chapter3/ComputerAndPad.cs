@@ -273,6 +273,9 @@ internal static class ComputerAndPad
     private static void Sold(Canvas c, int k, bool ja)
     {
         var row = OfferRow(k);
+        // the sold offer has no button any more: the stamp lies where it was, with nothing showing through
+        var btn = T.SelectPos[k - 1].ToRect().Inset(6, 10);
+        c.Rect(btn, new SKColor(0xe8, 0xec, 0xf6), null, 0, 10);
         c.Rotated(8, row.CenterX + 150, row.CenterY, () =>
         {
             var stamp = Rects.Centered(row.CenterX + 150, row.CenterY, 200, 60);

@@ -28,6 +28,9 @@ internal static class Words
         ["NOT_ENOUGH"] = ("Not enough coins: pay coins into the bank in the mystery rooms.", "コインが たりないよ。ミステリールームの ちょきんばこに コインを いれてね。"),
         ["DISK_OUT"] = ("A disk slid out of the computer!", "コンピューターから ディスクが でてきたよ！"),
         ["DRAWER_OPEN"] = ("Click! The drawers unlocked and one slid open.", "カチッ！ ひきだしが あいたよ。"),
+        ["BOTTLE_WHOLE"] = ("A coin is inside the bottle. It won't come out: something hard could break the glass.", "びんの なかに コインが ある。でてこない… かたい もので われそう。"),
+        ["DIRT"] = ("A dirty patch on the wall. Something wet could wipe it off.", "かべの よごれ。ぬれた もので ふけそう。"),
+        ["WATER"] = ("Water in the saucer under the pot. A cloth would soak it up.", "うえきばちの したの おさらに みず。ぬのなら すいこみそう。"),
         ["SENT"] = ("Bought! It waits for you in the mystery rooms.", "かったよ！ ミステリールームに とどけたよ。"),
     };
 

@@ -20,6 +20,21 @@ public sealed class Chapter5Pictures : IPictureSet
         book.Room(South, c => GardenDrawing.South(c, gate: false, open: false));
         book.Room("AS_BEAR", c => SouthWithBear(c, open: false));
         book.Room("AS_OPEN", c => SouthWithBear(c, open: true));
+        foreach (bool ja in new[] { false, true })
+        {
+            bool japanese = ja;
+            string suffix = ja ? "_J" : "_E";
+            for (int n = 1; n <= GateFrom; n++)
+            {
+                int next = n;
+                book.Room("AS_SIGN" + n + suffix, c => GardenDrawing.Signpost(c, japanese
+                    ? new[] { "チャプター " + next + " を", "クリアすると", "つぎの ぞうが たつよ" }
+                    : new[] { "Finish chapter " + next, "and the next", "statue rises" }));
+            }
+            book.Room("AS_SIGN_ORDER" + suffix, c => GardenDrawing.Signpost(c, japanese
+                ? new[] { "4つの ぞうを", "ただしい じゅんに", "まわすと もんが ひらくよ" }
+                : new[] { "Turn the four", "statues in the right", "order: the gate opens" }));
+        }
         foreach (var s in Enum.GetValues<Statue>())
         {
             var statue = s;
@@ -39,6 +54,11 @@ public sealed class Chapter5Pictures : IPictureSet
     {
         for (int n = 1; n <= FountainFrames; n++) yield return Folder + FountainFrame(n);
         foreach (var name in new[] { East, West, South, "AS_BEAR", "AS_OPEN", "AE_TREE", "AW_TREE" }) yield return Folder + name;
+        foreach (var suffix in new[] { "_E", "_J" })
+        {
+            for (int n = 1; n <= GateFrom; n++) yield return Folder + "AS_SIGN" + n + suffix;
+            yield return Folder + "AS_SIGN_ORDER" + suffix;
+        }
         foreach (var s in Enum.GetValues<Statue>())
             for (int f = 0; f <= TurnedFrame; f++) yield return Folder + StatueFrame(s, f);
     }

@@ -48,6 +48,26 @@ public static partial class GardenDrawing
 
     /// <summary>The south view: the garden wall, with or without the gate; the gate shut with the bear on
     /// guard, or open.</summary>
+    /// <summary>A wooden signpost standing on the south lawn, left of the paths, with three lines on its board.</summary>
+    public static void Signpost(Canvas c, string[] lines)
+    {
+        var board = new RefRect(28, 250, 300, 150);
+        c.FloorShadow(board.CenterX, 92, 60, 12, 0.3f);
+        c.Rect(new RefRect(board.CenterX - 10, 90, 20, board.Y - 90 + 10), new SKColor(0x7a, 0x52, 0x30), c.Ink, 3, 3);
+        c.Shadow(board, 10, 8, 4, -6, 0.3f);
+        c.Rect(board, new SKColor(0xe9, 0xc9, 0x8e), c.Ink, 3.5f, 12);
+        c.StrokeRect(board.Inset(8), new SKColor(0xa9, 0x7a, 0x45), 2, 8);
+        c.Inside(board.Inset(10), () =>
+        {
+            for (int i = 0; i < lines.Length; i++)
+            {
+                float size = 27;
+                while (size > 23 && c.MeasureText(lines[i], size, bold: true) > board.Width - 32) size -= 1;
+                c.Text(lines[i], board.CenterX, board.Top - 32 - i * 42, size, new SKColor(0x4a, 0x2e, 0x16), bold: true);
+            }
+        }, "the signpost's words");
+    }
+
     public static void South(Canvas c, bool gate, bool open)
     {
         SkyAndLawn(c, -0.1f);

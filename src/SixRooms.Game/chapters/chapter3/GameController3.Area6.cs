@@ -63,6 +63,7 @@ public sealed partial class GameController3
                 UseUp(WETCLOTH);
                 return true;
             }
+            else if (hotItemName == BLANK) return Say("DIRT");
         }
         int drawer = Array.FindIndex(DrawerPos, Hit) + 1;
         if (drawer == 0) return false;
@@ -160,7 +161,10 @@ public sealed partial class GameController3
                     GotItemProcedure(WETCLOTH, true);
                     return true;
                 }
-                return Toggle(ref sceneLook, dropSound);
+                Toggle(ref sceneLook, dropSound);
+                // the water under the lifted pot says what it is for
+                if (sceneLook && hotItemName == BLANK) Say("WATER");
+                return true;
             case "WALL":
                 // the bottle opens deeper; the tap is not tested again in the bottle's close-up
                 if (Hit(bottlePos)) Deeper("BOTTLE");
@@ -182,7 +186,7 @@ public sealed partial class GameController3
             if (Is(GLASS, ORIGIN)) return PickUpAndReturn(GLASS);
             return false;
         }
-        if (!Hot(MYSTERY_HAMMER)) return false;
+        if (!Hot(MYSTERY_HAMMER)) return hotItemName == BLANK && Say("BOTTLE_WHOLE");
         Play(glassbreakSound);
         bottleBreak = true;
         UseUp(MYSTERY_HAMMER);

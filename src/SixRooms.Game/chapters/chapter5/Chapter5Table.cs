@@ -57,6 +57,18 @@ public static class Chapter5Table
     /// <summary>The trees in front of the statues on the east and west views.</summary>
     public const int TreeLayer = RoomLayer.FirstOverlay + 4;
 
+    /// <summary>The signpost on the south lawn, which says what the garden waits for.</summary>
+    public const int SignLayer = RoomLayer.FirstOverlay;
+
+    /// <summary>The signpost's picture: which chapter raises the next statue while fewer than four stand, then that
+    /// the statues' order opens the gate; none once the gate is open. In the player's language.</summary>
+    public static string? SignPicture(int stageCleared, bool gateOpen, bool japanese)
+    {
+        if (gateOpen) return null;
+        string name = stageCleared >= GateFrom ? "AS_SIGN_ORDER" : "AS_SIGN" + (Math.Max(0, stageCleared) + 1);
+        return name + (japanese ? "_J" : "_E");
+    }
+
     /// <summary>The picture of a statue turning, frame 0 (at rest) to 5 (turned), without folder.</summary>
     public static string StatueFrame(Statue s, int frame) =>
         "STATUE_" + (ViewOf(s) == East ? "EAST" : "WEST") + "_" + (StandsLeft(s) ? "L" : "R") + "_" + frame;

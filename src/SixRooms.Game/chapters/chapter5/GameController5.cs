@@ -95,6 +95,7 @@ public sealed class GameController5 : RoomController
                 break;
             case South:
                 baseStr = stageCleared >= GateFrom ? (sceneLook ? "AS_OPEN" : "AS_BEAR") : "AS";
+                if (SignPicture(stageCleared, sceneLook, japanMode) is { } sign) layerStr[SignLayer] = sign;
                 break;
         }
     }
