@@ -17,6 +17,7 @@ public static class SceneLayouts
     public static readonly RefRect Tips = new(180, 85, 100, 110);
     public static readonly RefRect GoBack = new(285, 60, 150, 160);
     public static readonly RefRect Information = new(440, 85, 100, 110);
+    public static readonly RefRect InformationAlone = new(310, 85, 100, 110);
     public static readonly RefRect TurnRight = new(555, 60, 150, 160);
     public static readonly RefRect AlertPanel = new(60, 470, 600, 540);
     public static readonly RefRect AlertYes = new(105, 500, 230, 120);
@@ -144,7 +145,9 @@ public static class SceneLayouts
         e.Add(Btn(Room.TurnRight, TurnRight, UiPictures.TurnRight));
         e.Add(Btn(Room.GoBack, GoBack, UiPictures.GoBack, false));
         if (options.HasHints) e.Add(Btn(Room.Tips, Tips, UiPictures.Tips));
-        e.Add(Btn(Room.Information, Information, UiPictures.Information));
+        // A room without hints (the garden, which has no close-ups either) centres its one middle button, so that
+        // the bar shows no hole where the hint button would be.
+        e.Add(Btn(Room.Information, options.HasHints ? Information : InformationAlone, UiPictures.Information));
         if (options.HasHints)
         {
             e.Add(new ElementSpec(Core.Alert.VeilName, ElementKind.Picture, RefRect.FullScreen, Core.Alert.VeilPicture, false));
