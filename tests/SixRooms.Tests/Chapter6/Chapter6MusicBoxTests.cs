@@ -165,7 +165,7 @@ public class Chapter6MusicBoxTests
         Assert.Equal(lamps + 2, d.Host.LayerPicture("OL3"));
         d.TurnTo(A.ZENMAI_LEFT, 18).Host.Tap(T.musicButtonPos);
         Assert.Equal(lamps + "WRONG", d.Host.LayerPicture("OL3"));
-        d.Host.Advance(1);
+        d.Host.Advance(1.5);
         Assert.Equal(lamps + 0, d.Host.LayerPicture("OL3"));
         d.PlayTune(tune.Take(tune.Length - 1));
         d.TurnTo(tune[^1].Turn, tune[^1].Position).Host.Tap(T.musicButtonPos);

@@ -127,7 +127,7 @@ public class Chapter6RoomTests
         Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT1", AdvanceToLit(d));
         d.Host.Advance(G.LoopStepLit + 0.05);
         Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT2", AdvanceToLit(d));
-        d.Tap(T.allPos);
+        d.Host.Tap(T.allPos);
         Assert.Equal("CloseUp6/CHR_TREE_ON_BRIGHT2", d.Host.LayerPicture("OL10"));
         d.Back();
         Assert.False(d.Room.nowTreeAnime);
@@ -570,5 +570,19 @@ public class Chapter6DrawerTests
     {
         var d = Start(InProgress(view, scene, flags, Items(Disposed(G.ZENMAI), Owned(G.KEY)), light));
         Assert.Equal(picture, d.Host.LayerPicture(layer));
+    }
+}
+
+public class Chapter6BirdTests
+{
+    [Fact]
+    public void An_item_shown_to_the_bird_asks_for_no_hint_and_does_nothing()
+    {
+        var d = Start(InProgress("BE", "BIRD_CHR", null, Items(Owned(G.HAT))));
+        d.Select(G.HAT);
+        d.Host.Tap(T.birdHintPos);
+        Assert.Equal(Game.Room.RoomController.NothingHappensPicture, d.Room.SignShown);
+        Assert.Equal("BIRD_CHR", d.Room.sceneName);
+        Assert.False(d.Room.InputLocked);
     }
 }

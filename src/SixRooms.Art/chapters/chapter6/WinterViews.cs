@@ -86,21 +86,22 @@ internal static class WinterViews
             c.Rect(new RefRect(358, 768, 40, 80), new SKColor(0xf0, 0xc8, 0xc8), c.Ink, 1.5f, 3);
             // the tree, its lead on the floor with the plug at its end and, plugged in, its cable to the socket
             Tree(c, TreeRect, lit, night);
-            var lead = c.NewShape().MoveTo(TreeRect.CenterX + 14, TreeRect.Y + 8).CurveTo(520, 566, 540, 584);
+            // the lead is short: its plug lies by the pot, inside the tree's reach, far from the socket
+            var lead = c.NewShape().MoveTo(TreeRect.CenterX + 14, TreeRect.Y + 8).CurveTo(500, 570, 506, 582);
             c.Stroke(lead, c.Ink, 7);
             c.Stroke(lead, new SKColor(0x2a, 0x4a, 0x30), 4);
-            c.Rect(Rects.Centered(550, 586, 22, 16), new SKColor(0xf0, 0xf0, 0xe8), c.Ink, 2, 3);
+            c.Rect(Rects.Centered(512, 584, 20, 16), new SKColor(0xf0, 0xf0, 0xe8), c.Ink, 2, 3);
             if (lit)
             {
-                var wire = c.NewShape().MoveTo(560, 586).CurveTo(600, 580, plate.CenterX, plate.CenterY - 24);
+                var wire = c.NewShape().MoveTo(522, 584).CurveTo(590, 576, plate.CenterX, plate.CenterY - 24);
                 c.Stroke(wire, c.Ink, 9);
                 c.Stroke(wire, new SKColor(0x40, 0x40, 0x48), 5);
                 c.Rect(Rects.Centered(plate.CenterX, plate.CenterY - 18, 30, 24), c.Palette.MetalDark, c.Ink, 2, 4);
             }
             else
             {
-                c.Line(561, 590, 569, 590, c.Palette.Metal, 3);
-                c.Line(561, 582, 569, 582, c.Palette.Metal, 3);
+                c.Line(522, 588, 529, 588, c.Palette.Metal, 3);
+                c.Line(522, 580, 529, 580, c.Palette.Metal, 3);
             }
             Counter(c);
             if (cable == Cable.OnCounter) CoiledCable(c, 180, CounterTop + 18, 0.6f);

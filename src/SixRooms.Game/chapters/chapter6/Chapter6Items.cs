@@ -19,5 +19,6 @@ public static class Chapter6Items
     public static readonly string[] PersistedItems =
         { BOOKKEY, CHRBOOK, CHRBOOK_LOCK, CABLE, EXTHEAD, EXTINGUISHER, EXTINGUISHER2, HAT, ZENMAI, KEY };
 
-    public static readonly string[] BarOrder = PersistedItems.Append(CAMERA).ToArray();
+    /// <summary>The bar: the camera first, so that every item found joins after it instead of pushing it along.</summary>
+    public static readonly string[] BarOrder = PersistedItems.Prepend(CAMERA).ToArray();
 }

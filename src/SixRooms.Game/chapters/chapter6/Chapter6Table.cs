@@ -150,7 +150,7 @@ public static class Chapter6Table
         new("MUSICBOX", "MUSICBOX_DRAWER", new(50, 456, 670, 584), Shut: true),
         new("CHR_TREE", "CHR_TREE_TREE", new(110, 640, 530, 1260)),
         new("CONCENT", "CONCENT_SOCKETS", new(220, 560, 500, 940)),
-        new("PLUG", "PLUG_PLUG", new(226, 600, 510, 790)),
+        new("PLUG", "PLUG_PLUG", new(226, 600, 510, 790), Shut: true),
         new("ROOM_WR", "ROOM_WR_PICTURES", new(56, 770, 664, 1084)),
         new("ROOM_WR", "ROOM_WR_LAMP", new(310, 615, 410, 735)),
     };

@@ -188,7 +188,7 @@ public sealed partial class GameController6
 
     public static string GlimpsePicture(Glimpse g) => "GLINT_" + g.Name;
 
-    public const float GlimpseSeconds = 0.6f;
+    public const float GlimpseSeconds = 1.5f;
 
     /// <summary>Go deeper and start the close-up's code afresh.</summary>
     private bool DeeperCounterReset(string closeUp)

@@ -57,7 +57,7 @@ public sealed partial class GameController6
     private bool PressNoteButtonForNothing()
     {
         Play(clickBtnSound);
-        MomentAnime(CloseUpFolder + "MUSICBOX_BUTTON_DOWN", 0.2f);
+        MomentAnime(CloseUpFolder + "MUSICBOX_BUTTON_DOWN", 1f);
         return true;
     }
 

@@ -103,7 +103,7 @@ public sealed partial class GameController6
     {
         tuneWrong = true;
         SetScene();
-        yield return Wait.Seconds(0.7f);
+        yield return Wait.Seconds(1.2f);
         tuneWrong = false;
         if (sceneName == "MUSICBOX") SetScene();
     }
@@ -218,7 +218,7 @@ public sealed partial class GameController6
             entryCount = 0;
             return Started(CashierAnime());
         }
-        MomentAnime(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 0.5f);
+        MomentAnime(CloseUpFolder + "CASHIER_CHR_LEVER_ON", 1f);
         if (entered) WrongCode(() => entryCount = 0);
         return true;
     }

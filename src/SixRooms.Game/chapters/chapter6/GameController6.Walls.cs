@@ -8,7 +8,8 @@ public sealed partial class GameController6
 {
     private bool TapBird()
     {
-        if (!Hit(birdHintPos)) return false;
+        // an item shown to the bird is no question for a hint: it does nothing
+        if (!Hit(birdHintPos) || hotItemName != BLANK) return false;
         OnTipsButtonClicked();
         return true;
     }
