@@ -21,7 +21,7 @@ public static partial class GardenDrawing
     /// <summary>The north view with the fountain at frame 1 to 8 (frame 8 is also the view's base).</summary>
     public static void North(Canvas c, int frame)
     {
-        SkyAndLawn(c, 0.2f);
+        SkyAndLawn(c, null);
         Flowerbed(c, 30, 520, 150, new SKColor(0xf2, 0x8a, 0xa8));
         Flowerbed(c, 540, 520, 150, new SKColor(0xf6, 0xd2, 0x5a));
         Fountain(c, frame);
@@ -29,7 +29,7 @@ public static partial class GardenDrawing
 
     public static void East(Canvas c)
     {
-        SkyAndLawn(c, 0.65f);
+        SkyAndLawn(c, null);
         Path(c);
         Plinth(c, statueLeftPos, StandsFrom(Statue.Pear));
         Plinth(c, statueRightPos, StandsFrom(Statue.Grape));
@@ -70,7 +70,7 @@ public static partial class GardenDrawing
 
     public static void South(Canvas c, bool gate, bool open)
     {
-        SkyAndLawn(c, -0.1f);
+        SkyAndLawn(c, null);
         Path(c);
         GardenWall(c);
         if (!gate)
@@ -88,17 +88,21 @@ public static partial class GardenDrawing
 
     private static SKColor Mix(SKColor a, SKColor b, float t) => Colors.Mix(a, b, t);
 
-    /// <summary>Dusk sky with the low sun (its place across the sky by <paramref name="sun"/>), far hedges and the lawn.</summary>
-    private static void SkyAndLawn(Canvas c, float sun)
+    /// <summary>Dusk sky, far hedges and the lawn; the low sun (its place across the sky by <paramref name="sun"/>)
+    /// only where it sets, in the west: the other views show the warm sky alone, so the garden has one sun.</summary>
+    private static void SkyAndLawn(Canvas c, float? sun)
     {
         Bands(c, 1280, 740, new[] { P.SkyTop, P.SkyMid, P.SkyLow }, new[] { 0f, 0.55f / 540 * 520, 520f / 540 });
-        float sx = 360 + sun * 330;
-        // The low sun's glow: a few soft rings (flat fills draw far faster than a gradient over the sky).
-        c.Clipped(FromCorners(0, 1280, c.Width, 740), () =>
+        if (sun is { } at)
         {
-            for (int k = 6; k >= 1; k--) c.Circle(sx, 810, 50 + k * 36, new SKColor(0xff, 0xe6, 0xa8, 0x22));
-        });
-        c.Circle(sx, 810, 46, new SKColor(0xff, 0xdc, 0x8a));
+            float sx = 360 + at * 330;
+            // The low sun's glow: a few soft rings (flat fills draw far faster than a gradient over the sky).
+            c.Clipped(FromCorners(0, 1280, c.Width, 740), () =>
+            {
+                for (int k = 6; k >= 1; k--) c.Circle(sx, 810, 50 + k * 36, new SKColor(0xff, 0xe6, 0xa8, 0x22));
+            });
+            c.Circle(sx, 810, 46, new SKColor(0xff, 0xdc, 0x8a));
+        }
         // A few stars high up.
         foreach (var (x, y) in new[] { (70f, 1220f), (210f, 1160f), (420f, 1240f), (600f, 1185f), (660f, 1250f), (330f, 1130f) })
             c.Circle(x, y, 3, new SKColor(0xff, 0xf6, 0xd8, 0xc8));
