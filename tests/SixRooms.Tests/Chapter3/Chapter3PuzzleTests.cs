@@ -240,14 +240,18 @@ public class Chapter3PuzzleTests
             SetStatus(r, I.CAMERA, I.PLACED1);
             SetStatus(r, I.CAMERA_BW, I.OWNED);
         });
-        d.Tap(T.mysteryDoorPos);
+        d.Host.Tap(T.mysteryDoorPos);
+        // the count-down (9 s), then the arrival fading in from dark blue, with the remark that says where the way on lies
+        d.Host.Advance(9.5);
+        Assert.Equal("ETC/DARKBLUE", d.Host.LayerPicture(SceneLayouts.Room.Mask));
+        Assert.Equal("CloseUp3/SAY_AFTER_BOMB", d.Layer(G.RemarkLayer));
+        d.Settle();
         Assert.True(d.Room.bombGimmick);
         Assert.Equal("5N", d.Room.directionName);
         Assert.Equal(I.OWNED, d.Status(I.CAMERA));
         Assert.Equal(I.OWNED, d.Status(I.STYLUS));
         Assert.All(new[] { I.GLASS, I.COIN600, I.CAMERA_BW }, n => Assert.Equal(I.PLACED1, d.Status(n)));
         Assert.Equal(I.ORIGIN, d.Status(I.CLOTH));
-        Assert.Equal("ETC/DARKBLUE", d.Host.LayerPicture(SceneLayouts.Room.Mask));
     }
 
     public static TheoryData<string, TouchPoint, bool> DarkRoomTaps() => new()

@@ -95,7 +95,8 @@ internal static class MysteryViews
         Room(c);
         var door = T.mysteryDoorPos.ToRect().Inset(20, 0);
         c.Door(new RefRect(door.X, door.Y + 20, door.Width, door.Height - 40), Wood, open ? 0.85f : 0, new SKColor(0x10, 0x0c, 0x0a));
-        c.Text("MYSTERY", door.CenterX, door.Top - 60, 30, Brass, bold: true, outline: c.Ink);
+        // the word is painted on the door: it goes with the door when it swings open
+        if (!open) c.Text("MYSTERY", door.CenterX, door.Top - 60, 30, Brass, bold: true, outline: c.Ink);
         if (!open) c.Padlock(Rects.Centered(door.Right - 50, door.CenterY, 50, 64), Brass);
         if (bomb) ArcadeThings.Bomb(c, door.CenterX, door.Y + 120, 120, "9");
         SwitchPlate(c);

@@ -31,6 +31,8 @@ internal static class Words
         ["BOTTLE_WHOLE"] = ("A coin is inside the bottle. It won't come out: something hard could break the glass.", "びんの なかに コインが ある。でてこない… かたい もので われそう。"),
         ["DIRT"] = ("A dirty patch on the wall. Something wet could wipe it off.", "かべの よごれ。ぬれた もので ふけそう。"),
         ["WATER"] = ("Water in the saucer under the pot. A cloth would soak it up.", "うえきばちの したの おさらに みず。ぬのなら すいこみそう。"),
+        ["AFTER_BOMB"] = ("BOOM! You were thrown back to the game room. A bomb now sits on grape monitor No.2.", "ドカーン！ ゲームルームに もどされた。2ばんの ぶどうモニターに ばくだんが のっているよ。"),
+        ["RESET_DONE"] = ("The bomb is reset. Grape monitor No.2 now leads somewhere new.", "ばくだんは とまった。2ばんの ぶどうモニターが べつの ばしょに つながったよ。"),
         ["SENT"] = ("Bought! It waits for you in the mystery rooms.", "かったよ！ ミステリールームに とどけたよ。"),
     };
 

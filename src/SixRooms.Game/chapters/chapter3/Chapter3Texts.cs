@@ -12,7 +12,7 @@ public static class Chapter3Texts
     /// ("CloseUp3/SAY_" + name).</summary>
     public static readonly string[] Remarks =
     {
-        "POSTER", "DOOR_SHUT", "MYSTERY_LOCKED", "CLOCK", "RING", "PADLOCK", "RESET_HOLE", "SENT", "POWER_ON", "NOT_ENOUGH", "DISK_OUT", "DRAWER_OPEN", "BOTTLE_WHOLE", "DIRT", "WATER",
+        "POSTER", "DOOR_SHUT", "MYSTERY_LOCKED", "CLOCK", "RING", "PADLOCK", "RESET_HOLE", "SENT", "POWER_ON", "NOT_ENOUGH", "DISK_OUT", "DRAWER_OPEN", "BOTTLE_WHOLE", "DIRT", "WATER", "AFTER_BOMB", "RESET_DONE",
     };
 
     /// <summary>The remark after a coin is paid in: what the shop holds now ("PAID" + the amount, 100 to 1600).</summary>

@@ -165,7 +165,8 @@ public sealed partial class GameController3
         ChangeItem();
         nowBomb = true;
         SaveData();
-        SetScene();
+        // where the player lands, and where the way on lies
+        Say("AFTER_BOMB");
     }
 
     /// <summary>The stylus presses RESET behind grape monitor 2: the bomb is defused and the monitor opens a way.</summary>
@@ -188,6 +189,7 @@ public sealed partial class GameController3
         ClearSceneStock();
         sceneName = BLANK;
         SetItemStatus(STYLUS, DISPOSED, true);
+        Say("RESET_DONE");
     }
 
     /// <summary>The grape keys are entered after the reset: the exit door's sensor comes on.</summary>
