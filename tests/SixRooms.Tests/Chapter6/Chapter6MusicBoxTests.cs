@@ -252,6 +252,8 @@ public class Chapter6MusicBoxTests
         Assert.Equal(G.OWNED, d.Status(G.ZENMAI));
         Assert.Equal("CloseUp6/MUSICBOX", d.Host.LayerPicture("BASE"));
         Assert.Null(d.Host.LayerPicture("OL1"));
+        // the plate that speaks of the pointer shows with the pointer, once the key is in
+        Assert.Null(d.Host.LayerPicture("OL4"));
         d.Use(G.ZENMAI, T.zenmaiPos);
         Assert.Equal(G.DISPOSED, d.Status(G.ZENMAI));
         Assert.Equal("CloseUp6/MUSICBOX_0", d.Host.LayerPicture("BASE"));

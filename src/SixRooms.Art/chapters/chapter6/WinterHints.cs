@@ -11,12 +11,12 @@ internal static class WinterHints
     public static void Register(ChapterBook b)
     {
         b.Hint(1,
-            new[] { "Behind the green door on the east", "wall, a Santa hat sits in a glass", "case with a green and a red button.", "", "Behind the red door beside it, nine", "gifts carry number tags. Press", "green or red like each gift's", "wrapping, in the order of the tags." },
-            new[] { "ひがしの かべの みどりの ドアの", "おくに、サンタの ぼうしと", "みどりと あかの ボタンが あります。", "", "となりの あかい ドアの おくの", "9つの プレゼントには ばんごうの", "ふだ。1から じゅんに、つつみの", "いろの ボタンを おそう。" },
+            new[] { "Behind the green door, on the wall", "with the bird, a Santa hat sits in", "a glass case with a green and a", "red button.", "", "Behind the red door beside it, nine", "gifts carry number tags. Press", "green or red like each gift's", "wrapping, in the order of the tags." },
+            new[] { "とりの いる かべの みどりの ドアの", "おくに、サンタの ぼうしと", "みどりと あかの ボタンが あります。", "", "となりの あかい ドアの おくの", "9つの プレゼントには ばんごうの", "ふだ。1から じゅんに、つつみの", "いろの ボタンを おそう。" },
             (c, r) => { for (int k = 0; k < 3; k++) Gift(c, Rects.Centered(r.X + 100 + k * 130, r.CenterY, 100, 90), A.GiftColour(k + 1) == A.GREEN ? GiftGreen : GiftRed, (k + 1).ToString(), A.GiftColour(k + 1)); c.Text("…", r.Right - 90, r.CenterY, 80, c.Ink); });
         b.Hint(2,
-            new[] { "Behind the blue door on the west", "wall stands a wooden tree of three", "round tiers.", "", "Tap a tier to give it a quarter", "turn. Turn them until the whole", "tree stands upright, then tap the", "top to lift it." },
-            new[] { "にしの かべの あおい ドアの", "おくに、まるい 3だんの きの", "ツリーが あります。", "", "タップすると 1/4 まわります。", "ツリーが まっすぐ たつまで", "まわして、てっぺんを もちあげよう。" },
+            new[] { "Behind the blue door, on the wall", "with the boards, stands a wooden", "tree of three round tiers.", "", "Tap a tier to give it a quarter", "turn. Turn them until the whole", "tree stands upright, then tap the", "top to lift it." },
+            new[] { "いたの ある かべの あおい ドアの", "おくに、まるい 3だんの きの", "ツリーが あります。", "", "タップすると 1/4 まわります。", "ツリーが まっすぐ たつまで", "まわして、てっぺんを もちあげよう。" },
             (c, r) => { c.Arrow(Rects.Centered(r.CenterX, r.CenterY, 80, 80), "right", Gold, c.Ink); Tree(c, Rects.Centered(r.X + 120, r.CenterY, 110, 200), false, false); Tree(c, Rects.Centered(r.Right - 120, r.CenterY, 110, 200), true, false); });
         b.Hint(3,
             new[] { "Give the Santa hat to the bear", "behind the counter: select the hat", "and tap him.", "", "He leaves a cable on the counter.", "Join the tree's plug and the socket", "on the wall with it: the tree lights." },
@@ -37,12 +37,12 @@ internal static class WinterHints
                 }
             });
         b.Hint(5,
-            new[] { "The bear has gone: behind the", "counter there are three light", "switches, one above the other.", "", "Behind the yellow door on the west", "wall, four pictures show one lamp", "lit each. Their dots give the order.", "Press the switches that way." },
-            new[] { "クマが いなくなった カウンターの", "うしろに 3つの スイッチが", "あります。", "", "にしの きいろい ドアの おくの", "4まいの えは ひとつずつ ランプが", "ついています。てんの かずの", "じゅんに スイッチを おそう。" },
+            new[] { "The bear has gone: behind the", "counter there are three light", "switches, one above the other.", "", "Behind the yellow door, beside the", "blue one, four pictures show one lamp", "lit each. Their dots give the order.", "Press the switches that way." },
+            new[] { "クマが いなくなった カウンターの", "うしろに 3つの スイッチが", "あります。", "", "あおい ドアの となりの", "きいろい ドアの おくの", "4まいの えは ひとつずつ ランプが", "ついています。てんの かずの", "じゅんに スイッチを おそう。" },
             (c, r) => { for (int k = 0; k < 4; k++) LampPicture(c, new RefRect(r.X + 40 + k * 130, r.Y + 60, 100, 250), A.SwitchCode[k], k + 1); });
         b.Hint(6,
-            new[] { "With the light off, look at the", "west wall: something shines", "through the boards low on the left.", "", "Tap the boards to pull them off,", "and take what lies in the hole." },
-            new[] { "でんきを けしたまま にしの", "かべを みよう。ひだりしたの", "いたの すきまから なにかが", "ひかっています。", "", "いたを はずして、あなの なかの", "ものを とろう。" },
+            new[] { "With the light off, look at the", "wall of the blue and yellow doors:", "something shines through the", "boards low on the left.", "", "Tap the boards to pull them off,", "and take what lies in the hole." },
+            new[] { "でんきを けしたまま あおと きいろの", "ドアの かべを みよう。ひだりしたの", "いたの すきまから なにかが", "ひかっています。", "", "いたを はずして、あなの なかの", "ものを とろう。" },
             (c, r) => { c.Rect(r, Night); WinterViews.LockedBook(c, r.CenterX, r.Y + 40, 180, glowing: true); });
         b.Hint(7,
             new[] { "Behind the counter, look at the", "back of the tree in the dark:", "three bulbs light in turn, each", "with a symbol and an arrow.", "", "Switch the light on again and play", "those three notes on the music box." },

@@ -135,14 +135,14 @@ internal static class WinterMusicBox
         c.Circle(DiscX, DiscY, DiscR, Gold, c.Ink, 3);
         for (int k = 0; k < A.CylinderPositions; k++)
         {
-            float a = (k - p) * 15 * MathF.PI / 180;
+            float a = (p - k) * 15 * MathF.PI / 180;
             float dx = MathF.Sin(a), dy = MathF.Cos(a);
             bool stop = A.IsStop(k);
             c.Line(DiscX + dx * DiscR * (stop ? 0.84f : 0.9f), DiscY + dy * DiscR * (stop ? 0.84f : 0.9f), DiscX + dx * DiscR, DiscY + dy * DiscR, c.Ink, stop ? 4 : 2);
         }
         foreach (int stop in A.Stops)
         {
-            float a = (stop - p) * 15 * MathF.PI / 180;
+            float a = (p - stop) * 15 * MathF.PI / 180;
             float x = DiscX + MathF.Sin(a) * DiscR * 0.58f, y = DiscY + MathF.Cos(a) * DiscR * 0.58f;
             bool here = lit && stop == p;
             if (here)

@@ -84,9 +84,10 @@ public sealed partial class GameController6
                     ol1Str = !zenmaiOn ? "MUSICBOX_KEY" : zenmaiTurn == ZENMAI_LEFT ? "MUSICBOX_ON_L" : "MUSICBOX_ON_R";
                     ol2Str = "MUSICBOX_ARROW";
                     if (!(musicBoxGimmick && musicBoxGimmick2)) ol3Str = TuneLamps();
+                    // the plate speaks of the pointer, which shows once the key is in
+                    ol4Str = japanMode ? "MUSICBOX_LABEL_JP" : "MUSICBOX_LABEL_E";
                 }
                 if (OpenDrawers > 0) ol5Str = "MUSICBOX_DRAWER" + OpenDrawers;
-                ol4Str = japanMode ? "MUSICBOX_LABEL_JP" : "MUSICBOX_LABEL_E";
                 break;
             case "DRAWER_MUSIC":
                 baseStr = Is(KEY, ORIGIN) ? "DRAWER_MUSIC_KEY" : "DRAWER_MUSIC_BOOKKEY";
