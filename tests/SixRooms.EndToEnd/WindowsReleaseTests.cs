@@ -11,6 +11,7 @@ namespace SixRooms.EndToEnd;
 /// <summary>The Windows zip from ./release, unpacked and run under Wine and Xvfb: its help, its picture tool, the
 /// window with its save in the player's application data folder, the privacy page through the shell, and the garden
 /// played to its ending by a replay.</summary>
+[Collection(Wine.Collection)]
 public class WindowsReleaseTests(ITestOutputHelper output)
 {
     [WineFact]
@@ -100,6 +101,7 @@ public class WindowsReleaseTests(ITestOutputHelper output)
 
 /// <summary>The real mouse on the Windows build under Wine: every click reaches the game however briefly the button
 /// is held, and a second copy on the same save is refused while the first runs.</summary>
+[Collection(Wine.Collection)]
 public class WindowsClickTests(ITestOutputHelper output)
 {
     [WineFact]

@@ -18,6 +18,10 @@ public sealed class WineFactAttribute : FactAttribute
 /// that needs it while the release builds, since Wine's first start takes a while, and shared by the others.</summary>
 public static class Wine
 {
+    /// <summary>The Windows tests run one after the other (beside the other window tests): two games starting at once
+    /// in a fresh prefix raced for Wine's desktop, and one could not make its window.</summary>
+    public const string Collection = "Wine";
+
     private static readonly Lazy<Task<string>> prefix = new(() => Task.Run(MakePrefix), LazyThreadSafetyMode.ExecutionAndPublication);
     private static readonly string folder = Path.Combine(Path.GetTempPath(), "six-rooms-wine-" + Guid.NewGuid().ToString("N"));
 
