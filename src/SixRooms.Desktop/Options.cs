@@ -67,6 +67,48 @@ public sealed class Options
         or could not write its quit save; 2 a bad command line, replay file or output path.
         """;
 
+    /// <summary>The same help in Japanese, printed when the language is Japanese (--lang ja or the locale).</summary>
+    public const string UsageJapanese = """
+        つかいかた: six-rooms [オプション]
+
+          --save-dir DIR              セーブと ログを DIR に おく
+          --lang ja|en                にほんご か えいご で あそぶ (ふだんは コンピューターの ことば)
+          --window WxH                ウィンドウの おおきさ (れい: 540x960)
+          --ads on|off                おみせの こうこくを だす (on) / ださない (off)
+          --mute                      おとを けして はじめる
+          --verbose                   ログを コンソールにも だす
+          --help                      この せつめいを だす
+
+        ゲームの なかで: クリックで しらべる。 ← → で むきを かえる、 ↓ で もどる、 Esc で もどる・
+        せっていを とじる・しつもんに「いいえ」。 O で せってい (タイトルと メニューの はぐるま):
+        こうかおんと おんがくの おおきさ、 おとを けす、 ことば、 ぜんがめん、 ひかりを おさえる。
+        F11 で ぜんがめん、 M で おとを けす、 - と + で おとの おおきさ。 せっていは セーブに のこります。
+
+        かいはつ よう:
+          --debug-hotspots            へやの クリックできる ばしょを かこむ
+          --replay FILE               FILE に かいた クリックを じゅんに する (README を みてね)
+          --exit-after SECONDS        SECONDS びょう たったら セーブして おわる
+          --screenshot-every SECONDS DIR
+                                      SECONDS びょう ごとに ゲームの がめんを DIR に とる
+          --frame-log FILE            フレームごとの じかんを FILE に かく (ベンチマーク よう)
+          --render-pictures DIR [--only PREFIX] [--lang ja|en]
+                                      ぜんぶの えを DIR に かきだす
+          --list-pictures             ぜんぶの えの なまえを だす
+          --write-icons DIR           アイコンを DIR に かきだす (パッケージ よう)
+          --render-sounds DIR         ぜんぶの おとを WAV で DIR に かきだす
+          --compare-pictures BEFORE AFTER [--only PREFIX]
+                                      2つの フォルダーの えを くらべる
+
+        セーブ: save.db と ログ six-rooms.log は --save-dir、 なければ $SIXROOMS_SAVE_DIR、
+        なければ Linux では $XDG_DATA_HOME/six-rooms か ~/.local/share/six-rooms、
+        Windows では %APPDATA%\six-rooms か %LOCALAPPDATA%\six-rooms に あります。
+
+        おわりの コード: 0 ふつうに おわった。 1 うごかせなかった (がめんが ない、 セーブの フォルダーが
+        つかえない、 おなじ セーブで もう うごいている、 ほかの プログラムが セーブを つかっている、
+        エラー)、 がめんが なくなった、 おわりの セーブが かけなかった。 2 オプション・リプレイ・
+        かきだす ばしょが まちがっている。
+        """;
+
     /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message for the player.</summary>
     public static Options Parse(IReadOnlyList<string> args)
     {

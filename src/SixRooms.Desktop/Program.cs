@@ -30,7 +30,8 @@ public static class Program
         }
         if (o.Help)
         {
-            Console.WriteLine(Options.Usage);
+            bool japaneseHelp = DeviceServices.IsJapanese(o.Language, Environment.GetEnvironmentVariable);
+            Console.WriteLine(japaneseHelp ? Options.UsageJapanese : Options.Usage);
             return 0;
         }
         if (o.ListPictures)

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Globalization;
 using System.IO.Compression;
 using System.Text.RegularExpressions;
@@ -74,7 +75,7 @@ public class WindowsReleaseTests(ITestOutputHelper output)
 
             // The garden from a save where chapter 4 is finished, to the closing ending.
             string saves = Path.Combine(work, "save");
-            using (var store = new SqliteStore(saves)) store.SetInt("STAGECLEARED", 4);
+            using (var store = new SqliteStore(saves)) store.SetInt(StoreKeys.StageCleared, 4);
             string replay = GameRun.Replay("chapter5.txt");
             double quitAt = File.ReadLines(replay).Select(l => l.Trim()).Where(l => l.EndsWith(" quit", StringComparison.Ordinal))
                 .Select(l => double.Parse(l.Split(' ')[0], CultureInfo.InvariantCulture)).Single();
@@ -88,7 +89,7 @@ public class WindowsReleaseTests(ITestOutputHelper output)
             Assert.Equal(new[] { "Title", "Info", "Main5", "End2" }, Regex.Matches(log, @"scene (\w+)").Select(m => m.Groups[1].Value).Distinct());
             Assert.Contains("quitting (replay): saving", log);
             using var db = GameRun.OpenSave(saves);
-            foreach (var (key, value) in new[] { ("STAGECLEARED", 4L), ("CHAPTERNUM", 0L), ("INT0", 4L) })
+            foreach (var (key, value) in new[] { (StoreKeys.StageCleared, 4L), (StoreKeys.ChapterNum, 0L), (StoreKeys.Int(0), 4L) })
                 Assert.True(GameRun.SavedInt(db, key) == value, $"{key} saved as {GameRun.SavedInt(db, key)?.ToString() ?? "nothing"}, expected {value}");
         }
         finally

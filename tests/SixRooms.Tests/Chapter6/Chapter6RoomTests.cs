@@ -586,3 +586,17 @@ public class Chapter6BirdTests
         Assert.False(d.Room.InputLocked);
     }
 }
+
+public class Chapter6CaseTests
+{
+    [Theory]
+    [InlineData(G.ORIGIN, G.ORIGIN, true, null)]
+    [InlineData(G.DISPOSED, G.ORIGIN, true, "Room6/BN_CASE_OPEN")]
+    [InlineData(G.DISPOSED, G.OWNED, true, "Room6/BN_CASE_EMPTY")]
+    [InlineData(G.DISPOSED, G.OWNED, false, "Room6/BN_CASE_EMPTY_DARK")]
+    public void The_room_shows_the_red_case_as_its_close_up_does(int key, int extinguisher, bool light, string? overlay)
+    {
+        var d = Start(InProgress("BN", "BLANK", new[] { "bearGimmick", "switchGimmick" }, Items(("KEY", key), ("EXTINGUISHER", extinguisher)), light));
+        Assert.Equal(overlay, d.Host.LayerPicture("OL2"));
+    }
+}

@@ -62,5 +62,11 @@ public static class SequencePlays
         SequencePlay.Photo,
         SequencePlay.Of<Chapter6.Chapter6Driver>("the bear's bubble", 0, d => d.Face("BN").Tap(C6.bearPos).Tap(C6.bearBubblePos)),
         SequencePlay.Of<Chapter6.Chapter6Driver>("the cable into the socket first", 5, d => d.Face("BN").Tap(C6.concentPos).Use(G6.CABLE, C6.allPos)),
+        // the tree's lights are an endless loop: watched for two of its rounds
+        SequencePlay.Of<Chapter6.Chapter6Driver>("the tree's lights", 6, d =>
+        {
+            d.Face("BN").Tap(C6.chrTreePos);
+            d.Host.Advance(12);
+        }),
     ];
 }

@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SixRooms.Desktop.Host;
@@ -21,7 +22,7 @@ public class BusySaveTests
     public void A_save_held_at_the_start_is_refused_in_a_moment_and_kept_where_it_is(string what, string hold)
     {
         using var dir = new TempFolder();
-        using (var s = new SqliteStore(dir.Path)) s.SetInt("CHAPTERNUM", 3);
+        using (var s = new SqliteStore(dir.Path)) s.SetInt(StoreKeys.ChapterNum, 3);
         using var other = Connect(dir.Path);
         Exec(other, hold);
         var files = Directory.GetFiles(dir.Path).Order().ToArray();
@@ -36,7 +37,7 @@ public class BusySaveTests
         other.Close();
         using var again = new SqliteStore(dir.Path);
         Assert.Null(again.MovedAsideTo);
-        Assert.Equal(3, again.GetInt("CHAPTERNUM"));
+        Assert.Equal(3, again.GetInt(StoreKeys.ChapterNum));
     }
 
     [Fact]
@@ -49,7 +50,7 @@ public class BusySaveTests
         using var store = new SqliteStore(dir.Path, log.Add) { Clock = () => now };
         store.SavingStopped += heard.Add;
         store.SavingResumed += () => heard.Add("resumed");
-        store.SetInt("CHAPTERNUM", 1);
+        store.SetInt(StoreKeys.ChapterNum, 1);
 
         using var other = Connect(dir.Path);
         Exec(other, "BEGIN IMMEDIATE; INSERT INTO kv VALUES('OTHER', 0, 1, NULL)");
@@ -62,11 +63,11 @@ public class BusySaveTests
         }
         Timed(() => store.InOneCommit(() =>
         {
-            store.SetInt("CHAPTERNUM", 2);
-            store.SetString("DIRECTION", "8S");
+            store.SetInt(StoreKeys.ChapterNum, 2);
+            store.SetString(StoreKeys.Direction, "8S");
         }));
         Assert.Equal(SaveProblem.InUse, store.NotSavingBecause);
-        Assert.Equal((2, "8S"), (store.GetInt("CHAPTERNUM"), store.GetString("DIRECTION")));
+        Assert.Equal((2, "8S"), (store.GetInt(StoreKeys.ChapterNum), store.GetString(StoreKeys.Direction)));
         Assert.Empty(heard);
 
         // Frames go on, each trying again; after a while of it the player is told, once.
@@ -83,7 +84,7 @@ public class BusySaveTests
         store.InOneCommit(() => { });
         Assert.Null(store.NotSavingBecause);
         Assert.Equal(new[] { SaveProblem.InUse, "resumed" }, heard);
-        Assert.Equal(new Dictionary<string, object> { ["CHAPTERNUM"] = 2, ["DIRECTION"] = "8S" }, store.Snapshot());
+        Assert.Equal(new Dictionary<string, object> { [StoreKeys.ChapterNum] = 2, [StoreKeys.Direction] = "8S" }, store.Snapshot());
         Assert.Contains(log, l => l.Contains("another program is using it"));
     }
 
@@ -97,14 +98,14 @@ public class BusySaveTests
         store.SavingStopped += heard.Add;
         using var other = Connect(dir.Path);
         Exec(other, "BEGIN IMMEDIATE; INSERT INTO kv VALUES('OTHER', 0, 1, NULL)");
-        store.SetInt("CHAPTERNUM", 4);
+        store.SetInt(StoreKeys.ChapterNum, 4);
         now += SqliteStore.BusyPatienceSeconds / 2;
         store.InOneCommit(() => { });
         Exec(other, "COMMIT");
         store.InOneCommit(() => { });
         Assert.Empty(heard);
         Assert.Null(store.NotSavingBecause);
-        Assert.Equal(4, store.Snapshot()["CHAPTERNUM"]);
+        Assert.Equal(4, store.Snapshot()[StoreKeys.ChapterNum]);
     }
 
     [Fact]
@@ -114,7 +115,7 @@ public class BusySaveTests
         using var store = new SqliteStore(dir.Path);
         using var other = Connect(dir.Path);
         Exec(other, "BEGIN IMMEDIATE; INSERT INTO kv VALUES('OTHER', 0, 1, NULL)");
-        store.SetInt("CHAPTERNUM", 5);
+        store.SetInt(StoreKeys.ChapterNum, 5);
         Assert.False(store.SaveEverything(TimeSpan.FromMilliseconds(200)));
 
         var release = new Thread(() =>
@@ -125,7 +126,7 @@ public class BusySaveTests
         release.Start();
         Assert.True(store.SaveEverything(TimeSpan.FromSeconds(10)));
         release.Join();
-        Assert.Equal(5, store.Snapshot()["CHAPTERNUM"]);
+        Assert.Equal(5, store.Snapshot()[StoreKeys.ChapterNum]);
     }
 
     [Fact]

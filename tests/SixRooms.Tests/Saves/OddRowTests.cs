@@ -38,21 +38,21 @@ public class OddRowTests
         var log = new List<string>();
 
         using var store = new SqliteStore(dir.Path, log.Add);
-        Assert.True(store.HasKey("CHAPTERNUM"), what);
-        Assert.Equal(asInt ?? 7, store.GetInt("CHAPTERNUM", 7));
-        Assert.Equal(asText ?? "d", store.GetString("CHAPTERNUM", "d"));
+        Assert.True(store.HasKey(StoreKeys.ChapterNum), what);
+        Assert.Equal(asInt ?? 7, store.GetInt(StoreKeys.ChapterNum, 7));
+        Assert.Equal(asText ?? "d", store.GetString(StoreKeys.ChapterNum, "d"));
         bool bad = asInt == null && asText == null;
         Assert.Equal(bad ? 1 : 0, log.Count(l => l.Contains("the save's value of CHAPTERNUM is not one the game writes")));
         Assert.Equal(bad ? 0 : 1, store.Snapshot().Count);
 
         // The game's repair is a write like any other, and the key reads well from then on.
-        store.SetInt("CHAPTERNUM", 2);
-        Assert.Equal(2, store.GetInt("CHAPTERNUM"));
+        store.SetInt(StoreKeys.ChapterNum, 2);
+        Assert.Equal(2, store.GetInt(StoreKeys.ChapterNum));
     }
 
     [Theory]
-    [InlineData("CHAPTERNUM")]
-    [InlineData("DIRECTION")]
+    [InlineData(StoreKeys.ChapterNum)]
+    [InlineData(StoreKeys.Direction)]
     [InlineData("MAG")]
     [InlineData(StoreKeys.SoundSetting)]
     public void A_save_with_a_key_of_another_kind_still_starts_and_resumes(string key)

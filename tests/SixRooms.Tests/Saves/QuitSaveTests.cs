@@ -19,12 +19,12 @@ public class QuitSaveTests
         var console = new StringWriter();
         using (var store = new SqliteStore(dir.Path, log.Add))
         {
-            store.SetInt("STAGECLEARED", 5);
+            store.SetInt(StoreKeys.StageCleared, 5);
             store.DiskFull = diskFull;
-            Assert.Equal(exitCode, QuitSave.Run(() => store.SetInt("STAGECLEARED", 6), store, log.Add, console));
+            Assert.Equal(exitCode, QuitSave.Run(() => store.SetInt(StoreKeys.StageCleared, 6), store, log.Add, console));
         }
         using var again = new SqliteStore(dir.Path);
-        Assert.Equal(diskFull ? 5 : 6, again.GetInt("STAGECLEARED"));
+        Assert.Equal(diskFull ? 5 : 6, again.GetInt(StoreKeys.StageCleared));
         if (diskFull)
         {
             Assert.Equal("six-rooms: the quit save failed (the disk is full): what was done since the last save that worked is lost\n", console.ToString());

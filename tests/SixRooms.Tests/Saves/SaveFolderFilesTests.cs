@@ -1,3 +1,4 @@
+using SixRooms.Game.Core;
 using System.Runtime.Versioning;
 using SixRooms.Desktop.Host;
 using SixRooms.Desktop.Platform;
@@ -19,7 +20,7 @@ public class SaveFolderFilesTests
     {
         using var dir = new TempFolder();
         using var elsewhere = new TempFolder();
-        using (var s = new SqliteStore(dir.Path)) s.SetInt("CHAPTERNUM", 3);
+        using (var s = new SqliteStore(dir.Path)) s.SetInt(StoreKeys.ChapterNum, 3);
         string file = Path.Combine(dir.Path, SqliteStore.FileName + side);
         string target = Path.Combine(elsewhere.Path, "target");
         if (link) File.CreateSymbolicLink(file, target);
@@ -33,8 +34,8 @@ public class SaveFolderFilesTests
         using (var store = new SqliteStore(dir.Path, log.Add))
         {
             Assert.Null(store.MovedAsideTo);
-            Assert.Equal(3, store.GetInt("CHAPTERNUM"));
-            store.SetInt("CHAPTERNUM", 4);
+            Assert.Equal(3, store.GetInt(StoreKeys.ChapterNum));
+            store.SetInt(StoreKeys.ChapterNum, 4);
             Assert.Null(store.NotSavingBecause);
         }
         string aside = Assert.Single(Directory.GetFileSystemEntries(dir.Path, SqliteStore.FileName + side + ".unreadable-*"));
@@ -43,7 +44,7 @@ public class SaveFolderFilesTests
         Assert.False(File.Exists(target));
         Assert.Contains(aside, Assert.Single(log));
         using var again = new SqliteStore(dir.Path);
-        Assert.Equal(4, again.GetInt("CHAPTERNUM"));
+        Assert.Equal(4, again.GetInt(StoreKeys.ChapterNum));
     }
 
     [Theory]
@@ -57,7 +58,7 @@ public class SaveFolderFilesTests
         if (leadsToASave)
         {
             using var s = new SqliteStore(elsewhere.Path);
-            s.SetInt("CHAPTERNUM", 5);
+            s.SetInt(StoreKeys.ChapterNum, 5);
         }
         var before = leadsToASave ? File.ReadAllBytes(target) : null;
         File.CreateSymbolicLink(Path.Combine(dir.Path, SqliteStore.FileName), target);
@@ -66,8 +67,8 @@ public class SaveFolderFilesTests
         {
             Assert.NotNull(store.MovedAsideTo);
             Assert.Equal(target, new FileInfo(store.MovedAsideTo!).LinkTarget);
-            Assert.Equal(0, store.GetInt("CHAPTERNUM"));
-            store.SetInt("CHAPTERNUM", 1);
+            Assert.Equal(0, store.GetInt(StoreKeys.ChapterNum));
+            store.SetInt(StoreKeys.ChapterNum, 1);
         }
         Assert.False(SaveFolderFiles.IsLink(Path.Combine(dir.Path, SqliteStore.FileName)));
         if (leadsToASave) Assert.Equal(before, File.ReadAllBytes(target));
@@ -114,7 +115,7 @@ public class SaveFolderFilesTests
         using (var store = new SqliteStore(folder))
         {
             log.Write("a line");
-            store.SetInt("CHAPTERNUM", 1);
+            store.SetInt(StoreKeys.ChapterNum, 1);
             foreach (var f in Directory.GetFiles(folder)) Assert.True(SaveFolderFiles.FileMode == File.GetUnixFileMode(f), f);
             Assert.Equal(5, Directory.GetFiles(folder).Length);   // the lock, the log, the save and its two side files
         }

@@ -78,7 +78,7 @@ public class StartUpCheckTests
             case "another program holds the save":
                 File.SetUnixFileMode(dir.Path, (UnixFileMode)0b111_111_111);
                 File.SetUnixFileMode(saves, (UnixFileMode)0b111_111_111);
-                using (var s = new SqliteStore(saves)) s.SetInt("CHAPTERNUM", 1);
+                using (var s = new SqliteStore(saves)) s.SetInt(StoreKeys.ChapterNum, 1);
                 File.SetUnixFileMode(saves + "/save.db", (UnixFileMode)0b110_110_110);
                 holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={saves}/save.db;Pooling=False");
                 holder.Open();

@@ -4,14 +4,14 @@ using SixRooms.Game.Screens;
 
 namespace SixRooms.Tests.Screens;
 
-/// <summary>The set of finished chapters beside "STAGECLEARED": what the endings record and what the menu's seals show.</summary>
+/// <summary>The set of finished chapters beside StoreKeys.StageCleared: what the endings record and what the menu's seals show.</summary>
 public class FinishedChaptersTests
 {
     private static int[] Sealed(SixRooms.Headless.HeadlessHost h) =>
         GameChapters.All.Select(c => c.Number).Where(k => h.LayerPicture(SceneLayouts.MenuCard(k)) == InfoController.SealPicture(k)).ToArray();
 
     [Theory]
-    // the stored list (null: a save from before it was kept), "STAGECLEARED", the cards sealed
+    // the stored list (null: a save from before it was kept), StoreKeys.StageCleared, the cards sealed
     [InlineData(null, 0, new int[0])]
     [InlineData(null, 3, new[] { 1, 2, 3 })]
     [InlineData(null, 6, new[] { 1, 2, 3, 4, 5, 6 })]

@@ -37,8 +37,8 @@ internal static class Hints
             new[] { "にしの テーブルの ひきだしには ダイヤルが 3つ。ダイヤルの リボンは みせの 3つの かごの リボンと おなじ いろと かたち。", "", "おなじ リボンの かごの りんごを かぞえよう。" },
             (c, r) => { Basket(c, 1, r.CenterX - 150, r.Y + 40, 200); Basket(c, 2, r.CenterX + 150, r.Y + 40, 200); });
         b.Hint(2,
-            new[] { "Give the mikan from the west drawer to the bear: he drops his catalogue. Look at it from the bar and tap it to turn its pages.", "", "Hang the hammers by their prices in the catalogue: the cheapest at REGULAR (bottom), the dearest at PREMIUM (top)." },
-            new[] { "にしの ひきだしの みかんを くまに あげると カタログを くれるよ。カタログを ひらいて タップすると ページが めくれるよ。", "", "カタログの ねだんの じゅんに ハンマーを ならべよう。いちばん やすいのが したの REGULAR、いちばん たかいのが うえの PREMIUM。" },
+            new[] { "Give the mikan from the west drawer to the bear: he drops his catalogue. Look at it from the bar and click it to turn its pages.", "", "Hang the hammers by their prices in the catalogue: the cheapest at REGULAR (bottom), the dearest at PREMIUM (top)." },
+            new[] { "にしの ひきだしの みかんを くまに あげると カタログを くれるよ。カタログを ひらいて クリックすると ページが めくれるよ。", "", "カタログの ねだんの じゅんに ハンマーを ならべよう。いちばん やすいのが したの REGULAR、いちばん たかいのが うえの PREMIUM。" },
             (c, r) => Hammer(c, 3, r.CenterX, r.CenterY, 300));
         b.Hint(3,
             new[] { "Hit the red alarm box in the backyard with the hammer. The door locks behind you.", "", "The keys of the keypad sit like the windows of the house on the 2020 poster: light the keys of the lit windows, then press OK." },
@@ -61,8 +61,8 @@ internal static class Hints
             new[] { "スクレーパーで ペンキの ふたを あけよう。あかと あおに カードが はいってる。", "", "うらにわの テーブルは さかなの むきに ひだり・みぎ。あかの カードから、つぎに あお、さいごに OK。" },
             (c, r) => { FishCard(c, new RefRect(r.X + 30, r.Y + 60, 240, 150), "R", A.RedCardFish); FishCard(c, new RefRect(r.Right - 270, r.Y + 60, 240, 150), "B", A.BlueCardFish); });
         b.Hint(8,
-            new[] { "Carry the brush from the display case, select an open can and tap a block to paint it.", "", "Paint the blocks as on the catalogue's cover: each can shows its shape, like the blocks there." },
-            new[] { "ケースの ふでを もって、あいた ペンキを えらんで つみきを タップすると ぬれるよ。", "", "カタログの ひょうしと おなじ いろに ぬろう。ペンキの かんの しるしが ひょうしの つみきの しるしと おなじ。" },
+            new[] { "Carry the brush from the display case, select an open can and click a block to paint it.", "", "Paint the blocks as on the catalogue's cover: each can shows its shape, like the blocks there." },
+            new[] { "ケースの ふでを もって、あいた ペンキを えらんで つみきを クリックすると ぬれるよ。", "", "カタログの ひょうしと おなじ いろに ぬろう。ペンキの かんの しるしが ひょうしの つみきの しるしと おなじ。" },
             (c, r) => BlockHeap(c, r.Inset(60, 20), A.CoverBlocks));
         b.Hint(9,
             new[] { "The key in the blocks opens the backyard's locker.", "", "Break the emergency exit's lock with the wooden mallet from the locker, and walk out." },

@@ -494,7 +494,7 @@ internal static class ShopCloseUps
         c.Rect(bubble, SKColors.White, c.Ink, 4, 50);
         c.Polygon(SKColors.White, c.Ink, 330, 964, 400, 964, 380, 900);
         c.Rect(new RefRect(328, 958, 74, 14), SKColors.White);
-        var text = english ? "Stuck? Tap me and I'll give you a hint!" : "こまったら ぼくを タップしてね。ヒントを あげるよ！";
+        var text = english ? "Stuck? Click me and I'll give you a hint!" : "こまったら ぼくを クリックしてね。ヒントを あげるよ！";
         c.TextBox(bubble.Inset(40, 30), text, 40, c.Ink);
     }
 }

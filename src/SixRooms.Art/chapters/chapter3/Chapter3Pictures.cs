@@ -33,8 +33,8 @@ public sealed class Chapter3Pictures : IPictureSet
 
     private static void Hints(ChapterBook b)
     {
-        b.Hint(1, new[] { "Four animal cards are hidden: under the doormat by the exit, beside the pad, and on the nameplates of monitors 1 and 4.", "", "Put each card on the nameplate that shows its animal's outline." },
-            new[] { "どうぶつの カードが 4まい あるよ。でぐちの マットの した、パッドの よこ、1ばんと 4ばんの ネームプレートの うえ。", "", "カードを どうぶつの かげが おなじ ネームプレートに おこう。" },
+        b.Hint(1, new[] { "Four animal cards are hidden: under the doormat by the exit, on the pad, and on the nameplates of monitors 1 and 4.", "", "Put each card on the nameplate that shows its animal's outline." },
+            new[] { "どうぶつの カードが 4まい あるよ。でぐちの マットの した、パッドの うえ、1ばんと 4ばんの ネームプレートの うえ。", "", "カードを どうぶつの かげが おなじ ネームプレートに おこう。" },
             (c, r) => { Animal(c, "cat", r.X + 150, r.CenterY, 160); Animal(c, "cat", r.Right - 150, r.CenterY, 160, new SkiaSharp.SKColor(0x3a, 0x2a, 0x14, 0xc0)); });
         b.Hint(2, new[] { "The bear on the computer is hungry. Page 2 of the leaflet by the exit shows what it ate, in order.", "", "Press those fruits on the computer's keyboard, then ON." },
             new[] { "コンピューターの くまは おなかが すいているよ。でぐちの チラシの 2まいめに たべた じゅんばんが かいてあるよ。", "", "その じゅんに キーボードの くだものを おして、さいごに ON。" },

@@ -19,6 +19,12 @@ internal static class WinterViews
         b.Room("BN_ON", c => North(c, night: false, cable: Cable.Plugged));
         b.Room("BN_DARK", c => North(c, night: true, cable: Cable.Plugged));
         b.Room("BN_BEAR", c => BearBehindCounter(c, hat: false));
+        foreach (var night in new[] { false, true })
+        {
+            string d = night ? "_DARK" : "";
+            b.Room("BN_CASE_OPEN" + d, c => AtNight(c, night, () => RedCase(c, open: true, empty: false)));
+            b.Room("BN_CASE_EMPTY" + d, c => AtNight(c, night, () => RedCase(c, open: true, empty: true)));
+        }
         b.Room("BN_BEAR_HAT", c => BearBehindCounter(c, hat: true));
 
         b.Room("BE", c => East(c, night: false));
@@ -82,8 +88,7 @@ internal static class WinterViews
             // what stands behind the counter (hidden by the bear while he is there): the light switches and the
             // top of the extinguisher's red case
             SwitchPlateSmall(c, new RefRect(300, 880, 34, 58));
-            c.Rect(new RefRect(350, 760, 56, 96), GiftRed, c.Ink, 2.5f, 4);
-            c.Rect(new RefRect(358, 768, 40, 80), new SKColor(0xf0, 0xc8, 0xc8), c.Ink, 1.5f, 3);
+            RedCase(c, open: false, empty: false);
             // the tree, its lead on the floor with the plug at its end and, plugged in, its cable to the socket
             Tree(c, TreeRect, lit, night);
             // the lead is short: its plug lies by the pot, inside the tree's reach, far from the socket
@@ -134,6 +139,23 @@ internal static class WinterViews
         c.Rect(new RefRect(reg.X + 16, reg.Y + 8, 100, 16), new SKColor(0x7a, 0x8a, 0x98), c.Ink, 1.5f, 2);
         c.Line(reg.Right - 12, reg.Y + 40, reg.Right - 12, reg.Top + 10, c.Palette.MetalDark, 5);
         c.Circle(reg.Right - 12, reg.Top + 12, 7, GiftRed, c.Ink, 2);
+    }
+
+    /// <summary>The top of the extinguisher's red case behind the counter: shut (the extinguisher pink behind its
+    /// glass), open with the extinguisher, or open and empty, as its close-up shows it.</summary>
+    public static void RedCase(Canvas c, bool open, bool empty)
+    {
+        c.Rect(new RefRect(350, 760, 56, 96), GiftRed, c.Ink, 2.5f, 4);
+        var inside = new RefRect(358, 768, 40, 80);
+        if (!open)
+        {
+            c.Rect(inside, new SKColor(0xf0, 0xc8, 0xc8), c.Ink, 1.5f, 3);
+            return;
+        }
+        c.Rect(inside, new SKColor(0x5a, 0x1e, 0x1e), c.Ink, 1.5f, 3);
+        if (!empty) c.Rect(new RefRect(368, 768, 20, 70), GiftRed.Lighter(0.2f), c.Ink, 1.5f, 8);
+        // the glass door swung open to the left
+        c.Polygon(new SKColor(0xf0, 0xe8, 0xe8, 0xc0), c.Ink, 350, 760, 336, 752, 336, 864, 350, 856);
     }
 
     /// <summary>The three light switches on their plate, small enough for a room view.</summary>

@@ -11,6 +11,8 @@ public sealed partial class GameController6
         switch (directionName)
         {
             case "BN":
+                // the red case behind the counter, once its key was used: open, then empty
+                if (Is(KEY, DISPOSED)) ol2Str = (Is(EXTINGUISHER, ORIGIN) ? "BN_CASE_OPEN" : "BN_CASE_EMPTY") + (lightOn ? "" : "_DARK");
                 if (!lightOn)
                 {
                     baseStr = "BN_DARK";
